@@ -1,1 +1,4 @@
-return 0;
+return await Twinfire.Server.ServeCommand.Create().Parse(args).InvokeAsync(new()
+{
+    ProcessTerminationTimeout = TimeSpan.FromSeconds(10),
+});

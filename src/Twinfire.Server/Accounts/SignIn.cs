@@ -1,0 +1,80 @@
+using System.Data.Common;
+
+namespace Twinfire.Server.Accounts;
+
+/// <summary>Finds or creates the player behind a device id or a social account, and links the two.</summary>
+internal sealed class SignIn(Database database, Tickets tickets, SocialAccounts social, TimeProvider clock)
+{
+    private const int StartingGems = 100;
+    private const int StartingGold = 500;
+
+    public Task<LoginResult> AsGuest(LoginWithCustomIDRequest request)
+    {
+        CheckTitle(request.TitleId);
+        var deviceHash = Secrets.Hash(Require.Name(request.CustomId, nameof(request.CustomId)));
+
+        return database.Write(sql => Admit(sql, deviceHash, socialId: null, request.CreateAccount));
+    }
+
+    public Task<LoginResult> WithSocialAccount(LoginWithFacebookRequest request)
+    {
+        CheckTitle(request.TitleId);
+
+        return database.Write(async sql =>
+        {
+            var socialId = await social.OwnerOf(sql, request.AccessToken);
+            return await Admit(sql, deviceHash: null, socialId, request.CreateAccount);
+        });
+    }
+
+    public async Task<Empty> Link(Caller caller, LinkFacebookAccountRequest request)
+    {
+        var link = new { socialId = await social.OwnerOf(caller.Sql, request.AccessToken), caller.PlayerId };
+        if (request.ForceLink)
+        {
+            await caller.Sql.Execute("UPDATE players SET social_id = NULL WHERE social_id = @socialId", link);
+        }
+
+        try
+        {
+            await caller.Sql.Execute("UPDATE players SET social_id = @socialId WHERE id = @PlayerId", link);
+            return Empty.Value;
+        }
+        catch (DbException error) when (database.IsUniqueViolation(error))
+        {
+            throw Refusal.Conflict(ErrorCodes.AlreadyLinked, "That account is linked to another player.");
+        }
+    }
+
+    private static void CheckTitle(string? titleId)
+    {
+        if (titleId is not (null or BackendRules.TitleId))
+        {
+            throw Refusal.Invalid($"This server's TitleId is \"{BackendRules.TitleId}\".");
+        }
+    }
+
+    private async Task<LoginResult> Admit(Sql sql, string? deviceHash, string? socialId, bool mayCreate)
+    {
+        var isNew = mayCreate && await Create(sql, deviceHash, socialId);
+
+        var playerId = await sql.First<string>(
+            "SELECT id FROM players WHERE device_hash = @deviceHash OR social_id = @socialId",
+            new { deviceHash, socialId })
+            ?? throw Refusal.NotFound("There is no such account.");
+
+        return new LoginResult(playerId, await tickets.Issue(sql, playerId), isNew);
+    }
+
+    private async Task<bool> Create(Sql sql, string? deviceHash, string? socialId)
+    {
+        var created = await sql.Execute(
+            """
+            INSERT INTO players (id, device_hash, social_id, gems, gold, created_at)
+            VALUES (@id, @deviceHash, @socialId, @StartingGems, @StartingGold, @now)
+            ON CONFLICT DO NOTHING
+            """,
+            new { id = Secrets.NewId(), deviceHash, socialId, StartingGems, StartingGold, now = clock.Stamp() });
+        return created > 0;
+    }
+}

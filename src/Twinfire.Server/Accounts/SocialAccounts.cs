@@ -1,0 +1,93 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Identity;
+
+namespace Twinfire.Server.Accounts;
+
+/// <summary>Accounts of a name and a password, with which a player's progress moves between machines.</summary>
+internal sealed class SocialAccounts(Database database, TimeProvider clock)
+{
+    private static readonly PasswordHasher<string> Hasher = new();
+
+    private readonly AttemptLimit attempts = new(database, clock);
+
+    public async Task<SocialSession> SignUp(HttpContext context, SocialCredentials request)
+    {
+        var name = CheckName(request.Name);
+        if (request.Password.Length is < BackendRules.MinPasswordLength or > BackendRules.MaxPasswordLength)
+        {
+            throw Refusal.Invalid(
+                $"A password has {BackendRules.MinPasswordLength} to {BackendRules.MaxPasswordLength} characters.",
+                ErrorCodes.InvalidPassword);
+        }
+
+        await attempts.CountFrom(context.Connection.RemoteIpAddress);
+        var id = Secrets.NewId();
+        var passwordHash = Hasher.HashPassword(name, request.Password);
+
+        return await database.Write(async sql =>
+        {
+            var created = await sql.Execute(
+                """
+                INSERT INTO social_accounts (id, name, folded_name, password_hash)
+                VALUES (@id, @name, @folded, @passwordHash)
+                ON CONFLICT DO NOTHING
+                """,
+                new { id, name, folded = Fold(name), passwordHash });
+
+            return created > 0
+                ? await OpenSession(sql, id, name)
+                : throw Refusal.Conflict(ErrorCodes.NameTaken, "That name is taken.");
+        });
+    }
+
+    public async Task<SocialSession> SignIn(HttpContext context, SocialCredentials request)
+    {
+        var folded = Fold(CheckName(request.Name));
+        await attempts.CountFrom(context.Connection.RemoteIpAddress);
+        await attempts.CountFor(folded);
+
+        var (id, name, passwordHash) = await database.Read(sql => sql.First<(string?, string, string)>(
+            "SELECT id, name, password_hash FROM social_accounts WHERE folded_name = @folded",
+            new { folded }));
+        if (id is null
+            || Hasher.VerifyHashedPassword(name, passwordHash, request.Password) == PasswordVerificationResult.Failed)
+        {
+            throw Refusal.NotAuthenticated("The name or the password is wrong.", ErrorCodes.WrongCredentials);
+        }
+
+        return await database.Write(sql => OpenSession(sql, id, name));
+    }
+
+    /// <summary>The id of the account to which the token was issued.</summary>
+    public async Task<string> OwnerOf(Sql sql, string accessToken) =>
+        await sql.First<string>(
+            "SELECT social_id FROM social_tokens WHERE hash = @hash AND expires_at > @now",
+            new { hash = Secrets.Hash(accessToken), now = clock.Stamp() })
+        ?? throw Refusal.NotAuthenticated("The access token is wrong or has expired.", ErrorCodes.WrongCredentials);
+
+    /// <summary>Names that differ only in case are one name.</summary>
+    public static string Fold(string name) => name.Trim().ToLowerInvariant();
+
+    private static string CheckName(string typed)
+    {
+        var name = typed.Trim();
+        if (name.Length is < BackendRules.MinSocialNameLength or > BackendRules.MaxSocialNameLength
+            || name.Any(char.IsControl))
+        {
+            throw Refusal.Invalid(
+                $"A name has {BackendRules.MinSocialNameLength} to {BackendRules.MaxSocialNameLength} characters.",
+                ErrorCodes.InvalidName);
+        }
+
+        return name;
+    }
+
+    private async Task<SocialSession> OpenSession(Sql sql, string id, string name)
+    {
+        var token = Secrets.NewSecret();
+        await sql.Execute(
+            "INSERT INTO social_tokens (hash, social_id, expires_at) VALUES (@hash, @id, @expiry)",
+            new { hash = Secrets.Hash(token), id, expiry = clock.Stamp(Tickets.Lifetime) });
+        return new SocialSession(id, name, token);
+    }
+}

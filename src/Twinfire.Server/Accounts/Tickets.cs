@@ -1,0 +1,43 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Twinfire.Server.Accounts;
+
+/// <param name="DisplayName">Absent until the player has chosen a name.</param>
+public sealed record SignedInPlayer(string Id, string? DisplayName);
+
+/// <summary>Issues the tickets that sign-ins answer with, and tells whose a ticket is.</summary>
+public sealed class Tickets(Database database, TimeProvider clock)
+{
+    /// <summary>A running game never renews its ticket, so this outlasts any session.</summary>
+    public static readonly TimeSpan Lifetime = TimeSpan.FromDays(90);
+
+    private const string Scheme = "Bearer ";
+
+    /// <returns>The owner of the request's bearer ticket; null when it has none, or a wrong or expired one.</returns>
+    public async Task<SignedInPlayer?> Authenticate(HttpRequest request)
+    {
+        var header = request.Headers.Authorization.ToString();
+        if (!header.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))
+        {
+            return null;
+        }
+
+        var owner = await database.Read(sql => sql.First<(string? Id, string? DisplayName)>(
+            """
+            SELECT players.id, players.display_name
+            FROM tickets JOIN players ON players.id = tickets.player_id
+            WHERE tickets.hash = @hash AND tickets.expires_at > @now
+            """,
+            new { hash = Secrets.Hash(header[Scheme.Length..]), now = clock.Stamp() }));
+        return owner.Id is null ? null : new SignedInPlayer(owner.Id, owner.DisplayName);
+    }
+
+    internal async Task<string> Issue(Sql sql, string playerId)
+    {
+        var ticket = Secrets.NewSecret();
+        await sql.Execute(
+            "INSERT INTO tickets (hash, player_id, expires_at) VALUES (@hash, @playerId, @expiry)",
+            new { hash = Secrets.Hash(ticket), playerId, expiry = clock.Stamp(Lifetime) });
+        return ticket;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace Twinfire.Server.Api;
+
+/// <summary>
+/// Applies a change at most once for each idempotency key. The answer is stored in the change's own transaction, so a
+/// client that never heard it can safely send the change again.
+/// </summary>
+internal sealed class ChangeLog(Database database, TimeProvider clock)
+{
+    private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(7);
+
+    public Task<byte[]> Apply(string playerId, string? key, string requestHash, Func<Sql, Task<byte[]>> change) =>
+        database.Write(async sql =>
+        {
+            await database.LockPlayer(sql, playerId);
+            if (key is null)
+            {
+                return await change(sql);
+            }
+
+            var earlier = await sql.First<(string? RequestHash, string Answer)>(
+                "SELECT request_hash, answer FROM applied_changes WHERE player_id = @playerId AND change_key = @key",
+                new { playerId, key });
+            if (earlier.RequestHash is not null)
+            {
+                return earlier.RequestHash == requestHash
+                    ? Encoding.UTF8.GetBytes(earlier.Answer)
+                    : throw Refusal.Conflict(ErrorCodes.KeyReused, "That key was used for a different change.");
+            }
+
+            var answer = await change(sql);
+            await sql.Execute(
+                """
+                INSERT INTO applied_changes (player_id, change_key, request_hash, answer, expires_at)
+                VALUES (@playerId, @key, @requestHash, @text, @expiry)
+                """,
+                new { playerId, key, requestHash, text = Encoding.UTF8.GetString(answer), expiry = clock.Stamp(KeyLifetime) });
+            return answer;
+        });
+}

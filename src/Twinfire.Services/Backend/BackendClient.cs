@@ -1,0 +1,120 @@
+using System.Text.Json;
+using Twinfire.Protocol.Backend;
+
+namespace Twinfire.Services.Backend;
+
+/// <summary>
+/// The game's line to the backend. Changes go one after another in the order they were made, and every other request
+/// waits for the changes before it. What gets no answer is sent again for <see cref="RetryPeriod"/>; a change carries
+/// a key, so the server applies it only once. Tasks fail with a <see cref="BackendException"/>.
+/// </summary>
+public sealed class BackendClient : IDisposable
+{
+    public static readonly TimeSpan RetryPeriod = TimeSpan.FromSeconds(10);
+
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(250);
+
+    private readonly Task<Uri> server;
+    private readonly Transport transport;
+    private readonly TimeProvider clock;
+    private readonly Lock order = new();
+    private Task lastChange = Task.CompletedTask;
+
+    /// <param name="server">The server's address. Requests wait for it, since an embedded server may be starting.</param>
+    public BackendClient(Task<Uri> server, HttpMessageHandler? handler = null, TimeProvider? clock = null)
+    {
+        this.server = server;
+        this.clock = clock ?? TimeProvider.System;
+        transport = new Transport(server, handler ?? new SocketsHttpHandler(), this.clock);
+    }
+
+    /// <summary>The server's address; null only while an embedded server is still starting.</summary>
+    public Uri? Address => server.IsCompletedSuccessfully ? server.GetAwaiter().GetResult() : null;
+
+    /// <summary>Sent with every request made from now on; requests made earlier keep the one they were made with.</summary>
+    public string? Ticket { get; set; }
+
+    /// <summary>An http or https link as an absolute address, else null. A link that starts with "/" is on the server.</summary>
+    public Uri? Resolve(string link) => Address is null ? null : Transport.Resolve(Address, link);
+
+    /// <param name="idempotencyKey">
+    /// For a change that may be made again after a restart and must still count once. By default each call is new.
+    /// </param>
+    public Task<TAnswer> Send<TRequest, TAnswer>(
+        Operation<TRequest, TAnswer> operation,
+        TRequest request,
+        string? idempotencyKey = null)
+    {
+        var isChange = operation.Kind == OperationKind.Change;
+        var isSignIn = operation.Kind == OperationKind.SignIn;
+        var outgoing = new Outgoing(
+            operation.Path,
+            BackendJson.Write(request),
+            isSignIn ? null : Ticket,
+            isChange ? idempotencyKey ?? Guid.NewGuid().ToString("N") : null,
+            clock.GetTimestamp(),
+            MayRetry: !isSignIn);
+
+        lock (order)
+        {
+            var answer = Deliver<TAnswer>(outgoing, lastChange);
+            if (isChange)
+            {
+                lastChange = answer;
+            }
+
+            return answer;
+        }
+    }
+
+    /// <summary>One plain GET, with no ticket and no second attempt.</summary>
+    /// <param name="link">An http or https address, or a path on the server.</param>
+    /// <param name="onProgress">Told the share received so far, on any thread.</param>
+    public Task<byte[]> Download(string link, int maxBytes, Action<float>? onProgress = null) =>
+        transport.Get(link, maxBytes, onProgress);
+
+    /// <summary>Completes, and never fails, when every change made so far has been applied or given up.</summary>
+    public async Task Drain()
+    {
+        await Volatile.Read(ref lastChange).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    public void Dispose() => transport.Dispose();
+
+    internal Task<Uri> Locate(string link) => transport.Resolve(link);
+
+    private async Task<TAnswer> Deliver<TAnswer>(Outgoing request, Task earlierChange)
+    {
+        await earlierChange.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+
+        while (true)
+        {
+            try
+            {
+                var answer = await transport
+                    .Post(request.Path, request.Body, request.Ticket, request.IdempotencyKey)
+                    .ConfigureAwait(false);
+                return BackendJson.Read<TAnswer>(answer);
+            }
+            catch (BackendException error) when (!error.IsRefusal && HasTimeLeft(request))
+            {
+                await Task.Delay(RetryPause, clock).ConfigureAwait(false);
+            }
+            catch (JsonException error)
+            {
+                throw new BackendException(request.Path, ErrorCodes.Unavailable, "The answer cannot be read.", error);
+            }
+        }
+    }
+
+    // Counted from the making of the request, so that a long queue does not multiply the wait.
+    private bool HasTimeLeft(Outgoing request) => request.MayRetry && clock.GetElapsedTime(request.MadeAt) < RetryPeriod;
+
+    private sealed record Outgoing(
+        string Path,
+        byte[] Body,
+        string? Ticket,
+        string? IdempotencyKey,
+        long MadeAt,
+        bool MayRetry);
+}
