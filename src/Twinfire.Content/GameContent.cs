@@ -1,0 +1,19 @@
+namespace Twinfire.Content;
+
+/// <summary>The table of contents: everything that the game can ask for by name is registered from here.</summary>
+public static class GameContent
+{
+    private static readonly Lazy<AssetLibrary> Shared = new(Load);
+
+    public static AssetLibrary Assets => Shared.Value;
+
+    /// <summary>A library of its own, for a test that adds to it.</summary>
+    public static AssetLibrary Load()
+    {
+        var assets = new AssetLibrary();
+
+        GameTexts.Register(assets);
+
+        return assets;
+    }
+}

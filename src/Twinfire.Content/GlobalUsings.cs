@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Twinfire.Engine;
+global using Twinfire.Engine.Graphics;
+global using Twinfire.Engine.Input;

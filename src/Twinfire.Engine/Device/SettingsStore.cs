@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Twinfire.Engine;
+
+/// <summary>Small local values by key. Every change is written at once.</summary>
+public sealed class SettingsStore
+{
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    private readonly string? path;
+    private readonly Dictionary<string, string> values = [];
+
+    /// <summary>A store that lives in memory only.</summary>
+    public SettingsStore()
+    {
+    }
+
+    /// <summary>A store kept in a file. A damaged file is set aside under another name, and the store starts empty.</summary>
+    public SettingsStore(string path)
+    {
+        this.path = path;
+
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path))
+                ?? throw new JsonException("The file holds no settings.");
+        }
+        catch (JsonException)
+        {
+            SetAside(path);
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public void SetString(string key, string value)
+    {
+        if (values.GetValueOrDefault(key) != value)
+        {
+            values[key] = value;
+            Write();
+        }
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+        {
+            Write();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        Write();
+    }
+
+    private static void SetAside(string path)
+    {
+        var freeName = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
+
+        File.Move(path, freeName);
+        Log.Warning($"The settings file was damaged and has been kept as {freeName}.");
+    }
+
+    private void Write()
+    {
+        if (path is null)
+        {
+            return;
+        }
+
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The settings could not be written; they last until the game closes.", exception);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Twinfire.Engine.Graphics;
+global using Twinfire.Engine.Input;

@@ -1,0 +1,77 @@
+namespace Twinfire.Engine.Graphics;
+
+/// <summary>A view along its object's +z. Viewport points run from (0, 0) at the bottom left to (1, 1).</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The first running camera that draws to the window, which is the one the player looks through.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in World.Current.All<Camera>())
+            {
+                if (camera is { IsEnabled: true, DrawsToWindow: true })
+                {
+                    return camera;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The vertical angle of view, in degrees.</summary>
+    public float FieldOfView { get; set; } = 30;
+
+    /// <summary>When set, the view is parallel and shows this many units above and below its centre.</summary>
+    public float? OrthographicSize { get; set; }
+
+    public float Near { get; set; } = 1;
+
+    public float Far { get; set; } = 200;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>False for a camera whose picture is shown inside the UI.</summary>
+    public bool DrawsToWindow { get; set; } = true;
+
+    /// <summary>When set, the camera sees only what is under this object.</summary>
+    public SceneObject? Stage { get; set; }
+
+    private float WindowAspect => World.Input.ScreenSize.X / World.Input.ScreenSize.Y;
+
+    /// <summary>Where a point shows in the window; z is its depth, negative behind the camera.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var seen = Vector3.Transform(point - Object.Position, Quaternion.Inverse(Object.Rotation));
+        var extent = ExtentAt(seen.Z);
+
+        return new Vector3(0.5f + seen.X / extent.X, 0.5f + seen.Y / extent.Y, seen.Z);
+    }
+
+    /// <summary>Where a point shows, in window pixels from the top left.</summary>
+    public Vector2 WorldToScreen(Vector3 point)
+    {
+        var viewport = WorldToViewport(point);
+
+        return new Vector2(viewport.X, 1 - viewport.Y) * World.Input.ScreenSize;
+    }
+
+    /// <summary>The ray through a window pixel.</summary>
+    public Ray ScreenToRay(Vector2 pixel)
+    {
+        var share = pixel / World.Input.ScreenSize;
+        var offset = new Vector2(share.X - 0.5f, 0.5f - share.Y);
+        var start = Vector3.Transform(new Vector3(offset * ExtentAt(0), 0), Object.Rotation);
+        var ahead = Vector3.Transform(new Vector3(offset * ExtentAt(1), 1), Object.Rotation);
+
+        return new Ray(Object.Position + start, (ahead - start).Normalized());
+    }
+
+    private Vector2 ExtentAt(float depth)
+    {
+        var height = 2 * (OrthographicSize ?? depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+
+        return new Vector2(height * WindowAspect, height);
+    }
+}
