@@ -2,3 +2,4 @@ global using System.Numerics;
 global using Twinfire.Engine;
 global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;
+global using Twinfire.Game.Frame;

@@ -3,3 +3,4 @@ global using Twinfire.Engine;
 global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;
 global using Twinfire.Driver;
+global using Twinfire.Game.Frame;
