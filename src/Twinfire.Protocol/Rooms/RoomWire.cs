@@ -1,0 +1,77 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+using MessagePack;
+
+namespace Twinfire.Protocol.Rooms;
+
+/// <summary>
+/// The two kinds of packet between a client and the relay: a reliable one is a run of requests or events, and a
+/// sequenced one is a run of poses.
+/// </summary>
+public static class RoomWire
+{
+    /// <summary>Clients of another version are turned away.</summary>
+    public const string Version = "1";
+
+    public const int SilenceTimeoutMilliseconds = 10_000;
+
+    /// <summary>A sequenced packet cannot be split, and holds a little over 1,000 bytes.</summary>
+    public const int PosesPerPacket = 80;
+
+    private static readonly MessagePackSerializerOptions Options =
+        MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
+
+    /// <summary>What a client connects with.</summary>
+    public static byte[] Greeting(string version, string pass) => Encoding.UTF8.GetBytes($"{version} {pass}");
+
+    /// <returns>The pass in a greeting of this version; otherwise null.</returns>
+    public static string? ReadGreeting(byte[] greeting) =>
+        Encoding.UTF8.GetString(greeting).Split(' ') is [Version, var pass] ? pass : null;
+
+    public static void Write<T>(IBufferWriter<byte> packet, T message)
+    {
+        MessagePackSerializer.Serialize(packet, message, Options);
+    }
+
+    /// <summary>Adds a packet's messages to a list. False if the packet is anything but a run of them.</summary>
+    public static bool TryRead<T>(ReadOnlyMemory<byte> packet, List<T> messages)
+        where T : class
+    {
+        var reader = new MessagePackReader(packet);
+
+        try
+        {
+            while (!reader.End)
+            {
+                if (MessagePackSerializer.Deserialize<T?>(ref reader, Options) is not { } message)
+                {
+                    return false;
+                }
+
+                messages.Add(message);
+            }
+
+            return true;
+        }
+        catch (MessagePackSerializationException)
+        {
+            return false;
+        }
+    }
+
+    public static ReadOnlySpan<byte> WritePoses(List<ViewPose> poses)
+    {
+        var fitting = CollectionsMarshal.AsSpan(poses)[..Math.Min(poses.Count, PosesPerPacket)];
+
+        return MemoryMarshal.AsBytes(fitting);
+    }
+
+    public static bool TryReadPoses(ReadOnlySpan<byte> packet, out ReadOnlySpan<ViewPose> poses)
+    {
+        poses = MemoryMarshal.Cast<byte, ViewPose>(packet);
+
+        return packet.Length % Unsafe.SizeOf<ViewPose>() == 0;
+    }
+}

@@ -1,0 +1,104 @@
+using LiteNetLib;
+using Microsoft.Extensions.Logging;
+using Twinfire.Protocol.Rooms;
+
+namespace Twinfire.Server.Rooms;
+
+public sealed partial class Relay
+{
+    private readonly List<RoomRequest> requests = [];
+
+    private void Admit(ConnectionRequest request)
+    {
+        if (RoomWire.ReadGreeting(request.Data.GetRemainingBytes()) is not { } pass
+            || passes.Redeem(pass) is not { } playerId)
+        {
+            request.RejectForce();
+            return;
+        }
+
+        // A game that crashed and is back already must not have to wait for its old connection to time out.
+        if (peers.TryGetValue(playerId, out var earlier))
+        {
+            Expel(earlier, "its account has connected again");
+        }
+
+        var peer = new RelayPeer(playerId, request.Accept(), clock);
+        peer.Connection.Tag = peer;
+        peers.Add(playerId, peer);
+        lobby.Enter(peer);
+    }
+
+    private void Receive(NetPeer connection, NetPacketReader reader, DeliveryMethod method)
+    {
+        if (connection.Tag is not RelayPeer peer)
+        {
+            return;
+        }
+
+        var packet = reader.RawData.AsMemory(reader.Position, reader.AvailableBytes);
+
+        if (!peer.MaySend(packet.Length))
+        {
+            Expel(peer, "it floods the relay");
+        }
+        else if (!(method == DeliveryMethod.Sequenced ? TakePoses(peer, packet.Span) : TakeRequests(peer, packet)))
+        {
+            Expel(peer, "it sent a malformed packet");
+        }
+    }
+
+    private static bool TakePoses(RelayPeer peer, ReadOnlySpan<byte> packet)
+    {
+        if (!RoomWire.TryReadPoses(packet, out var poses))
+        {
+            return false;
+        }
+
+        foreach (var pose in poses)
+        {
+            Lobby.Move(peer, pose);
+        }
+
+        return true;
+    }
+
+    private bool TakeRequests(RelayPeer peer, ReadOnlyMemory<byte> packet)
+    {
+        requests.Clear();
+
+        if (!RoomWire.TryRead(packet, requests) || !requests.TrueForAll(request => request.IsWellFormed()))
+        {
+            return false;
+        }
+
+        foreach (var request in requests)
+        {
+            if (!peer.MayAsk(request))
+            {
+                return false;
+            }
+
+            lobby.Handle(peer, request);
+        }
+
+        return true;
+    }
+
+    private void Expel(RelayPeer peer, string reason)
+    {
+        log.LogInformation("The relay drops player {PlayerId}: {Reason}.", peer.PlayerId, reason);
+        Forget(peer.Connection);
+        peer.Connection.Disconnect();
+    }
+
+    private void Forget(NetPeer connection)
+    {
+        if (connection.Tag is RelayPeer peer)
+        {
+            connection.Tag = null;
+            peers.Remove(peer.PlayerId);
+            lobby.Exit(peer);
+        }
+    }
+}

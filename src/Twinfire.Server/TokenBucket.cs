@@ -1,0 +1,25 @@
+namespace Twinfire.Server;
+
+/// <summary>An allowance that refills steadily: it lets a burst through, but not a flood.</summary>
+internal sealed class TokenBucket(TimeProvider clock, double perSecond, double burst)
+{
+    private readonly double capacity = burst;
+    private double tokens = burst;
+    private long refilledAt = clock.GetTimestamp();
+
+    public bool TryTake(double cost = 1)
+    {
+        var now = clock.GetTimestamp();
+        tokens = Math.Min(capacity, tokens + (clock.GetElapsedTime(refilledAt, now).TotalSeconds * perSecond));
+        refilledAt = now;
+
+        if (tokens < cost)
+        {
+            return false;
+        }
+
+        tokens -= cost;
+
+        return true;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Buffers;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Twinfire.Services.Rooms;
+
+/// <summary>Packs the arguments of a call. Both ends know their types, so only the values travel.</summary>
+internal sealed class CallWriter(NetworkView view, CallKind kind)
+{
+    private const int TypicalBytes = 64;
+
+    private readonly ArrayBufferWriter<byte> bytes = new(TypicalBytes);
+
+    public CallWriter Add<T>(T argument)
+    {
+        switch (argument)
+        {
+            case bool flag:
+                Put(flag ? (byte)1 : (byte)0);
+                break;
+
+            case int number:
+                PutCount((uint)number);
+                break;
+
+            case Enum member:
+                PutCount((uint)Convert.ToInt32(member));
+                break;
+
+            case float number:
+                Put(number);
+                break;
+
+            case Vector3 point:
+                Put(point);
+                break;
+
+            case Quaternion rotation:
+                PutRotation(Quaternion.Normalize(rotation));
+                break;
+
+            case string text:
+                Add(Encoding.UTF8.GetBytes(text));
+                break;
+
+            case byte[] record:
+                PutCount((uint)record.Length);
+                bytes.Write(record);
+                break;
+
+            case Vector3[] points:
+                PutAll(points);
+                break;
+
+            case string[] texts:
+                PutAll(texts);
+                break;
+
+            case null:
+                // An absent text or array arrives as an empty one.
+                PutCount(0);
+                break;
+
+            default:
+                throw new NotSupportedException($"\"{kind.Name}\" cannot carry a {typeof(T).Name}.");
+        }
+
+        return this;
+    }
+
+    public void Send() => view.Dispatch(kind, bytes.WrittenSpan.ToArray());
+
+    private void Put<T>(T value)
+        where T : unmanaged => bytes.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+
+    private void PutAll<T>(T[] values)
+    {
+        PutCount((uint)values.Length);
+
+        foreach (var value in values)
+        {
+            Add(value);
+        }
+    }
+
+    private void PutRotation(Quaternion rotation)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            Put(short.CreateSaturating(MathF.Round(rotation[i] * short.MaxValue)));
+        }
+    }
+
+    /// <summary>Seven bits to a byte, the top bit saying that more follow.</summary>
+    private void PutCount(uint count)
+    {
+        for (; count >= 0x80; count >>= 7)
+        {
+            Put((byte)(count | 0x80));
+        }
+
+        Put((byte)count);
+    }
+}
