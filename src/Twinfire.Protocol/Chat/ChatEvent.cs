@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace Twinfire.Protocol.Chat;
+
+/// <summary>What the chat hub tells a client, in order.</summary>
+[JsonDerivedType(typeof(Welcome), nameof(Welcome))]
+[JsonDerivedType(typeof(Subscribed), nameof(Subscribed))]
+[JsonDerivedType(typeof(Unsubscribed), nameof(Unsubscribed))]
+[JsonDerivedType(typeof(Published), nameof(Published))]
+[JsonDerivedType(typeof(Whispered), nameof(Whispered))]
+[JsonDerivedType(typeof(Statuses), nameof(Statuses))]
+public abstract record ChatEvent
+{
+    /// <summary>Always first: the name under which the client chats.</summary>
+    public sealed record Welcome(string Name) : ChatEvent;
+
+    /// <summary>Followed by a <see cref="Published"/> with the history of each channel that has one.</summary>
+    public sealed record Subscribed(string[] Channels) : ChatEvent;
+
+    public sealed record Unsubscribed(string[] Channels) : ChatEvent;
+
+    public sealed record Published(string Channel, ChatMessage[] Messages) : ChatEvent;
+
+    /// <summary>Goes to the sender as well as to the recipient.</summary>
+    public sealed record Whispered(string Recipient, ChatMessage Message) : ChatEvent;
+
+    public sealed record Statuses(Presence[] Users) : ChatEvent;
+}
+
+public sealed record Presence(string User, ChatStatus Status, string[] Notes);
