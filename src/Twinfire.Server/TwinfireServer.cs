@@ -39,6 +39,7 @@ public sealed class TwinfireServer : IAsyncDisposable
         {
             await ReceiptKey.Create(database);
             await server.app.StartAsync();
+            server.app.StartRelay(options);
             return server;
         }
         catch (Exception error) when (error is IOException or SocketException)
@@ -72,12 +73,16 @@ public sealed class TwinfireServer : IAsyncDisposable
             .AddSingleton(database)
             .AddSingleton(titleData)
             .AddSingleton<Tickets>()
-            .AddHostedService<Sweeper>();
+            .AddHostedService<Sweeper>()
+            .AddRelay()
+            .AddSingleton<ChatBoard>()
+            .AddSignalR();
 
         var app = builder.Build();
         app.UseProblemAnswers();
         app.MapPublicRoutes(options);
-        app.MapBackend();
+        app.MapBackend().MapRoomPasses(app.Services);
+        ChatHub.Map(app);
         return app;
     }
 

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.DependencyInjection;
 using Twinfire.Protocol.Rooms;
@@ -18,13 +19,12 @@ internal static class RelayHosting
             Task.FromResult(new RoomPass(passes.Issue(caller.PlayerId), relay.Port)));
     }
 
-    /// <summary>Opens the UDP port before any pass can name it. With no port asked for, any will do.</summary>
+    /// <summary>Opens the UDP port. With no port asked for any will do, since a pass names it.</summary>
     public static void StartRelay(this WebApplication app, ServerOptions options)
     {
         if (!app.Services.GetRequiredService<Relay>().TryStart(options.Bind, options.Port))
         {
-            throw new StartupException(
-                $"UDP port {options.Port} on {options.Bind} is in use or out of reach; choose another with --port.");
+            throw new SocketException((int)SocketError.AddressAlreadyInUse);
         }
     }
 }

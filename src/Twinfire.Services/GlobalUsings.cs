@@ -1,0 +1,2 @@
+global using Twinfire.Engine;
+global using Twinfire.Protocol.Rooms;
