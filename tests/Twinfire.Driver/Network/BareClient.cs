@@ -1,0 +1,86 @@
+using System.Buffers;
+using System.Diagnostics;
+using System.Net;
+using LiteNetLib;
+using Twinfire.Protocol.Rooms;
+
+namespace Twinfire.Driver;
+
+/// <summary>
+/// A client of the relay with no game, no thread and no manners: it sends whatever it is told to, and reads only
+/// when it is pumped.
+/// </summary>
+public sealed class BareClient : IDisposable
+{
+    private readonly NetManager network;
+    private readonly NetPeer relay;
+    private readonly Stopwatch sinceWrite = Stopwatch.StartNew();
+
+    public BareClient(RoomPass pass, string version = RoomWire.Version)
+    {
+        var listener = new EventBasedNetListener();
+        listener.PeerDisconnectedEvent += (_, _) => IsDropped = true;
+        listener.NetworkReceiveEvent += (_, packet, _, method) =>
+        {
+            if (method == DeliveryMethod.ReliableOrdered)
+            {
+                RoomWire.TryRead(packet.GetRemainingBytes(), Received);
+            }
+        };
+
+        network = new NetManager(listener)
+        {
+            AutoRecycle = true,
+            EnableStatistics = true,
+            IPv6Enabled = false,
+            DisconnectTimeout = int.MaxValue,
+        };
+        network.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
+        relay = network.Connect(new IPEndPoint(IPAddress.Loopback, pass.Port), RoomWire.Greeting(version, pass.Code));
+    }
+
+    public List<RoomEvent> Received { get; } = [];
+
+    public bool IsDropped { get; private set; }
+
+    public NetStatistics Statistics => network.Statistics;
+
+    /// <summary>The number that the latest room gave it; 0 before any.</summary>
+    public int Number => Received.OfType<RoomEvent.Joined>().LastOrDefault()?.Me ?? 0;
+
+    public bool Has<T>() => Received.OfType<T>().Any();
+
+    public void Send(params ReadOnlySpan<RoomRequest> requests)
+    {
+        var packet = new ArrayBufferWriter<byte>();
+
+        foreach (var request in requests)
+        {
+            RoomWire.Write(packet, request);
+        }
+
+        SendBytes(packet.WrittenSpan);
+    }
+
+    public void Send(ViewPose pose) => SendBytes(RoomWire.WritePoses([pose]), DeliveryMethod.Sequenced);
+
+    public void SendBytes(ReadOnlySpan<byte> packet, DeliveryMethod method = DeliveryMethod.ReliableOrdered) =>
+        relay.Send(packet, method);
+
+    /// <summary>Reads what has come, and sends what is waiting.</summary>
+    public void Pump()
+    {
+        Read();
+        Write();
+    }
+
+    public void Write()
+    {
+        network.ManualUpdate((float)sinceWrite.Elapsed.TotalMilliseconds);
+        sinceWrite.Restart();
+    }
+
+    public void Read() => network.PollEvents();
+
+    public void Dispose() => network.Stop();
+}

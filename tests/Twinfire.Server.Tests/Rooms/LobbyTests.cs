@@ -1,0 +1,115 @@
+using Twinfire.Protocol.Rooms;
+using Twinfire.Services.Backend;
+
+namespace Twinfire.Server.Tests;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly Party party = new();
+
+    public void Dispose() => party.Dispose();
+
+    [Fact]
+    public void TheListComesEvenWhenEmptyAndThenFollowsTheRooms()
+    {
+        var browser = party.Invite();
+        browser.Rooms.RoomListChanged += () => browser.Heard.Add(browser.Rooms.RoomList.Count);
+        browser.Rooms.Connect();
+        party.Until(() => browser.Heard is [0]);
+
+        var host = party.InRoom(password: "secret");
+        host.Rooms.SetRoomProperties(new() { ["Status"] = "Over" });
+        party.Until(() => browser.Rooms.RoomList is [{ HasPassword: true, Properties.Count: 2 }]);
+
+        browser.Rooms.CreateRefused += reason => browser.Heard.Add(reason);
+        browser.Rooms.CreateRoom("Arena", new RoomOptions(2, []));
+        party.Until(() => browser.Heard.Contains(RoomRefusal.NameTaken));
+
+        host.Rooms.LeaveRoom();
+        party.Until(() => browser.Rooms.RoomList.Count == 0);
+    }
+
+    [Fact]
+    public void AWrongPasswordIsReportedBeforeAFullRoom()
+    {
+        var host = party.InRoom(seats: 2, password: "secret");
+        var guest = party.InLobby();
+        host.Rooms.SetRoomProperties(new() { ["Status"] = "Full" }, isFull: true);
+        party.Until(() => guest.Rooms.RoomList is [{ Properties.Count: 2 }]);
+
+        Assert.Equal(RoomRefusal.NotFound, Join(guest, "secret", "Elsewhere"));
+        Assert.Equal(RoomRefusal.WrongPassword, Join(guest, ""));
+        Assert.Equal(RoomRefusal.Full, Join(guest, "secret"));
+
+        host.Rooms.SetRoomProperties(new() { ["Status"] = "Open" }, isFull: false);
+        party.Until(() => guest.Rooms.RoomList[0].Properties["Status"] == "Open");
+        Assert.Null(Join(guest, "secret"));
+        Assert.Equal("secret", guest.Rooms.Room!.Password);
+        Assert.Equal(RoomRefusal.Full, Join(party.InLobby(), "secret"));
+    }
+
+    [Fact]
+    public void GuessesRunOutForAMinuteEvenAcrossConnections()
+    {
+        party.InRoom(password: "secret");
+        var guesser = party.InLobby();
+
+        Assert.All(Enumerable.Range(0, 5), guess => Assert.Equal(RoomRefusal.WrongPassword, Join(guesser, $"{guess}")));
+        guesser.Rooms.Disconnect();
+        guesser.Rooms.Connect();
+        party.Until(() => guesser.Rooms.IsConnected);
+        Assert.Equal(RoomRefusal.TooManyAttempts, Join(guesser, "secret"));
+
+        party.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Null(Join(guesser, "secret"));
+    }
+
+    [Fact]
+    public void AConnectionFailsWithoutATicketAndAnAbandonedOneStaysSilent()
+    {
+        var guest = party.Invite();
+        guest.Rooms.Connected += () => guest.Heard.Add("connected");
+        guest.Rooms.ConnectFailed += _ => guest.Heard.Add("failed");
+
+        guest.Rooms.Connect();
+        guest.Rooms.Disconnect();
+        party.Until(() => guest.World.Inbox.Outstanding == 0);
+
+        guest.World.Services.Get<BackendClient>().Ticket = "forged";
+        guest.Rooms.Connect();
+        party.Until(() => guest.Heard.Count > 0);
+
+        Assert.Equal(["failed"], guest.Heard);
+        Assert.False(guest.Rooms.IsConnected);
+    }
+
+    [Fact]
+    public void OnlyAFreshUnspentPassOfThisVersionGetsIn()
+    {
+        var stale = party.Pass();
+        party.Clock.Advance(Rooms.RoomPasses.Lifetime);
+        var spent = party.Pass();
+        party.Until(party.Stranger(spent).Has<RoomEvent.EnteredLobby>);
+
+        Driver.BareClient[] refused =
+        [
+            party.Stranger(stale),
+            party.Stranger(spent),
+            party.Stranger(spent with { Code = "" }),
+            party.Stranger(party.Pass(), version: "0"),
+        ];
+
+        party.Until(() => refused.All(stranger => stranger.IsDropped));
+        Assert.All(refused, stranger => Assert.Empty(stranger.Received));
+    }
+
+    private RoomRefusal? Join(Guest guest, string password, string room = "Arena")
+    {
+        RoomRefusal? refusal = null;
+        guest.Rooms.JoinRefused += reason => refusal = reason;
+        guest.Rooms.JoinRoom(room, password);
+        party.Until(() => guest.Rooms.IsInRoom || refusal is not null);
+
+        return refusal;
+    }
+}
