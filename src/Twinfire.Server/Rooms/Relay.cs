@@ -27,6 +27,8 @@ public sealed partial class Relay : IDisposable
     private readonly ManualResetEventSlim stopping = new(false, spinCount: 0);
     private readonly Thread thread;
 
+    static Relay() => NetDebug.Logger = new SilentSocketLog();
+
     public Relay(RoomPasses passes, TimeProvider clock, ILogger<Relay> log)
     {
         this.passes = passes;
