@@ -17,7 +17,6 @@ namespace Twinfire.Protocol.Rooms;
 [Union(11, typeof(MemberPropertiesSet))]
 [Union(12, typeof(Spawned))]
 [Union(13, typeof(Despawned))]
-[Union(14, typeof(Called))]
 public abstract record RoomEvent
 {
     [MessagePackObject]
@@ -71,10 +70,6 @@ public abstract record RoomEvent
     [MessagePackObject]
     public sealed record Despawned([property: Key(0)] int View) : RoomEvent;
 
-    [MessagePackObject]
-    public sealed record Called(
-        [property: Key(0)] int Sender,
-        [property: Key(1)] int View,
-        [property: Key(2)] ushort Code,
-        [property: Key(3)] byte[] Arguments) : RoomEvent;
+    /// <summary>Not in the union: <see cref="RoomWire"/> writes it by hand.</summary>
+    public sealed record Called(int Sender, int View, ushort Code, byte[] Arguments) : RoomEvent;
 }

@@ -17,6 +17,9 @@ public static class RoomWire
 
     public const int SilenceTimeoutMilliseconds = 10_000;
 
+    /// <summary>Long enough for an acknowledgement that waits for the other side's next tick.</summary>
+    public const int ResendDelayMilliseconds = 60;
+
     /// <summary>A sequenced packet cannot be split, and holds a little over 1,000 bytes.</summary>
     public const int PosesPerPacket = 80;
 
@@ -32,7 +35,22 @@ public static class RoomWire
 
     public static void Write<T>(IBufferWriter<byte> packet, T message)
     {
-        MessagePackSerializer.Serialize(packet, message, Options);
+        var writer = new MessagePackWriter(packet);
+
+        // Calls are most of the traffic, so they go bare: they alone begin with a number.
+        if (message is RoomEvent.Called call)
+        {
+            writer.Write(call.Sender);
+            writer.Write(call.View);
+            writer.Write(call.Code);
+            writer.Write(call.Arguments);
+        }
+        else
+        {
+            MessagePackSerializer.Serialize(ref writer, message, Options);
+        }
+
+        writer.Flush();
     }
 
     /// <summary>Adds a packet's messages to a list. False if the packet is anything but a run of them.</summary>
@@ -45,7 +63,11 @@ public static class RoomWire
         {
             while (!reader.End)
             {
-                if (MessagePackSerializer.Deserialize<T?>(ref reader, Options) is not { } message)
+                var read = reader.NextMessagePackType == MessagePackType.Integer
+                    ? ReadCall(ref reader) as T
+                    : MessagePackSerializer.Deserialize<T?>(ref reader, Options);
+
+                if (read is not { } message)
                 {
                     return false;
                 }
@@ -55,7 +77,7 @@ public static class RoomWire
 
             return true;
         }
-        catch (MessagePackSerializationException)
+        catch (Exception error) when (error is MessagePackSerializationException or IOException or OverflowException)
         {
             return false;
         }
@@ -74,4 +96,7 @@ public static class RoomWire
 
         return packet.Length % Unsafe.SizeOf<ViewPose>() == 0;
     }
+
+    private static RoomEvent.Called ReadCall(ref MessagePackReader reader) =>
+        new(reader.ReadInt32(), reader.ReadInt32(), reader.ReadUInt16(), reader.ReadBytes()?.ToArray() ?? []);
 }

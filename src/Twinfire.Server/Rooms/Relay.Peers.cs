@@ -25,6 +25,7 @@ public sealed partial class Relay
 
         var peer = new RelayPeer(playerId, request.Accept(), clock);
         peer.Connection.Tag = peer;
+        peer.Connection.ResendFixedDelay = RoomWire.ResendDelayMilliseconds;
         peers.Add(playerId, peer);
         lobby.Enter(peer);
     }

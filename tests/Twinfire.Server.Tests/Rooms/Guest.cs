@@ -11,7 +11,7 @@ internal sealed class Guest : ILogger
 {
     public static readonly RemoteCall<int> Tick = new("Tick", From.Master);
     public static readonly RemoteCall<string> Shout = new("Shout", From.AnyMember, To.All);
-    public static readonly RemoteCall<Vector3> Jump = new("Jump", From.Owner);
+    public static readonly RemoteCall<float> Jump = new("Jump", From.Owner);
 
     public Guest(BackendClient? backend = null)
     {
@@ -74,7 +74,7 @@ internal sealed class Guest : ILogger
         protected override void OnCreated()
         {
             var view = Object.Require<NetworkView>();
-            view.On(Jump, target => guest.Heard.Add(target));
+            view.On(Jump, height => guest.Heard.Add(height));
             view.StreamPose((position, rotation) => (Object.Position, Object.Rotation) = (position, rotation));
         }
     }

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using LiteNetLib;
 using Twinfire.Driver;
 using Twinfire.Protocol.Rooms;
@@ -37,6 +36,7 @@ public sealed class HostilePeerTests : IDisposable
         [
             peer => peer.SendBytes(noise),
             peer => peer.SendBytes([0xC0]),
+            peer => peer.SendBytes([1, Stage, 0, 0xC4, 0]), // the relay's own form of a call, naming another sender
             peer => peer.SendBytes(noise.AsSpan(0, 13), DeliveryMethod.Sequenced),
             peer => peer.Send(new Spawn(null!)),
             peer => peer.Send(new SetMemberProperties(new() { ["Status"] = null! })),
@@ -53,7 +53,7 @@ public sealed class HostilePeerTests : IDisposable
         }
 
         using var socket = new UdpClient();
-        var relay = new IPEndPoint(IPAddress.Loopback, party.Pass().Port);
+        var relay = new IPEndHeight(IPAddress.Loopback, party.Pass().Port);
         Assert.All(Enumerable.Range(0, 256), first => socket.Send([(byte)first, .. noise[..first]], relay));
 
         AssertTheRoomGoesOn();
@@ -80,18 +80,18 @@ public sealed class HostilePeerTests : IDisposable
             Spawning("../Unknown", own + 4, peer.Number),
             Spawning("Pawn", own, peer.Number),
             new Call(Stage, Guest.Tick.Code, [1]),
-            new Call(Stage, Guest.Jump.Code, Point(1)),
+            new Call(Stage, Guest.Jump.Code, Height(1)),
             new Call(Stage, Guest.Shout.Code, [0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF]),
-            new Call(pawn.Number, Guest.Jump.Code, Point(1)),
-            new Call(99_000, Guest.Jump.Code, Point(1)),
-            new Call(own, Guest.Jump.Code, Point(float.NaN)),
-            new Call(own, Guest.Jump.Code, Point(float.MaxValue)),
-            new Call(own, Guest.Jump.Code, Point(1)[..11]),
-            new Call(own, Guest.Jump.Code, [.. Point(1), 0]),
-            new Call(own, Guest.Jump.Code, Point(5)));
+            new Call(pawn.Number, Guest.Jump.Code, Height(1)),
+            new Call(99_000, Guest.Jump.Code, Height(1)),
+            new Call(own, Guest.Jump.Code, Height(float.NaN)),
+            new Call(own, Guest.Jump.Code, Height(float.MaxValue)),
+            new Call(own, Guest.Jump.Code, Height(1)[..3]),
+            new Call(own, Guest.Jump.Code, [.. Height(1), 0]),
+            new Call(own, Guest.Jump.Code, Height(5)));
         party.Until(() => guest.Heard.Count > 0);
 
-        Assert.Equal([new Vector3(5)], guest.Heard);
+        Assert.Equal([5f], guest.Heard);
         Assert.Equal([pawn.Number, own], guest.Pawns.Select(each => each.Number));
         Assert.Equal(Vector3.One, guest.Pawns[0].Object.Position);
         Assert.Null(guest.World.Find("Dialog"));
@@ -123,7 +123,7 @@ public sealed class HostilePeerTests : IDisposable
         AssertTheRoomGoesOn();
     }
 
-    private static byte[] Point(float value) => MemoryMarshal.AsBytes([value, value, value]).ToArray();
+    private static byte[] Height(float value) => BitConverter.GetBytes(value);
 
     private static Spawn Spawning(string template, int view, int owner) =>
         new(new RoomObject(owner, template, new ViewPose { View = view }, []));

@@ -45,10 +45,10 @@ public sealed class OfflineRoomTests
             guest.Heard.AddRange([.. points, .. names, record.Length]);
         });
         guest.StageView.Send(plain, -300, true, 0.1f, DayOfWeek.Friday, "Ñandú");
-        guest.StageView.Send(compound, turn, [Vector3.One, Vector3.UnitZ], ["a", ""], new byte[1000]);
+        guest.StageView.Send(compound, turn, [Vector3.One, -Vector3.UnitZ], ["a", ""], new byte[1000]);
 
         Assert.Equal(
-            [(-300, true, 0.1f, DayOfWeek.Friday, "Ñandú"), Vector3.One, Vector3.UnitZ, "a", "", 1000],
+            [(-300, true, 0.1f, DayOfWeek.Friday, "Ñandú"), Vector3.One, -Vector3.UnitZ, "a", "", 1000],
             guest.Heard);
     }
 }

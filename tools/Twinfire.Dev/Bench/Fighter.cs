@@ -13,7 +13,7 @@ internal sealed class Fighter(BareClient client, int seed)
 
     private static readonly (ushort Code, double PerSecond, int Bytes)[] Calls =
     [
-        (ShotCode, 4, 41), // a pose, one muzzle and two rolls
+        (ShotCode, 4, 26), // a pose, one muzzle and two rolls
         (0xF001, 3, 22), // an animation
         (0xF002, 1, 6), // starting and stopping to run
         (0xF003, 0.5, 0), // the end of an attack

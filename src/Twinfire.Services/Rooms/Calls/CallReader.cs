@@ -27,9 +27,9 @@ internal sealed class CallReader(byte[] bytes)
         return (T)(object)(type switch
         {
             _ when type == typeof(bool) => Take<byte>() != 0,
-            _ when type == typeof(int) => (int)TakeCount(),
-            _ when type == typeof(float) => TakeNumber(),
-            _ when type == typeof(Vector3) => new Vector3(TakeNumber(), TakeNumber(), TakeNumber()),
+            _ when type == typeof(int) => TakeSigned(),
+            _ when type == typeof(float) => Bounded(Take<float>()),
+            _ when type == typeof(Vector3) => new Vector3(TakeCoordinate(), TakeCoordinate(), TakeCoordinate()),
             _ when type == typeof(Quaternion) => TakeRotation(),
             _ when type == typeof(string) => Encoding.UTF8.GetString(TakeBytes(TakeLength(MaxTextBytes))),
             _ when type == typeof(byte[]) => TakeBytes(TakeLength(bytes.Length)).ToArray(),
@@ -82,9 +82,17 @@ internal sealed class CallReader(byte[] bytes)
 
     private int TakeLength(int limit) => TakeCount() is var length && Check(length <= limit) ? (int)length : 0;
 
-    private float TakeNumber()
+    private int TakeSigned()
     {
-        var number = Take<float>();
+        var folded = TakeCount();
+
+        return (int)(folded >> 1) ^ -(int)(folded & 1);
+    }
+
+    private float TakeCoordinate() => Bounded(TakeSigned() / CallWriter.PointSteps);
+
+    private float Bounded(float number)
+    {
         Check(MathF.Abs(number) <= MaxMagnitude);
 
         return number;
@@ -92,14 +100,14 @@ internal sealed class CallReader(byte[] bytes)
 
     private Quaternion TakeRotation()
     {
-        var rotation = new Quaternion(Take<short>(), Take<short>(), Take<short>(), Take<short>());
+        var rotation = new Quaternion(TakeSigned(), TakeSigned(), TakeSigned(), TakeSigned());
 
         return Check(rotation != default) ? Quaternion.Normalize(rotation) : Quaternion.Identity;
     }
 
     private object TakeMember(Type type)
     {
-        var member = Enum.ToObject(type, (int)TakeCount());
+        var member = Enum.ToObject(type, TakeSigned());
         Check(Enum.IsDefined(type, member));
 
         return member;

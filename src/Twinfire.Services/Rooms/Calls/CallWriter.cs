@@ -8,6 +8,10 @@ namespace Twinfire.Services.Rooms;
 /// <summary>Packs the arguments of a call. Both ends know their types, so only the values travel.</summary>
 internal sealed class CallWriter(NetworkView view, CallKind kind)
 {
+    /// <summary>Points travel in hundredths of a unit, which takes two bytes a coordinate anywhere on a map.</summary>
+    public const float PointSteps = 100;
+
+    private const float RotationSteps = 8191;
     private const int TypicalBytes = 64;
 
     private readonly ArrayBufferWriter<byte> bytes = new(TypicalBytes);
@@ -21,11 +25,11 @@ internal sealed class CallWriter(NetworkView view, CallKind kind)
                 break;
 
             case int number:
-                PutCount((uint)number);
+                PutSigned(number);
                 break;
 
             case Enum member:
-                PutCount((uint)Convert.ToInt32(member));
+                PutSigned(Convert.ToInt32(member));
                 break;
 
             case float number:
@@ -33,11 +37,12 @@ internal sealed class CallWriter(NetworkView view, CallKind kind)
                 break;
 
             case Vector3 point:
-                Put(point);
+                PutRounded(point.X * PointSteps, point.Y * PointSteps, point.Z * PointSteps);
                 break;
 
             case Quaternion rotation:
-                PutRotation(Quaternion.Normalize(rotation));
+                var steps = Quaternion.Normalize(rotation) * RotationSteps;
+                PutRounded(steps.X, steps.Y, steps.Z, steps.W);
                 break;
 
             case string text:
@@ -84,13 +89,16 @@ internal sealed class CallWriter(NetworkView view, CallKind kind)
         }
     }
 
-    private void PutRotation(Quaternion rotation)
+    private void PutRounded(params ReadOnlySpan<float> numbers)
     {
-        for (var i = 0; i < 4; i++)
+        foreach (var number in numbers)
         {
-            Put(short.CreateSaturating(MathF.Round(rotation[i] * short.MaxValue)));
+            PutSigned(int.CreateSaturating(MathF.Round(number)));
         }
     }
+
+    /// <summary>Moves the sign to the lowest bit, so that small negative numbers are short too.</summary>
+    private void PutSigned(int number) => PutCount((uint)((number << 1) ^ (number >> 31)));
 
     /// <summary>Seven bits to a byte, the top bit saying that more follow.</summary>
     private void PutCount(uint count)

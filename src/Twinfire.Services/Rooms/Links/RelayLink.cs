@@ -149,6 +149,7 @@ internal sealed class RelayLink : IRoomLink, IDisposable
         }
 
         relay = network.Connect(target, greeting);
+        relay.ResendFixedDelay = RoomWire.ResendDelayMilliseconds;
 
         return true;
     }
