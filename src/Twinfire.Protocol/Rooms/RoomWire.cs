@@ -1,6 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Text;
 using MessagePack;
 
@@ -21,7 +19,7 @@ public static class RoomWire
     public const int ResendDelayMilliseconds = 60;
 
     /// <summary>A sequenced packet cannot be split, and holds a little over 1,000 bytes.</summary>
-    public const int PosesPerPacket = 80;
+    private const int PosePacketBytes = 960;
 
     private static readonly MessagePackSerializerOptions Options =
         MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
@@ -83,18 +81,32 @@ public static class RoomWire
         }
     }
 
-    public static ReadOnlySpan<byte> WritePoses(List<ViewPose> poses)
+    /// <summary>Adds a pose to a packet, unless that is full.</summary>
+    public static void WritePose(ArrayBufferWriter<byte> packet, ViewPose pose)
     {
-        var fitting = CollectionsMarshal.AsSpan(poses)[..Math.Min(poses.Count, PosesPerPacket)];
-
-        return MemoryMarshal.AsBytes(fitting);
+        if (packet.WrittenCount < PosePacketBytes)
+        {
+            packet.WriteCompact(pose.View, pose.X, pose.Y, pose.Z, pose.Heading);
+        }
     }
 
-    public static bool TryReadPoses(ReadOnlySpan<byte> packet, out ReadOnlySpan<ViewPose> poses)
+    /// <summary>Reads the pose at a position, and moves past it. False if there is none.</summary>
+    public static bool TryReadPose(ReadOnlySpan<byte> packet, ref int position, out ViewPose pose)
     {
-        poses = MemoryMarshal.Cast<byte, ViewPose>(packet);
+        Span<int> fields = stackalloc int[5];
+        pose = default;
 
-        return packet.Length % Unsafe.SizeOf<ViewPose>() == 0;
+        foreach (ref var field in fields)
+        {
+            if (!CompactNumbers.TryRead(packet, ref position, out field))
+            {
+                return false;
+            }
+        }
+
+        pose = new ViewPose(fields[0], (short)fields[1], (short)fields[2], (short)fields[3], (short)fields[4]);
+
+        return true;
     }
 
     private static RoomEvent.Called ReadCall(ref MessagePackReader reader) =>

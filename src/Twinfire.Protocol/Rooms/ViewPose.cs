@@ -1,15 +1,13 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using MessagePack;
 
 namespace Twinfire.Protocol.Rooms;
 
 /// <summary>
-/// Where an upright object stands and faces, in twelve bytes: hundredths of a unit and a fraction of a turn.
-/// Every bit pattern is a valid pose, so a peer cannot send one that is not a number.
+/// Where an upright object stands and faces, in hundredths of a unit and a fraction of a turn.
+/// These are whole numbers, so a peer cannot send a pose that is infinite or not a number.
 /// </summary>
 [MessagePackObject]
-[StructLayout(LayoutKind.Sequential, Pack = 1)]
 public readonly record struct ViewPose(
     [property: Key(0)] int View,
     [property: Key(1)] short X,
@@ -18,7 +16,7 @@ public readonly record struct ViewPose(
     [property: Key(4)] short Heading)
 {
     private const float StepsPerUnit = 100;
-    private const float StepsPerRadian = short.MaxValue / MathF.PI;
+    private const float StepsPerRadian = 8191 / MathF.PI;
 
     [IgnoreMember]
     public Vector3 Position => new Vector3(X, Y, Z) / StepsPerUnit;

@@ -51,13 +51,13 @@ public sealed partial class Relay
 
     private static bool TakePoses(RelayPeer peer, ReadOnlySpan<byte> packet)
     {
-        if (!RoomWire.TryReadPoses(packet, out var poses))
+        for (var position = 0; position < packet.Length;)
         {
-            return false;
-        }
+            if (!RoomWire.TryReadPose(packet, ref position, out var pose))
+            {
+                return false;
+            }
 
-        foreach (var pose in poses)
-        {
             Lobby.Move(peer, pose);
         }
 

@@ -15,7 +15,7 @@ public sealed partial class Relay : IDisposable
 {
     private const int MaxFragments = 64;
 
-    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(27);
     private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(1);
 
     private readonly RoomPasses passes;

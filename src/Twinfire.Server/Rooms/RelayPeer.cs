@@ -20,6 +20,7 @@ internal sealed class RelayPeer(string playerId, NetPeer connection, TimeProvide
 
     private readonly TokenBucket allowance = new(clock, BytesPerSecond, BurstBytes);
     private readonly ArrayBufferWriter<byte> events = new();
+    private readonly ArrayBufferWriter<byte> posePacket = new();
     private readonly List<ViewPose> poses = [];
 
     public NetPeer Connection { get; } = connection;
@@ -61,7 +62,13 @@ internal sealed class RelayPeer(string playerId, NetPeer connection, TimeProvide
 
         if (poses.Count > 0)
         {
-            Connection.Send(RoomWire.WritePoses(poses), DeliveryMethod.Sequenced);
+            foreach (var pose in poses)
+            {
+                RoomWire.WritePose(posePacket, pose);
+            }
+
+            Connection.Send(posePacket.WrittenSpan, DeliveryMethod.Sequenced);
+            posePacket.ResetWrittenCount();
             poses.Clear();
         }
     }

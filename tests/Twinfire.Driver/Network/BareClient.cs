@@ -62,7 +62,12 @@ public sealed class BareClient : IDisposable
         SendBytes(packet.WrittenSpan);
     }
 
-    public void Send(ViewPose pose) => SendBytes(RoomWire.WritePoses([pose]), DeliveryMethod.Sequenced);
+    public void Send(ViewPose pose)
+    {
+        var packet = new ArrayBufferWriter<byte>();
+        RoomWire.WritePose(packet, pose);
+        SendBytes(packet.WrittenSpan, DeliveryMethod.Sequenced);
+    }
 
     public void SendBytes(ReadOnlySpan<byte> packet, DeliveryMethod method = DeliveryMethod.ReliableOrdered) =>
         relay.Send(packet, method);

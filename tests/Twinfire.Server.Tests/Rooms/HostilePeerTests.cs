@@ -37,7 +37,7 @@ public sealed class HostilePeerTests : IDisposable
             peer => peer.SendBytes(noise),
             peer => peer.SendBytes([0xC0]),
             peer => peer.SendBytes([1, Stage, 0, 0xC4, 0]), // the relay's own form of a call, naming another sender
-            peer => peer.SendBytes(noise.AsSpan(0, 13), DeliveryMethod.Sequenced),
+            peer => peer.SendBytes([1, 2, 3], DeliveryMethod.Sequenced),
             peer => peer.Send(new Spawn(null!)),
             peer => peer.Send(new SetMemberProperties(new() { ["Status"] = null! })),
             peer => peer.Send(new Call(Stage, 0, new byte[RoomLimits.PayloadBytes + 1])),
@@ -53,7 +53,7 @@ public sealed class HostilePeerTests : IDisposable
         }
 
         using var socket = new UdpClient();
-        var relay = new IPEndHeight(IPAddress.Loopback, party.Pass().Port);
+        var relay = new IPEndPoint(IPAddress.Loopback, party.Pass().Port);
         Assert.All(Enumerable.Range(0, 256), first => socket.Send([(byte)first, .. noise[..first]], relay));
 
         AssertTheRoomGoesOn();
@@ -79,7 +79,7 @@ public sealed class HostilePeerTests : IDisposable
             Spawning("Dialog", own + 3, peer.Number),
             Spawning("../Unknown", own + 4, peer.Number),
             Spawning("Pawn", own, peer.Number),
-            new Call(Stage, Guest.Tick.Code, [1]),
+            new Call(Stage, Guest.Tick.Code, [2]),
             new Call(Stage, Guest.Jump.Code, Height(1)),
             new Call(Stage, Guest.Shout.Code, [0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF]),
             new Call(pawn.Number, Guest.Jump.Code, Height(1)),

@@ -88,7 +88,7 @@ internal sealed class Fighter(BareClient client, int seed)
 
         if (packets++ * PosesPerSecond % PacketsPerSecond < PosesPerSecond)
         {
-            Client.Send(new ViewPose { View = view });
+            Client.Send(new ViewPose(view, X: 2500, Y: 0, Z: -2500, Heading: 4000));
         }
 
         Client.Write();

@@ -27,7 +27,7 @@ internal sealed class CallReader(byte[] bytes)
         return (T)(object)(type switch
         {
             _ when type == typeof(bool) => Take<byte>() != 0,
-            _ when type == typeof(int) => TakeSigned(),
+            _ when type == typeof(int) => TakeWhole(),
             _ when type == typeof(float) => Bounded(Take<float>()),
             _ when type == typeof(Vector3) => new Vector3(TakeCoordinate(), TakeCoordinate(), TakeCoordinate()),
             _ when type == typeof(Quaternion) => TakeRotation(),
@@ -62,34 +62,11 @@ internal sealed class CallReader(byte[] bytes)
     private T Take<T>()
         where T : unmanaged => MemoryMarshal.TryRead(TakeBytes(Unsafe.SizeOf<T>()), out T value) ? value : default;
 
-    private uint TakeCount()
-    {
-        var count = 0u;
+    private int TakeWhole() => Check(CompactNumbers.TryRead(bytes, ref position, out var number)) ? number : 0;
 
-        for (var shift = 0; Check(shift < 32); shift += 7)
-        {
-            var part = Take<byte>();
-            count |= (part & 0x7Fu) << shift;
+    private int TakeLength(int limit) => TakeWhole() is var length && Check(length >= 0 && length <= limit) ? length : 0;
 
-            if (part < 0x80)
-            {
-                break;
-            }
-        }
-
-        return count;
-    }
-
-    private int TakeLength(int limit) => TakeCount() is var length && Check(length <= limit) ? (int)length : 0;
-
-    private int TakeSigned()
-    {
-        var folded = TakeCount();
-
-        return (int)(folded >> 1) ^ -(int)(folded & 1);
-    }
-
-    private float TakeCoordinate() => Bounded(TakeSigned() / CallWriter.PointSteps);
+    private float TakeCoordinate() => Bounded(TakeWhole() / CallWriter.PointSteps);
 
     private float Bounded(float number)
     {
@@ -100,14 +77,14 @@ internal sealed class CallReader(byte[] bytes)
 
     private Quaternion TakeRotation()
     {
-        var rotation = new Quaternion(TakeSigned(), TakeSigned(), TakeSigned(), TakeSigned());
+        var rotation = new Quaternion(TakeWhole(), TakeWhole(), TakeWhole(), TakeWhole());
 
         return Check(rotation != default) ? Quaternion.Normalize(rotation) : Quaternion.Identity;
     }
 
     private object TakeMember(Type type)
     {
-        var member = Enum.ToObject(type, TakeSigned());
+        var member = Enum.ToObject(type, TakeWhole());
         Check(Enum.IsDefined(type, member));
 
         return member;

@@ -25,11 +25,11 @@ internal sealed class CallWriter(NetworkView view, CallKind kind)
                 break;
 
             case int number:
-                PutSigned(number);
+                bytes.WriteCompact(number);
                 break;
 
             case Enum member:
-                PutSigned(Convert.ToInt32(member));
+                bytes.WriteCompact(Convert.ToInt32(member));
                 break;
 
             case float number:
@@ -50,7 +50,7 @@ internal sealed class CallWriter(NetworkView view, CallKind kind)
                 break;
 
             case byte[] record:
-                PutCount((uint)record.Length);
+                bytes.WriteCompact(record.Length);
                 bytes.Write(record);
                 break;
 
@@ -64,7 +64,7 @@ internal sealed class CallWriter(NetworkView view, CallKind kind)
 
             case null:
                 // An absent text or array arrives as an empty one.
-                PutCount(0);
+                bytes.WriteCompact(0);
                 break;
 
             default:
@@ -81,7 +81,7 @@ internal sealed class CallWriter(NetworkView view, CallKind kind)
 
     private void PutAll<T>(T[] values)
     {
-        PutCount((uint)values.Length);
+        bytes.WriteCompact(values.Length);
 
         foreach (var value in values)
         {
@@ -93,21 +93,7 @@ internal sealed class CallWriter(NetworkView view, CallKind kind)
     {
         foreach (var number in numbers)
         {
-            PutSigned(int.CreateSaturating(MathF.Round(number)));
+            bytes.WriteCompact(int.CreateSaturating(MathF.Round(number)));
         }
-    }
-
-    /// <summary>Moves the sign to the lowest bit, so that small negative numbers are short too.</summary>
-    private void PutSigned(int number) => PutCount((uint)((number << 1) ^ (number >> 31)));
-
-    /// <summary>Seven bits to a byte, the top bit saying that more follow.</summary>
-    private void PutCount(uint count)
-    {
-        for (; count >= 0x80; count >>= 7)
-        {
-            Put((byte)(count | 0x80));
-        }
-
-        Put((byte)count);
     }
 }

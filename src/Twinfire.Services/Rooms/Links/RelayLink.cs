@@ -18,7 +18,7 @@ internal sealed class RelayLink : IRoomLink, IDisposable
     private readonly ConcurrentQueue<RoomEvent> events = new();
     private readonly ConcurrentQueue<ViewPose> poses = new();
     private readonly ArrayBufferWriter<byte> unsentRequests = new();
-    private readonly List<ViewPose> unsentPoses = [];
+    private readonly ArrayBufferWriter<byte> unsentPoses = new();
     private readonly TaskCompletionSource enteredLobby = NewSignal();
     private readonly TaskCompletionSource broken = NewSignal();
     private readonly Lock stopGate = new();
@@ -74,11 +74,11 @@ internal sealed class RelayLink : IRoomLink, IDisposable
         }
     }
 
-    public void Send(ViewPose pose) => unsentPoses.Add(pose);
+    public void Send(ViewPose pose) => RoomWire.WritePose(unsentPoses, pose);
 
     public bool Flush()
     {
-        if (unsentRequests.WrittenCount + unsentPoses.Count == 0)
+        if (unsentRequests.WrittenCount + unsentPoses.WrittenCount == 0)
         {
             return false;
         }
@@ -89,10 +89,10 @@ internal sealed class RelayLink : IRoomLink, IDisposable
             unsentRequests.ResetWrittenCount();
         }
 
-        if (unsentPoses.Count > 0)
+        if (unsentPoses.WrittenCount > 0)
         {
-            relay.Send(RoomWire.WritePoses(unsentPoses), DeliveryMethod.Sequenced);
-            unsentPoses.Clear();
+            relay.Send(unsentPoses.WrittenSpan, DeliveryMethod.Sequenced);
+            unsentPoses.ResetWrittenCount();
         }
 
         network.TriggerUpdate();
@@ -160,9 +160,9 @@ internal sealed class RelayLink : IRoomLink, IDisposable
 
         if (method == DeliveryMethod.Sequenced)
         {
-            RoomWire.TryReadPoses(packet.Span, out var received);
+            var position = 0;
 
-            foreach (var pose in received)
+            while (RoomWire.TryReadPose(packet.Span, ref position, out var pose))
             {
                 poses.Enqueue(pose);
             }
