@@ -1,0 +1,44 @@
+using System.Net;
+using System.Net.Http.Json;
+using Microsoft.Extensions.Time.Testing;
+using Twinfire.Protocol.Backend;
+
+namespace Twinfire.Driver;
+
+/// <summary>
+/// One game's connection to the realm. Each exchange is over before the call returns, so an answer always arrives in the
+/// very next step, however busy the machine is.
+/// </summary>
+internal sealed class RealmLine(RealmNetwork network) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    /// <summary>What the game's retries wait on. It moves with the game's steps.</summary>
+    public FakeTimeProvider Clock { get; } = new();
+
+    /// <summary>The last attempt met an outage, so what is still outstanding may be waiting for the clock.</summary>
+    public bool IsStalled { get; private set; }
+
+    public void PassStep() => Clock.Advance(TimeSpan.FromSeconds(World.StepLength));
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)
+    {
+        var body = message.Content?.ReadAsStringAsync(token).GetAwaiter().GetResult() ?? "";
+        var request = new SentRequest(message.RequestUri!.AbsolutePath, body);
+        network.Requests.Add(request);
+
+        IsStalled = network.IsDown;
+        if (IsStalled)
+        {
+            throw new HttpRequestException("The network is down.");
+        }
+
+        var response = network.Refuses(request) ? Refusal() : Send(message, token);
+        response.Content.LoadIntoBufferAsync(token).GetAwaiter().GetResult();
+
+        return Task.FromResult(response);
+    }
+
+    private static HttpResponseMessage Refusal() => new(HttpStatusCode.BadRequest)
+    {
+        Content = JsonContent.Create(new Problem(400, ErrorCodes.InvalidRequest, "The test made this request fail.")),
+    };
+}
