@@ -29,7 +29,9 @@ public sealed partial class GameDriver : IDisposable
 
         for (var i = 0; i < count; i++)
         {
-            if (World.Inbox.Outstanding > 0 && !SpinWait.SpinUntil(() => World.Inbox.Outstanding == 0, LongestBackgroundWork))
+            line?.PassStep();
+
+            if (!IsSettled() && !SpinWait.SpinUntil(IsSettled, LongestBackgroundWork))
             {
                 throw new TimeoutException("The game's background work never ended.");
             }
@@ -80,4 +82,6 @@ public sealed partial class GameDriver : IDisposable
         World.Dispose();
         Log.ThrowIfErrors();
     }
+
+    private bool IsSettled() => World.Inbox.Outstanding == 0 || line?.IsStalled == true;
 }

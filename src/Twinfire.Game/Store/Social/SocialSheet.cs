@@ -18,7 +18,7 @@ public abstract class SocialSheet : Component
     protected static T Open<T>(Action? onCancel)
         where T : SocialSheet
     {
-        var sheet = World.Current.Find<T>() ?? World.Current.Instantiate(Template.Named(typeof(T).Name)).Get<T>();
+        var sheet = World.Current.Find<T>() ?? World.Current.Instantiate(Template.Named(typeof(T).Name)).Require<T>();
         sheet.onCancel = onCancel;
 
         return sheet;
