@@ -25,8 +25,8 @@ public sealed class AccountDataController : Singleton<AccountDataController>
 
     public void GetData() => PlayFabManager.Instance.GetCurrentInventory();
 
-    private static void Write<T>(string key, T record, Action onComplete) =>
-        PlayFabManager.Instance.SetPlayerData(key, Json.Serialize(record), onComplete);
+    private static void Write(string key, object record, Action onComplete) =>
+        PlayFabManager.Instance.SetPlayerData(key, Extension.SerializeObject(record), onComplete);
 
     public sealed class AccountInfo
     {
