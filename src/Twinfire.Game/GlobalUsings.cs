@@ -7,3 +7,5 @@ global using Twinfire.Game.Frame;
 global using Twinfire.Game.Store;
 global using Twinfire.Protocol.Backend;
 global using Twinfire.Services.Backend;
+global using Twinfire.Game.Online;
+global using Twinfire.Services.Rooms;

@@ -10,7 +10,7 @@ public sealed class ChatTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void PresenceIsPushedOnEveryFollowAndOnEveryChange()
+    public void Presence_is_pushed_on_every_follow_and_on_every_change()
     {
         var (ann, bob) = (party.Invite("Ann"), party.Invite("Bob"));
         using var annsChat = Connect(ann);
@@ -33,7 +33,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void APrivateMessageBearsItsAccountsNameAndWaitsBrieflyForSomeoneBetweenScenes()
+    public void A_private_message_bears_its_accounts_name_and_waits_briefly_for_someone_between_scenes()
     {
         var (ann, bob, eve) = (party.Invite("Ann"), party.Invite("Bob"), party.Invite("Eve"));
         using var annsChat = Connect(ann);
@@ -56,7 +56,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void AChannelGivesItsHistoryAndHearsOnlyItsSubscribers()
+    public void A_channel_gives_its_history_and_hears_only_its_subscribers()
     {
         using var ann = Connect(party.Invite("Ann"));
         using var bob = Connect(party.Invite("Bob"));
@@ -75,7 +75,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void TheNamelessAndTheFloodingAreTurnedAwayAndOthersChatOn()
+    public void The_nameless_and_the_flooding_are_turned_away_and_others_chat_on()
     {
         var ann = party.Invite("Ann");
         using var annsChat = Connect(ann);

@@ -27,7 +27,7 @@ public sealed class HostilePeerTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void GarbageOversizeAndFloodsEndOnlyThatConnection()
+    public void Garbage_oversize_and_floods_end_only_that_connection()
     {
         var noise = new byte[900];
         new Random(1).NextBytes(noise);
@@ -60,7 +60,7 @@ public sealed class HostilePeerTests : IDisposable
     }
 
     [Fact]
-    public void ForgedRightsAndBadArgumentsChangeNothing()
+    public void Forged_rights_and_bad_arguments_change_nothing()
     {
         var pawn = host.Spawn();
         party.Until(() => guest.Pawns.Count == 1);
@@ -102,7 +102,7 @@ public sealed class HostilePeerTests : IDisposable
     }
 
     [Fact]
-    public void APeerThatStopsReadingIsDroppedBeforeItsBacklogGrowsWithoutEnd()
+    public void A_peer_that_stops_reading_is_dropped_before_its_backlog_grows_without_end()
     {
         RemoteCall<byte[]> bulk = new("Bulk", From.AnyMember);
         using var sleeper = party.StrangerInRoom();

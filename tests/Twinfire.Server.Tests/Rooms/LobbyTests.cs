@@ -10,7 +10,7 @@ public sealed class LobbyTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void TheListComesEvenWhenEmptyAndThenFollowsTheRooms()
+    public void The_list_comes_even_when_empty_and_then_follows_the_rooms()
     {
         var browser = party.Invite();
         browser.Rooms.RoomListChanged += () => browser.Heard.Add(browser.Rooms.RoomList.Count);
@@ -30,7 +30,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void AWrongPasswordIsReportedBeforeAFullRoom()
+    public void A_wrong_password_is_reported_before_a_full_room()
     {
         var host = party.InRoom(seats: 2, password: "secret");
         var guest = party.InLobby();
@@ -49,7 +49,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void GuessesRunOutForAMinuteEvenAcrossConnections()
+    public void Guesses_run_out_for_a_minute_even_across_connections()
     {
         party.InRoom(password: "secret");
         var guesser = party.InLobby();
@@ -65,7 +65,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void AConnectionFailsWithoutATicketAndAnAbandonedOneStaysSilent()
+    public void A_connection_fails_without_a_ticket_and_an_abandoned_one_stays_silent()
     {
         var guest = party.Invite();
         guest.Rooms.Connected += () => guest.Heard.Add("connected");
@@ -84,7 +84,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAFreshUnspentPassOfThisVersionGetsIn()
+    public void Only_a_fresh_unspent_pass_of_this_version_gets_in()
     {
         var stale = party.Pass();
         party.Clock.Advance(Rooms.RoomPasses.Lifetime);

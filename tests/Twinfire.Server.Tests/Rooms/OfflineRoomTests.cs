@@ -10,7 +10,7 @@ public sealed class OfflineRoomTests
     private readonly Guest guest = new();
 
     [Fact]
-    public void TheClientIsMasterOfItsOwnRoomAndHearsOnlyItsCallsToAll()
+    public void The_client_is_master_of_its_own_room_and_hears_only_its_calls_to_all()
     {
         guest.Rooms.IsOffline = true;
         guest.Rooms.LeftRoom += () => guest.Heard.Add("left");
@@ -32,7 +32,7 @@ public sealed class OfflineRoomTests
     }
 
     [Fact]
-    public void EveryKindOfArgumentSurvivesTheWire()
+    public void Every_kind_of_argument_survives_the_wire()
     {
         RemoteCall<int, bool, float, DayOfWeek, string> plain = new("Plain", From.AnyMember, To.All);
         RemoteCall<Quaternion, Vector3[], string[], byte[]> compound = new("Compound", From.AnyMember, To.All);

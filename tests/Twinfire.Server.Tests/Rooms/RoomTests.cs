@@ -12,7 +12,7 @@ public sealed class RoomTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void ALateJoinerGetsObjectsWhereTheyStandNowAndHeldCallsInItsNextScene()
+    public void A_late_joiner_gets_objects_where_they_stand_now_and_held_calls_in_its_next_scene()
     {
         var host = party.InRoom();
         var witness = party.InRoom();
@@ -45,7 +45,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void TheRoomsObjectsPassFromMasterToMasterAndALeaversOwnGoAfterItsLeaveIsReported()
+    public void The_rooms_objects_pass_from_master_to_master_and_a_leavers_own_go_after_its_leave_is_reported()
     {
         var (first, second, third) = (party.InRoom(), party.InRoom(), party.InRoom());
         first.Spawn(ownedByRoom: true);
@@ -67,7 +67,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void OverASlowAndLossyLineEveryCallArrivesInOrderEvenFromOneWhoHangsUpAtOnce()
+    public void Over_a_slow_and_lossy_line_every_call_arrives_in_order_even_from_one_who_hangs_up_at_once()
     {
         var delay = TimeSpan.FromMilliseconds(100);
         var host = party.InRoom(new LossyProxy(delay, loss: 0.05, seed: 1));
@@ -89,7 +89,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void WhenTheServerVanishesObjectsAndRolesStayAndNothingWaits()
+    public void When_the_server_vanishes_objects_and_roles_stay_and_nothing_waits()
     {
         var host = party.InRoom();
         var browser = party.InLobby();
