@@ -27,5 +27,9 @@ public sealed partial class FacebookController : Singleton<FacebookController>
             });
     }
 
-    public void LogOut() => Account.LogOut();
+    public void LogOut()
+    {
+        Account.LogOut();
+        userInfo = new UserInfo();
+    }
 }
