@@ -32,7 +32,9 @@ internal static class ServeCommand
     {
         Description = "The folder of the SQLite database",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify),
             "TwinfireServer"),
     };
 

@@ -22,7 +22,9 @@ public sealed record ServerOptions
 
     public string BundlesFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "bundles");
 
-    /// <summary>The two-letter code that the geo look-up answers with. Without one, each game uses its own region.</summary>
+    /// <summary>
+    /// The two-letter code that the geo look-up answers with. Without one, each game uses its own region.
+    /// </summary>
     public string? Country { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

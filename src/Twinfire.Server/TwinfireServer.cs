@@ -28,12 +28,14 @@ public sealed class TwinfireServer : IAsyncDisposable
     public TitleData TitleData => Services.GetRequiredService<TitleData>();
 
     /// <summary>Completes once the server answers requests.</summary>
-    /// <exception cref="StartupException">Bad title data, an unusable database, or a port that cannot be had.</exception>
+    /// <exception cref="StartupException">
+    /// Bad title data, an unusable database, or a port that cannot be had.
+    /// </exception>
     public static async Task<TwinfireServer> Start(ServerOptions options)
     {
         var titleData = TitleData.Load(options.TitleDataFolder);
         var database = await Database.Open(options);
-        var server = new TwinfireServer(Build(options, database, titleData), database);
+        var server = new TwinfireServer(await BuildOrClose(options, database, titleData), database);
 
         try
         {
@@ -47,7 +49,9 @@ public sealed class TwinfireServer : IAsyncDisposable
             await server.DisposeAsync();
             throw error.InnerException is AddressInUseException
                 ? new StartupException($"Port {options.Port} is in use; choose another with --port.")
-                : new StartupException($"The server cannot listen on {new IPEndPoint(options.Bind, options.Port)}", error);
+                : new StartupException(
+                    $"The server cannot listen on {new IPEndPoint(options.Bind, options.Port)}",
+                    error);
         }
     }
 
@@ -57,6 +61,22 @@ public sealed class TwinfireServer : IAsyncDisposable
         await app.StopAsync();
         await app.DisposeAsync();
         await database.DisposeAsync();
+    }
+
+    private static async Task<WebApplication> BuildOrClose(
+        ServerOptions options,
+        Database database,
+        TitleData titleData)
+    {
+        try
+        {
+            return Build(options, database, titleData);
+        }
+        catch (Exception error) when (options.UsesEnvironment)
+        {
+            await database.DisposeAsync();
+            throw new StartupException("The settings in the environment cannot be used", error);
+        }
     }
 
     private static WebApplication Build(ServerOptions options, Database database, TitleData titleData)

@@ -35,7 +35,9 @@ public sealed partial class GameDriver
         return Singleton<T>.Instance;
     }
 
-    /// <summary>Signs in as a guest and fetches the snapshot and the profile, with no scene and no data controller.</summary>
+    /// <summary>
+    /// Signs in as a guest and fetches the snapshot and the profile, with no scene and no data controller.
+    /// </summary>
     public GameDriver SignIn()
     {
         var gateway = Get<PlayFabManager>();
@@ -61,7 +63,9 @@ public sealed partial class GameDriver
         return succeeded!.Value;
     }
 
-    /// <summary>Asks the server directly, as the signed-in player, unseen by the game and by the realm's network.</summary>
+    /// <summary>
+    /// Asks the server directly, as the signed-in player, unseen by the game and by the realm's network.
+    /// </summary>
     public TAnswer Ask<TRequest, TAnswer>(Operation<TRequest, TAnswer> operation, TRequest request)
     {
         using var backend = new BackendClient(Task.FromResult(Realm.Server.Address), new RealmLine(new RealmNetwork()));
@@ -98,7 +102,9 @@ public sealed partial class GameDriver
         return this;
     }
 
-    /// <summary>Plays for a while with the realm's clock keeping pace, which <see cref="Wait"/> leaves standing.</summary>
+    /// <summary>
+    /// Plays for a while with the realm's clock keeping pace, which <see cref="Wait"/> leaves standing.
+    /// </summary>
     public GameDriver Live(int seconds)
     {
         for (var second = 0; second < seconds; second++)
@@ -133,6 +139,7 @@ public sealed partial class GameDriver
         World = new World(launchOptions! with { Logger = Log, Settings = settings });
 
         line = new RealmLine(Realm.Network);
-        GameServices.Install(World, new BackendClient(Task.FromResult(Realm.Server.Address), line, line.Clock), DataFolder);
+        var backend = new BackendClient(Task.FromResult(Realm.Server.Address), line, line.Clock);
+        GameServices.Install(World, backend, DataFolder);
     }
 }

@@ -25,7 +25,9 @@ public sealed partial class Realm : IDisposable
         Server = Task.Run(() => TwinfireServer.Start(adjust?.Invoke(options) ?? options)).GetAwaiter().GetResult();
     }
 
-    /// <summary>The server's time and the devices' wall clock. It starts on a Monday at noon UTC and moves only by hand.</summary>
+    /// <summary>
+    /// The server's time and the devices' wall clock. It starts on a Monday at noon UTC and moves only by hand.
+    /// </summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 6, 12, 0, 0, TimeSpan.Zero));
 
     public RealmNetwork Network { get; } = new();

@@ -6,8 +6,8 @@ using Twinfire.Protocol.Backend;
 namespace Twinfire.Driver;
 
 /// <summary>
-/// One game's connection to the realm. Each exchange is over before the call returns, so an answer always arrives in the
-/// very next step, however busy the machine is.
+/// One game's connection to the realm. Each exchange is over before the call returns, so an answer always arrives in
+/// the very next step, however busy the machine is.
 /// </summary>
 internal sealed class RealmLine(RealmNetwork network) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {

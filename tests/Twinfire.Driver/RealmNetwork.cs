@@ -17,7 +17,9 @@ public sealed class RealmNetwork
     /// <summary>Every attempt so far, by all games, in order.</summary>
     public List<SentRequest> Requests { get; } = [];
 
-    /// <summary>While true no request gets through. Games retry for ten seconds of their own time, then give up.</summary>
+    /// <summary>
+    /// While true no request gets through. Games retry for ten seconds of their own time, then give up.
+    /// </summary>
     public bool IsDown { get; set; }
 
     /// <summary>Refuses, at once and for good, the requests whose path and body contain these texts.</summary>

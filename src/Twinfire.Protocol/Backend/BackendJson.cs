@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Twinfire.Protocol.Backend;
 
-/// <summary>How the backend's records are written and read: strictly, so that a wrong type is never guessed at.</summary>
+/// <summary>
+/// How the backend's records are written and read: strictly, so that a wrong type is never guessed at.
+/// </summary>
 public static class BackendJson
 {
     public static readonly JsonSerializerOptions Options = new()

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Twinfire.Server.Accounts;
 
-/// <summary>Random ids and secrets. A secret is stored only as its hash, which 256 random bits need no salt for.</summary>
+/// <summary>
+/// Random ids and secrets. A secret is stored only as its hash, which 256 random bits need no salt for.
+/// </summary>
 public static class Secrets
 {
     private const int IdDigits = 16;

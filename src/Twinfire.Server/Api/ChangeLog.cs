@@ -30,12 +30,13 @@ internal sealed class ChangeLog(Database database, TimeProvider clock)
             }
 
             var answer = await change(sql);
+            var text = Encoding.UTF8.GetString(answer);
             await sql.Execute(
                 """
                 INSERT INTO applied_changes (player_id, change_key, request_hash, answer, expires_at)
                 VALUES (@playerId, @key, @requestHash, @text, @expiry)
                 """,
-                new { playerId, key, requestHash, text = Encoding.UTF8.GetString(answer), expiry = clock.Stamp(KeyLifetime) });
+                new { playerId, key, requestHash, text, expiry = clock.Stamp(KeyLifetime) });
             return answer;
         });
 }

@@ -6,8 +6,14 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Twinfire.Server.Api;
 
-/// <summary>Gives each operation its route, with all that its kind calls for: ticket, transaction, idempotency.</summary>
-public sealed class OperationRouter(IEndpointRouteBuilder routes, Database database, Tickets tickets, TimeProvider clock)
+/// <summary>
+/// Gives each operation its route, with all that its kind calls for: ticket, transaction, idempotency.
+/// </summary>
+public sealed class OperationRouter(
+    IEndpointRouteBuilder routes,
+    Database database,
+    Tickets tickets,
+    TimeProvider clock)
 {
     private readonly ChangeLog changes = new(database, clock);
 

@@ -1,6 +1,8 @@
 namespace Twinfire.Server.Api;
 
-/// <summary>Checks of a request's fields. Each refuses the request, naming the field, or gives the value back.</summary>
+/// <summary>
+/// Checks of a request's fields. Each refuses the request, naming the field, or gives the value back.
+/// </summary>
 internal static class Require
 {
     private const int MaxNameLength = 200;

@@ -36,7 +36,8 @@ internal sealed class Friends(TimeProvider clock)
     private static async Task<string?> Find(Caller caller, AddFriendRequest request) => request switch
     {
         ({ } id, null, null, null) => await caller.Find(Require.Name(id, nameof(request.FriendPlayFabId))),
-        (null, { } user, null, null) => await FindByUsername(caller, Require.Name(user, nameof(request.FriendUsername))),
+        (null, { } user, null, null) =>
+            await FindByUsername(caller, Require.Name(user, nameof(request.FriendUsername))),
         (null, null, not null, null) => throw Refusal.NotFound("This server keeps no e-mail addresses."),
         (null, null, null, { } name) => await Profiles.OwnerOf(caller.Sql, Require.Name(name, "The friend's name")),
         _ => throw Refusal.Invalid("Name the friend in exactly one way."),

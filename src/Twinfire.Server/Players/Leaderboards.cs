@@ -1,6 +1,8 @@
 namespace Twinfire.Server.Players;
 
-/// <summary>Players in falling order of one statistic. Equal values are ordered by id, so pages never overlap.</summary>
+/// <summary>
+/// Players in falling order of one statistic. Equal values are ordered by id, so pages never overlap.
+/// </summary>
 internal static class Leaderboards
 {
     private const int MaxPageSize = 100;
@@ -63,6 +65,7 @@ internal static class Leaderboards
             ORDER BY page.value DESC, page.player_id
             """,
             new { name, start, count });
-        return [.. rows.Select((row, index) => new LeaderboardEntry(row.Id, row.Value, start + index, row.DisplayName))];
+        return [.. rows.Select(
+            (row, index) => new LeaderboardEntry(row.Id, row.Value, start + index, row.DisplayName))];
     }
 }

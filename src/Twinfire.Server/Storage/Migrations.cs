@@ -1,6 +1,8 @@
 namespace Twinfire.Server.Storage;
 
-/// <summary>The schema's history: the scripts of the Migrations folder, each run once, in the order of their names.</summary>
+/// <summary>
+/// The schema's history: the scripts of the Migrations folder, each run once, in the order of their names.
+/// </summary>
 internal static class Migrations
 {
     private const string Folder = "Migrations/";

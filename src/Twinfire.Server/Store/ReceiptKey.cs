@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Twinfire.Server.Store;
 
-/// <summary>Signs the test store's receipts. The key is made once and kept in the database, for all its servers.</summary>
+/// <summary>
+/// Signs the test store's receipts. The key is made once and kept in the database, for all its servers.
+/// </summary>
 internal sealed class ReceiptKey(byte[] secret)
 {
     public static Task Create(Database database) => database.Write(sql => sql.Execute(

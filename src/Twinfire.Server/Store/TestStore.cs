@@ -13,7 +13,13 @@ internal sealed class TestStore(TitleData titleData, TimeProvider clock)
     public async Task<StoreOrder> Buy(Caller caller, BuyProductRequest request)
     {
         var productId = CheckProduct(request.ProductId);
-        var data = new PurchaseData(Secrets.NewId(), BackendRules.TitleId, productId, clock.Stamp(), 0, Secrets.NewId());
+        var data = new PurchaseData(
+            Secrets.NewId(),
+            BackendRules.TitleId,
+            productId,
+            clock.Stamp(),
+            0,
+            Secrets.NewId());
         var receipt = JsonSerializer.Serialize(data, BackendJson.WebOptions);
 
         await caller.Sql.Execute(
@@ -53,7 +59,10 @@ internal sealed class TestStore(TitleData titleData, TimeProvider clock)
         await CheckBuyer(caller, data.OrderId);
 
         var validated = await caller.Sql.Execute(
-            "UPDATE orders SET validated_at = @now WHERE id = @OrderId AND validated_at IS NULL AND finished_at IS NULL",
+            """
+            UPDATE orders SET validated_at = @now
+            WHERE id = @OrderId AND validated_at IS NULL AND finished_at IS NULL
+            """,
             new { data.OrderId, now = clock.Stamp() });
         return validated > 0
             ? new ValidatePurchaseResult(data.OrderId, data.ProductId)
@@ -69,7 +78,9 @@ internal sealed class TestStore(TitleData titleData, TimeProvider clock)
         return Empty.Value;
     }
 
-    /// <summary>Only keeps a record: the catalog has one free item for each product, and the client credits the goods.</summary>
+    /// <summary>
+    /// Only keeps a record: the catalog has one free item for each product, and the client credits the goods.
+    /// </summary>
     public async Task<PurchaseItemResult> RecordPurchase(Caller caller, PurchaseItemRequest request)
     {
         Wallets.CheckCode(request.VirtualCurrency);

@@ -6,7 +6,8 @@ namespace Twinfire.Server.Title;
 internal sealed class Bundles(string folder)
 {
     private readonly Dictionary<string, Lazy<byte[]>> zips = Directory.Exists(folder)
-        ? Directory.GetDirectories(folder).ToDictionary(path => Path.GetFileName(path), path => new Lazy<byte[]>(() => Zip(path)))
+        ? Directory.GetDirectories(folder)
+            .ToDictionary(path => Path.GetFileName(path), path => new Lazy<byte[]>(() => Zip(path)))
         : [];
 
     public byte[]? Find(string name) => zips.GetValueOrDefault(name)?.Value;

@@ -20,7 +20,9 @@ public sealed class BackendClient : IDisposable
     private readonly Lock order = new();
     private Task lastChange = Task.CompletedTask;
 
-    /// <param name="server">The server's address. Requests wait for it, since an embedded server may be starting.</param>
+    /// <param name="server">
+    /// The server's address. Requests wait for it, since an embedded server may be starting.
+    /// </param>
     public BackendClient(Task<Uri> server, HttpMessageHandler? handler = null, TimeProvider? clock = null)
     {
         this.server = server;
@@ -31,10 +33,14 @@ public sealed class BackendClient : IDisposable
     /// <summary>The server's address; null only while an embedded server is still starting.</summary>
     public Uri? Address => server.IsCompletedSuccessfully ? server.GetAwaiter().GetResult() : null;
 
-    /// <summary>Sent with every request made from now on; requests made earlier keep the one they were made with.</summary>
+    /// <summary>
+    /// Sent with every request made from now on; requests made earlier keep the one they were made with.
+    /// </summary>
     public string? Ticket { get; set; }
 
-    /// <summary>An http or https link as an absolute address, else null. A link that starts with "/" is on the server.</summary>
+    /// <summary>
+    /// An http or https link as an absolute address, else null. A link that starts with "/" is on the server.
+    /// </summary>
     public Uri? Resolve(string link) => Address is null ? null : Transport.Resolve(Address, link);
 
     /// <param name="idempotencyKey">
@@ -108,7 +114,8 @@ public sealed class BackendClient : IDisposable
     }
 
     // Counted from the making of the request, so that a long queue does not multiply the wait.
-    private bool HasTimeLeft(Outgoing request) => request.MayRetry && clock.GetElapsedTime(request.MadeAt) < RetryPeriod;
+    private bool HasTimeLeft(Outgoing request) =>
+        request.MayRetry && clock.GetElapsedTime(request.MadeAt) < RetryPeriod;
 
     private sealed record Outgoing(
         string Path,

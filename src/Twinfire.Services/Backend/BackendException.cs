@@ -15,7 +15,9 @@ public sealed class BackendException(string path, string code, string message, E
     /// <summary>One line for the log.</summary>
     public string Report => $"{path}: {Code}: {Message}";
 
-    /// <summary>The error itself; or, for any other kind, such as an embedded server that never started, an outage.</summary>
+    /// <summary>
+    /// The error itself; or, for any other kind, such as an embedded server that never started, an outage.
+    /// </summary>
     public static BackendException From(Exception error) =>
         error as BackendException ?? new BackendException("/", ErrorCodes.Unavailable, error.Message, error);
 }

@@ -22,7 +22,11 @@ public static class BackendQueries
         }
         catch (JsonException error)
         {
-            throw new BackendException(BackendRules.GeoPath, ErrorCodes.Unavailable, "The answer cannot be read.", error);
+            throw new BackendException(
+                BackendRules.GeoPath,
+                ErrorCodes.Unavailable,
+                "The answer cannot be read.",
+                error);
         }
     }
 }

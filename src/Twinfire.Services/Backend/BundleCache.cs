@@ -36,7 +36,11 @@ public sealed class BundleCache(BackendClient backend, string dataFolder)
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new BackendException(link, ErrorCodes.Unavailable, $"The bundle cannot be used: {error.Message}", error);
+            throw new BackendException(
+                link,
+                ErrorCodes.Unavailable,
+                $"The bundle cannot be used: {error.Message}",
+                error);
         }
     }
 

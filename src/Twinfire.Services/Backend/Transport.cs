@@ -4,7 +4,9 @@ using Twinfire.Protocol.Backend;
 
 namespace Twinfire.Services.Backend;
 
-/// <summary>One attempt at one HTTP exchange. Whatever goes wrong comes out as a <see cref="BackendException"/>.</summary>
+/// <summary>
+/// One attempt at one HTTP exchange. Whatever goes wrong comes out as a <see cref="BackendException"/>.
+/// </summary>
 internal sealed class Transport(Task<Uri> server, HttpMessageHandler handler, TimeProvider clock) : IDisposable
 {
     private const int MaxAnswerBytes = 16 * 1024 * 1024;
@@ -56,7 +58,11 @@ internal sealed class Transport(Task<Uri> server, HttpMessageHandler handler, Ti
 
     public void Dispose() => http.Dispose();
 
-    private async Task<byte[]> Exchange(string path, HttpRequestMessage request, int maxBytes, Action<float>? onProgress)
+    private async Task<byte[]> Exchange(
+        string path,
+        HttpRequestMessage request,
+        int maxBytes,
+        Action<float>? onProgress)
     {
         using var silence = new CancellationTokenSource(Patience, clock);
         try

@@ -34,7 +34,9 @@ public class AccountTests
         await using var backend = await TestBackend.Start(dbms);
         var players = await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => backend.NewPlayer()).ToList());
 
-        var claims = players.Select(player => player.Send(Operations.UpdateUserTitleDisplayName, new("Ñandú"))).ToList();
+        var claims = players
+            .Select(player => player.Send(Operations.UpdateUserTitleDisplayName, new("Ñandú")))
+            .ToList();
         await Task.WhenAll(players.Select(player => player.Client.Drain()));
 
         _ = Assert.Single(claims, claim => claim.IsCompletedSuccessfully);
@@ -57,7 +59,9 @@ public class AccountTests
 
         Assert.Equal(first.Id, (await elsewhere.Send(Operations.LoginWithFacebook, new(token, true))).PlayFabId);
         Assert.Equal("Robin", (await first.Send(Operations.GetUserAccountInfo, new())).UserInfo.FacebookInfo?.FullName);
-        Assert.Equal(ErrorCodes.AlreadyLinked, await second.Send(Operations.LinkFacebookAccount, new(token)).ErrorCode());
+        Assert.Equal(
+            ErrorCodes.AlreadyLinked,
+            await second.Send(Operations.LinkFacebookAccount, new(token)).ErrorCode());
 
         await second.Send(Operations.LinkFacebookAccount, new(token, ForceLink: true));
 
@@ -72,16 +76,26 @@ public class AccountTests
         var client = backend.NewClient();
         await client.Send(Operations.SocialSignUp, new("Robin", Password));
 
-        Assert.Equal(ErrorCodes.NameTaken, await client.Send(Operations.SocialSignUp, new("ROBIN", Password)).ErrorCode());
-        Assert.Equal(ErrorCodes.InvalidName, await client.Send(Operations.SocialSignUp, new("R", Password)).ErrorCode());
-        Assert.Equal(ErrorCodes.InvalidPassword, await client.Send(Operations.SocialSignUp, new("Kim", "1")).ErrorCode());
-        Assert.Equal(ErrorCodes.WrongCredentials, await client.Send(Operations.LoginWithFacebook, new("x", true)).ErrorCode());
+        Assert.Equal(
+            ErrorCodes.NameTaken,
+            await client.Send(Operations.SocialSignUp, new("ROBIN", Password)).ErrorCode());
+        Assert.Equal(
+            ErrorCodes.InvalidName,
+            await client.Send(Operations.SocialSignUp, new("R", Password)).ErrorCode());
+        Assert.Equal(
+            ErrorCodes.InvalidPassword,
+            await client.Send(Operations.SocialSignUp, new("Kim", "1")).ErrorCode());
+        Assert.Equal(
+            ErrorCodes.WrongCredentials,
+            await client.Send(Operations.LoginWithFacebook, new("x", true)).ErrorCode());
 
         var guesses = await Task.WhenAll(Enumerable.Range(0, 12)
             .Select(guess => client.Send(Operations.SocialSignIn, new("Robin", $"guess {guess}")).ErrorCode()));
 
         Assert.Equal(10, guesses.Count(code => code == ErrorCodes.WrongCredentials));
-        Assert.Equal(ErrorCodes.TooManyAttempts, await client.Send(Operations.SocialSignIn, new("Robin", Password)).ErrorCode());
+        Assert.Equal(
+            ErrorCodes.TooManyAttempts,
+            await client.Send(Operations.SocialSignIn, new("Robin", Password)).ErrorCode());
 
         backend.Clock.Advance(TimeSpan.FromMinutes(5));
         await client.Send(Operations.SocialSignIn, new("Robin", Password));

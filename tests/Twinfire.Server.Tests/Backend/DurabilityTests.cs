@@ -87,7 +87,8 @@ public class DurabilityTests
         try
         {
             var address = new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
-            counts = await Task.WhenAll(Enumerable.Range(0, Writers).Select(writer => WriteUntilKilled(address, writer)));
+            counts = await Task.WhenAll(
+                Enumerable.Range(0, Writers).Select(writer => WriteUntilKilled(address, writer)));
         }
         finally
         {
@@ -123,7 +124,9 @@ public class DurabilityTests
     /// <summary>Turns a lost connection into a refusal, which the client does not retry.</summary>
     private sealed class FailForGood() : DelegatingHandler(new SocketsHttpHandler())
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token)
         {
             try
             {

@@ -6,10 +6,14 @@ namespace Twinfire.Game.Account;
 /// </summary>
 public sealed partial class PlayFabManager : Singleton<PlayFabManager>
 {
-    /// <summary>Counts the sessions that have ended, so that a late answer can tell that it is meant for nobody.</summary>
+    /// <summary>
+    /// Counts the sessions that have ended, so that a late answer can tell that it is meant for nobody.
+    /// </summary>
     private int session;
 
-    /// <summary>Raised at logout, and when a new sign-in replaces an old one: forget the account, stop its timers.</summary>
+    /// <summary>
+    /// Raised at logout, and when a new sign-in replaces an old one: forget the account, stop its timers.
+    /// </summary>
     public event Action? SessionEnded;
 
     public bool IsSignedIn => Backend.Ticket is not null;

@@ -24,7 +24,12 @@ public sealed partial class FacebookController
     }
 
     /// <summary>An empty argument stands for the game's own link, title or description.</summary>
-    public void ShareLink(string link, string title, string description, Action? onComplete = null, Action? onFail = null)
+    public void ShareLink(
+        string link,
+        string title,
+        string description,
+        Action? onComplete = null,
+        Action? onFail = null)
     {
         link = Or(link, GameLink);
         title = Or(title, titleShareLink);

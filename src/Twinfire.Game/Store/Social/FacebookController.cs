@@ -10,7 +10,9 @@ public sealed partial class FacebookController : Singleton<FacebookController>
 
     public bool IsLoggedIn() => Session is not null;
 
-    /// <summary>Asks for a name and a password. A second call while the sheet is open takes the first one's place.</summary>
+    /// <summary>
+    /// Asks for a name and a password. A second call while the sheet is open takes the first one's place.
+    /// </summary>
     public void Login(Action<SocialSession>? onComplete = null, Action? onFail = null)
     {
         SocialSignInSheet.Show(

@@ -21,7 +21,9 @@ public sealed class TestDatabase : IDisposable
         if (dbms == Dbms.Postgres)
         {
             var cluster = Environment.GetEnvironmentVariable(PostgresVariable);
-            Assert.SkipWhen(cluster is null, $"No PostgreSQL: set {PostgresVariable}, or use .ci/with-postgres ./test.");
+            Assert.SkipWhen(
+                cluster is null,
+                $"No PostgreSQL: set {PostgresVariable}, or use .ci/with-postgres ./test.");
 
             ConnectionString = $"{cluster};Search Path={schema}";
             Execute($"CREATE SCHEMA {schema}");
