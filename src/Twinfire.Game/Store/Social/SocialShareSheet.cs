@@ -3,20 +3,27 @@ namespace Twinfire.Game.Store;
 /// <summary>Shows a post and, if the player agrees, puts it on the clipboard.</summary>
 public sealed class SocialShareSheet : SocialSheet
 {
-    private string post = "";
     private Action? onShared;
+
+    public string Title { get; private set; } = "";
+
+    public string Post { get; private set; } = "";
 
     public static void Show(string titleTerm, string post, Action? onShared, Action? onCancel)
     {
         var sheet = Open<SocialShareSheet>(onCancel);
-        sheet.post = post;
+        sheet.Title = Localization.Get(titleTerm);
+        sheet.Post = post;
         sheet.onShared = onShared;
     }
 
     public void Copy()
     {
-        World.Device.Clipboard = post;
-        Object.Destroy();
-        onShared?.Invoke();
+        if (IsAlive)
+        {
+            World.Device.Clipboard = Post;
+            Object.Destroy();
+            onShared?.Invoke();
+        }
     }
 }

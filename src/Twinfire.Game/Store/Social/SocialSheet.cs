@@ -26,5 +26,5 @@ public abstract class SocialSheet : Component
 
     protected override void OnEnabled() => Time.Scale = 0;
 
-    protected override void OnDisabled() => Time.Scale = 1;
+    protected override void OnDisabled() => Time.Scale = World.Find<SocialSheet>() is null ? 1 : 0;
 }

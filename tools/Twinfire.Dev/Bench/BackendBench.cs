@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Twinfire.Server;
+using Twinfire.Services.Backend;
+
+namespace Twinfire.Dev.Bench;
+
+/// <summary>How fast the backend starts, writes and ranks.</summary>
+internal static class BackendBench
+{
+    private const int RankedPlayers = 100_000;
+    private const int PageSize = 50;
+
+    public static async Task<List<(string What, double Value, string Unit, string Target)>> Measure()
+    {
+        var start = await SecondsToFirstAnswer();
+
+        await using var load = await BackendLoad.Start();
+        var signIns = await load.NewSignInsPerSecond();
+        var writes = await load.RecordWritesPerSecond();
+        await load.FillLeaderboard(RankedPlayers);
+
+        return
+        [
+            ("Server process, launch to first answer", start, "s", "at most 0.6"),
+            ("New sign-ins, 64 connections", signIns, "/s", "at least 1000"),
+            ("Durable 1 KiB record writes, 64 connections", writes, "/s", "at least 2000"),
+            ("Last page of 100,000 players", await load.PageMilliseconds(RankedPlayers - PageSize), "ms", "under 20"),
+            ("Own position behind 100,000 players", await load.OwnPositionMilliseconds(), "ms", "under 20"),
+        ];
+    }
+
+    private static async Task<double> SecondsToFirstAnswer()
+    {
+        var folder = Directory.CreateTempSubdirectory("twinfire-bench-");
+        string[] arguments = [typeof(TwinfireServer).Assembly.Location, "--port", "0", "--data-dir", folder.FullName];
+
+        var watch = Stopwatch.StartNew();
+        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        try
+        {
+            var greeting = await server.StandardOutput.ReadLineAsync() ?? throw new IOException("No server started.");
+            using var client = new BackendClient(Task.FromResult(new Uri(greeting.Split(' ')[^1])));
+            await client.Probe();
+
+            return watch.Elapsed.TotalSeconds;
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+            folder.Delete(recursive: true);
+        }
+    }
+}
