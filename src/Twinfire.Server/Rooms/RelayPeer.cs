@@ -4,7 +4,9 @@ using Twinfire.Protocol.Rooms;
 
 namespace Twinfire.Server.Rooms;
 
-/// <summary>One connection to the relay: what it may still send, and what has gathered for it since the last tick.</summary>
+/// <summary>
+/// One connection to the relay: what it may still send, and what has gathered for it since the last tick.
+/// </summary>
 internal sealed class RelayPeer(string playerId, NetPeer connection, TimeProvider clock) : RoomPeer(playerId)
 {
     // A master who drives a room full of bots sends about a tenth of this.

@@ -56,7 +56,8 @@ public sealed class ChatClient : IDisposable
     public void ClosePrivateChannel(ChatChannel channel) => channels.Remove(channel.Name);
 
     // Each request answers false, and sends nothing, if it is beyond ChatRules or the connection has ended.
-    public bool Subscribe(string[] names, int historyLength = 0) => Ask(new ChatRequest.Subscribe(names, historyLength));
+    public bool Subscribe(string[] names, int historyLength = 0) =>
+        Ask(new ChatRequest.Subscribe(names, historyLength));
 
     public bool Unsubscribe(string[] names) => Ask(new ChatRequest.Unsubscribe(names));
 

@@ -4,7 +4,9 @@ public sealed partial class NetworkView
 {
     private readonly Dictionary<ushort, (CallKind Kind, Func<CallReader, Action> Decode)> handlers = [];
 
-    /// <summary>While a handler runs, the member who sent its call; null for this client's own outside a room.</summary>
+    /// <summary>
+    /// While a handler runs, the member who sent its call; null for this client's own outside a room.
+    /// </summary>
     public RoomMember? Caller { get; private set; }
 
     internal void Register(CallKind kind, Func<CallReader, Action> decode)

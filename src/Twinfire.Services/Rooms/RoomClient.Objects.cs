@@ -22,7 +22,9 @@ public sealed partial class RoomClient
     /// Creates a template here at once, and on every member who is or will be in the room. Its root gets a
     /// <see cref="NetworkView"/> that holds <paramref name="data"/> before any of its components is created.
     /// </summary>
-    /// <param name="ownedByRoom">For the master only: the object outlives it, and each master drives it in turn.</param>
+    /// <param name="ownedByRoom">
+    /// For the master only: the object outlives it, and each master drives it in turn.
+    /// </param>
     public SceneObject Instantiate(
         string template,
         Vector3 position,
@@ -61,7 +63,8 @@ public sealed partial class RoomClient
         }
     }
 
-    private NetworkView? FindView(int number) => views.GetValueOrDefault(number) is { IsAlive: true } view ? view : null;
+    private NetworkView? FindView(int number) =>
+        views.GetValueOrDefault(number) is { IsAlive: true } view ? view : null;
 
     private void MakeCopy(Room room, RoomObject created)
     {

@@ -16,7 +16,9 @@ public sealed partial class RoomClient
 
     public bool IsHolding { get; private set; }
 
-    /// <summary>Keeps what arrives waiting until the next scene is there, with the views that it is meant for.</summary>
+    /// <summary>
+    /// Keeps what arrives waiting until the next scene is there, with the views that it is meant for.
+    /// </summary>
     public void HoldUntilNextScene()
     {
         IsHolding = true;
@@ -103,7 +105,9 @@ public sealed partial class RoomClient
         }
     }
 
-    /// <summary>Sends at the end of the step, so that what the player did leaves in the step in which it was done.</summary>
+    /// <summary>
+    /// Sends at the end of the step, so that what the player did leaves in the step in which it was done.
+    /// </summary>
     private sealed class Sending : WorldSystem
     {
         public override StepPhase Phase => StepPhase.Presentation;

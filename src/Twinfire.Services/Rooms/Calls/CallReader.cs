@@ -17,7 +17,9 @@ internal sealed class CallReader(byte[] bytes)
     private int position;
     private bool hasFailed;
 
-    /// <summary>Whether the bytes were exactly the arguments read, all numbers finite and all enum values named.</summary>
+    /// <summary>
+    /// Whether the bytes were exactly the arguments read, all numbers finite and all enum values named.
+    /// </summary>
     public bool WasSound => !hasFailed && position == bytes.Length;
 
     public T Read<T>()
@@ -64,7 +66,8 @@ internal sealed class CallReader(byte[] bytes)
 
     private int TakeWhole() => Check(CompactNumbers.TryRead(bytes, ref position, out var number)) ? number : 0;
 
-    private int TakeLength(int limit) => TakeWhole() is var length && Check(length >= 0 && length <= limit) ? length : 0;
+    private int TakeLength(int limit) =>
+        TakeWhole() is var length && Check(length >= 0 && length <= limit) ? length : 0;
 
     private float TakeCoordinate() => Bounded(TakeWhole() / CallWriter.PointSteps);
 

@@ -15,7 +15,9 @@ internal interface IRoomLink
     /// <returns>Whether there was anything to send.</returns>
     bool Flush();
 
-    /// <summary>Sends at once. Completes, and never fails, when the answer can be received or the line is dead.</summary>
+    /// <summary>
+    /// Sends at once. Completes, and never fails, when the answer can be received or the line is dead.
+    /// </summary>
     Task Ask(RoomRequest request);
 
     bool TryReceive([MaybeNullWhen(false)] out RoomEvent message);
