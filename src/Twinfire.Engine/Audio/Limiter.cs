@@ -1,0 +1,45 @@
+namespace Twinfire.Engine.Audio;
+
+/// <summary>Turns loud passages down. It delays the sound a little, so as to be down before a peak arrives.</summary>
+internal sealed class Limiter
+{
+    private const float Ceiling = 0.9f;
+    private const int LookAhead = 128;
+    private const float Attack = 8f / LookAhead;
+    private const float Release = 1 / (0.15f * SoundClip.SampleRate);
+
+    private readonly Vector2[] delayed = new Vector2[LookAhead];
+    private int cursor;
+    private int hold;
+    private float allowed = 1;
+    private float gain = 1;
+
+    public void Apply(Span<Vector2> frames)
+    {
+        foreach (ref var frame in frames)
+        {
+            Watch(Stereo.Peak(frame));
+            gain += (allowed - gain) * Attack;
+
+            (frame, delayed[cursor]) = (Vector2.Clamp(delayed[cursor] * gain, -Vector2.One, Vector2.One), frame);
+            cursor = (cursor + 1) % LookAhead;
+        }
+    }
+
+    private void Watch(float peak)
+    {
+        if (peak * allowed >= Ceiling)
+        {
+            allowed = Ceiling / peak;
+            hold = LookAhead;
+        }
+        else if (hold > 0)
+        {
+            hold--;
+        }
+        else
+        {
+            allowed += (1 - allowed) * Release;
+        }
+    }
+}
