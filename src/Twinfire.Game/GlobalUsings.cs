@@ -5,6 +5,7 @@ global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;
 global using Twinfire.Game.Account;
 global using Twinfire.Game.Frame;
+global using Twinfire.Game.GameData;
 global using Twinfire.Game.Match;
 global using Twinfire.Game.Online;
 global using Twinfire.Game.Store;

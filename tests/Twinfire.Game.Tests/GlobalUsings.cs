@@ -5,4 +5,5 @@ global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;
 global using Twinfire.Game.Account;
 global using Twinfire.Game.Frame;
+global using Twinfire.Game.GameData;
 global using Twinfire.Protocol.Backend;
