@@ -3,6 +3,8 @@ namespace Twinfire.Engine.Graphics;
 /// <summary>A view along its object's +z. Viewport points run from (0, 0) at the bottom left to (1, 1).</summary>
 public sealed class Camera : Component
 {
+    private const float DesignAspect = 16f / 9;
+
     /// <summary>The first running camera that draws to the window, which is the one the player looks through.</summary>
     public static Camera? Main
     {
@@ -20,7 +22,10 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>The vertical angle of view, in degrees.</summary>
+    /// <summary>
+    /// The vertical angle of view, in degrees. A window narrower than 16:9 shows more above and below instead of less
+    /// to the sides.
+    /// </summary>
     public float FieldOfView { get; set; } = 30;
 
     /// <summary>When set, the view is parallel and shows this many units above and below its centre.</summary>
@@ -32,10 +37,12 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    public Lighting Lighting { get; set; } = Lighting.Day;
+
     /// <summary>False for a camera whose picture is shown inside the UI.</summary>
     public bool DrawsToWindow { get; set; } = true;
 
-    /// <summary>When set, the camera sees only what is under this object.</summary>
+    /// <summary>When set, the camera sees only what is under this object, which no camera without a stage sees.</summary>
     public SceneObject? Stage { get; set; }
 
     private float WindowAspect => World.Input.ScreenSize.X / World.Input.ScreenSize.Y;
@@ -44,7 +51,7 @@ public sealed class Camera : Component
     public Vector3 WorldToViewport(Vector3 point)
     {
         var seen = Vector3.Transform(point - Object.Position, Quaternion.Inverse(Object.Rotation));
-        var extent = ExtentAt(seen.Z);
+        var extent = ExtentAt(seen.Z, WindowAspect);
 
         return new Vector3(0.5f + seen.X / extent.X, 0.5f + seen.Y / extent.Y, seen.Z);
     }
@@ -62,16 +69,38 @@ public sealed class Camera : Component
     {
         var share = pixel / World.Input.ScreenSize;
         var offset = new Vector2(share.X - 0.5f, 0.5f - share.Y);
-        var start = Vector3.Transform(new Vector3(offset * ExtentAt(0), 0), Object.Rotation);
-        var ahead = Vector3.Transform(new Vector3(offset * ExtentAt(1), 1), Object.Rotation);
+        var start = Vector3.Transform(new Vector3(offset * ExtentAt(0, WindowAspect), 0), Object.Rotation);
+        var ahead = Vector3.Transform(new Vector3(offset * ExtentAt(1, WindowAspect), 1), Object.Rotation);
 
         return new Ray(Object.Position + start, (ahead - start).Normalized());
     }
 
-    private Vector2 ExtentAt(float depth)
+    /// <summary>From the world to a picture of that shape, in which all that is seen lies between -1 and 1.</summary>
+    public Matrix4x4 WorldToClip(float aspect)
+    {
+        var view = Matrix4x4.CreateTranslation(-Object.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
+        var extent = ExtentAt(1, aspect);
+        var lens = Matrix4x4.CreateScale(2 / extent.X, 2 / extent.Y, 1);
+        var depth = Far - Near;
+
+        (lens.M33, lens.M43, lens.M34, lens.M44) = OrthographicSize is null
+            ? ((Far + Near) / depth, -2 * Far * Near / depth, 1, 0)
+            : (2 / depth, -(Far + Near) / depth, 0, 1);
+
+        return view * lens;
+    }
+
+    /// <summary>The width and height of what is seen at a depth.</summary>
+    internal Vector2 ExtentAt(float depth, float aspect)
     {
         var height = 2 * (OrthographicSize ?? depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
-        return new Vector2(height * WindowAspect, height);
+        if (DrawsToWindow)
+        {
+            height *= MathF.Max(1, DesignAspect / aspect);
+        }
+
+        return new Vector2(height * aspect, height);
     }
 }

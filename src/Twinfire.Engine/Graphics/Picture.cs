@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Twinfire.Engine.Graphics;
 
 /// <summary>Something that the renderer can turn into a texture, which it keeps for as long as it is drawn.</summary>
@@ -12,10 +14,31 @@ public abstract class Picture(int width, int height)
 public sealed class Bitmap(int width, int height, byte[] pixels) : Picture(width, height)
 {
     public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>What is drawn on a clear canvas of that size.</summary>
+    public static Bitmap Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(surface);
+
+        canvas.Clear();
+        draw(canvas);
+
+        return new Bitmap(width, height, surface.Bytes);
+    }
 }
 
 /// <summary>A 3D tree drawn once, on a clear background, by the camera inside it: icons and map pictures.</summary>
 public sealed class Portrait(int width, int height, Func<SceneObject> build) : Picture(width, height)
 {
+    /// <summary>A picture that a subject fills. Unturned, it is seen from -z, as the game's cameras see it.</summary>
+    public static Portrait Of(int width, int height, Func<SceneObject> subject, float pitch = 15, float yaw = 0) =>
+        new(width, height, () =>
+        {
+            var shown = subject();
+
+            return new SceneObject().With(shown, Framing.CameraOn(shown, (float)width / height, pitch, yaw).Object);
+        });
+
     public SceneObject Build() => build();
 }
