@@ -3,6 +3,7 @@ global using Twinfire.Engine;
 global using Twinfire.Engine.Audio;
 global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;
+global using Twinfire.Engine.Ui;
 global using Twinfire.Game.Account;
 global using Twinfire.Game.Frame;
 global using Twinfire.Game.GameData;

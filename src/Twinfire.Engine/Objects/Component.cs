@@ -93,6 +93,11 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>Its object gained or lost a component, or a child came, went, moved or was switched.</summary>
+    internal virtual void OnStructureChanged()
+    {
+    }
+
     internal void RunStart() => OnStarted();
 
     internal void RunUpdate() => Update();

@@ -12,6 +12,7 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         components.Add(component);
+        ReportStructure();
 
         if (world is not null && IsAlive)
         {
@@ -68,5 +69,17 @@ public sealed partial class SceneObject
         where T : class =>
         SelfAndDescendants().SelectMany(node => node.components).Where(each => !each.IsRemoved).OfType<T>();
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        ReportStructure();
+    }
+
+    private void ReportStructure()
+    {
+        foreach (var component in components)
+        {
+            component.OnStructureChanged();
+        }
+    }
 }

@@ -55,6 +55,7 @@ public sealed partial class SceneObject(string name = "")
         {
             IsActive = isActive;
             RefreshActivity();
+            Parent?.ReportStructure();
             SyncComponents();
         }
     }
@@ -71,6 +72,7 @@ public sealed partial class SceneObject(string name = "")
         Detach();
         Parent = parent;
         (parent?.children ?? world?.Roots)?.Add(this);
+        parent?.ReportStructure();
         InvalidatePose();
 
         if (keepWorldPose)
@@ -100,6 +102,7 @@ public sealed partial class SceneObject(string name = "")
         if (Parent is not null && Parent.children.Remove(this))
         {
             Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+            Parent.ReportStructure();
         }
     }
 
@@ -135,7 +138,11 @@ public sealed partial class SceneObject(string name = "")
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    private void Detach() => (Parent?.children ?? world?.Roots)?.Remove(this);
+    private void Detach()
+    {
+        (Parent?.children ?? world?.Roots)?.Remove(this);
+        Parent?.ReportStructure();
+    }
 
     private void RefreshActivity()
     {

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Twinfire.Engine.Ui;
+
+/// <summary>The one face that all text is set in. Its measures are shares of the font size.</summary>
+internal static class Typeface
+{
+    public const float LineHeight = 1.2f;
+
+    /// <summary>From a line's top to its baseline, such that capitals sit in the line's middle.</summary>
+    public const float Baseline = 0.96f;
+
+    private const float MeasuringSize = 100;
+
+    private static readonly SKTypeface Inter =
+        SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("Inter-Bold.ttf"));
+
+    private static readonly SKFont Ruler = Font(MeasuringSize);
+
+    /// <summary>Unhinted, so that a text is as wide on screen as it was measured, at any scale.</summary>
+    public static SKFont Font(float size) =>
+        new(Inter, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+
+    public static float Width(ReadOnlySpan<char> text) => text.IsEmpty ? 0 : Ruler.MeasureText(text) / MeasuringSize;
+}
