@@ -31,7 +31,7 @@ public sealed class Sprite
     /// <summary>The current world's sprite of that name, or null with an error logged.</summary>
     public static Sprite? Named(string name) => World.Current.Assets.Load<Sprite>(name);
 
-    public Picture Rasterise(int width, int height) => Picture ?? Raster.Draw(width, height, canvas =>
+    public Picture Rasterise(int width, int height) => Picture ?? Bitmap.Paint(width, height, canvas =>
     {
         canvas.Scale(width / Size.X, height / Size.Y);
         draw!(canvas);
