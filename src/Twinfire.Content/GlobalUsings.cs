@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Twinfire.Content.Audio;
 global using Twinfire.Engine;
 global using Twinfire.Engine.Audio;
 global using Twinfire.Engine.Graphics;

@@ -63,13 +63,8 @@ internal sealed class Voice(SoundClip clip, Channel channel, float volume, bool 
                 Position = 0;
             }
 
-            gain += (target - gain) * Glide;
+            gain = Stereo.Peak(target - gain) < Inaudible ? target : Vector2.Lerp(gain, target, Glide);
             output[i] += frames[Position] * gain;
-        }
-
-        if (Stereo.Peak(target - gain) < Inaudible)
-        {
-            gain = target;
         }
 
         return !IsStopping || gain != Vector2.Zero;

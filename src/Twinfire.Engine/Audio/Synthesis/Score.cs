@@ -2,8 +2,14 @@ using System.Collections;
 
 namespace Twinfire.Engine.Audio;
 
-/// <summary>The recipe of a sound: tones at their times. Write one as a collection initialiser.</summary>
-public sealed class Score : IEnumerable<(float Time, Tone Tone)>
+/// <summary>A tone, or many of them.</summary>
+public interface IPhrase
+{
+    IEnumerable<(float Time, Tone Tone)> Notes { get; }
+}
+
+/// <summary>The recipe of a sound. Write it as a list of phrases, with a time before any that comes later.</summary>
+public sealed class Score : IPhrase, IEnumerable<IPhrase>
 {
     private readonly List<(float Time, Tone Tone)> notes = [];
 
@@ -19,19 +25,17 @@ public sealed class Score : IEnumerable<(float Time, Tone Tone)>
     /// <summary>In seconds.</summary>
     public float Length => LoopLength ?? RingingLength;
 
+    public IEnumerable<(float Time, Tone Tone)> Notes => notes;
+
     internal float RingingLength =>
         notes.Max(note => note.Time + note.Tone.Length + (note.Tone.Reverb > 0 ? Reverberator.Tail : 0));
 
-    public void Add(Tone tone) => Add(0, tone);
+    public void Add(IPhrase phrase) => Add(0, phrase);
 
-    public void Add(float time, Tone tone) => notes.Add((time, tone));
+    public void Add(float time, IPhrase phrase) =>
+        notes.AddRange(phrase.Notes.Select(note => (time + note.Time, note.Tone)));
 
-    public void Add(Score phrase) => Add(0, phrase);
-
-    public void Add(float time, Score phrase) =>
-        notes.AddRange(phrase.notes.Select(note => (time + note.Time, note.Tone)));
-
-    public IEnumerator<(float Time, Tone Tone)> GetEnumerator() => notes.GetEnumerator();
+    public IEnumerator<IPhrase> GetEnumerator() => notes.Select(note => note.Tone).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

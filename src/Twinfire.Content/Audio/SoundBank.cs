@@ -1,0 +1,16 @@
+namespace Twinfire.Content.Audio;
+
+/// <summary>Registers the recipes of one folder.</summary>
+internal sealed class SoundBank(AssetLibrary assets, string folder)
+{
+    /// <param name="loudness">How loud the player is to hear it, in decibels below full scale.</param>
+    /// <param name="playedAt">The volume that the game plays it at, which the clip makes up for.</param>
+    public void Add(string name, float loudness, Func<Score> recipe, float playedAt = 1) =>
+        assets.Add(folder + name, () =>
+        {
+            var score = recipe();
+            score.Loudness = loudness - 20 * MathF.Log10(playedAt);
+
+            return new SoundClip(name, score);
+        });
+}

@@ -1,0 +1,117 @@
+using static Twinfire.Content.Audio.Instruments;
+
+namespace Twinfire.Content.Audio;
+
+/// <summary>A voice for each gun, and the swings of swords and axes.</summary>
+internal static class WeaponSounds
+{
+    public static void RegisterGuns(SoundBank bank)
+    {
+        bank.Add("snd_Gun_01", -21, () => [Shot(420, 2600, 0.13f), Zap(1100, 0.07f).Gain(0.25f)]);
+        bank.Add("snd_Gun_02", -22, () => [Shot(560, 3800, 0.09f), Click(4200).Gain(0.6f)]);
+        bank.Add("snd_Gun_03", -20, () => [Shot(300, 1900, 0.22f), Ring(1480, 0.16f).Gain(0.15f)]);
+        bank.Add("snd_Gun_04", -21, () => [Shot(360, 3100, 0.14f), Saw(130, 0.09f).LowPass(1500).Gain(0.6f)]);
+        bank.Add("snd_Gun_05", -22, () => [Zap(1900, 0.17f), Thump(330, 0.1f).Gain(0.7f), Click(3300).Gain(0.5f)]);
+        bank.Add("snd_Gun_06", -20, () => [Shot(230, 2200, 0.17f), Square(92, 0.12f).LowPass(1100, 300).Gain(0.6f)]);
+        bank.Add("snd_Gun_07", -19, Piercing);
+        bank.Add("snd_Gun_08", -22, Freezing);
+        bank.Add("snd_Gun_09", -20, Twin);
+        bank.Add("snd_Gun_10", -18, Spread);
+        bank.Add("snd_Gun_11", -24, Beam);
+        bank.Add("snd_Gun_12", -19, Launcher);
+    }
+
+    public static void RegisterSwings(SoundBank bank)
+    {
+        for (var number = 1; number <= 3; number++)
+        {
+            var pitch = 0.7f + 0.15f * number;
+
+            bank.Add($"snd_swordAttack_{number}", -22, () => new Score
+            {
+                Whoosh(1100 * pitch, 4600 * pitch, 0.24f),
+                { 0.09f, Ring(2700 * pitch, 0.3f).Shaped(attack: 0.03f).Gain(0.12f) },
+            });
+
+            bank.Add($"snd_axeAttack_{number}", -21, () =>
+            [
+                Whoosh(1300 * pitch, 260 * pitch, 0.34f),
+                Sine(170 * pitch, 0.32f).SlideTo(70).Shaped(0.13f, 1, 0.18f).Gain(0.2f),
+            ]);
+        }
+    }
+
+    private static Score Shot(float body, float crack, float length) =>
+    [
+        Thump(body, length).Driven(2).Gain(0.8f),
+        Noise(length).BandPass(crack, crack / 3, 0.9f).Shaped(0.0005f, 7).Gain(1.7f),
+    ];
+
+    private static Tone Zap(float pitch, float length) =>
+        Square(pitch, length).SlideTo(pitch / 6).LowPass(5000, 900).Shaped(decay: 4);
+
+    private static Tone Ring(float pitch, float length) => Sine(pitch, length).Modulated(1.41f, 0.2f);
+
+    private static Score Piercing() =>
+    [
+        Shot(260, 4800, 0.16f),
+        Saw(3600, 0.35f).SlideTo(420, 0.14f).BandPass(3600, 700, 2).Gain(0.6f).Wet(0.3f),
+    ];
+
+    private static Score Freezing() => new()
+    {
+        Noise(0.22f).HighPass(2500, 7000).Gain(0.5f),
+        Sine(900, 0.2f).SlideTo(300).Warbling(34, 0.2f).Shaped(decay: 4),
+        { 0.02f, Ring(2350, 0.2f).Gain(0.3f).Wet(0.3f) },
+        { 0.06f, Ring(3130, 0.2f).Gain(0.2f).Wet(0.3f) },
+    };
+
+    private static Score Twin() => new()
+    {
+        Shot(470, 3000, 0.1f).Mixed(1, pan: -0.3f),
+        Zap(1500, 0.1f).Gain(0.4f),
+        { 0.045f, Shot(390, 2500, 0.12f).Mixed(1, pan: 0.3f) },
+        { 0.045f, Zap(1250, 0.1f).Gain(0.4f) },
+    };
+
+    private static Score Spread() => new()
+    {
+        Thump(190, 0.26f).Driven(3),
+        Noise(0.34f).LowPass(6000, 500).Driven(2.5f).Wet(0.15f),
+        { 0.24f, Click(1500).Gain(0.5f) },
+        { 0.32f, Click(2400).Gain(0.5f) },
+    };
+
+    private static Score Launcher() =>
+    [
+        Thump(170, 0.3f).Driven(2),
+        Noise(0.16f).BandPass(260, 620, 9).Shaped(decay: 4).Gain(2.5f),
+        Whoosh(700, 2200, 0.3f).Gain(0.4f),
+    ];
+
+    /// <summary>
+    /// Each layer fades out over the start of its own next round, and fits a whole number of periods into one, so the
+    /// hum never dips.
+    /// </summary>
+    private static Score Beam()
+    {
+        const float round = 1;
+        const float overlap = 0.1f;
+
+        Tone[] layers =
+        [
+            Saw(110, round + overlap).LowPass(1200, resonance: 2).Fluttering(20, 0.4f),
+            Saw(112, round + overlap).LowPass(800).Gain(0.4f),
+            Sine(660, round + overlap).Warbling(10, 0.03f).Gain(0.35f),
+            Noise(round + overlap).BandPass(4200).Fluttering(30, 0.8f).Gain(0.25f),
+        ];
+        var beam = new Score { LoopLength = round };
+
+        foreach (var layer in layers)
+        {
+            beam.Add(layer.Shaped(overlap, decay: 0, release: overlap));
+        }
+
+        return beam;
+    }
+}

@@ -1,0 +1,73 @@
+using Twinfire.Content;
+using Twinfire.Engine.Audio;
+
+namespace Twinfire.Game.Tests.Frame;
+
+public sealed class AudioTests
+{
+    [Fact]
+    public void Every_clip_is_audible_and_neither_clips_nor_clicks()
+    {
+        var assets = GameContent.Load();
+
+        Assert.All(assets.Names<SoundClip>(), name =>
+        {
+            var clip = assets.Require<SoundClip>(name);
+            var left = clip.Render().ToArray().Select(frame => frame.X).ToArray();
+            var peak = left.Max(MathF.Abs);
+
+            Assert.InRange(peak, 0.002f, 0.95f);
+            Assert.InRange(left.Average() / peak, -0.05f, 0.05f);
+            Assert.True(!name.StartsWith(Sounds.MusicFolder) || clip is { IsLoop: true, Length: >= 30 });
+
+            if (clip.IsLoop)
+            {
+                var steepest = left[^200..].Zip(left[^199..], (a, b) => MathF.Abs(b - a)).Max();
+                Assert.InRange(MathF.Abs(left[0] - left[^1]), 0, steepest * 1.5f);
+            }
+            else
+            {
+                Assert.InRange(MathF.Abs(left[0]) + MathF.Abs(left[^1]), 0, peak / 100);
+            }
+        });
+    }
+
+    [Fact]
+    public void The_switches_mute_and_are_stored_only_when_asked()
+    {
+        using var game = new GameDriver();
+        var heard = game.Listen();
+        Save.SetInt("isSoundOn", 2);
+        var audio = AudioController.Instance;
+
+        audio.PlaySound("snd_buy");
+        audio.ToggleSound();
+        audio.PlaySound("snd_click");
+        Assert.Equal(["snd_click"], heard);
+
+        audio.TurnOffSound(isSave: false);
+        audio.ToggleBackgroundMusic();
+        audio.ReadSetting();
+        Assert.Equal((true, false), (audio.isSoundOn, audio.isBackgroundMusicOn));
+        Assert.True(audio.audioSource_Background.IsMuted);
+    }
+
+    [Fact]
+    public void Music_that_is_playing_goes_on_unless_told_to_start_again()
+    {
+        using var game = new GameDriver();
+        var heard = game.Listen();
+        var audio = AudioController.Instance;
+
+        audio.PlayBackgroundMusic("msc_menu");
+        game.Wait(120);
+        audio.PlayBackgroundMusic("msc_menu");
+        Assert.Single(heard);
+
+        audio.PlayBackgroundMusic("msc_menu", startAgainIfPlaying: true);
+        audio.PlayBackgroundMusic("bg_gameplay_1");
+        audio.StopBackgroundMusic();
+        audio.PlayBackgroundMusic("bg_gameplay_1");
+        Assert.Equal(["msc_menu", "msc_menu", "bg_gameplay_1", "bg_gameplay_1"], heard);
+    }
+}
