@@ -34,7 +34,7 @@ public sealed class SceneSwitcher(World world)
         CurrentName = load.SceneName;
         Guard.Run(load.Scene, Populate);
         load.IsDone = true;
-        Guard.Run(() => Loaded?.Invoke(load.SceneName));
+        Guard.Run(this, static scenes => scenes.Loaded?.Invoke(scenes.CurrentName));
     }
 
     private SceneLoad? Request(string name, Func<Scene, Task> prepare)
