@@ -1,1 +1,1 @@
-return 0;
+return Twinfire.Desktop.PlayCommand.Run(args);

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using Twinfire.Content;
+using Twinfire.Desktop.Rendering;
+using Twinfire.Game;
+using Twinfire.Game.Frame;
+
+namespace Twinfire.Desktop;
+
+/// <summary>One run of the game, from opening its window to saving its last change.</summary>
+internal static class DesktopGame
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    /// <summary>Returns why the game could not be played, or null once the player has closed it.</summary>
+    public static string? Play(Uri? server, string dataFolder, LogFile log)
+    {
+        var device = new DesktopDevice();
+        using var world = new World(new WorldOptions
+        {
+            Assets = GameContent.Assets,
+            Logger = log,
+            Settings = new SettingsStore(Path.Combine(dataFolder, "settings.json")),
+            Device = device,
+            Seed = Environment.TickCount,
+        });
+
+        using var link = new ServerLink(server, dataFolder);
+        GameServices.Install(world, link.Backend, dataFolder);
+        _ = Task.Run(() => StampSheet.Picture);
+
+        using var window = new GameWindow(Width, Height);
+        using var renderer = new Renderer(window);
+        window.SetIcon(WindowIcon.Draw(renderer));
+        window.Show();
+        Log.Info($"Drawing with {window.RendererName}.");
+
+        using var interruption = QuitOn(PosixSignal.SIGINT, world);
+        using var termination = QuitOn(PosixSignal.SIGTERM, world);
+
+        world.Scenes.Loaded += scene => Log.Info($"Entered the scene \"{scene}\".");
+        world.Scenes.Load(SceneNames.Login);
+        new GameLoop(world, window, renderer).RunUntil(() => device.HasQuit || link.Failure is not null);
+
+        return link.Failure;
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            world.Inbox.Post(world.Device.Quit);
+        });
+}

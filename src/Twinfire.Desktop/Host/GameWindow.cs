@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Twinfire.Desktop;
+
+/// <summary>The process's one window. Where none can be opened, the process says why and ends.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Twinfire";
+
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 400;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static string rendererName = "";
+
+    public GameWindow(int width, int height)
+    {
+        Raylib.SetTraceLogCallback(&OnRaylibMessage);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Title);
+
+        // Smooth edges must be asked for before a window opens, and only an open one tells whether they are affordable.
+        HasGraphicsCard = !SoftwareRenderers.Any(rendererName.Contains);
+
+        if (HasGraphicsCard)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+            Raylib.InitWindow(width, height, Title);
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+    }
+
+    public bool HasGraphicsCard { get; }
+
+    public string RendererName => rendererName;
+
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+    public void SetIcon(Bitmap icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        var pattern = new string(format);
+
+        // Raylib carries on after these two failures, and crashes.
+        if (pattern.Contains("Failed to initialize GLFW"))
+        {
+            Refuse("Twinfire found no display to open its window on; without a screen, run it under xvfb-run.");
+        }
+        else if (pattern.Contains("Failed to initialize Window"))
+        {
+            Refuse("Twinfire needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+        }
+        else if (pattern.Contains("> Renderer:"))
+        {
+            rendererName = Logging.GetLogMessage((nint)format, (nint)arguments).Split(':', 2)[^1].Trim();
+        }
+        else if (level >= (int)TraceLogLevel.Warning && pattern.StartsWith("SHADER", StringComparison.Ordinal))
+        {
+            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+        }
+    }
+
+    private static void Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,110 @@
+using Raylib_cs;
+
+namespace Twinfire.Desktop;
+
+/// <summary>Reports keyboard, mouse and game pad to a world. Poll it every few milliseconds, or a tap can be missed.</summary>
+internal sealed class InputDevices(InputState input)
+{
+    private const int Pad = 0;
+    private const float DeadZone = 0.2f;
+
+    private readonly Key[] keys = Enum.GetValues<Key>();
+    private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> heldNow = [];
+    private bool hasHadFocus;
+
+    public bool IsCloseRequested { get; private set; }
+
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        IsCloseRequested |= Raylib.WindowShouldClose();
+
+        // Without a window manager nothing ever has the focus, and keys go to the window under the pointer.
+        hasHadFocus |= Raylib.IsWindowFocused();
+        input.SetFocus(Raylib.IsWindowFocused() || !hasHadFocus);
+        input.MovePointer(Raylib.GetMousePosition());
+        input.Scroll(Raylib.GetMouseWheelMoveV().Y);
+
+        heldNow.Clear();
+        ReadKeyboard();
+        ReadPad();
+
+        if (Raylib.IsMouseButtonDown(MouseButton.Left))
+        {
+            heldNow.Add(Key.MouseLeft);
+        }
+
+        foreach (var key in keys)
+        {
+            Report(key, heldNow.Contains(key));
+        }
+    }
+
+    private static Vector2 ReadStick(GamepadAxis across, GamepadAxis down)
+    {
+        var tilt = new Vector2(Raylib.GetGamepadAxisMovement(Pad, across), -Raylib.GetGamepadAxisMovement(Pad, down));
+        var strength = MathF.Min(1, (tilt.Length() - DeadZone) / (1 - DeadZone));
+
+        return strength > 0 ? Vector2.Normalize(tilt) * strength : Vector2.Zero;
+    }
+
+    private void ReadKeyboard()
+    {
+        // The queue also holds keys that went down and up again since the last poll.
+        while (Raylib.GetKeyPressed() is var code and not 0)
+        {
+            if (KeyMap.Keyboard.TryGetValue((KeyboardKey)code, out var key))
+            {
+                Report(key, isDown: false);
+                Report(key, isDown: true);
+            }
+        }
+
+        foreach (var (physical, key) in KeyMap.Keyboard)
+        {
+            if (Raylib.IsKeyDown(physical))
+            {
+                heldNow.Add(key);
+            }
+
+            if (Raylib.IsKeyPressedRepeat(physical))
+            {
+                input.Repeat(key);
+            }
+        }
+
+        while (Raylib.GetCharPressed() is var character and not 0)
+        {
+            input.Type(char.ConvertFromUtf32(character));
+        }
+    }
+
+    private void ReadPad()
+    {
+        var isUsable = input.HasFocus && Raylib.IsGamepadAvailable(Pad);
+
+        input.LeftStick = isUsable ? ReadStick(GamepadAxis.LeftX, GamepadAxis.LeftY) : Vector2.Zero;
+        input.RightStick = isUsable ? ReadStick(GamepadAxis.RightX, GamepadAxis.RightY) : Vector2.Zero;
+
+        foreach (var (button, key) in KeyMap.Pad)
+        {
+            if (isUsable && Raylib.IsGamepadButtonDown(Pad, button))
+            {
+                heldNow.Add(key);
+            }
+        }
+    }
+
+    private void Report(Key key, bool isDown)
+    {
+        if (isDown && held.Add(key))
+        {
+            input.Press(key);
+        }
+        else if (!isDown && held.Remove(key))
+        {
+            input.Release(key);
+        }
+    }
+}

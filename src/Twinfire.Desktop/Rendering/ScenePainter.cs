@@ -1,0 +1,119 @@
+namespace Twinfire.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees: solids from near to far, the ground, its marks, then all that is see-through.</summary>
+internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> textures) : IDisposable
+{
+    private const int FramesKept = 20 * World.StepsPerSecond;
+
+    private readonly ShaderProgram lit = new(Shaders.LitVertex, Shaders.LitFragment);
+    private readonly ShaderProgram ground = new(Shaders.GroundVertex, Shaders.FlatFragment);
+    private readonly GpuCache<MeshChunk, VertexArray> chunks = new(VertexArray.Of, FramesKept);
+    private readonly Stack<SceneDrawList> spareLists = [];
+
+    /// <summary>The meshes' triangles in the last scene drawn.</summary>
+    public int TriangleCount { get; private set; }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        // A sprite in this scene may show a portrait, which is a scene of its own and must be drawn first.
+        var list = spareLists.TryPop(out var spare) ? spare : new SceneDrawList();
+        list.Fill(camera, (float)target.Width / target.Height);
+
+        foreach (var quad in list.AirQuads)
+        {
+            _ = quad.Picture is Portrait ? textures[quad.Picture] : null;
+        }
+
+        TriangleCount = 0;
+        target.Begin(camera.Background);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        DrawMeshes(list, target, Surface.Solid, lit);
+        DrawMeshes(list, target, Surface.Ground, ground);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        DrawQuads(list, target, list.GroundQuads);
+        DrawMeshes(list, target, Surface.Translucent, lit);
+        DrawQuads(list, target, list.AirQuads);
+
+        spareLists.Push(list);
+    }
+
+    public void EndFrame() => chunks.EndFrame();
+
+    public void Dispose()
+    {
+        chunks.Dispose();
+        lit.Dispose();
+        ground.Dispose();
+    }
+
+    private static void SetLighting(ShaderProgram program, Camera camera)
+    {
+        var lighting = camera.Lighting;
+        var towardsLight = lighting.TowardsLight.Normalized();
+        var towardsEye = -camera.Object.Forward;
+
+        program.Set(
+            "light",
+            towardsLight.AsVector4(),
+            lighting.Light.ToVector(),
+            lighting.Shade.ToVector(),
+            lighting.Rim.ToVector(),
+            towardsEye.AsVector4(),
+            (towardsLight + towardsEye).Normalized().AsVector4());
+    }
+
+    private static void SetPoses(ShaderProgram program, ReadOnlySpan<Matrix4x4> poses)
+    {
+        Span<Vector4> rows = stackalloc Vector4[Shaders.VectorsInPose * poses.Length];
+        var row = 0;
+
+        foreach (var pose in poses)
+        {
+            var turned = Matrix4x4.Transpose(pose);
+            (rows[row++], rows[row++], rows[row++]) = (turned.X, turned.Y, turned.Z);
+        }
+
+        program.Set("poses", rows);
+    }
+
+    private void DrawMeshes(SceneDrawList list, RenderTarget target, Surface surface, ShaderProgram program)
+    {
+        Rlgl.EnableBackfaceCulling();
+        program.Use(target.Orient(list.WorldToClip));
+        SetLighting(program, list.Camera);
+
+        foreach (var draw in list.Meshes)
+        {
+            if (draw.Surface != surface)
+            {
+                continue;
+            }
+
+            if (surface == Surface.Ground && draw.Mesh.Shadows is { } mask)
+            {
+                Rlgl.EnableTexture(textures[mask.Picture].Id);
+                program.Set("maskArea", new Vector4(mask.Area.X, mask.Area.Y, mask.Area.Width, mask.Area.Height));
+            }
+
+            program.Set("paint", draw.Tint.ToVector(), draw.Flash.ToVector());
+            SetPoses(program, list.PosesOf(draw));
+            chunks[draw.Chunk].Draw(0, draw.Chunk.TriangleCount);
+            TriangleCount += draw.Chunk.TriangleCount;
+        }
+    }
+
+    private void DrawQuads(SceneDrawList list, RenderTarget target, List<FlatQuad> layer)
+    {
+        quads.Begin(target, list.WorldToClip);
+
+        foreach (var quad in layer)
+        {
+            quads.Add(textures[quad.Picture], target.Area, quad.A, quad.B, quad.C, quad.D);
+        }
+
+        quads.Flush();
+    }
+}
