@@ -13,6 +13,7 @@ public static class GameContent
         var assets = new AssetLibrary();
 
         GameTexts.Register(assets);
+        EffectTemplates.Register(assets);
         GameSounds.Register(assets);
 
         return assets;

@@ -1,6 +1,8 @@
 global using System.Numerics;
 global using Twinfire.Content.Audio;
+global using Twinfire.Content.Effects;
 global using Twinfire.Engine;
+global using Twinfire.Engine.Animation;
 global using Twinfire.Engine.Audio;
 global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;

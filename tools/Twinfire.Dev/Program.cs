@@ -1,1 +1,13 @@
-return 0;
+using System.CommandLine;
+using Twinfire.Dev;
+using Twinfire.Dev.Bench;
+using Twinfire.Dev.Gallery;
+
+var commands = new RootCommand("Tools for working on Twinfire.")
+{
+    GalleryCommand.Create(),
+    BenchCommand.Create(),
+    PublishCommand.Create(),
+};
+
+return commands.Parse(args).Invoke();

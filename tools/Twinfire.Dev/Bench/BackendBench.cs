@@ -10,7 +10,10 @@ internal static class BackendBench
     private const int RankedPlayers = 100_000;
     private const int PageSize = 50;
 
-    public static async Task<List<(string What, double Value, string Unit, string Target)>> Measure()
+    [Benchmark]
+    public static IEnumerable<Measurement> Measure() => MeasureAsync().GetAwaiter().GetResult();
+
+    private static async Task<List<Measurement>> MeasureAsync()
     {
         var start = await SecondsToFirstAnswer();
 
@@ -21,11 +24,11 @@ internal static class BackendBench
 
         return
         [
-            ("Server process, launch to first answer", start, "s", "at most 0.6"),
-            ("New sign-ins, 64 connections", signIns, "/s", "at least 1000"),
-            ("Durable 1 KiB record writes, 64 connections", writes, "/s", "at least 2000"),
-            ("Last page of 100,000 players", await load.PageMilliseconds(RankedPlayers - PageSize), "ms", "under 20"),
-            ("Own position behind 100,000 players", await load.OwnPositionMilliseconds(), "ms", "under 20"),
+            new("Server process, launch to first answer", start, "s", "at most 0.6"),
+            new("New sign-ins, 64 connections", signIns, "/s", "at least 1000"),
+            new("Durable 1 KiB record writes, 64 connections", writes, "/s", "at least 2000"),
+            new("Last page of 100,000 players", await load.PageMilliseconds(RankedPlayers - PageSize), "ms", "under 20"),
+            new("Own position behind 100,000 players", await load.OwnPositionMilliseconds(), "ms", "under 20"),
         ];
     }
 

@@ -7,15 +7,16 @@ internal static class RelayBench
 
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(6);
 
-    public static List<(string What, double Value, string Unit, string Target)> Measure()
+    [Benchmark]
+    public static IEnumerable<Measurement> Measure()
     {
         var load = RelayLoad.Measure(ManyRooms, Duration);
 
         return
         [
-            ("Received by each of 8 fighting players, with headers", load.KilobytesPerSecond, "kB/s", "at most 5"),
-            ("Relay with 1,000 players in 125 rooms", load.Cores, "cores", "at most 2"),
-            ("Delay that it adds then, 99th percentile", load.DelayMilliseconds, "ms", "at most 35"),
+            new("Received by each of 8 fighting players, with headers", load.KilobytesPerSecond, "kB/s", "at most 5"),
+            new("Relay with 1,000 players in 125 rooms", load.Cores, "cores", "at most 2"),
+            new("Delay that it adds then, 99th percentile", load.DelayMilliseconds, "ms", "at most 35"),
         ];
     }
 }

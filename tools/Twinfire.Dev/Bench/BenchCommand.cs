@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Twinfire.Dev.Bench;
+
+/// <summary>Marks a <c>public static IEnumerable&lt;Measurement&gt; Name()</c>, which may take a <see cref="Studio"/>.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class BenchmarkAttribute : Attribute;
+
+internal sealed record Measurement(string What, double Value, string Unit, string Target = "")
+{
+    /// <summary>The median time of some work, which is first done a few times to warm it up.</summary>
+    public static double Milliseconds(Action work, int samples = 30)
+    {
+        var warmUps = 1 + samples / 4;
+        var times = new double[warmUps + samples];
+
+        foreach (ref var time in times.AsSpan())
+        {
+            var start = Stopwatch.GetTimestamp();
+            work();
+            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return times.Skip(warmUps).Order().ElementAt(samples / 2);
+    }
+}
+
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        var filter = Scripts.Filter();
+        var command = new Command("bench", "Measures the game and the server, and prints a table.") { filter };
+        command.SetAction(options => Run(options.GetRequiredValue(filter)));
+
+        return command;
+    }
+
+    private static int Run(string filter)
+    {
+        using var screen = new Screen(1280, 720);
+
+        return Scripts.RunEach<BenchmarkAttribute>(filter, benchmark =>
+        {
+            using var studio = new Studio(screen);
+
+            foreach (var row in (IEnumerable<Measurement>)benchmark.Call(studio)!)
+            {
+                Console.WriteLine($"{row.What,-66} {row.Value,12:#,0.##} {row.Unit,-10} {row.Target}".TrimEnd());
+            }
+        });
+    }
+}
