@@ -4,3 +4,4 @@ global using Twinfire.Driver;
 global using Twinfire.Engine;
 global using Twinfire.Engine.Animation;
 global using Twinfire.Engine.Graphics;
+global using Twinfire.Engine.Ui;

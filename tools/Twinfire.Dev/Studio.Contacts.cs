@@ -29,7 +29,7 @@ internal sealed partial class Studio
 
         var grid = Bitmap.Paint(columns * width, rows * height, canvas =>
         {
-            using var font = new SKFont(SKTypeface.Default, 14);
+            using var font = Typeface.Font(14);
             using var ink = new SKPaint { Color = SKColors.White };
             using var card = new SKPaint { Color = Card };
             canvas.Clear(Paper);

@@ -35,14 +35,14 @@ internal static class Auras
     [
         Shockwave(1.5f, Mint[1], life: 0.6f) with { Rate = 2.5f, Burst = 0, Duration = 0.9f, Follows = true },
         Beams(14, Mint) with { Duration = 0.9f },
-        Rising(Stamp.Plus, 12, 0.6f, 0xffffff, 0x18c964, 0xc8ffb8) with { Burst = 3, Duration = 1, Swirl = 90 },
+        Rising(Stamp.Plus, 12, 0.75f, 0xffffff, 0x18c964, 0xc8ffb8) with { Burst = 3, Duration = 1, Swirl = 90 },
     ];
 
     public static Emitter[] PowerUp { get; } =
     [
         Shockwave(2.8f, Fire[0]),
         Shockwave(1.4f, Fire[2], life: 0.5f) with { Rate = 3, Follows = true },
-        Rising(Stamp.Flame, 34, 0.6f, Fire) with { Life = (0.35f, 0.6f), Stretch = 1.5f, EndColor = 0xff4560, Swirl = 160 },
+        Rising(Stamp.Flame, 34, 0.75f, Fire) with { Life = (0.35f, 0.6f), Stretch = 1.5f, EndColor = 0xff4560, Swirl = 160 },
         Beams(12, Gold),
     ];
 

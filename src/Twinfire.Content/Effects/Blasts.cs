@@ -36,11 +36,11 @@ internal static class Blasts
 
     public static Emitter[] Splash { get; } =
     [
-        Flash(Stamp.Splat, 0.95f, Jam[0], life: 0.25f).Raised(0.2f),
-        Tossed(Stamp.Ball, 9, 5, 0.2f, Jam) with { Life = (0.3f, 0.45f), Spread = (20, 100), Radius = 0.2f, Spin = 0 },
+        Flash(Stamp.Splat, 1.15f, Jam[0], life: 0.25f).Raised(0.2f),
+        Tossed(Stamp.Ball, 10, 6, 0.24f, Jam) with { Life = (0.3f, 0.45f), Spread = (20, 100), Radius = 0.2f, Spin = 0 },
     ];
 
-    public static Emitter[] Puddle { get; } = [Stain(Stamp.Splat, 0.32f, Jam[1].WithAlpha(0.8f), life: 0.95f)];
+    public static Emitter[] Puddle { get; } = [Stain(Stamp.Splat, 0.38f, Jam[1].WithAlpha(0.8f), life: 0.95f)];
 
     private static Emitter[] Explosion(float reach) =>
     [

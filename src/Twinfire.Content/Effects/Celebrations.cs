@@ -16,9 +16,9 @@ internal static class Celebrations
 
     public static Emitter[] CoinTaken { get; } =
     [
-        Flash(Stamp.Ring, 1.5f, Gold[0], life: 0.25f) with { Ending = Ending.Fade },
-        Flash(Stamp.Sparkle, 1.5f, Color.White),
-        Tossed(Stamp.Star, 6, 7, 0.36f, Gold) with { Life = (0.3f, 0.45f) },
+        Flash(Stamp.Ring, 2, Gold[0], life: 0.25f) with { Ending = Ending.Fade },
+        Flash(Stamp.Sparkle, 1.9f, Color.White),
+        Tossed(Stamp.Star, 7, 9, 0.45f, Gold) with { Life = (0.3f, 0.45f) },
     ];
 
     public static Emitter[] Congratulation { get; } =
@@ -30,9 +30,9 @@ internal static class Celebrations
 
     public static Emitter[] Bought { get; } =
     [
-        Flash(Stamp.Rays, 3.4f, Gold[1], life: 0.9f).Raised(0.5f),
+        Flash(Stamp.Rays, 3.4f, Gold[1], life: 0.9f).Raised(0.7f),
         Flash(Stamp.Wave, 2.6f, Color.White, life: 0.35f).Raised(0.5f) with { Ending = Ending.Fade },
-        Confetti(46, speed: 7.5f, size: 0.11f).Raised(0.3f) with { Life = (1, 1.6f), Gravity = 4, Drag = 3 },
+        Confetti(46, speed: 9, size: 0.13f).Raised(0.3f) with { Life = (1, 1.6f), Gravity = 4, Drag = 3 },
         Tossed(Stamp.Star, 9, 6, 0.26f, Gold).Raised(0.3f) with { Gravity = 4 },
     ];
 

@@ -19,6 +19,7 @@ public static class Sparks
         Growth = (0.5f, 1),
         Spin = (20, 60),
         Colors = [color],
+        Nearness = stamp == Stamp.Rays ? -0.12f : 0.6f,
         Ending = stamp is Stamp.Glow or Stamp.Rays ? Ending.Fade : Ending.Shrink,
         Glow = stamp is Stamp.Glow or Stamp.Rays ? 0.5f : 0,
     };

@@ -17,13 +17,19 @@ internal readonly record struct RenderTarget(uint Framebuffer, int Width, int He
 
     private bool IsWindow => Framebuffer == 0;
 
+    /// <summary>Making or freeing any offscreen undoes this.</summary>
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(Framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+        Rlgl.SetCullFace(IsWindow ? BackFaces : FrontFaces);
+    }
+
     public void Begin(Color background)
     {
         var rgba = background.Premultiplied().Pack();
 
-        Rlgl.EnableFramebuffer(Framebuffer);
-        Rlgl.Viewport(0, 0, Width, Height);
-        Rlgl.SetCullFace(IsWindow ? BackFaces : FrontFaces);
+        Bind();
         Rlgl.DisableScissorTest();
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));

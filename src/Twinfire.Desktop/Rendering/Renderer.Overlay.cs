@@ -1,3 +1,5 @@
+using Twinfire.Engine.Ui;
+
 namespace Twinfire.Desktop.Rendering;
 
 public sealed partial class Renderer
@@ -18,7 +20,7 @@ public sealed partial class Renderer
         overlay.Quads.Clear();
         overlayTextures.Clear();
         viewsDrawn.Clear();
-        //UI
+        world.System<UiSystem>().Draw(overlay);
 
         foreach (var quad in overlay.Quads)
         {
@@ -81,6 +83,7 @@ public sealed partial class Renderer
 
     private void BeginFlat(RenderTarget target, Vector2 size)
     {
+        target.Bind();
         Rlgl.DisableDepthTest();
         quads.Begin(target, Matrix4x4.CreateOrthographicOffCenter(0, size.X, size.Y, 0, -1, 1));
     }

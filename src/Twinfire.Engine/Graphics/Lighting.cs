@@ -11,11 +11,11 @@ public sealed record Lighting
     /// <summary>For a camera that looks its subject in the face.</summary>
     public static Lighting Showcase { get; } = new() { TowardsLight = new Vector3(-0.5f, 0.6f, -0.62f) };
 
-    public Vector3 TowardsLight { get; init; } = new(-0.48f, 0.82f, -0.3f);
+    public Vector3 TowardsLight { get; init; } = new(-0.5f, 0.84f, -0.2f);
 
     public Color Light { get; init; } = new(1.04f, 1.01f, 0.95f);
 
-    public Color Shade { get; init; } = new(0.58f, 0.55f, 0.78f);
+    public Color Shade { get; init; } = new(0.62f, 0.54f, 0.78f);
 
     public Color Rim { get; init; } = new(0.3f, 0.3f, 0.36f);
 }

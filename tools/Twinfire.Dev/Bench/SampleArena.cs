@@ -29,7 +29,8 @@ internal static class SampleArena
             .With(new SceneObject("Camera").At(0, 33, -23).Turned(x: 55).With(new Camera()))
             .With(Enumerable.Range(0, Figures).Select(index =>
                 Runner(meshes[index % meshes.Length]).At(Spot(random)).Turned(y: random.Next(360))))
-            .With(Enumerable.Range(0, Fountains).Select(_ => Fountain().At(Spot(random))));
+            .With(Enumerable.Range(0, Fountains).Select(_ => Fountain().At(Spot(random))))
+            .With(SampleHud.Build());
     }
 
     public static SceneObject Runner(Mesh mesh) => new SceneObject("Runner")

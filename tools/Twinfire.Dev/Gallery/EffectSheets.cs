@@ -8,6 +8,19 @@ internal static class EffectSheets
 
     private static readonly int[] StepsShown = [2, 4, 7, 11, 16, 24];
 
+    /// <summary>For those that the game does not show on the ground at their own size.</summary>
+    private static readonly Dictionary<string, (float Height, float Scale)> Placements = new()
+    {
+        ["Eff_BloodExplosion_1"] = (1, 1.5f),
+        ["Eff_BloodPuddle"] = (0.2f, 3),
+        ["Eff_Bought"] = (0, 1.5f),
+        ["Eff_Congratulation"] = (1, 1),
+        ["Eff_PickItem"] = (1, 1),
+        ["Eff_UpgradeCharacter"] = (0, 0.7f),
+        ["Eff_UpgradeExplosion"] = (1, 0.9f),
+        ["Eff_UpgradeRecharge"] = (1, 1.2f),
+    };
+
     /// <summary>Each effect as a strip of moments, round a figure for scale.</summary>
     [Sheet]
     public static void Effects(Studio studio)
@@ -25,9 +38,11 @@ internal static class EffectSheets
         var game = studio.BareGame();
         var camera = new Camera { Background = 0x85d254, DrawsToWindow = false };
 
-        game.World.Spawn(new SceneObject().At(0, 10.5f, -11.5f).Turned(x: 40).With(camera));
+        game.World.Spawn(new SceneObject().At(0, 9.5f, -10).Turned(x: 40).With(camera));
         game.World.Spawn(SampleArena.Runner(SampleArena.Figure(0x8b62f5).ToMesh()).Turned(y: 160));
-        game.World.Instantiate(Template.Named(name));
+
+        var (height, scale) = Placements.GetValueOrDefault(name, (0, 1));
+        game.World.Spawn(Template.Named(name).Build().At(0, height, 0).Scaled(scale));
 
         foreach (var step in StepsShown)
         {

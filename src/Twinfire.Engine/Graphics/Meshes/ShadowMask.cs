@@ -12,8 +12,8 @@ public sealed record ShadowMask(Bitmap Picture, Rect Area)
     private const float OcclusionBlur = 0.4f;
     private const float OcclusionReach = 1.2f;
 
-    private static readonly SKColor Shadow = new(24, 24, 96, 92);
-    private static readonly SKColor Occlusion = new(16, 16, 64, 96);
+    private static readonly SKColor Shadow = new(158, 176, 222);
+    private static readonly SKColor Occlusion = new(186, 190, 216);
 
     internal static ShadowMask Bake(MeshBuilder props)
     {
@@ -77,8 +77,8 @@ public sealed record ShadowMask(Bitmap Picture, Rect Area)
         }
 
         using var softening = SKImageFilter.CreateBlur(blur, blur);
-        using var layer = new SKPaint { ImageFilter = softening, Color = color };
-        using var fill = new SKPaint { Color = color.WithAlpha(byte.MaxValue) };
+        using var layer = new SKPaint { ImageFilter = softening, BlendMode = SKBlendMode.Multiply };
+        using var fill = new SKPaint { Color = color };
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, triangles, null);
 
         canvas.SaveLayer(layer);

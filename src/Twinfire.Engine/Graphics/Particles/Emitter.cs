@@ -91,6 +91,12 @@ public sealed record Emitter(Stamp Stamp = Stamp.Dot)
 
     public Facing Facing { get; init; }
 
+    /// <summary>
+    /// By what share of their size they are drawn nearer to the camera, so that the ground and whoever they surround
+    /// do not slice them. Negative puts them behind.
+    /// </summary>
+    public float Nearness { get; init; } = 0.5f;
+
     /// <summary>Degrees a second, either way round. Those that spin start at any angle.</summary>
     public Between Spin { get; init; }
 

@@ -56,8 +56,10 @@ internal sealed partial class Swarm
         var (right, up) = liesFlat ? (Vector3.UnitX, Vector3.UnitZ) : (list.Right, list.Up);
         var (sine, cosine) = MathF.SinCos(angle);
 
+        var nearer = position.MoveTowards(list.Camera.Object.Position, size * emitter.Nearness);
+
         (liesFlat ? list.GroundQuads : list.AirQuads).Add(FlatQuad.Around(
-            liesFlat ? position.WithY(MathF.Max(position.Y, Scenery.GroundTop)) : position,
+            liesFlat ? position.WithY(MathF.Max(position.Y, Scenery.GroundTop)) : nearer,
             (right * cosine + up * sine) * size / 2,
             (up * cosine - right * sine) * size * emitter.Stretch / 2,
             emitter.Picture is null ? emitter.Stamp.Cut() : Cutout.Whole(emitter.Picture),

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Twinfire.Engine.Ui;
 
 /// <summary>The one face that all text is set in. Its measures are shares of the font size.</summary>
-internal static class Typeface
+public static class Typeface
 {
     public const float LineHeight = 1.2f;
 
