@@ -64,6 +64,15 @@ public abstract class RecordService<TSelf, TRecord>(string recordKey) : AccountS
     {
     }
 
+    /// <summary>For a controller whose change affects this one, and which may load before it.</summary>
+    public void RebuildIfLoaded()
+    {
+        if (IsLoaded)
+        {
+            SetData();
+        }
+    }
+
     protected virtual TRecord NewRecord() => new();
 
     /// <summary>Ends a change: rebuilds what is computed, then writes the record.</summary>

@@ -1,0 +1,91 @@
+namespace Twinfire.Game.GameData;
+
+public sealed partial class CharacterDataController
+{
+    /// <summary>The text asset of bots' names, one a line.</summary>
+    public const string BotNames = "Names";
+
+    private const int LastBeginnerGun = 3;
+    private const int LastSecondWeapon = 6;
+    private const int LastBotRank = 9;
+
+    /// <summary>A new bot, about as strong and as well armed as the player.</summary>
+    public CharacterDataInMatch GetCharacterDataForAI()
+    {
+        var rules = baseData.AIBaseData;
+        var skins = CharacterSkinDataController.Instance.baseData.listCharacterSkin;
+        var names = World.Assets.Require<TextAsset>(BotNames).Text
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var levelDiff = Chance.Range(rules.LevelDiff[0], rules.LevelDiff[1]);
+
+        var bot = new CharacterDataInMatch
+        {
+            ID = $"{Chance.Range(100, 99999)}",
+            Name = Chance.Pick(names),
+            Level = Math.Max(1, 1 + levelDiff),
+            AchievementRank = Between(1, LastBotRank),
+            CharacterSkinID = skins.Count > 0 ? Chance.Pick(skins).ID : CharacterSkinDataController.StarterSkin,
+            EquippedGunID = PickBotGun(),
+            EquippedSecondWeaponID = PickBotSecondWeapon(),
+            CountryCode = currentCharacterData.CountryCode,
+        };
+
+        foreach (var stat in CharacterStats.All)
+        {
+            var players = currentCharacterDataInMatch.Stat(stat);
+            bot.Stat(stat) = players + levelDiff * (rules.PercentIncreasePerLevelDiff * players);
+        }
+
+        bot.CurrentHealth = bot.MaxHealth;
+
+        return bot;
+    }
+
+    private static int Between(int first, int last) => Chance.Range(first, last + 1);
+
+    private static int PickWeaponNumber(int playersBest, int[] offsetAndWidth, int last)
+    {
+        var lowest = Math.Max(1, Math.Min(playersBest + offsetAndWidth[0], last));
+
+        return Between(lowest, Math.Min(lowest + offsetAndWidth[1], last));
+    }
+
+    private string PickBotGun()
+    {
+        var guns = GunDataController.Instance;
+        var number = currentCharacterData.Level <= 1
+            ? Between(1, LastBeginnerGun)
+            : PickWeaponNumber(guns.GetMaxOwnGunIndex(), baseData.AIBaseData.GunIndex, guns.Catalog.Weapons.Count);
+
+        return $"Gun_{number:D2}";
+    }
+
+    private string PickBotSecondWeapon()
+    {
+        var playersBest = SecondWeaponDataController.Instance.GetMaxOwnSecondWeaponIndex();
+        var kind = Chance.Pick(Enum.GetValues<SecondWeaponDataController.Types>());
+
+        return $"{kind}_{PickWeaponNumber(playersBest, baseData.AIBaseData.SecondWeaponIndex, LastSecondWeapon):D2}";
+    }
+
+    public sealed class AIBaseData
+    {
+        /// <summary>A bot's lead over the player is drawn from the first number up to, but never, the second.</summary>
+        public int[] LevelDiff = [-5, 10];
+
+        /// <summary>The fraction of each of the player's stats that a step of lead adds: 0.05 is 5%.</summary>
+        public float PercentIncreasePerLevelDiff = 0.05f;
+
+        /// <summary>Where bots' guns start, counted from the player's best, and how many numbers higher they reach.</summary>
+        public int[] GunIndex = [-2, 4];
+        public int[] SecondWeaponIndex = [-1, 2];
+        public List<AIRatingForEachLevelData> RatingForEachLevel = [];
+    }
+
+    /// <summary>How badly bots aim while the player's level is in a range, both ends included.</summary>
+    public sealed class AIRatingForEachLevelData
+    {
+        public int[] Level = [1, 5];
+        public float DeflectionValue = 3.5f;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Twinfire.Game.GameData;
+
+public sealed partial class RewardDataController
+{
+    /// <summary>Raised after each single reward has reached its owner.</summary>
+    public event Action<RewardData>? Granted;
+
+    /// <summary>Grants every reward, each saved by its owner. The given list, often a catalog's own, is not changed.</summary>
+    public RewardGrant GotRewards(IEnumerable<RewardData> rewards, bool isShowCongratulationDialog = true)
+    {
+        var won = rewards.Select(reward => Unbox(new RewardData(reward.RewardID, reward.Quantity))).OfType<RewardData>();
+        var grant = new RewardGrant([.. won], CharacterDataController.Instance.currentCharacterData.Level);
+
+        foreach (var reward in grant.Rewards)
+        {
+            Grant(reward);
+            Granted?.Invoke(reward);
+        }
+
+        return grant;
+    }
+
+    private static void Grant(RewardData reward)
+    {
+        var (id, quantity) = (reward.RewardID, reward.Quantity);
+
+        switch (reward.Kind)
+        {
+            case RewardKind.Gold:
+                CurrencyController.Instance.UpdateCurrencyByCode(CurrencyController.GOLDCODE, quantity);
+                break;
+            case RewardKind.Gem:
+                CurrencyController.Instance.UpdateCurrencyByCode(CurrencyController.GEMCODE, quantity);
+                break;
+            case RewardKind.BuffItem:
+                ItemDataController.Instance.AddBuffItem(id, quantity, saveOnServer: true);
+                break;
+            case RewardKind.Item:
+                ItemDataController.Instance.AddItem(id, quantity, saveOnServer: true);
+                break;
+            case RewardKind.EXP:
+                CharacterDataController.Instance.GotEXP(quantity);
+                break;
+            case RewardKind.CharacterSkin:
+                CharacterSkinDataController.Instance.UnlockCharacterSkin(id);
+                break;
+            case RewardKind.GunFrags:
+                GunDataController.Instance.AddFrags(RewardIds.WeaponOf(id), quantity);
+                break;
+            case RewardKind.Gun:
+                GunDataController.Instance.Unlock(id);
+                break;
+            case RewardKind.SecondWeaponFrags:
+                SecondWeaponDataController.Instance.AddFrags(RewardIds.WeaponOf(id), quantity);
+                break;
+            case RewardKind.SecondWeapon:
+                SecondWeaponDataController.Instance.Unlock(id);
+                break;
+            case RewardKind.Gemstone:
+                GemstoneDataController.Instance.AddGemstone(id, quantity: 1);
+                break;
+        }
+    }
+}

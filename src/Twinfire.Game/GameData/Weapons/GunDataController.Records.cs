@@ -1,0 +1,88 @@
+namespace Twinfire.Game.GameData;
+
+public sealed partial class GunDataController
+{
+    /// <summary><see cref="WeaponStat"/>, with this kind's word for its speed.</summary>
+    public enum ValueType
+    {
+        Damage,
+        FireRate,
+        Accuracy,
+        Critical,
+    }
+
+    public sealed class BaseData : WeaponCatalog
+    {
+        public List<GunBaseData> listGun = [];
+        public FragsData<GunFragsBox> fragsData = new();
+
+        public override IReadOnlyList<WeaponBaseData> Weapons => listGun;
+
+        public override IReadOnlyList<FragsBox> Boxes => fragsData.ListFragsBox;
+    }
+
+    [Encodable]
+    public sealed class GunBaseData() : WeaponBaseData("Gun_01", "Lase Gun");
+
+    public sealed class GunFragsBox()
+        : WeaponCatalog.FragsBox("GunFragsBoxID_01", "Gun Frags Box Normal");
+
+    [Encodable]
+    public sealed class GunData : WeaponData
+    {
+        public ValueDetail FireRate = new();
+
+        public override ValueDetail Speed
+        {
+            get => FireRate;
+            set => FireRate = value;
+        }
+    }
+
+    public sealed class DataOnServer : WeaponRecord
+    {
+        public string EquippedGunID = "";
+        public List<GunDataOnServer> ListGun = [];
+
+        public override string EquippedID
+        {
+            get => EquippedGunID;
+            set => EquippedGunID = value;
+        }
+
+        public override IReadOnlyList<Entry> Entries => ListGun;
+
+        protected override Entry Add(string weaponID)
+        {
+            ListGun.Add(new() { GunID = weaponID });
+
+            return ListGun[^1];
+        }
+
+        protected override void Clear() => ListGun.Clear();
+    }
+
+    public sealed class GunDataOnServer : WeaponRecord.Entry
+    {
+        public string GunID = "";
+
+        public override string WeaponID => GunID;
+    }
+
+    public sealed class OldGunDataOnServer : WeaponRecord.ILegacyRecord
+    {
+        public string EquippedGunID = "";
+        public List<GunData> ListGun = [];
+
+        public string EquippedID => EquippedGunID;
+
+        public IEnumerable<(string WeaponID, int Upgrades)> Weapons =>
+            ListGun.Select(each => (each.GunID, each.UpgradedTimes));
+
+        public sealed class GunData
+        {
+            public string GunID = "";
+            public int UpgradedTimes;
+        }
+    }
+}
