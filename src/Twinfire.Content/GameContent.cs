@@ -12,6 +12,7 @@ public static class GameContent
     {
         var assets = new AssetLibrary();
 
+        DataFiles.Register(assets);
         GameTexts.Register(assets);
         EffectTemplates.Register(assets);
         GameSounds.Register(assets);
