@@ -14,6 +14,9 @@ public static class GameContent
 
         DataFiles.Register(assets);
         GameTexts.Register(assets);
+        GameIcons.Register(assets);
+        SharedDialogs.Register(assets);
+        LoadingScreen.Register(assets);
         EffectTemplates.Register(assets);
         GameSounds.Register(assets);
 

@@ -1,6 +1,8 @@
 global using System.Numerics;
 global using Twinfire.Content.Audio;
 global using Twinfire.Content.Effects;
+global using Twinfire.Content.Frame;
+global using Twinfire.Content.Theming;
 global using Twinfire.Engine;
 global using Twinfire.Engine.Animation;
 global using Twinfire.Engine.Audio;
@@ -8,3 +10,4 @@ global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;
 global using Twinfire.Engine.Ui;
 global using Twinfire.Game.Frame;
+global using static Twinfire.Content.Theming.Theme;

@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Twinfire.Engine;
+global using Twinfire.Engine.Animation;
 global using Twinfire.Engine.Audio;
 global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;

@@ -5,6 +5,8 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
 {
     public event Action? Clicked;
 
+    public bool HasListeners => Clicked is not null;
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }

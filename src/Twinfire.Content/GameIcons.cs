@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Svg.Skia;
+
+namespace Twinfire.Content;
+
+/// <summary>Makes a sprite of every SVG file in Icons/, named as the file is.</summary>
+public static class GameIcons
+{
+    private const string Folder = "Icons";
+
+    /// <summary>Further names for the same pictures. Some differ only in case, which file names may not.</summary>
+    private static readonly (string File, string[] Names)[] Aliases =
+    [
+        ("coin", ["gold_icon"]),
+        ("diamond", ["gem_icon"]),
+    ];
+
+    public static void Register(AssetLibrary assets)
+    {
+        foreach (var file in EmbeddedFiles.In(Folder))
+        {
+            assets.Add(file[(Folder.Length + 1)..], () => Read(file));
+        }
+
+        foreach (var (file, names) in Aliases)
+        {
+            foreach (var name in names)
+            {
+                assets.Add(name, () => assets.Require<Sprite>(file));
+            }
+        }
+    }
+
+    /// <summary>The first picture takes a quarter of a second; a host spends that on another thread as it starts.</summary>
+    public static void WarmUp() => Read($"{Folder}/coin").Rasterise(1, 1);
+
+    private static Sprite Read(string file)
+    {
+        var source = EmbeddedFiles.Read(file);
+        var root = XElement.Parse(source);
+
+        // A game without a window never draws, and so never pays for the parsing.
+        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
+
+        return new Sprite(Length("width"), Length("height"), canvas => canvas.DrawPicture(drawing.Value.Picture));
+
+        float Length(string attribute) => float.Parse(root.Attribute(attribute)!.Value, CultureInfo.InvariantCulture);
+    }
+}
