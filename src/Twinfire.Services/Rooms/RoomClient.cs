@@ -29,6 +29,8 @@ public sealed partial class RoomClient : WorldSystem
 
     public bool IsConnecting => attempt is not null;
 
+    public int RoundTripMilliseconds => link?.RoundTripMilliseconds ?? 0;
+
     /// <summary>Connected to the relay, where calls reach other people.</summary>
     public bool IsOnline => IsConnected && !IsOffline;
 

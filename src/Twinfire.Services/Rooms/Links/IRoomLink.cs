@@ -8,6 +8,8 @@ internal interface IRoomLink
     /// <summary>True once the line is dead. What came before that can still be received.</summary>
     bool IsBroken { get; }
 
+    int RoundTripMilliseconds => 0;
+
     void Send(RoomRequest request);
 
     void Send(ViewPose pose);

@@ -42,6 +42,8 @@ internal sealed class RelayLink : IRoomLink, IDisposable
 
     public bool IsBroken => broken.Task.IsCompleted;
 
+    public int RoundTripMilliseconds => relay.RoundTripTime;
+
     /// <summary>Completes when the first room list is there to be received.</summary>
     /// <exception cref="IOException">The relay is out of reach, or turns the pass down.</exception>
     public static async Task<RelayLink> Open(string host, RoomPass pass, string version)
