@@ -3,24 +3,24 @@ namespace Twinfire.Content.Audio;
 /// <summary>The raw tones, the band and the noises that every recipe is made of.</summary>
 internal static class Instruments
 {
-    public static Tone Sine(float pitch, float length) => new(Wave.Sine, pitch, length);
+    public static SynthTone Sine(float pitch, float length) => new(Wave.Sine, pitch, length);
 
-    public static Tone Triangle(float pitch, float length) => new(Wave.Triangle, pitch, length);
+    public static SynthTone Triangle(float pitch, float length) => new(Wave.Triangle, pitch, length);
 
-    public static Tone Saw(float pitch, float length) => new(Wave.Saw, pitch, length);
+    public static SynthTone Saw(float pitch, float length) => new(Wave.Saw, pitch, length);
 
-    public static Tone Square(float pitch, float length) => new(Wave.Square, pitch, length);
+    public static SynthTone Square(float pitch, float length) => new(Wave.Square, pitch, length);
 
-    public static Tone Pulse(float pitch, float length) => new(Wave.Pulse, pitch, length);
+    public static SynthTone Pulse(float pitch, float length) => new(Wave.Pulse, pitch, length);
 
-    public static Tone Noise(float length) => new(Wave.Noise, 1, length);
+    public static SynthTone Noise(float length) => new(Wave.Noise, 1, length);
 
     /// <summary>A falling sine: the weight of a drum, a shot or a step.</summary>
-    public static Tone Thump(float pitch, float length) => Sine(pitch, length).SlideTo(pitch / 3, length * 0.6f);
+    public static SynthTone Thump(float pitch, float length) => Sine(pitch, length).SlideTo(pitch / 3, length * 0.6f);
 
-    public static Tone Click(float brightness) => Noise(0.025f).BandPass(brightness).Shaped(0.0005f, release: 0.01f);
+    public static SynthTone Click(float brightness) => Noise(0.025f).BandPass(brightness).Shaped(0.0005f, release: 0.01f);
 
-    public static Tone Whoosh(float from, float to, float length) =>
+    public static SynthTone Whoosh(float from, float to, float length) =>
         Noise(length).BandPass(from, to, 2).Shaped(length * 0.45f, decay: 1, release: length * 0.55f);
 
     public static Score Bell(float pitch, float length) =>
@@ -65,7 +65,7 @@ internal static class Instruments
     ];
 
     /// <summary>Two players, slightly out of tune with each other, one on each side.</summary>
-    private static Score Doubled(Tone tone) =>
+    private static Score Doubled(SynthTone tone) =>
     [
         (tone with { Pitch = tone.Pitch * 0.997f }).Panned(-0.5f).Gain(0.6f),
         (tone with { Pitch = tone.Pitch * 1.003f }).Panned(0.5f).Gain(0.6f),

@@ -47,10 +47,10 @@ internal static class WeaponSounds
         Noise(length).BandPass(crack, crack / 3, 0.9f).Shaped(0.0005f, 7).Gain(1.7f),
     ];
 
-    private static Tone Zap(float pitch, float length) =>
+    private static SynthTone Zap(float pitch, float length) =>
         Square(pitch, length).SlideTo(pitch / 6).LowPass(5000, 900).Shaped(decay: 4);
 
-    private static Tone Ring(float pitch, float length) => Sine(pitch, length).Modulated(1.41f, 0.2f);
+    private static SynthTone Ring(float pitch, float length) => Sine(pitch, length).Modulated(1.41f, 0.2f);
 
     private static Score Piercing() =>
     [
@@ -98,7 +98,7 @@ internal static class WeaponSounds
         const float round = 1;
         const float overlap = 0.1f;
 
-        Tone[] layers =
+        SynthTone[] layers =
         [
             Saw(110, round + overlap).LowPass(1200, resonance: 2).Fluttering(20, 0.4f),
             Saw(112, round + overlap).LowPass(800).Gain(0.4f),

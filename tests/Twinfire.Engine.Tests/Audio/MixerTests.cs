@@ -8,7 +8,7 @@ public sealed class MixerTests
     private const float SmoothStep = 0.02f;
 
     private readonly World world = new();
-    private readonly SoundClip hum = new("hum", [new Tone(Wave.Sine, 100, 1) { Decay = 0, Attack = 0.02f }]);
+    private readonly SoundClip hum = new("hum", [new SynthTone(Wave.Sine, 100, 1) { Decay = 0, Attack = 0.02f }]);
     private readonly List<Vector2> output = [];
     private readonly Mixer mixer;
     private readonly AudioSource source;

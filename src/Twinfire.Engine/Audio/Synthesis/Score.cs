@@ -5,13 +5,13 @@ namespace Twinfire.Engine.Audio;
 /// <summary>A tone, or many of them.</summary>
 public interface IPhrase
 {
-    IEnumerable<(float Time, Tone Tone)> Notes { get; }
+    IEnumerable<(float Time, SynthTone SynthTone)> Notes { get; }
 }
 
 /// <summary>The recipe of a sound. Write it as a list of phrases, with a time before any that comes later.</summary>
 public sealed class Score : IPhrase, IEnumerable<IPhrase>
 {
-    private readonly List<(float Time, Tone Tone)> notes = [];
+    private readonly List<(float Time, SynthTone SynthTone)> notes = [];
 
     /// <summary>
     /// The level of its loudest tenth of a second, in decibels below full scale. The synthesiser scales the whole to
@@ -25,17 +25,17 @@ public sealed class Score : IPhrase, IEnumerable<IPhrase>
     /// <summary>In seconds.</summary>
     public float Length => LoopLength ?? RingingLength;
 
-    public IEnumerable<(float Time, Tone Tone)> Notes => notes;
+    public IEnumerable<(float Time, SynthTone SynthTone)> Notes => notes;
 
     internal float RingingLength =>
-        notes.Max(note => note.Time + note.Tone.Length + (note.Tone.Reverb > 0 ? Reverberator.Tail : 0));
+        notes.Max(note => note.Time + note.SynthTone.Length + (note.SynthTone.Reverb > 0 ? Reverberator.Tail : 0));
 
     public void Add(IPhrase phrase) => Add(0, phrase);
 
     public void Add(float time, IPhrase phrase) =>
-        notes.AddRange(phrase.Notes.Select(note => (time + note.Time, note.Tone)));
+        notes.AddRange(phrase.Notes.Select(note => (time + note.Time, note.SynthTone)));
 
-    public IEnumerator<IPhrase> GetEnumerator() => notes.Select(note => note.Tone).GetEnumerator();
+    public IEnumerator<IPhrase> GetEnumerator() => notes.Select(note => note.SynthTone).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

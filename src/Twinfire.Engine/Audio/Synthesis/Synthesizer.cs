@@ -12,7 +12,7 @@ internal static class Synthesizer
         var sent = new float[frames.Length];
 
         // Music plays the same few notes again and again.
-        foreach (var notes in score.Notes.GroupBy(note => note.Tone with { Level = 1, Pan = 0, Reverb = 0 }))
+        foreach (var notes in score.Notes.GroupBy(note => note.SynthTone with { Level = 1, Pan = 0, Reverb = 0 }))
         {
             var samples = new ToneGenerator(notes.Key).Render();
 
@@ -22,7 +22,7 @@ internal static class Synthesizer
             }
         }
 
-        if (score.Notes.Any(note => note.Tone.Reverb > 0))
+        if (score.Notes.Any(note => note.SynthTone.Reverb > 0))
         {
             Reverberator.AddTo(frames, sent);
         }
@@ -39,7 +39,7 @@ internal static class Synthesizer
 
     private static int ToFrames(float seconds) => (int)Math.Round((double)seconds * SoundClip.SampleRate);
 
-    private static void Lay(float[] samples, Tone tone, Span<Vector2> frames, Span<float> sent)
+    private static void Lay(float[] samples, SynthTone tone, Span<Vector2> frames, Span<float> sent)
     {
         var gain = Stereo.Pan(tone.Pan) * tone.Level;
         var send = tone.Reverb * tone.Level;

@@ -1,7 +1,7 @@
 namespace Twinfire.Engine.Audio;
 
 /// <summary>Turns one tone into samples.</summary>
-internal sealed class ToneGenerator(Tone tone)
+internal sealed class ToneGenerator(SynthTone tone)
 {
     private const float SampleTime = 1f / SoundClip.SampleRate;
     private const float HighestCutOff = 18000;

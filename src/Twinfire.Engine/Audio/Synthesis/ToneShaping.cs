@@ -5,35 +5,35 @@ public static class ToneShaping
 {
     private const float FlatResonance = 0.7f;
 
-    extension(Tone tone)
+    extension(SynthTone tone)
     {
-        public Tone Gain(float factor) => tone with { Level = tone.Level * factor };
+        public SynthTone Gain(float factor) => tone with { Level = tone.Level * factor };
 
-        public Tone SlideTo(float pitch, float? within = null) => tone with { EndPitch = pitch, SlideTime = within };
+        public SynthTone SlideTo(float pitch, float? within = null) => tone with { EndPitch = pitch, SlideTime = within };
 
-        public Tone Shaped(float attack = 0.002f, float decay = 6, float release = 0.02f) =>
+        public SynthTone Shaped(float attack = 0.002f, float decay = 6, float release = 0.02f) =>
             tone with { Attack = attack, Decay = decay, Release = release };
 
-        public Tone LowPass(float from, float? to = null, float resonance = FlatResonance) =>
+        public SynthTone LowPass(float from, float? to = null, float resonance = FlatResonance) =>
             tone with { Filter = new Filter(FilterKind.LowPass, from, to ?? from, resonance) };
 
-        public Tone BandPass(float from, float? to = null, float resonance = 1.5f) =>
+        public SynthTone BandPass(float from, float? to = null, float resonance = 1.5f) =>
             tone with { Filter = new Filter(FilterKind.BandPass, from, to ?? from, resonance) };
 
-        public Tone HighPass(float from, float? to = null) =>
+        public SynthTone HighPass(float from, float? to = null) =>
             tone with { Filter = new Filter(FilterKind.HighPass, from, to ?? from, FlatResonance) };
 
-        public Tone Warbling(float rate, float depth) => tone with { Vibrato = new Wobble(rate, depth) };
+        public SynthTone Warbling(float rate, float depth) => tone with { Vibrato = new Wobble(rate, depth) };
 
-        public Tone Fluttering(float rate, float depth) => tone with { Tremolo = new Wobble(rate, depth) };
+        public SynthTone Fluttering(float rate, float depth) => tone with { Tremolo = new Wobble(rate, depth) };
 
-        public Tone Modulated(float ratio, float depth) =>
+        public SynthTone Modulated(float ratio, float depth) =>
             tone with { ModulationRatio = ratio, ModulationDepth = depth };
 
-        public Tone Driven(float drive) => tone with { Drive = drive };
+        public SynthTone Driven(float drive) => tone with { Drive = drive };
 
-        public Tone Panned(float pan) => tone with { Pan = pan };
+        public SynthTone Panned(float pan) => tone with { Pan = pan };
 
-        public Tone Wet(float reverb) => tone with { Reverb = reverb };
+        public SynthTone Wet(float reverb) => tone with { Reverb = reverb };
     }
 }

@@ -28,7 +28,7 @@ public readonly record struct Wobble(float Rate, float Depth);
 
 /// <summary>One oscillator through a filter and an envelope. Times are in seconds and pitches in hertz.</summary>
 /// <param name="Length">From the start of the attack to the end of the release.</param>
-public sealed record Tone(Wave Wave, float Pitch, float Length) : IPhrase
+public sealed record SynthTone(Wave Wave, float Pitch, float Length) : IPhrase
 {
     public float Level { get; init; } = 1;
 
@@ -68,5 +68,5 @@ public sealed record Tone(Wave Wave, float Pitch, float Length) : IPhrase
     /// <summary>How much of it goes into the reverberation.</summary>
     public float Reverb { get; init; }
 
-    IEnumerable<(float Time, Tone Tone)> IPhrase.Notes => [(0, this)];
+    IEnumerable<(float Time, SynthTone SynthTone)> IPhrase.Notes => [(0, this)];
 }
