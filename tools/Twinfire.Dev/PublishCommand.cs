@@ -9,7 +9,8 @@ internal static class PublishCommand
     public static Command Create()
     {
         var command = new Command("publish", "Builds dist/twinfire and dist/twinfire-server, which need no .NET.");
-        command.SetAction(_ => Publish("Twinfire.Desktop", "twinfire") && Publish("Twinfire.Server", "twinfire-server") ? 0 : 1);
+        command.SetAction(_ =>
+            Publish("Twinfire.Desktop", "twinfire") && Publish("Twinfire.Server", "twinfire-server") ? 0 : 1);
 
         return command;
     }

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Twinfire.Dev;
 
-/// <summary>Finds and runs the static methods that bear an attribute, so that a new one needs no entry in a list.</summary>
+/// <summary>
+/// Finds and runs the static methods that bear an attribute, so that a new one needs no entry in a list.
+/// </summary>
 internal static class Scripts
 {
     public static Argument<string> Filter() => new("filter")
@@ -25,7 +27,7 @@ internal static class Scripts
 
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"Nothing matches \"{filter}\". There are: {string.Join(", ", all.Select(NameOf))}.");
+            Console.Error.WriteLine($"\"{filter}\" is in none of: {string.Join(", ", all.Select(NameOf))}.");
 
             return 1;
         }

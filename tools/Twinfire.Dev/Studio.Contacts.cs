@@ -9,7 +9,9 @@ internal sealed partial class Studio
     private static readonly SKColor Paper = new(0x2a, 0x25, 0x47);
     private static readonly SKColor Card = new(0x6c, 0x74, 0xb4);
 
-    /// <summary>A tree that is in no world, filling a square. Unturned, it is seen from -z; a yaw of 180 shows its face.</summary>
+    /// <summary>
+    /// A tree that is in no world, filling a square. Unturned, it is seen from -z; a yaw of 180 shows its face.
+    /// </summary>
     public Bitmap Photograph(SceneObject subject, float pitch = 15, float yaw = 160, int size = 240)
     {
         var camera = Framing.CameraOn(subject, aspect: 1, pitch, yaw);
@@ -36,7 +38,8 @@ internal sealed partial class Studio
 
             foreach (var (index, (caption, picture)) in cells.Index())
             {
-                var area = SKRect.Create(index % columns * width, index / columns * height, picture.Width, picture.Height);
+                var (row, column) = Math.DivRem(index, columns);
+                var area = SKRect.Create(column * width, row * height, picture.Width, picture.Height);
                 using var image = ToImage(picture);
 
                 canvas.DrawRect(area, card);

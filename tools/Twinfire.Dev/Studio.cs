@@ -3,7 +3,9 @@ using Twinfire.Desktop.Rendering;
 
 namespace Twinfire.Dev;
 
-/// <summary>What one gallery sheet or benchmark works with: games of the chosen size and language, and a renderer.</summary>
+/// <summary>
+/// What one gallery sheet or benchmark works with: games of the chosen size and language, and a renderer.
+/// </summary>
 internal sealed partial class Studio(Screen screen, string language = "English", string suffix = "") : IDisposable
 {
     private const string Folder = "artifacts/gallery";

@@ -42,7 +42,8 @@ internal static class Auras
     [
         Shockwave(2.8f, Fire[0]),
         Shockwave(1.4f, Fire[2], life: 0.5f) with { Rate = 3, Follows = true },
-        Rising(Stamp.Flame, 34, 0.75f, Fire) with { Life = (0.35f, 0.6f), Stretch = 1.5f, EndColor = 0xff4560, Swirl = 160 },
+        Rising(Stamp.Flame, 34, 0.75f, Fire)
+            with { Life = (0.35f, 0.6f), Stretch = 1.5f, EndColor = 0xff4560, Swirl = 160 },
         Beams(12, Gold),
     ];
 

@@ -37,7 +37,8 @@ internal static class Blasts
     public static Emitter[] Splash { get; } =
     [
         Flash(Stamp.Splat, 1.15f, Jam[0], life: 0.25f).Raised(0.2f),
-        Tossed(Stamp.Ball, 10, 6, 0.24f, Jam) with { Life = (0.3f, 0.45f), Spread = (20, 100), Radius = 0.2f, Spin = 0 },
+        Tossed(Stamp.Ball, 10, 6, 0.24f, Jam)
+            with { Life = (0.3f, 0.45f), Spread = (20, 100), Radius = 0.2f, Spin = 0 },
     ];
 
     public static Emitter[] Puddle { get; } = [Stain(Stamp.Splat, 0.38f, Jam[1].WithAlpha(0.8f), life: 0.95f)];
@@ -46,7 +47,8 @@ internal static class Blasts
     [
         Stain(Stamp.Blob, 0.7f * reach, Scorch, life: 0.33f * reach + 0.3f),
         Shockwave(1.25f * reach, 0xfff3b8),
-        Puffs(9, 0.7f * reach, 0.55f * reach, Smoke).Raised(0.7f) with { Delay = 0.12f, Life = (0.6f, 0.8f), Gravity = -12 },
+        Puffs(9, 0.7f * reach, 0.55f * reach, Smoke).Raised(0.7f)
+            with { Delay = 0.12f, Life = (0.6f, 0.8f), Gravity = -12 },
         Puffs(14, 0.7f * reach, 0.65f * reach, Fire).Raised(0.6f) with { Life = (0.35f, 0.55f), EndColor = 0xf0482e },
         Streaks(16, 8 * reach, Gold).Raised(0.5f),
         Tossed(Stamp.Star, 6, 4.5f * reach, 0.45f, Fire),

@@ -40,7 +40,8 @@ internal static class Celebrations
     [
         Shockwave(2, Gold[0]),
         Beams(40, Gold) with { Burst = 6, Duration = 0.4f, Radius = (1, 1.4f) },
-        Rising(Stamp.Chevron, 16, 0.6f, 0x7dff8a, 0xffe066) with { Burst = 3, Duration = 0.45f, Radius = (1, 1.4f), Speed = (3, 5) },
+        Rising(Stamp.Chevron, 16, 0.6f, 0x7dff8a, 0xffe066)
+            with { Burst = 3, Duration = 0.45f, Radius = (1, 1.4f), Speed = (3, 5) },
         Tossed(Stamp.Sparkle, 8, 8, 0.45f, Color.White).Raised(0.6f),
     ];
 

@@ -37,13 +37,8 @@ public static class Sparks
     };
 
     /// <summary>A mark that lies on the ground for a while.</summary>
-    public static Emitter Stain(Stamp stamp, float radius, Color color, float life) => Shockwave(radius, color, life) with
-    {
-        Stamp = stamp,
-        Offset = -Vector3.UnitY,
-        Growth = (0.6f, 1),
-        Spin = 0.01f,
-    };
+    public static Emitter Stain(Stamp stamp, float radius, Color color, float life) =>
+        Shockwave(radius, color, life) with { Stamp = stamp, Offset = -Vector3.UnitY, Growth = (0.6f, 1), Spin = 1 };
 
     /// <summary>Clouds that billow out about that far, and drift up.</summary>
     public static Emitter Puffs(int count, float reach, float size, params Color[] colors) => new(Stamp.Puff)

@@ -44,7 +44,9 @@ internal sealed partial class DesktopDevice : IDevice
     /// <summary>"es_MX.UTF-8" becomes "es-MX".</summary>
     private static string UnixLocale()
     {
-        var setting = LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(text => text?.Length > 0);
+        var setting = LocaleVariables
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(text => text?.Length > 0);
         var tag = (setting ?? "").Split('.', '@')[0].Replace('_', '-');
 
         return tag is "C" or "POSIX" ? "" : tag;

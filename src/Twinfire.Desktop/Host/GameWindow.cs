@@ -12,7 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
     private static string rendererName = "";
 
     public GameWindow(int width, int height)

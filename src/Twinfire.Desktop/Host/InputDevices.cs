@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Twinfire.Desktop;
 
-/// <summary>Reports keyboard, mouse and game pad to a world. Poll it every few milliseconds, or a tap can be missed.</summary>
+/// <summary>
+/// Reports keyboard, mouse and game pad to a world. Poll it every few milliseconds, or a tap can be missed.
+/// </summary>
 internal sealed class InputDevices(InputState input)
 {
     private const int Pad = 0;

@@ -35,7 +35,8 @@ internal sealed class LogFile : ILogger, IDisposable
         Exception? exception,
         Func<TState, Exception?, string> formatter)
     {
-        var line = $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} [{logLevel}] {formatter(state, exception)} {exception}";
+        var now = TimeProvider.System.GetLocalNow();
+        var line = $"{now:HH:mm:ss.fff} [{logLevel}] {formatter(state, exception)} {exception}";
 
         lock (gate)
         {

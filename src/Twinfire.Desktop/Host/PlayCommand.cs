@@ -16,7 +16,8 @@ internal static class PlayCommand
         Description = "Where the player, the settings and the log are kept. Two folders are two players.",
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             GameWindow.Title),
     };
 
@@ -52,7 +53,7 @@ internal static class PlayCommand
         }
         catch (DllNotFoundException)
         {
-            return Fail("Twinfire cannot load its graphics library, which needs the system's OpenGL and X11 libraries.");
+            return Fail("Twinfire needs the system's OpenGL and X11 libraries, and cannot find them.");
         }
     }
 

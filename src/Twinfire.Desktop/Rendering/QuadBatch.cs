@@ -1,6 +1,8 @@
 namespace Twinfire.Desktop.Rendering;
 
-/// <summary>Draws textured quads in the order given, with one call for each run that shares a texture and a clip.</summary>
+/// <summary>
+/// Draws textured quads in the order given, with one call for each run that shares a texture and a clip.
+/// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     private const int Capacity = 4096;

@@ -7,13 +7,17 @@ public sealed partial class Renderer
     /// <summary>Without a graphics card, a larger view inside the UI is too dear to draw oversampled.</summary>
     private const int MostPixelsSmoothedInSoftware = 200_000;
 
-    /// <summary>Views are drawn at multiples of this, so that one which is growing does not need a new texture each frame.</summary>
+    /// <summary>
+    /// Views are drawn at multiples of this, so that one which is growing does not need a new texture each frame.
+    /// </summary>
     private const int ViewSizeStep = 4;
 
     private readonly List<Texture> overlayTextures = [];
     private readonly Dictionary<Camera, Texture> viewsDrawn = [];
 
-    /// <summary>Lists the UI's quads and draws the portraits and views in them, before the frame itself is begun.</summary>
+    /// <summary>
+    /// Lists the UI's quads and draws the portraits and views in them, before the frame itself is begun.
+    /// </summary>
     private void PrepareOverlay(World world)
     {
         world.MakeCurrent();
@@ -47,7 +51,9 @@ public sealed partial class Renderer
         return viewsDrawn[camera] = offscreen.Texture;
     }
 
-    /// <summary>How many pixels the whole view has along an edge of a quad, which may show only a share of it.</summary>
+    /// <summary>
+    /// How many pixels the whole view has along an edge of a quad, which may show only a share of it.
+    /// </summary>
     private static int PixelsAlong(OverlayVertex from, OverlayVertex to)
     {
         const int MostPixels = 4096;

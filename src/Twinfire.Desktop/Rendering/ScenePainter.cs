@@ -1,6 +1,8 @@
 namespace Twinfire.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees: solids from near to far, the ground, its marks, then all that is see-through.</summary>
+/// <summary>
+/// Draws what a camera sees: solids from near to far, the ground, its marks, then all that is see-through.
+/// </summary>
 internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> textures) : IDisposable
 {
     private const int FramesKept = 20 * World.StepsPerSecond;

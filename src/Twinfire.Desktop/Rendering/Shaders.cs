@@ -71,9 +71,11 @@ internal static class Shaders
 
         void main()
         {
+            vec4 point = vec4(vertexPosition, 1.0);
+
             uv = vertexUv;
             color = vertexRgba;
-            gl_Position = mat4(worldToClip[0], worldToClip[1], worldToClip[2], worldToClip[3]) * vec4(vertexPosition, 1.0);
+            gl_Position = mat4(worldToClip[0], worldToClip[1], worldToClip[2], worldToClip[3]) * point;
         }
         """;
 

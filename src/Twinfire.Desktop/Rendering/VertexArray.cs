@@ -16,7 +16,8 @@ internal sealed unsafe class VertexArray : IDisposable
     public static VertexArray ForQuads(int count)
     {
         int[] corners = [0, 1, 2, 0, 2, 3];
-        var indices = Enumerable.Range(0, count).SelectMany(quad => corners.Select(corner => (ushort)(4 * quad + corner)));
+        var indices = Enumerable.Range(0, count)
+            .SelectMany(quad => corners.Select(corner => (ushort)(4 * quad + corner)));
 
         return new VertexArray().Load<FlatVertex>(
             new FlatVertex[4 * count], [.. indices], isDynamic: true, Field.Floats(3), Field.Floats(2), Field.Rgba);
@@ -43,7 +44,8 @@ internal sealed unsafe class VertexArray : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    private VertexArray Load<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<ushort> indices, bool isDynamic, params Field[] fields)
+    private VertexArray Load<T>(
+        ReadOnlySpan<T> vertices, ReadOnlySpan<ushort> indices, bool isDynamic, params Field[] fields)
         where T : unmanaged
     {
         fixed (T* firstVertex = vertices)

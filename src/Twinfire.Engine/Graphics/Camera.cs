@@ -42,7 +42,9 @@ public sealed class Camera : Component
     /// <summary>False for a camera whose picture is shown inside the UI.</summary>
     public bool DrawsToWindow { get; set; } = true;
 
-    /// <summary>When set, the camera sees only what is under this object, which no camera without a stage sees.</summary>
+    /// <summary>
+    /// When set, the camera sees only what is under this object, which no camera without a stage sees.
+    /// </summary>
     public SceneObject? Stage { get; set; }
 
     private float WindowAspect => World.Input.ScreenSize.X / World.Input.ScreenSize.Y;

@@ -5,7 +5,9 @@ public static class Framing
     private const float NarrowLens = 18;
     private const float Margin = 1.08f;
 
-    /// <summary>A camera on a new object, placed so that the subject's models just fill a picture of that shape.</summary>
+    /// <summary>
+    /// A camera on a new object, placed so that the subject's models just fill a picture of that shape.
+    /// </summary>
     public static Camera CameraOn(SceneObject subject, float aspect, float pitch, float yaw)
     {
         var rotation = Rotations.Euler(pitch, yaw, 0);

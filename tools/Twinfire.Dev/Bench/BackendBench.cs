@@ -21,13 +21,14 @@ internal static class BackendBench
         var signIns = await load.NewSignInsPerSecond();
         var writes = await load.RecordWritesPerSecond();
         await load.FillLeaderboard(RankedPlayers);
+        var lastPage = await load.PageMilliseconds(RankedPlayers - PageSize);
 
         return
         [
             new("Server process, launch to first answer", start, "s", "at most 0.6"),
             new("New sign-ins, 64 connections", signIns, "/s", "at least 1000"),
             new("Durable 1 KiB record writes, 64 connections", writes, "/s", "at least 2000"),
-            new("Last page of 100,000 players", await load.PageMilliseconds(RankedPlayers - PageSize), "ms", "under 20"),
+            new("Last page of 100,000 players", lastPage, "ms", "under 20"),
             new("Own position behind 100,000 players", await load.OwnPositionMilliseconds(), "ms", "under 20"),
         ];
     }

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Twinfire.Dev.Bench;
 
-/// <summary>Marks a <c>public static IEnumerable&lt;Measurement&gt; Name()</c>, which may take a <see cref="Studio"/>.</summary>
+/// <summary>
+/// Marks a <c>public static IEnumerable&lt;Measurement&gt; Name()</c>, which may take a <see cref="Studio"/>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class BenchmarkAttribute : Attribute;
 

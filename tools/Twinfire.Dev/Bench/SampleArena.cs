@@ -2,7 +2,9 @@ using static Twinfire.Engine.Graphics.Shapes;
 
 namespace Twinfire.Dev.Bench;
 
-/// <summary>A crowded match that never changes, so that the renderer's figures can be compared from year to year.</summary>
+/// <summary>
+/// A crowded match that never changes, so that the renderer's figures can be compared from year to year.
+/// </summary>
 internal static class SampleArena
 {
     public const int Figures = 50;
@@ -90,13 +92,15 @@ internal static class SampleArena
             Sphere(1.05f).At(0, 3, 0)).Paint(0x1f9450, 0x58d068);
         var barrel = Group(Cylinder(0.65f, 1.5f, round: 0.12f).Paint(0xf03c48), Torus(0.66f, 0.08f)).Standing();
         var wall = Repeat(25, index =>
-            Box(1.6f, 1.1f, 1, round: 0.2f).Paint(index % 2 == 0 ? 0xfff0d8u : 0xff7a66u).At(index * 1.6f - 19.2f, 0.55f, 0));
+            Box(1.6f, 1.1f, 1, round: 0.2f).Paint(index % 2 == 0 ? 0xfff0d8u : 0xff7a66u)
+                .At(index * 1.6f - 19.2f, 0.55f, 0));
 
         return Group(
             wall.At(0, 0, 12.5f),
             wall.Turned(y: 90).At(19.7f, 0, -7).Mirrored(),
             Repeat(36, index => tree.Turned(y: random.Next(360)).At(index % 18 * 3.4f - 29, 0, 15 + index / 18 * 3.5f)),
-            Repeat(24, index => Box(1.9f, 1.5f, 1.9f, round: 0.22f).Paint(Toys[index % Toys.Length]).Standing().At(Spot(random))),
+            Repeat(24, index =>
+                Box(1.9f, 1.5f, 1.9f, round: 0.22f).Paint(Toys[index % Toys.Length]).Standing().At(Spot(random))),
             Repeat(8, _ => barrel.At(Spot(random))));
     }
 }

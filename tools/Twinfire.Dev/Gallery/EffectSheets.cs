@@ -25,7 +25,8 @@ internal static class EffectSheets
     [Sheet]
     public static void Effects(Studio studio)
     {
-        var names = GameContent.Assets.Names<Template>().Where(name => name.StartsWith("Eff_", StringComparison.Ordinal));
+        var names = GameContent.Assets.Names<Template>()
+            .Where(name => name.StartsWith("Eff_", StringComparison.Ordinal));
 
         foreach (var (index, some) in names.Chunk(EffectsOnSheet).Index())
         {

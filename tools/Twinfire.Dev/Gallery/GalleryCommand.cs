@@ -15,7 +15,7 @@ internal static class GalleryCommand
     {
         var languages = GameContent.Assets.Require<Phrasebook>(Phrasebook.AssetName).Languages;
         var filter = Scripts.Filter();
-        var size = new Option<string>("--size") { Description = "The window's size.", DefaultValueFactory = _ => UsualSize };
+        var size = new Option<string>("--size") { DefaultValueFactory = _ => UsualSize };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => UsualLanguage };
         language.AcceptOnlyFromAmong([.. languages.Select(each => each.Code)]);
 
@@ -44,7 +44,8 @@ internal static class GalleryCommand
             return 1;
         }
 
-        var suffix = (size == UsualSize ? "" : $"-{size}") + (language.Code == UsualLanguage ? "" : $"-{language.Code}");
+        var suffix = (size == UsualSize ? "" : $"-{size}")
+            + (language.Code == UsualLanguage ? "" : $"-{language.Code}");
         using var screen = new Screen(width, height);
 
         return Scripts.RunEach<SheetAttribute>(filter, sheet =>

@@ -12,7 +12,8 @@ public static class StampSheet
     private static readonly SKColor White = SKColors.White;
     private static readonly SKColor Nothing = White.WithAlpha(0);
     private static readonly SKColor Shaded = new(178, 172, 208);
-    private static readonly Lazy<Bitmap> Sheet = new(() => Bitmap.Paint(Columns * CellPixels, Columns * CellPixels, Draw));
+    private static readonly Lazy<Bitmap> Sheet =
+        new(() => Bitmap.Paint(Columns * CellPixels, Columns * CellPixels, Draw));
 
     public static Bitmap Picture => Sheet.Value;
 

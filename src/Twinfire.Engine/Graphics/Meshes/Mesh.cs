@@ -62,7 +62,8 @@ public sealed class MeshChunk(Surface surface, MeshVertex[] vertices, ushort[] i
 }
 
 [StructLayout(LayoutKind.Sequential, Size = 32)]
-public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint Rgba, byte Joint, byte Glow, byte Gloss);
+public readonly record struct MeshVertex(
+    Vector3 Position, Vector3 Normal, uint Rgba, byte Joint, byte Glow, byte Gloss);
 
 /// <summary>How finely curves are cut. Small pieces get fewer triangles than large ones at every level.</summary>
 public enum Detail

@@ -19,7 +19,9 @@ internal record struct DraftVertex(Vector3 Position, Vector3 Normal)
         Position, Normal, FinalColor.Pack(), Joint, (byte)(Glow * byte.MaxValue), (byte)(Gloss * byte.MaxValue));
 }
 
-/// <summary>Collects what shapes emit. A triangle faces the way its normals do, however its corners are ordered.</summary>
+/// <summary>
+/// Collects what shapes emit. A triangle faces the way its normals do, however its corners are ordered.
+/// </summary>
 internal sealed class MeshBuilder(Detail detail)
 {
     private const int MostStepsInQuarter = 12;

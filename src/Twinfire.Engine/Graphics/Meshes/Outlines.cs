@@ -29,7 +29,9 @@ public static class Outlines
     internal static Vector2 NormalOf(Vector2 from, Vector2 to) =>
         from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 
-    /// <summary>Both ends of every edge, with normals that are shared across gentle corners and not across sharp ones.</summary>
+    /// <summary>
+    /// Both ends of every edge, with normals that are shared across gentle corners and not across sharp ones.
+    /// </summary>
     internal static List<OutlinePoint> Shade(Vector2[] points, bool isClosed)
     {
         var edges = isClosed ? points.Length : points.Length - 1;

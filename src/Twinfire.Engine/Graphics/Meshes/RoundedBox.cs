@@ -23,7 +23,9 @@ internal static class RoundedBox
         }
     }
 
-    /// <summary>Works from a pole to the equator, whose vertices it returns. Row n has n + 1 in each quadrant.</summary>
+    /// <summary>
+    /// Works from a pole to the equator, whose vertices it returns. Row n has n + 1 in each quadrant.
+    /// </summary>
     private static int[] EmitHalf(MeshBuilder builder, Vector3 core, float radius, int steps, int side)
     {
         var inner = Row(0);
@@ -44,7 +46,8 @@ internal static class RoundedBox
                 }
 
                 var (nextAbove, nextBelow) = ((quadrant + 1) * row, (quadrant + 1) * (row + 1));
-                builder.Triangle(inner[nextAbove % inner.Length], outer[nextBelow - 1], outer[nextBelow % outer.Length]);
+                builder.Triangle(
+                    inner[nextAbove % inner.Length], outer[nextBelow - 1], outer[nextBelow % outer.Length]);
             }
 
             inner = outer;

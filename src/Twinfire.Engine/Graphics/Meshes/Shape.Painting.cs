@@ -11,7 +11,8 @@ public sealed partial class Shape
         vertex.Color ??= Color.Lerp(from, to, Share(vertex.Position, bounds, along ?? Vector3.UnitY)));
 
     /// <summary>Colours each vertex by where it is.</summary>
-    public Shape Paint(Func<Vector3, Color> colorAt) => Edited((ref vertex) => vertex.Color ??= colorAt(vertex.Position));
+    public Shape Paint(Func<Vector3, Color> colorAt) =>
+        Edited((ref vertex) => vertex.Color ??= colorAt(vertex.Position));
 
     /// <summary>Multiplies the colours, painted or not.</summary>
     public Shape Tinted(Color tint) => Edited((ref vertex) => vertex.Color = vertex.FinalColor * tint);

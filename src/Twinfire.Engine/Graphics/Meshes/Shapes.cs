@@ -1,6 +1,8 @@
 namespace Twinfire.Engine.Graphics;
 
-/// <summary>The shapes that models are made of. Each is centred on the origin, and round ones have y as their axis.</summary>
+/// <summary>
+/// The shapes that models are made of. Each is centred on the origin, and round ones have y as their axis.
+/// </summary>
 public static class Shapes
 {
     public static Shape Nothing { get; } = new(_ => { });
@@ -74,7 +76,9 @@ public static class Shapes
     public static Shape Patch(IReadOnlyList<(float X, float Y)> outline) =>
         Piece(builder => Extrusion.EmitFace(builder, outline)).Turned(x: 90);
 
-    /// <summary>A triangle's prism along z. The ridge is at the left for -1, as on a roof for 0, at the right for 1.</summary>
+    /// <summary>
+    /// A triangle's prism along z. The ridge is at the left for -1, as on a roof for 0, at the right for 1.
+    /// </summary>
     public static Shape Wedge(float width, float height, float depth, float ridge = 0) =>
         Extrude(depth, [(-width / 2, -height / 2), (width / 2, -height / 2), (ridge * width / 2, height / 2)]);
 

@@ -111,5 +111,6 @@ public sealed record Emitter(Stamp Stamp = Stamp.Dot)
     public Ending Ending { get; init; }
 
     /// <summary>The most that can be alive at once.</summary>
-    internal int Capacity => Burst + (Rate > 0 ? 2 + (int)(Rate * (MathF.Min(Life.Max, Duration) + World.StepLength)) : 0);
+    internal int Capacity =>
+        Burst + (Rate > 0 ? 2 + (int)(Rate * (MathF.Min(Life.Max, Duration) + World.StepLength)) : 0);
 }

@@ -1,6 +1,8 @@
 namespace Twinfire.Engine.Graphics;
 
-/// <summary>Moves all of a world's particles. It has a random source of its own, so looks never change a game.</summary>
+/// <summary>
+/// Moves all of a world's particles. It has a random source of its own, so looks never change a game.
+/// </summary>
 public sealed class ParticleSystem : WorldSystem
 {
     private readonly Random random = new(0);

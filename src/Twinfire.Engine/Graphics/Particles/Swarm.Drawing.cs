@@ -32,7 +32,9 @@ internal sealed partial class Swarm
             }
             else if (list.Sees(position, size * MathF.Max(1, emitter.Stretch)))
             {
-                var motion = emitter.Follows ? Vector3.Transform(particle.Velocity, source.Rotation) : particle.Velocity;
+                var motion = emitter.Follows
+                    ? Vector3.Transform(particle.Velocity, source.Rotation)
+                    : particle.Velocity;
                 DrawFlat(list, position, size, AngleOf(list, motion) ?? particle.Angle, color);
             }
         }

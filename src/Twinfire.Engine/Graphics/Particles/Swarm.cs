@@ -85,7 +85,9 @@ internal sealed partial class Swarm(Emitter emitter)
         };
     }
 
-    /// <summary>Its offset and velocity are measured from where its object was at its birth, in that object's scale.</summary>
+    /// <summary>
+    /// Its offset and velocity are measured from where its object was at its birth, in that object's scale.
+    /// </summary>
     private struct Particle
     {
         public Vector3 Origin;

@@ -16,7 +16,9 @@ public abstract class Ribbon : Visual
     /// <inheritdoc cref="SpriteRenderer.Glow"/>
     public float Glow { get; set; }
 
-    /// <summary>The cut across the middle of this stamp is the band's: a dot gives hard edges, a glow soft ones.</summary>
+    /// <summary>
+    /// The cut across the middle of this stamp is the band's: a dot gives hard edges, a glow soft ones.
+    /// </summary>
     public Stamp Profile { get; set; } = Stamp.Dot;
 
     private protected void Draw(SceneDrawList list, ReadOnlySpan<Vector3> points)
@@ -28,7 +30,8 @@ public abstract class Ribbon : Visual
         {
             var share = i / MathF.Max(1, points.Length - 1);
             var heading = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
-            var side = Vector3.Cross(heading, list.Forward).Normalized() * float.Lerp(Width, EndWidth ?? Width, share) / 2;
+            var width = float.Lerp(Width, EndWidth ?? Width, share);
+            var side = Vector3.Cross(heading, list.Forward).Normalized() * width / 2;
             var ink = FlatQuad.Ink(Color.Lerp(Color, EndColor ?? Color, share), Glow);
             var left = new FlatVertex(points[i] - side, area.Centre with { X = area.X }, ink);
             var right = new FlatVertex(points[i] + side, area.Centre with { X = area.Max.X }, ink);

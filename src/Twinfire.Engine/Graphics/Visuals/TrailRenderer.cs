@@ -1,6 +1,8 @@
 namespace Twinfire.Engine.Graphics;
 
-/// <summary>Shows where its object has just been, narrowing to a point. It starts afresh whenever it is enabled.</summary>
+/// <summary>
+/// Shows where its object has just been, narrowing to a point. It starts afresh whenever it is enabled.
+/// </summary>
 public sealed class TrailRenderer : Ribbon
 {
     private readonly Vector3[] points;

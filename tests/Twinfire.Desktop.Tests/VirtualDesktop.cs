@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Twinfire.Desktop.Tests;
+
+/// <summary>An X server of its own, on which the real game is started, clicked and looked at.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private const int FewestColorsInAScreen = 200;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("twinfire-window-");
+    private readonly Process server;
+    private Process? game;
+
+    public VirtualDesktop()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is tested under Xvfb.");
+
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset");
+        Environment["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public Dictionary<string, string> Environment { get; } = new() { ["LC_ALL"] = "C" };
+
+    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    private string LogPath => Path.Combine(folder.FullName, "twinfire.log");
+
+    /// <summary>Starts the game, on a fresh data folder unless the arguments name one.</summary>
+    public void Launch(params string[] arguments)
+    {
+        string[] data = arguments.Contains("--data-dir") ? [] : ["--data-dir", folder.FullName];
+
+        game = Start("dotnet", [typeof(GameWindow).Assembly.Location, .. data, .. arguments]);
+    }
+
+    public void WaitForScene(string name) => WaitUntil(() => Log.Contains($"Entered the scene \"{name}\""));
+
+    /// <summary>Waits until the screen is not blank.</summary>
+    public void WaitForPicture() => WaitUntil(() => ColorsOnScreen() >= FewestColorsInAScreen);
+
+    public void Click(int x, int y) =>
+        Run("xdotool", "mousemove", $"{x}", $"{y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.3", "mouseup", "1");
+
+    public void Type(string text) => Run("xdotool", "type", "--delay", "40", text);
+
+    public void Resize(int width, int height) =>
+        Run("xdotool", "search", "--name", GameWindow.Title, "windowsize", "--sync", $"{width}", $"{height}");
+
+    public (int ExitCode, string Errors) Close()
+    {
+        Run("sh", "-c", $"kill -TERM {game!.Id}");
+
+        return WaitForExit();
+    }
+
+    public (int ExitCode, string Errors) WaitForExit()
+    {
+        var errors = game!.StandardError.ReadToEndAsync();
+        Assert.True(game.WaitForExit(Patience), "The game is still running.");
+
+        return (game.ExitCode, errors.GetAwaiter().GetResult());
+    }
+
+    public void Dispose()
+    {
+        game?.Kill();
+        game?.WaitForExit();
+        game?.Dispose();
+
+        // Asked politely, the server removes its socket.
+        Run("sh", "-c", $"kill -TERM {server.Id}");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private int ColorsOnScreen() => int.Parse(Run("import", "-silent", "-window", "root", "-format", "%k", "info:"));
+
+    private void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (game!.HasExited)
+            {
+                Assert.Fail($"The game ended: {game.StandardError.ReadToEnd()}\n{Log}");
+            }
+
+            Assert.True(waited.Elapsed < Patience, $"It never came about: {what}\n{Log}");
+        }
+    }
+
+    private string Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        var output = process.StandardOutput.ReadToEnd();
+
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} failed: {process.StandardError.ReadToEnd()}");
+
+        return output;
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        foreach (var (name, value) in Environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
+}
