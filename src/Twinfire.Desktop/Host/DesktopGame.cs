@@ -35,6 +35,7 @@ internal static class DesktopGame
         window.Show();
         Log.Info($"Drawing with {window.RendererName}.");
 
+        using var speakers = Speakers.Connect(world);
         using var interruption = QuitOn(PosixSignal.SIGINT, world);
         using var termination = QuitOn(PosixSignal.SIGTERM, world);
 

@@ -11,6 +11,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
+    private const string RendererLabel = "> Renderer:";
+
+    /// <summary>How GLFW reports no OpenGL at all, too old a version, and no usable format.</summary>
+    private static readonly string[] ContextFailures =
+        ["Error: 65542", "Error: 65543", "Failed to find a suitable", "Failed to initialize Window"];
 
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
@@ -67,23 +72,26 @@ public sealed unsafe class GameWindow : IDisposable
     private static void OnRaylibMessage(int level, sbyte* format, sbyte* arguments)
     {
         var pattern = new string(format);
+        var message = level >= (int)TraceLogLevel.Warning || pattern.Contains(RendererLabel)
+            ? Logging.GetLogMessage((nint)format, (nint)arguments)
+            : "";
 
         // Raylib carries on after these two failures, and crashes.
-        if (pattern.Contains("Failed to initialize GLFW"))
+        if (message.Contains("Failed to initialize GLFW"))
         {
             Refuse("Twinfire found no display to open its window on; without a screen, run it under xvfb-run.");
         }
-        else if (pattern.Contains("Failed to initialize Window"))
+        else if (ContextFailures.Any(message.Contains))
         {
             Refuse("Twinfire needs OpenGL 3.3, which this machine's graphics driver does not offer.");
         }
-        else if (pattern.Contains("> Renderer:"))
+        else if (message.Contains(RendererLabel))
         {
-            rendererName = Logging.GetLogMessage((nint)format, (nint)arguments).Split(':', 2)[^1].Trim();
+            rendererName = message.Split(RendererLabel)[^1].Trim();
         }
-        else if (level >= (int)TraceLogLevel.Warning && pattern.StartsWith("SHADER", StringComparison.Ordinal))
+        else if (message.StartsWith("SHADER", StringComparison.Ordinal))
         {
-            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Log.Warning(message);
         }
     }
 

@@ -23,7 +23,10 @@ internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> t
 
         foreach (var quad in list.AirQuads)
         {
-            _ = quad.Picture is Portrait ? textures[quad.Picture] : null;
+            if (quad.Picture is Portrait)
+            {
+                _ = textures[quad.Picture];
+            }
         }
 
         TriangleCount = 0;
@@ -102,9 +105,25 @@ internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> t
 
             program.Set("paint", draw.Tint.ToVector(), draw.Flash.ToVector());
             SetPoses(program, list.PosesOf(draw));
+
+            if (draw.Chunk.Surface != surface)
+            {
+                HideInsides(draw.Chunk);
+            }
+
             chunks[draw.Chunk].Draw(0, draw.Chunk.TriangleCount);
             TriangleCount += draw.Chunk.TriangleCount;
         }
+    }
+
+    /// <summary>Draws the depth of a solid that is fading, so that its pieces do not show through each other.</summary>
+    private void HideInsides(MeshChunk chunk)
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.EnableDepthMask();
+        chunks[chunk].Draw(0, chunk.TriangleCount);
+        Rlgl.DisableDepthMask();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     private void DrawQuads(SceneDrawList list, RenderTarget target, List<FlatQuad> layer)

@@ -59,6 +59,5 @@ public sealed class ShapeTests
 
     private static double VolumeOf(Mesh mesh) => mesh.Chunks
         .SelectMany(chunk => chunk.Indices.Select(index => chunk.Vertices[index].Position).Chunk(3))
-        .Sum(corners => (double)Vector3.Dot(corners[0], Vector3.Cross(corners[2] - corners[0], corners[1] - corners[0])))
-        / 6;
+        .Sum(points => Vector3.Dot(points[0], Vector3.Cross(points[2] - points[0], points[1] - points[0])) / 6.0);
 }

@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Twinfire.Engine.Audio;
+
+namespace Twinfire.Desktop;
+
+/// <summary>The process's one audio device, which pulls from a world's mixer on a thread of its own.</summary>
+internal sealed unsafe partial class Speakers : IDisposable
+{
+    private const int BitsInSample = 32;
+    private const int Channels = 2;
+
+    private static readonly Mixer Mixer = new();
+
+    private readonly AudioStream stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsInSample, Channels);
+
+    private Speakers()
+    {
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    /// <summary>Null on a machine that has none, where the world stays silent.</summary>
+    public static Speakers? Connect(World world)
+    {
+        OpenQuietly();
+
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no audio device, so the game is silent.");
+
+            return null;
+        }
+
+        world.Services.Add(Mixer);
+
+        return new Speakers();
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On Linux the sound libraries complain to the terminal of each card that they lack.</summary>
+    private static void OpenQuietly()
+    {
+        const int StandardError = 2;
+
+        if (!OperatingSystem.IsLinux())
+        {
+            Raylib.InitAudioDevice();
+            return;
+        }
+
+        using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        var terminal = Duplicate(StandardError);
+
+        Redirect((int)nowhere.DangerousGetHandle(), StandardError);
+        Raylib.InitAudioDevice();
+        Redirect(terminal, StandardError);
+        Close(terminal);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<Vector2>(buffer, (int)frames));
+
+    [LibraryImport("libc", EntryPoint = "dup")]
+    private static partial int Duplicate(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "dup2")]
+    private static partial int Redirect(int target, int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
+}
