@@ -19,6 +19,7 @@ public static class GameContent
         LoadingScreen.Register(assets);
         EffectTemplates.Register(assets);
         GameSounds.Register(assets);
+        Heroes.Register(assets);
 
         return assets;
     }

@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Twinfire.Content.Audio;
+global using Twinfire.Content.Cast;
 global using Twinfire.Content.Effects;
 global using Twinfire.Content.Frame;
 global using Twinfire.Content.Theming;

@@ -1,0 +1,29 @@
+namespace Twinfire.Game.Frame;
+
+/// <summary>
+/// The figure that each skin is shown with. A figure's name is that of its menu template, and the beginning of the
+/// names of its templates for matches.
+/// </summary>
+public static class SkinFigures
+{
+    private static readonly OrderedDictionary<string, string> Figures = new()
+    {
+        ["CharacterSkin_01"] = "Character1",
+        ["CharacterSkin_02"] = "Alice1",
+        ["CharacterSkin_03"] = "StoneKingCharacter",
+        ["CharacterSkin_04"] = "Alice2",
+        ["CharacterSkin_05"] = "NPCMaleCharacter1",
+        ["CharacterSkin_06"] = "Alice3",
+        ["CharacterSkin_07"] = "NPCMaleCharacter2",
+        ["CharacterSkin_08"] = "NPCFemaleCharacter1",
+        ["CharacterSkin_09"] = "NPCMaleCharacter3",
+        ["CharacterSkin_10"] = "NPCFemaleCharacter2",
+        ["CharacterSkin_11"] = "NPCMaleCharacter4",
+        ["CharacterSkin_12"] = "NPCFemaleCharacter3",
+    };
+
+    public static IReadOnlyList<string> SkinIds { get; } = [.. Figures.Keys];
+
+    /// <summary>Null for an id that is not a skin's.</summary>
+    public static string? Of(string skinId) => Figures.GetValueOrDefault(skinId);
+}
