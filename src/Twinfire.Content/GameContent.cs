@@ -20,6 +20,7 @@ public static class GameContent
         EffectTemplates.Register(assets);
         GameSounds.Register(assets);
         Heroes.Register(assets);
+        Arenas.Register(assets);
 
         return assets;
     }

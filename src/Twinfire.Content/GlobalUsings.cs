@@ -4,6 +4,7 @@ global using Twinfire.Content.Cast;
 global using Twinfire.Content.Effects;
 global using Twinfire.Content.Frame;
 global using Twinfire.Content.Theming;
+global using Twinfire.Content.Maps;
 global using Twinfire.Engine;
 global using Twinfire.Engine.Animation;
 global using Twinfire.Engine.Audio;
