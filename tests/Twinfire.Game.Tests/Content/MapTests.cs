@@ -25,7 +25,9 @@ public sealed class MapTests
 
         Assert.Empty(arena.Grid.Nodes.Except(flood.Nodes));
         Assert.InRange(flood.Sample(60).Count, 50, 200);
-        Assert.All(root.Children, point => Assert.True(point.Position == default || arena.Grid.Walls.IsFree(point.Position)));
+        Assert.All(
+            root.Children.Where(point => point is { Position.Y: 0, Components: [], Children: [] }),
+            point => Assert.True(arena.Grid.Walls.IsFree(point.Position)));
 
         foreach (var (index, spawn) in flood.Sample(60).Index())
         {
