@@ -17,6 +17,7 @@ public static class GameContent
         GameIcons.Register(assets);
         SharedDialogs.Register(assets);
         LoadingScreen.Register(assets);
+        SocialSheets.Register(assets);
         EffectTemplates.Register(assets);
         GameSounds.Register(assets);
         Heroes.Register(assets);

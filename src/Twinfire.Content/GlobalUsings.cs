@@ -3,6 +3,7 @@ global using Twinfire.Content.Audio;
 global using Twinfire.Content.Cast;
 global using Twinfire.Content.Effects;
 global using Twinfire.Content.Frame;
+global using Twinfire.Content.Store;
 global using Twinfire.Content.Theming;
 global using Twinfire.Content.Maps;
 global using Twinfire.Engine;

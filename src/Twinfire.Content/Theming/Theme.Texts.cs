@@ -4,6 +4,7 @@ namespace Twinfire.Content.Theming;
 public static partial class Theme
 {
     private const float TextOutline = 0.11f;
+    private const float ThinnestOutline = 2.2f;
 
     /// <summary>Size 42.</summary>
     public static SceneObject Headline(string? term = null) => Words(term, 42);
@@ -23,8 +24,13 @@ public static partial class Theme
     /// <summary>Running text at size 18, which wraps.</summary>
     public static SceneObject Paragraph(string? term = null) => Note(term).Wrapping();
 
-    private static SceneObject Words(string? term, float size) =>
-        Widget("Text", new Text { Term = term, FontSize = size, Outline = TextOutline, OutlineColor = Ink });
+    private static SceneObject Words(string? term, float size) => Widget("Text", new Text
+    {
+        Term = term,
+        FontSize = size,
+        Outline = MathF.Max(TextOutline, ThinnestOutline / size),
+        OutlineColor = Ink,
+    });
 
     // These act on the first text on or below the object.
     extension(SceneObject widget)

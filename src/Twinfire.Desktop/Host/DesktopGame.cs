@@ -28,6 +28,7 @@ internal static class DesktopGame
         using var link = new ServerLink(server, dataFolder);
         GameServices.Install(world, link.Backend, dataFolder);
         _ = Task.Run(() => StampSheet.Picture);
+        _ = Task.Run(GameIcons.WarmUp);
 
         using var window = new GameWindow(Width, Height);
         using var renderer = new Renderer(window);

@@ -1,4 +1,3 @@
-using Twinfire.Content;
 using Twinfire.Game.Store;
 
 namespace Twinfire.Game.Tests.Store;
@@ -7,7 +6,7 @@ public sealed class SocialTests : IDisposable
 {
     private const string Password = "correct horse";
 
-    private readonly Realm realm = new(WithBareSheets());
+    private readonly Realm realm = new();
 
     public void Dispose() => realm.Dispose();
 
@@ -18,8 +17,7 @@ public sealed class SocialTests : IDisposable
         home.Complete((done, fail) =>
         {
             home.Get<PlayFabManager>().LinkAccountToFacebook(done, fail);
-            SignInSheet(home).SwitchMode();
-            SignInSheet(home).Submit("Robin", Password);
+            home.Click("Switch").Type("Name", "Robin").Press(Key.Enter).Type(Password).CheckTexts().Click("Submit");
         });
         Assert.True(home.Get<PlayFabManager>().isConnectedFacebook);
 
@@ -67,8 +65,7 @@ public sealed class SocialTests : IDisposable
             game.Get<FacebookController>().FeedShare(done, fail);
             Assert.Equal(0, Time.Scale);
 
-            var sheet = game.World.Find<SocialShareSheet>()!;
-            (agrees ? (Action)sheet.Copy : sheet.Cancel)();
+            game.Click(agrees ? "Copy" : "Close");
         });
         game.Step();
 
@@ -76,14 +73,4 @@ public sealed class SocialTests : IDisposable
     }
 
     private static SocialSignInSheet SignInSheet(GameDriver game) => game.World.Find<SocialSignInSheet>()!;
-
-    private static AssetLibrary WithBareSheets()
-    {
-        var assets = new AssetLibrary();
-        GameTexts.Register(assets);
-        assets.AddTemplate(nameof(SocialSignInSheet), () => new SceneObject("Sheet").With(new SocialSignInSheet()));
-        assets.AddTemplate(nameof(SocialShareSheet), () => new SceneObject("Sheet").With(new SocialShareSheet()));
-
-        return assets;
-    }
 }

@@ -1,5 +1,6 @@
 using Twinfire.Content.Theming;
 using Twinfire.Game.Frame;
+using Twinfire.Game.Store;
 using static Twinfire.Content.Theming.Theme;
 
 namespace Twinfire.Dev.Gallery;
@@ -37,6 +38,20 @@ internal static class FrameSheets
         screen.progressBar.Fill = 0.6f;
 
         studio.Shoot(game.Step().CheckTexts(), "loading-screen");
+    }
+
+    [Sheet]
+    public static void SocialSheets(Studio studio)
+    {
+        var game = studio.NewGame();
+        game.World.Spawn(Screen(0, Solid(0x5b51a6)));
+
+        SocialSignInSheet.Show(_ => { }, () => { });
+        game.Type("Name", "Robin").Type("Password", "a wrong guess").Click("Submit").Step(2);
+        studio.Shoot(game.CheckTexts(), "social-sign-in").Click("Close");
+
+        game.Get<FacebookController>().FeedShare(null, null);
+        studio.Shoot(game.Step().CheckTexts(), "social-share");
     }
 
     [Sheet]

@@ -84,7 +84,8 @@ public sealed partial class Text : Graphic
         if (fitted?.Room != size)
         {
             var room = size with { X = size.X - 2 * Rim };
-            fitted = (size, TextBlock.Fit(Plain, FontSize, MathF.Min(MinFontSize, FontSize), room, Wraps));
+            var block = TextBlock.Fit(Plain, FontSize, MathF.Min(MinFontSize, FontSize), room, Wraps);
+            fitted = (size, Wraps && Alignment == Align.Centre ? block.Balanced() : block);
         }
 
         return fitted.Value.Block;

@@ -13,6 +13,8 @@ internal sealed record TextBlock(string Plain, float FontSize, List<TextLine> Li
     /// <summary>Keeps a text that was given exactly the room it asked for from failing to fit by a rounding.</summary>
     private const float Allowance = 0.02f;
 
+    private const int MostBalancedLines = 4;
+
     public Vector2 Size =>
         new Vector2(Lines.Max(static line => line.Width), Lines.Count * Typeface.LineHeight) * FontSize;
 
@@ -63,6 +65,27 @@ internal sealed record TextBlock(string Plain, float FontSize, List<TextLine> Li
                 return block.Cut(Math.Max(mostLines, 1), room.X / size + Allowance);
             }
         }
+    }
+
+    /// <summary>The same number of lines, as even as they can be, so that no word is left alone on the last.</summary>
+    public TextBlock Balanced()
+    {
+        var best = this;
+
+        while (Lines.Count is > 1 and <= MostBalancedLines && !IsCutShort)
+        {
+            var narrower = Break(Plain, FontSize, best.Size.X - FontSize / 4);
+            var splitsWord = narrower.Lines.Exists(line => line.End < Plain.Length && Plain[line.End] is not (' ' or '\n'));
+
+            if (narrower.Lines.Count > Lines.Count || splitsWord || narrower.Size.X >= best.Size.X)
+            {
+                break;
+            }
+
+            best = narrower;
+        }
+
+        return best;
     }
 
     /// <summary>The end of the longest run that fits, which is never less than one character.</summary>

@@ -10,7 +10,7 @@ public sealed class NotEnoughCurrencyDialog : DialogController
     public void Set()
     {
         currencyCode = parameters[0];
-        currencyIcon.Show(currencyCode == BackendRules.GoldCode ? "gold_icon" : "gem_icon");
+        currencyIcon.Show(currencyCode == CurrencyController.GOLDCODE ? "gold_icon" : "gem_icon");
         currencyIconInButton.Sprite = currencyIcon.Sprite;
     }
 
@@ -18,7 +18,7 @@ public sealed class NotEnoughCurrencyDialog : DialogController
     {
         CloseImmediately();
 
-        if (currencyCode == BackendRules.GemCode)
+        if (currencyCode == CurrencyController.GEMCODE)
         {
             Show("TopUpDialog");
         }

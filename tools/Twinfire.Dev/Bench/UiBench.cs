@@ -1,0 +1,70 @@
+using Twinfire.Content.Theming;
+using static Twinfire.Content.Theming.Theme;
+
+namespace Twinfire.Dev.Bench;
+
+internal static class UiBench
+{
+    private const int HeadTags = 50;
+    private const int Steps = 2000;
+
+    /// <summary>A crowded HUD, moved and asked about every step as a match does it.</summary>
+    [Benchmark]
+    public static IEnumerable<Measurement> Hud()
+    {
+        using var game = new GameDriver();
+        var (world, ui, list) = (game.World, game.Ui, new OverlayDrawList());
+        var tags = Enumerable.Range(0, HeadTags).Select(_ => HeadTag()).ToList();
+
+        world.Spawn(Screen(0,
+            Pile().With(tags),
+            Label().As(out Text clock).Pinned(Anchor.Top),
+            Column(gap: 4).With(Enumerable.Range(0, 10).Select(_ => PlayerRow())).Pinned(Anchor.TopLeft),
+            Row(gap: 8).With(Enumerable.Range(0, 8).Select(_ => Item())).Pinned(Anchor.BottomRight),
+            Pile().Sized(160).Blocking().Pinned(Anchor.BottomLeft).As(out SceneObject stick)));
+
+        yield return new("UI: a headless step of a crowded HUD", Measurement.Milliseconds(Step, Steps) * 1000, "µs", "300");
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Steps; i++)
+        {
+            Step();
+        }
+
+        yield return new("UI: allocated by that step", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Steps, "bytes");
+        yield return new("UI: that step and its quads", Measurement.Milliseconds(StepAndDraw, Steps) * 1000, "µs");
+
+        void Step()
+        {
+            var now = world.Clock.StepNumber;
+
+            foreach (var tag in tags)
+            {
+                tag.Element.AnchoredPosition = new Vector2(now % 100);
+            }
+
+            if (now % World.StepsPerSecond == 0)
+            {
+                clock.Value = $"{now}";
+            }
+
+            world.Input.MovePointer(new Vector2(now % 500));
+            world.Step();
+            _ = ui.CanReach(stick) & ui.IsPointerOverWidget;
+        }
+
+        void StepAndDraw()
+        {
+            Step();
+            list.Quads.Clear();
+            ui.Draw(list);
+        }
+    }
+
+    private static SceneObject HeadTag() =>
+        Column(gap: 2, Caption().Saying("Player"), Bar(Tone.Go, out _, height: 12).Wide(56)).Pinned(Anchor.Centre);
+
+    private static SceneObject PlayerRow() => Pill(Ink, Icon("hero", 24), Caption().Saying("Player"), Note().Saying("12"));
+
+    private static SceneObject Item() => IconButton(Tone.Panel, "bomb", null).With(Sweep(out _)).WithKeyHint("1");
+}
