@@ -32,7 +32,7 @@ public static class GameIcons
         }
     }
 
-    /// <summary>The first picture takes a quarter of a second; a host spends that on another thread as it starts.</summary>
+    /// <summary>The first picture takes a quarter of a second, which a host can spend on another thread.</summary>
     public static void WarmUp() => Read($"{Folder}/coin").Rasterise(1, 1);
 
     private static Sprite Read(string file)

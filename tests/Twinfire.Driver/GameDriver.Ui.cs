@@ -1,7 +1,7 @@
 namespace Twinfire.Driver;
 
-// Widgets are named by paths such as "ShopDialog/Row[2]/Buy". Each word is the name of a shown object anywhere below the
-// one before, or else the words of a text there; [n] picks among several, from 0. Otherwise the nearest one is meant.
+// Widgets are named by paths such as "ShopDialog/Row[2]/Buy". Each word is the name of a shown object anywhere below
+// the one before, or else the words of a text there. [n] picks among several, from 0; otherwise the nearest is meant.
 public sealed partial class GameDriver
 {
     private const float LongestWaitForWidget = 10;
@@ -139,7 +139,7 @@ public sealed partial class GameDriver
     private List<SceneObject> Matches(string path)
     {
         World.MakeCurrent();
-        var shown = Ui.BackToFront().Where(element => element.EffectiveAlpha > 0).Select(element => element.Object).ToList();
+        var shown = Ui.BackToFront().Where(each => each.EffectiveAlpha > 0).Select(each => each.Object).ToList();
         List<SceneObject>? found = null;
 
         foreach (var word in path.Split('/'))

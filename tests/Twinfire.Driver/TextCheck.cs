@@ -25,7 +25,7 @@ internal static class TextCheck
 
             foreach (var (other, _) in texts.Skip(index + 1).Where(other => !box.Intersect(other.Box).IsEmpty))
             {
-                yield return $"\"{text.Plain}\" in \"{text.Object}\" runs into \"{other.Plain}\" in \"{other.Object}\".";
+                yield return $"\"{text.Plain}\" ({text.Object}) runs into \"{other.Plain}\" ({other.Object}).";
             }
         }
     }
@@ -34,7 +34,8 @@ internal static class TextCheck
     {
         foreach (var (index, element) in backToFront.Index())
         {
-            if (element.Object.Get<Text>() is not { Plain.Length: > 0, IsEnabled: true } text || element.EffectiveAlpha <= 0)
+            if (element.Object.Get<Text>() is not { Plain.Length: > 0, IsEnabled: true } text
+                || element.EffectiveAlpha <= 0)
             {
                 continue;
             }
@@ -42,7 +43,9 @@ internal static class TextCheck
             var box = Leeway.Shrink(text.InkBounds);
             box = IsMasked(element) ? box.Intersect(element.ScreenClip) : box;
 
-            if (!box.IsEmpty && !backToFront.Skip(index).Any(front => front.BlocksPointer && front.ScreenBounds.Contains(box.Centre)))
+            var covers = backToFront.Skip(index).Where(front => front.BlocksPointer);
+
+            if (!box.IsEmpty && !covers.Any(cover => cover.ScreenBounds.Contains(box.Centre)))
             {
                 yield return (text, box);
             }

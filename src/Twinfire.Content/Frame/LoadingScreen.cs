@@ -26,7 +26,8 @@ public static class LoadingScreen
             Banner(tone: Tone.Main).FontSized(42).Tall(88).AtMost(1000).Pinned(Anchor.Top, y: -48)
                 .As(out screen.titleRoot).As(out screen.title),
             Column(gap: 12,
-                Label().Wrapping().WithMargin(new Insets(0, 0, 0, 12)).As(out screen.descriptionRoot).As(out screen.description),
+                Label().Wrapping().WithMargin(new Insets(0, 0, 0, 12))
+                    .As(out screen.descriptionRoot).As(out screen.description),
                 Bar(Tone.Main, out screen.progressBar, height: 32),
                 Note("Loading").Tinted(Muted)).Wide(760).Pinned(Anchor.Bottom, y: 32))
             .Set<Canvas>(canvas => canvas.IsOpaque = true)
@@ -41,7 +42,10 @@ public static class LoadingScreen
     private static Sprite Burst(Color middle, Color rim) => new(1280, 720, canvas =>
     {
         var centre = new SKPoint(640, 320);
-        using var sky = SKShader.CreateRadialGradient(centre, 760, [middle.ToSkia(), rim.ToSkia()], SKShaderTileMode.Clamp);
+        var reach = SKRect.Inflate(SKRect.Create(centre, SKSize.Empty), 900, 900);
+        SKColor[] colors = [middle.ToSkia(), rim.ToSkia()];
+
+        using var sky = SKShader.CreateRadialGradient(centre, 760, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = sky };
         canvas.DrawPaint(paint);
 
@@ -50,7 +54,7 @@ public static class LoadingScreen
 
         for (var angle = 0; angle < 360; angle += 20)
         {
-            canvas.DrawArc(SKRect.Inflate(SKRect.Create(centre, SKSize.Empty), 900, 900), angle, 10, useCenter: true, paint);
+            canvas.DrawArc(reach, angle, 10, useCenter: true, paint);
         }
     });
 }

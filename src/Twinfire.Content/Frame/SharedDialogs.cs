@@ -22,7 +22,8 @@ public static class SharedDialogs
         dialog.dialogOption.animationType = Options.AnimationType.Scale;
 
         return Window(Banner().As(out refs.title), width: 600, onClose: null, Column(gap: 24,
-            Well(gap: 0, Label().Wrapping().As(out refs.content)).Justified(Align.Centre).Padded(24).AtLeast(height: 128),
+            Well(gap: 0, Label().Wrapping().As(out refs.content))
+                .Justified(Align.Centre).Padded(24).AtLeast(height: 128),
             Row(gap: 16,
                 Button(Tone.Cancel, "No", dialog.NoButtonOnClick).AtLeast(width: 200).OnKey(Key.Escape, Key.PadEast)
                     .As(out refs.noButton).As(out refs.noButtonText),
@@ -37,14 +38,16 @@ public static class SharedDialogs
         return Window(banner: null, width: 440, onClose: null, Column(gap: 20,
             Spinner(),
             Label().Wrapping(),
-            Button(Tone.Cancel, "Cancel", dialog.Close).Named("CancelButton").Wide(200).OnKey(Key.Escape, Key.PadEast)));
+            Button(Tone.Cancel, "Cancel", dialog.Close).Named("CancelButton").Wide(200)
+                .OnKey(Key.Escape, Key.PadEast)));
     });
 
     private static SceneObject Progressing() => Dialog<ProgressingAlertDialog>(_ => Spinner().Scaled(1.5f));
 
     private static SceneObject NotEnoughCurrency() =>
         Dialog<NotEnoughCurrencyDialog>("NotEnoughCurrency/Title", width: 520, dialog => Column(gap: 20,
-            Pile(Sunburst(Color.White.WithAlpha(0.45f), size: 230), Icon(null, 112).As(out dialog.currencyIcon)).Tall(160),
+            Pile(Sunburst(Color.White.WithAlpha(0.45f), size: 230), Icon(null, 112).As(out dialog.currencyIcon))
+                .Tall(160),
             Label("NotEnoughCurrency/Content").Wrapping(),
             Button(Tone.Confirm, dialog.BuyButtonOnClick,
                 Icon(null, 34).As(out dialog.currencyIconInButton),

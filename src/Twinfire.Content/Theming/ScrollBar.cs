@@ -1,6 +1,6 @@
 namespace Twinfire.Content.Theming;
 
-/// <summary>Shows how much of a list is in view and lets it be dragged there. It also shows an empty list's hint.</summary>
+/// <summary>A list's draggable thumb. It also shows the hint of an empty list.</summary>
 internal sealed class ScrollBar(ScrollView view, Element thumb, SceneObject emptyHint) : Component, IDragHandler
 {
     public const float Thickness = 6;
@@ -20,9 +20,12 @@ internal sealed class ScrollBar(ScrollView view, Element thumb, SceneObject empt
 
     public void OnPointerDrag(PointerEvent pointer)
     {
-        var moved = Object.Element.ScreenToLocal(pointer.Position) - Object.Element.ScreenToLocal(pointer.PressPosition);
+        var bar = Object.Element;
+        var moved = bar.ScreenToLocal(pointer.Position) - bar.ScreenToLocal(pointer.PressPosition);
+        var share = (IsVertical ? -moved.Y : moved.X) / MathF.Max(Track - ThumbLength, 1);
+
         offsetAtGrab ??= view.Offset;
-        view.Offset = offsetAtGrab.Value + (IsVertical ? -moved.Y : moved.X) * view.Range / MathF.Max(Track - ThumbLength, 1);
+        view.Offset = offsetAtGrab.Value + share * view.Range;
     }
 
     public void OnDragEnded() => offsetAtGrab = null;

@@ -17,7 +17,8 @@ public static class Skins
     private static readonly ConcurrentDictionary<(Color, float), Sprite> BarFills = [];
 
     /// <summary>A white circle, to be tinted.</summary>
-    public static Sprite Disc { get; } = new(64, 64, canvas => Round(canvas, new SKRect(0, 0, 64, 64), 32, Color.White));
+    public static Sprite Disc { get; } =
+        new(64, 64, canvas => Round(canvas, new SKRect(0, 0, 64, 64), 32, Color.White));
 
     /// <summary>A soft white light, to be tinted.</summary>
     public static Sprite Glow { get; } = new(64, 64, canvas => Radiate(32, paint => canvas.DrawPaint(paint)));

@@ -10,7 +10,10 @@ public static partial class Theme
 
     /// <summary>A button with a row of anything on it. It turns grey while it is not enabled.</summary>
     public static SceneObject Button(Tone tone, Action? onClick, params ReadOnlySpan<SceneObject> content) =>
-        Slab(Row(8, content), tone, onClick).Padded(new Insets(20, 0, 20, Skins.Lip)).Tall(ButtonHeight).AtLeast(width: 128);
+        Slab(Row(8, content), tone, onClick)
+            .Padded(new Insets(20, 0, 20, Skins.Lip))
+            .Tall(ButtonHeight)
+            .AtLeast(width: 128);
 
     /// <summary>A square button, named after its icon.</summary>
     public static SceneObject IconButton(Tone tone, string sprite, Action? onClick, float size = ButtonHeight) =>

@@ -2,7 +2,7 @@ namespace Twinfire.Content.Theming;
 
 public static partial class Theme
 {
-    /// <summary>A bar that glides to its fill. Give it a width, or let a column or <c>Flexible</c> stretch it.</summary>
+    /// <summary>A bar that glides to its fill. Give it a width, or let the layout stretch it.</summary>
     public static SceneObject Bar(Tone tone, out Image fill, float height = 24)
     {
         var rim = MathF.Min(Skins.Outline, height / 6);
@@ -65,7 +65,9 @@ public static partial class Theme
     {
         var highlight = Solid(Tone.Go.Face.WithAlpha(0.35f)).Sized(0, 30).Pinned(Anchor.Left).Faded(0);
         var label = Label().Named("Value").Inked().LeftAligned().Pinned(Anchor.Left);
-        var placeholder = Label(placeholderTerm).Named("Placeholder").Inked(Tone.Disabled.Face).LeftAligned().Covering();
+        var placeholder = Label(placeholderTerm).Named("Placeholder").Inked(Tone.Disabled.Face)
+            .LeftAligned()
+            .Covering();
         var caret = Solid(Ink).Sized(2, 28).Pinned(Anchor.Left).Faded(0);
 
         var field = new TextField(label.Require<Text>(), caret.Element, highlight.Element)

@@ -27,7 +27,7 @@ public static partial class Theme
             .With(Backdrop().Hidden(), Pile(content(dialog)).Named("Main"));
     }
 
-    /// <summary>A panel in the middle of its parent, as tall as its content, with a title and a cross on its rim.</summary>
+    /// <summary>A centred panel as tall as its content, with a title and a cross on its rim.</summary>
     /// <param name="banner">Null for no title.</param>
     /// <param name="onClose">Null for no cross.</param>
     public static SceneObject Window(SceneObject? banner, float width, Action? onClose, SceneObject content)

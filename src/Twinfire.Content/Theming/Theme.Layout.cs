@@ -25,7 +25,7 @@ public static partial class Theme
     public static SceneObject Column(float gap, params ReadOnlySpan<SceneObject> children) =>
         Widget("Column", new StackLayout(Axis.Vertical) { Gap = gap }).With(children);
 
-    /// <summary>Children side by side, centred both ways until <c>Justified</c> or a flexible child says otherwise.</summary>
+    /// <summary>Children side by side, centred both ways unless it is <c>Justified</c>.</summary>
     public static SceneObject Row(float gap, params ReadOnlySpan<SceneObject> children) =>
         Widget("Row", new StackLayout(Axis.Horizontal) { Gap = gap, Justify = Align.Centre, Across = Align.Centre })
             .With(children);
@@ -56,7 +56,9 @@ public static partial class Theme
         var view = new ScrollView(axis, list.Element);
         var isVertical = axis == Axis.Vertical;
         var hint = Paragraph(emptyTerm).Named("Empty").Tinted(Muted).Covering(24).Hidden();
-        var thumb = Shape(Skins.Plate(Muted.WithAlpha(0.6f), ScrollBar.Thickness / 2)).Named("Thumb").Pinned(Anchor.TopLeft);
+        var thumb = Shape(Skins.Plate(Muted.WithAlpha(0.6f), ScrollBar.Thickness / 2))
+            .Named("Thumb")
+            .Pinned(Anchor.TopLeft);
 
         // The bar hangs outside, in the padding of whatever holds the list, so that rows keep their full width.
         var bar = Widget("ScrollBar", new ScrollBar(view, thumb.Element, hint)).With(thumb);

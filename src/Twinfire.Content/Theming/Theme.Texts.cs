@@ -1,6 +1,6 @@
 namespace Twinfire.Content.Theming;
 
-// Texts are white, outlined and centred until a modifier says otherwise. Without a term they wait for code to fill them.
+// Texts are white, outlined and centred until a modifier says otherwise. Without a term code fills them.
 public static partial class Theme
 {
     private const float TextOutline = 0.11f;

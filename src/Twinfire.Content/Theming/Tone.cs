@@ -1,6 +1,6 @@
 namespace Twinfire.Content.Theming;
 
-/// <summary>The colours of a slab: its face and the lip below it. Each tone has one meaning throughout the game.</summary>
+/// <summary>The colours of a slab: its face and the lip below it. Each tone has one meaning.</summary>
 public sealed record Tone(Color Face, Color Lip, bool IsGlossy = true)
 {
     /// <summary>The one main action of a screen.</summary>

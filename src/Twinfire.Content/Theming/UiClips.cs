@@ -6,7 +6,7 @@ public static class UiClips
     private const float DialogSeconds = 0.4f;
     private const int Dots = 3;
 
-    /// <summary>The states that <see cref="DialogController"/> plays, on the children "Main" and "BlackPanel".</summary>
+    /// <summary>The states that <see cref="DialogController"/> plays, on "Main" and "BlackPanel".</summary>
     public static ClipSet Dialog { get; } = new(
         Entrance("ShowDialogTopToCenter").Move("Main", (0, 0, 120, 0), (0.32f, 0, 0, 0, Ease.OutBack)),
         Exit("CloseDialogTopToCenter").Move("Main", (0, 0, 0, 0), (0.22f, 0, 120, 0, Ease.InBack)),
@@ -33,6 +33,7 @@ public static class UiClips
     private static Clip Entrance(string name) =>
         new Clip(name, DialogSeconds).Fade("Main", (0, 0), (0.12f, 1)).Fade("BlackPanel", (0, 0), (0.2f, 1));
 
-    private static Clip Exit(string name) =>
-        new Clip(name, DialogSeconds).Fade("Main", (0.1f, 1), (0.22f, 0)).Fade("BlackPanel", (0.1f, 1), (DialogSeconds, 0));
+    private static Clip Exit(string name) => new Clip(name, DialogSeconds)
+        .Fade("Main", (0.1f, 1), (0.22f, 0))
+        .Fade("BlackPanel", (0.1f, 1), (DialogSeconds, 0));
 }

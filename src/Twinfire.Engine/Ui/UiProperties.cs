@@ -12,5 +12,6 @@ public static class UiProperties
         AnimatedProperty.Of<Image>(image => image.Fill, (image, fill) => image.Fill = fill);
 
     /// <summary>Drives the opacity of the target and of everything below it.</summary>
-    public static Clip Fade(this Clip clip, string target, params Keyframe[] alphas) => clip.Float(target, Alpha, alphas);
+    public static Clip Fade(this Clip clip, string target, params Keyframe[] alphas) =>
+        clip.Float(target, Alpha, alphas);
 }

@@ -38,7 +38,8 @@ public sealed class LoadingAndLanguageTests : IDisposable
         Assert.Equal((SceneNames.Menu, false, 0), (game.World.Scenes.CurrentName, audio.isSoundOn, completions));
 
         game.Wait(0.1f);
-        Assert.Equal((false, true, false, 1), (screen.IsAlive, audio.isSoundOn, audio.isBackgroundMusicOn, completions));
+        Assert.False(screen.IsAlive);
+        Assert.Equal((true, false, 1), (audio.isSoundOn, audio.isBackgroundMusicOn, completions));
     }
 
     [Fact]

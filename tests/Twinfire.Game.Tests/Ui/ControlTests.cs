@@ -59,7 +59,8 @@ public sealed class ControlTests : IDisposable
         field.Submitted += calls.Add;
 
         game.Type("Field", "añ😀b").Press(Key.E).Press(Key.Left).Press(Key.Backspace).Press(Key.Enter);
-        game.Press(Key.Shift, Key.Home).Press(Key.Control, Key.X).Press(Key.End).Press(Key.Control, Key.V).Press(Key.Enter);
+        game.Press(Key.Shift, Key.Home).Press(Key.Control, Key.X);
+        game.Press(Key.End).Press(Key.Control, Key.V).Press(Key.Enter);
         game.World.Device.Clipboard = "1\n234😀5";
         game.Press(Key.Control, Key.V).Press(Key.Enter).Press(Key.Escape).Type("x").Press(Key.E);
 

@@ -49,7 +49,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Text_wraps_then_shrinks_then_is_cut_which_the_check_reports()
     {
-        Show(Column(gap: 0, Paragraph().Saying("one two three four five six").As(out Text text)).Wide(130).Pinned(Anchor.Top));
+        Show(Column(gap: 0, Paragraph().Saying("one two three four five six").As(out Text text))
+            .Wide(130).Pinned(Anchor.Top));
         Assert.Equal(2 * 18 * 1.2f, text.Element.Size.Y, tolerance: 0.01f);
 
         text.Wraps = false;
@@ -118,7 +119,9 @@ public sealed class LayoutTests : IDisposable
     {
         var sprites = game.World.Assets.Names<Sprite>().Select(name => (name, Sprite.Named(name)!.Rasterise(16, 16)));
 
-        Assert.DoesNotContain(sprites, each => each.Item2 is Bitmap bitmap && !bitmap.Pixels.ContainsAnyExcept((byte)0));
+        Assert.DoesNotContain(
+            sprites,
+            each => each.Item2 is Bitmap bitmap && !bitmap.Pixels.ContainsAnyExcept((byte)0));
     }
 
     private static List<(float, float)> Spans(params SceneObject[] widgets) =>

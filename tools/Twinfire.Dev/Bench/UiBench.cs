@@ -23,7 +23,8 @@ internal static class UiBench
             Row(gap: 8).With(Enumerable.Range(0, 8).Select(_ => Item())).Pinned(Anchor.BottomRight),
             Pile().Sized(160).Blocking().Pinned(Anchor.BottomLeft).As(out SceneObject stick)));
 
-        yield return new("UI: a headless step of a crowded HUD", Measurement.Milliseconds(Step, Steps) * 1000, "µs", "300");
+        var microseconds = Measurement.Milliseconds(Step, Steps) * 1000;
+        yield return new("UI: a headless step of a crowded HUD", microseconds, "µs", "300");
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Steps; i++)
@@ -31,7 +32,8 @@ internal static class UiBench
             Step();
         }
 
-        yield return new("UI: allocated by that step", (GC.GetAllocatedBytesForCurrentThread() - allocated) / Steps, "bytes");
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        yield return new("UI: allocated by that step", allocated / Steps, "bytes");
         yield return new("UI: that step and its quads", Measurement.Milliseconds(StepAndDraw, Steps) * 1000, "µs");
 
         void Step()
@@ -64,7 +66,8 @@ internal static class UiBench
     private static SceneObject HeadTag() =>
         Column(gap: 2, Caption().Saying("Player"), Bar(Tone.Go, out _, height: 12).Wide(56)).Pinned(Anchor.Centre);
 
-    private static SceneObject PlayerRow() => Pill(Ink, Icon("hero", 24), Caption().Saying("Player"), Note().Saying("12"));
+    private static SceneObject PlayerRow() =>
+        Pill(Ink, Icon("hero", 24), Caption().Saying("Player"), Note().Saying("12"));
 
     private static SceneObject Item() => IconButton(Tone.Panel, "bomb", null).With(Sweep(out _)).WithKeyHint("1");
 }

@@ -69,7 +69,10 @@ internal static class FrameSheets
         Controls().Wide(470).Pinned(Anchor.Left, x: 24));
 
     private static SceneObject Quests() => Column(gap: 12,
-        Row(gap: 8, Tab("Yes", null, isOn: true).Flexible(), Tab("No", null).Flexible(), Tab("Cancel", null).Flexible()),
+        Row(gap: 8,
+            Tab("Yes", null, isOn: true).Flexible(),
+            Tab("No", null).Flexible(),
+            Tab("Cancel", null).Flexible()),
         ScrollList(Column(gap: 8).With(Enumerable.Range(0, 7).Select(Quest))));
 
     private static SceneObject Quest(int index) => Card(gap: 16,
@@ -87,7 +90,8 @@ internal static class FrameSheets
         var controls = Column(gap: 16,
             Row(gap: 12,
                 Tile("quests", "Loading", null).WithBadge(out var badge),
-                IconButton(Tone.Panel, "bomb", null, size: 80).With(Sweep(out var sweep).WithMargin(8)).WithKeyHint("1"),
+                IconButton(Tone.Panel, "bomb", null, size: 80).With(Sweep(out var sweep).WithMargin(8))
+                    .WithKeyHint("1"),
                 IconButton(Tone.Panel, "settings", null),
                 IconButton(Tone.Confirm, "plus", null, size: 40),
                 Country(out var country),
@@ -101,7 +105,8 @@ internal static class FrameSheets
                 Field("Loading"),
                 Row(gap: 12, Label("Language/Title").LeftAligned().Flexible(), Switch(null, isOn: true), Switch(null)),
                 Divider(),
-                Paragraph().WithColorTags().Saying("Running text wraps, and may be <color=#ffc531>coloured</color> by tags."),
+                Paragraph().WithColorTags()
+                    .Saying("Running text wraps, and may be <color=#ffc531>coloured</color> by tags."),
                 Well(gap: 0, ScrollList(Column(gap: 8), "NotEnoughCurrency/Content")).Tall(110)),
             Button(Tone.Main, "OK", null).Large().Wide(280));
 

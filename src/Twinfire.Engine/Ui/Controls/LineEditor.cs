@@ -38,7 +38,9 @@ internal sealed class LineEditor
         }
         else
         {
-            var next = forwards ? Stops.FirstOrDefault(stop => stop > Caret, Caret) : Stops.LastOrDefault(stop => stop < Caret);
+            var next = forwards
+                ? Stops.FirstOrDefault(stop => stop > Caret, Caret)
+                : Stops.LastOrDefault(stop => stop < Caret);
             MoveTo(next, selecting);
         }
     }

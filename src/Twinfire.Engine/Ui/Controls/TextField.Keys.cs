@@ -47,7 +47,8 @@ public sealed partial class TextField
 
     private void Insert(string text)
     {
-        var accepted = string.Concat(text.Where(each => IsDigitsOnly ? char.IsAsciiDigit(each) : !char.IsControl(each)));
+        var accepted =
+            string.Concat(text.Where(each => IsDigitsOnly ? char.IsAsciiDigit(each) : !char.IsControl(each)));
 
         if (accepted.Length > 0)
         {
@@ -96,7 +97,9 @@ public sealed partial class TextField
 
     private void FocusNeighbour(int direction)
     {
-        var fields = World.All<TextField>().Where(each => each == this || (each.IsEnabled && Ui.CanReach(each.Object))).ToList();
+        var fields = World.All<TextField>()
+            .Where(each => each == this || (each.IsEnabled && Ui.CanReach(each.Object)))
+            .ToList();
         var next = fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count];
 
         next.Focus();

@@ -4,7 +4,8 @@ namespace Twinfire.Engine.Ui;
 /// A line that the player types into. The label, the caret and the highlight are pinned to the left of one element that
 /// clips them.
 /// </summary>
-public sealed partial class TextField(Text label, Element caret, Element highlight) : Component, IPressHandler, IDragHandler
+public sealed partial class TextField(Text label, Element caret, Element highlight)
+    : Component, IPressHandler, IDragHandler
 {
     private const float BlinkSeconds = 1;
     private const char MaskCharacter = '•';

@@ -29,7 +29,8 @@ public sealed partial class Image
         var squeeze = Vector2.Min(area.Size / Vector2.Max(before + after, Vector2.One), Vector2.One);
 
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + before * squeeze, area.Max - after * squeeze, area.Max];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, before / sprite.Size, Vector2.One - after / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> uvs =
+            [Vector2.Zero, before / sprite.Size, Vector2.One - after / sprite.Size, Vector2.One];
 
         for (var row = 0; row < 3; row++)
         {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Twinfire.Engine.Ui;
 
-/// <summary>A flat picture asset. A drawing is rasterised at whatever size it is shown, so it is always crisp.</summary>
+/// <summary>A flat picture asset. A drawing is rasterised at the size shown, so it is always crisp.</summary>
 public sealed class Sprite
 {
     private readonly Action<SKCanvas>? draw;

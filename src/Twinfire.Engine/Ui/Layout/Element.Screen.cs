@@ -56,7 +56,8 @@ public sealed partial class Element
         if (Parent is { } parent)
         {
             var toScreen = LocalToScreen;
-            AnchoredPosition += parent.ScreenToLocal(pixel) - parent.ScreenToLocal(Vector2.Transform(PivotPoint, toScreen));
+            var pivot = Vector2.Transform(PivotPoint, toScreen);
+            AnchoredPosition += parent.ScreenToLocal(pixel) - parent.ScreenToLocal(pivot);
         }
     }
 

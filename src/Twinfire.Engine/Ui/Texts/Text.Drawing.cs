@@ -25,7 +25,7 @@ public sealed partial class Text
         var density = MathF.Min(Density(painter), Raster.MaxSide / MathF.Max(extent.X, extent.Y));
         var opaque = Color.WithAlpha(1);
 
-        if (raster is not { } kept || !ReferenceEquals(kept.Block, block) || kept.Density != density || kept.Color != opaque)
+        if (raster is not { } kept || (kept.Block, kept.Density, kept.Color) != (block, density, opaque))
         {
             raster = kept = (block, density, opaque, Rasterise(block, extent * density, density));
         }
@@ -79,7 +79,8 @@ public sealed partial class Text
             {
                 if (end == line.End || colors?[end] != colors?[start])
                 {
-                    var words = block.Plain[start..end] + (end == line.End && line.IsCutShort ? TextBlock.Ellipsis : "");
+                    var ending = end == line.End && line.IsCutShort ? TextBlock.Ellipsis : "";
+                    var words = block.Plain[start..end] + ending;
                     yield return (words, new Vector2(x * pixelSize, y), colors?[start] ?? Color.WithAlpha(1));
 
                     x += Typeface.Width(words);

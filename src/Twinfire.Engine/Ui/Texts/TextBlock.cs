@@ -75,7 +75,8 @@ internal sealed record TextBlock(string Plain, float FontSize, List<TextLine> Li
         while (Lines.Count is > 1 and <= MostBalancedLines && !IsCutShort)
         {
             var narrower = Break(Plain, FontSize, best.Size.X - FontSize / 4);
-            var splitsWord = narrower.Lines.Exists(line => line.End < Plain.Length && Plain[line.End] is not (' ' or '\n'));
+            var splitsWord =
+                narrower.Lines.Exists(line => line.End < Plain.Length && Plain[line.End] is not (' ' or '\n'));
 
             if (narrower.Lines.Count > Lines.Count || splitsWord || narrower.Size.X >= best.Size.X)
             {

@@ -46,7 +46,14 @@ public partial class DialogController
         Action? onClickNoButton = null,
         string yesButtonText = "Yes",
         string noButtonText = "No") => Show<ConfirmAlertDialog>().Set(
-            title, content, showYesButton, showNoButton, onClickYesButton, onClickNoButton, yesButtonText, noButtonText);
+            title,
+            content,
+            showYesButton,
+            showNoButton,
+            onClickYesButton,
+            onClickNoButton,
+            yesButtonText,
+            noButtonText);
 
     /// <summary>Says that the server cannot be reached, and offers to sign in again.</summary>
     public static void ShowConnectFailDialog() => ShowConfirmAlertDialog(
@@ -57,7 +64,10 @@ public partial class DialogController
     public static void CloseConfirmAlertDialog() => World.Current.Find<ConfirmAlertDialog>()?.Close();
 
     /// <param name="onCancel">Runs whenever the dialog closes, by its button or not.</param>
-    public static void ShowLoadingAlertDialog(string alert = "", bool isShowCancelButton = false, Action? onCancel = null)
+    public static void ShowLoadingAlertDialog(
+        string alert = "",
+        bool isShowCancelButton = false,
+        Action? onCancel = null)
     {
         var dialog = Show<LoadingAlertDialog>();
         dialog.Set(string.IsNullOrEmpty(alert) ? Localization.Get("Loading") : alert, isShowCancelButton);

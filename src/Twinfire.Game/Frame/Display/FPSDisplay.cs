@@ -26,6 +26,7 @@ public sealed class FPSDisplay : Component
         deltaTime += ((float)World.Device.Time.GetElapsedTime(lastFrame, now).TotalSeconds - deltaTime) * Smoothing;
         lastFrame = now;
 
-        label.Value = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps) - {RoomClient.Current.RoundTripMilliseconds}";
+        var roundTrip = RoomClient.Current.RoundTripMilliseconds;
+        label.Value = $"{deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} fps) - {roundTrip}";
     }
 }
