@@ -1,4 +1,6 @@
 using Twinfire.Content;
+using Twinfire.Content.Audio;
+using Twinfire.Content.Frame;
 using static Twinfire.Content.Theming.Theme;
 using static Twinfire.Game.Frame.DialogController;
 
@@ -15,8 +17,8 @@ public sealed class DialogTests : IDisposable
         var assets = new AssetLibrary();
         GameTexts.Register(assets);
         GameIcons.Register(assets);
-        Content.Audio.GameSounds.Register(assets);
-        Content.Frame.SharedDialogs.Register(assets);
+        GameSounds.Register(assets);
+        SharedDialogs.Register(assets);
         assets.AddTemplate("ShopDialog", () => Kept(speed: 1, delay: 0));
         assets.AddTemplate("TopUpDialog", () => Kept(speed: 2, delay: 1));
 

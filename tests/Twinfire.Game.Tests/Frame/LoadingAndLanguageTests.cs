@@ -1,4 +1,6 @@
 using Twinfire.Content;
+using Twinfire.Content.Audio;
+using Twinfire.Content.Frame;
 
 namespace Twinfire.Game.Tests.Frame;
 
@@ -13,9 +15,9 @@ public sealed class LoadingAndLanguageTests : IDisposable
         var assets = new AssetLibrary();
         GameTexts.Register(assets);
         GameIcons.Register(assets);
-        Content.Audio.GameSounds.Register(assets);
-        Content.Frame.SharedDialogs.Register(assets);
-        Content.Frame.LoadingScreen.Register(assets);
+        GameSounds.Register(assets);
+        SharedDialogs.Register(assets);
+        LoadingScreen.Register(assets);
         assets.AddScene(SceneNames.Menu, () => []);
 
         game = new GameDriver(new WorldOptions { Assets = assets, Device = device });
