@@ -22,6 +22,7 @@ public static class GameContent
         GameSounds.Register(assets);
         Heroes.Register(assets);
         Arenas.Register(assets);
+        RoomTemplates.Register(assets);
 
         return assets;
     }

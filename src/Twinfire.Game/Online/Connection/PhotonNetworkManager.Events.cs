@@ -32,6 +32,8 @@ public sealed partial class PhotonNetworkManager
         var onFail = onConnectToMasterFailed;
         DropPendingCallbacks();
         onFail?.Invoke();
+
+        DialogController.ShowConnectFailDialog();
     }
 
     private void OnDisconnected()
