@@ -8,11 +8,13 @@ internal static class HeroSheets
     private const int PosesInStrip = 10;
     private const int StripsOnSheet = 7;
 
+    private static readonly string[] Stances = ["Base-Gun-Idle", "Base-Sword-Idle", "Base-Axe-Idle"];
+
     [Sheet]
     public static void HeroPortraits(Studio studio)
     {
         studio.SaveGrid("heroes-front", 4, Heroes.SkinIds.Select((skinId, index) =>
-            (skinId, Photograph(studio, Posed(index, "Base-Sword-Idle", Detail.High), pitch: 8, yaw: 192, size: 440))));
+            (skinId, Photograph(studio, Posed(index, Stances[index % 3], Detail.High), pitch: 8, yaw: 205, size: 440))));
 
         studio.SaveGrid("heroes-back", 6, Heroes.SkinIds.Select((skinId, index) =>
             (skinId, Photograph(studio, Posed(index, "Base-Gun-Idle", Detail.High), pitch: 14, yaw: 50, size: 300))));
@@ -42,7 +44,7 @@ internal static class HeroSheets
                 from step in Enumerable.Range(0, PosesInStrip)
                 let time = clip.Item.Length * step / (PosesInStrip - 1)
                 let figure = Posed(clip.Index % Heroes.SkinIds.Count, clip.Item.Name, Detail.Medium, time)
-                select (step == 0 ? clip.Item.Name : $"{time:0.00} s", Photograph(studio, figure, 25, 215, 180, 3.8f)));
+                select (step == 0 ? clip.Item.Name : $"{time:0.00} s", Photograph(studio, figure, 25, 240, 180, 3.8f)));
         }
     }
 
@@ -58,6 +60,10 @@ internal static class HeroSheets
         if (state.Split('-')[1] is ("Gun" or "Sword" or "Axe") and var weapon)
         {
             figure.Child($"{weapon}Root").With(WeaponModels.Build($"{weapon}_{hero % (weapon == "Gun" ? 12 : 6) + 1:00}"));
+        }
+        else if (state.EndsWith("ThrowItem", StringComparison.Ordinal))
+        {
+            figure.Child("ItemRoot").With(PickupModels.Bomb());
         }
 
         return figure;

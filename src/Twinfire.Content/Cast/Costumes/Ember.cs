@@ -19,7 +19,7 @@ internal static class Ember
             Shell(0.58f, 131, tilt: 96).Paint(Scarlet),
             Hem(0.56f, 131, 96, 0.045f).Paint(Flame).Fine(),
             Snout().Turned(x: -12).At(0, 0.42f, 0.38f),
-            Face.ButtonEyes(50, 60, 0.59f),
+            Face.ButtonEyes(50, 62, 0.64f),
             Tuft(0.17f, 0.54f, 0.17f, curl: -0.22f).Paint(Flame, Cream).At(0, 0.52f, 0).Turned(x: -14, z: -38).Mirrored(),
             Repeat(4, spike => Spike(0.24f).At(0, 0.63f, 0).Turned(x: -8 - 28 * spike))),
         Eyes = Face.Eyes(0xf08a1c),

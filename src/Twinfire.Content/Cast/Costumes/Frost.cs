@@ -26,8 +26,8 @@ internal static class Frost
                 .Glowing(0.25f)
                 .Glossy(0)
                 .Fine(),
-            Tuft(0.26f, 0.34f, 0.15f).Paint(Beak).Turned(x: 68).At(0, 0.5f, 0.32f),
-            Face.ButtonEyes(46, 60, 0.59f)),
+            Tuft(0.26f, 0.34f, 0.15f).Paint(Beak).Turned(x: 68).At(0, 0.54f, 0.32f),
+            Face.ButtonEyes(56, 60, 0.63f)),
         Eyes = Face.Eyes(0x2f8ff0),
         Plume = Repeat(2, feather => Tuft(0.09f, 0.4f, 0.09f, curl: -0.1f).Turned(z: -48 - 30 * feather))
             .Paint(Gold)

@@ -19,18 +19,18 @@ internal static class Juno
             Face.Brows(Hair, frown: 8),
             Face.Grin(tilt: 7),
             Shell(0.54f, 98, tilt: 48).Paint(Hair),
-            Face.Fringe(Hair, locks: 3, sweep: 38, from: 36).Turned(y: -8),
+            Face.Fringe(Hair, locks: 3, sweep: 38, from: 36).Turned(y: -8).Fine(),
             Tuft(0.14f, 0.42f, 0.1f, curl: -0.07f).Paint(Hair).Turned(z: 180).Pinned(62, 20, 0.52f).Mirrored(),
-            Cap().Turned(x: -20, z: -5).At(0, 0.17f, -0.04f)),
+            Cap().Turned(x: -12, z: -6).At(0, 0.22f, -0.02f)),
         Eyes = Face.Eyes(0x2f9bea, hasLashes: true),
         Plume = Tuft(0.3f, 0.7f, 0.28f, curl: -0.2f).Paint(Hair).Turned(x: -118).At(0, 0.06f, -0.52f),
         Body = Group(
             Torso(Snow),
-            Shell(0.385f, 156, tilt: 90).Paint(Blue),
+            Jacket(Blue, Gold),
             Trousers(Navy),
             Belt(Leather).Scaled(1.03f),
             Collar(Cream),
-            Star(0.065f).Paint(Gold).Pinned(38, 12, 0.385f).Fine(),
+            Star(0.065f).Paint(Gold).Pinned(-52, 12, 0.385f).Fine(),
             Box(0.42f, 0.4f, 0.24f, round: 0.1f).Paint(Orange).At(0, 0.02f, -0.42f),
             Star(0.12f).Paint(Snow).At(0, 0.02f, -0.54f).Fine()),
         Sleeves = Blue,
@@ -41,12 +41,12 @@ internal static class Juno
     };
 
     private static Shape Cap() => Group(
-            Dome(0.55f).Scaled(1, 0.82f, 1.02f),
-            Egg(0.74f, 0.09f, 0.72f).Warped(point => point.WithY(point.Y - 0.5f * point.X * point.X))
-                .Paint(Snow)
-                .Turned(x: -4)
-                .At(0, 0.05f, 0.44f),
-            Star(0.14f).Paint(Snow).Turned(x: -36).At(0, 0.25f, 0.47f),
-            Sphere(0.06f).Paint(Snow).At(0, 0.45f, 0).Fine())
+            Dome(0.55f).Scaled(0.98f, 0.92f, 1),
+            Egg(0.84f, 0.1f, 0.7f).Warped(point => point.WithY(point.Y - 0.5f * point.X * point.X))
+                .Paint(Blue)
+                .Turned(x: 17)
+                .At(0, 0.08f, 0.46f),
+            Star(0.14f).Paint(Snow).Turned(x: -36).At(0, 0.3f, 0.45f),
+            Sphere(0.06f).Paint(Snow).At(0, 0.51f, 0).Fine())
         .Paint(Orange);
 }

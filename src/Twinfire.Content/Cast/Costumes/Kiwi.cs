@@ -30,7 +30,7 @@ internal static class Kiwi
             .At(0, 0.52f, 0)
             .Turned(x: 4 - 24 * feather)),
         Body = Group(Torso(Green), Bib(Lime), Collar(Pink, 0.06f).Fine()),
-        Tail = Fan(3, 0.66f, Pink).Turned(x: -62).At(0, -0.16f, -0.28f),
+        Tail = Fan(3, 0.66f, Pink).Turned(x: -42).At(0, -0.16f, -0.28f),
         Sleeves = Green,
         Cuffs = Lime,
         Hands = Face.Bronze,

@@ -8,19 +8,20 @@ internal static class Moss
 {
     private static readonly Color Forest = 0x3f8f4a;
     private static readonly Color Felt = 0xc9954f;
-    private static readonly Color Ginger = 0xd9622b;
+    private static readonly Color Ginger = 0xb8501f;
     private static readonly Color Bark = 0x5a4030;
 
     public static Costume Dress() => new()
     {
         Head = Group(
-            Face.Bare(Face.Tan),
-            Face.Ears(Face.Tan),
+            Face.Bare(Face.Fair),
+            Face.Ears(Face.Fair),
             Face.Brows(Ginger.Darker(0.2f), frown: -4, weight: 0.55f),
             Egg(0.17f, 0.13f, 0.14f).Paint(0xf0906c).Glowing(0.3f).Pinned(0, -15, 0.53f),
             Shell(0.54f, 92, tilt: 60).Paint(Ginger),
             Beard(),
-            Hat().Turned(x: -19, z: 4).At(0, 0.28f, -0.06f)),
+            Face.Fringe(Ginger, locks: 3, sweep: -35, from: 38).Fine(),
+            Hat().Turned(x: -13, z: 4).At(0, 0.28f, -0.05f)),
         Eyes = Face.Eyes(0x4a9a3c),
         Plume = Group(Leaf(0.5f).Turned(z: -22), Leaf(0.36f).Turned(z: -58)).Turned(x: -25).At(0.36f, 0.42f, -0.05f),
         Body = Group(
@@ -33,7 +34,7 @@ internal static class Moss
             Cylinder(0.14f, 0.05f).Paint(Cream).Turned(z: 90).At(0.2f, 0.24f, -0.52f).Mirrored().Fine()),
         Sleeves = Forest,
         Cuffs = Felt,
-        Hands = Face.Tan,
+        Hands = Face.Fair,
         Legs = Bark,
         Foot = Boot(Leather, Felt).Scaled(1.1f),
         BodyBuild = new Vector3(1.16f, 1.02f, 1),
@@ -42,13 +43,13 @@ internal static class Moss
     private static Shape Beard() => Group(
             Egg(0.62f, 0.42f, 0.42f).At(0, -0.42f, 0.26f),
             Egg(0.26f, 0.42f, 0.34f).Turned(z: -28).At(0.35f, -0.29f, 0.2f).Mirrored(),
-            Tuft(0.13f, 0.3f, 0.12f).Tinted(Ginger.Lighter(0.15f)).Turned(z: -104).At(0.02f, -0.22f, 0.48f).Mirrored(),
+            Tuft(0.13f, 0.3f, 0.12f).Paint(0xe0772f).Turned(z: -104).At(0.02f, -0.22f, 0.48f).Mirrored(),
             Crescent(0.17f, 0.16f, 180, 1).Paint(0x6b1f35).At(0, -0.29f, 0.485f).Fine())
         .Paint(Ginger)
         .Glossy(0.1f);
 
     private static Shape Hat() => Group(
-            Cylinder(0.74f, 0.06f, round: 0.03f),
+            Cylinder(0.69f, 0.06f, round: 0.03f),
             Lathe([(0.46f, 0), (0.42f, 0.2f), (0.33f, 0.36f), (0.2f, 0.45f), (0, 0.48f)]),
             Lathe([(0.475f, 0.02f), (0.45f, 0.15f), (0.42f, 0.15f)]).Paint(Forest))
         .Paint(Felt)

@@ -3,7 +3,7 @@ using static Twinfire.Engine.Graphics.Shapes;
 
 namespace Twinfire.Content.Cast;
 
-/// <summary>An astronaut with her visor up and her jets lit.</summary>
+/// <summary>An astronaut with her jets lit.</summary>
 internal static class Nova
 {
     private static readonly Color Coral = 0xff6a3d;
@@ -17,12 +17,13 @@ internal static class Nova
             Face.Bare(Face.Brown),
             Face.Brows(0x4a2038, frown: -3),
             Face.Grin(0.19f),
-            Shell(0.535f, 128, tilt: 92).Paint(Hair),
+            Shell(0.535f, 128, tilt: 92).Paint(Hair).Fine(),
             Face.Fringe(Hair, locks: 4, sweep: -28, from: 41),
             Group(
                     Shell(0.63f, 130, tilt: 93).Paint(Snow),
                     Hem(0.61f, 130, 93, 0.055f).Paint(Coral),
-                    Shell(0.66f, 31, tilt: -10).Paint(Sky, 0x7a5cf0, along: -Vector3.UnitZ).Scaled(1.2f, 1, 1),
+                    Band(0.645f, 80, 100).Paint(Sky).Turned(z: 90).Turned(y: 90),
+                    Star(0.2f).Paint(Coral).Pinned(180, 25, 0.615f),
                     Group(Cylinder(0.2f, 0.14f, round: 0.04f).Paint(Coral), Disc(0.11f).Paint(Sky).Glowing().At(0, 0.075f, 0))
                         .Turned(z: -90)
                         .At(0.63f, 0, 0)

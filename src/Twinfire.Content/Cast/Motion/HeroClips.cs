@@ -14,7 +14,7 @@ internal static class HeroClips
         [
             .. Carrying("Gun", Stances.Gun, leftSwing: 0, rightSwing: 0),
             .. Carrying("Sword", Stances.Sword, leftSwing: 0.3f, rightSwing: 0.14f),
-            .. Carrying("Axe", Stances.Axe, leftSwing: -0.05f, rightSwing: 0.05f),
+            .. Carrying("Axe", Stances.Axe, leftSwing: 0.3f, rightSwing: 0.06f),
             .. Melee("Sword", Stances.Sword, isTwoHanded: false),
             .. Melee("Axe", Stances.Axe, isTwoHanded: true),
         ])

@@ -12,9 +12,9 @@ internal static class Stances
 
     public static Pose Gun { get; } = Easy with
     {
-        Chest = new(0, 24, 0),
-        RightHand = new(0.17f, 0.72f, 0.42f),
-        LeftHand = new(0.03f, 0.73f, 0.64f),
+        Chest = new(0, 20, 0),
+        RightHand = new(0.27f, 0.67f, 0.46f),
+        LeftHand = new(0.08f, 0.7f, 0.66f),
         Stride = 9,
     };
 
@@ -22,16 +22,16 @@ internal static class Stances
     {
         Chest = new(0, -10, 0),
         RightHand = new(0.54f, 0.68f, 0.3f),
-        Grip = Rotations.Euler(30, 12, -22),
+        Grip = Rotations.Euler(26, 12, -24) * Rotations.Euler(0, 55, 0),
         Stride = -9,
     };
 
     public static Pose Axe { get; } = Easy with
     {
-        Chest = new(0, 18, 0),
-        RightHand = new(0.36f, 0.72f, 0.42f),
-        LeftHand = new(0.18f, 0.57f, 0.42f),
-        Grip = Rotations.Euler(12, 0, -46),
+        Chest = new(0, 6, 0),
+        RightHand = new(0.44f, 0.7f, 0.46f),
+        LeftHand = new(-0.5f, 0.6f, 0.2f),
+        Grip = Rotations.Euler(14, 0, -44) * Rotations.Euler(0, 75, 0),
         Straddle = 9,
     };
 

@@ -109,8 +109,9 @@ internal static class Face
 
     /// <summary>The eyes of an animal hood.</summary>
     public static Shape ButtonEyes(float right, float up, float radius) => Group(
-            Egg(0.2f, 0.22f, 0.12f).Paint(Snow).Glowing(0.4f),
-            Egg(0.11f, 0.13f, 0.07f).Paint(Ink).Glossy().At(-0.015f, -0.02f, 0.04f))
+            Egg(0.21f, 0.23f, 0.17f).Paint(Snow).Glowing(0.4f),
+            Egg(0.11f, 0.13f, 0.07f).Paint(Ink).Glossy().At(-0.015f, -0.01f, 0.065f))
+        .Turned(x: 25)
         .Pinned(right, up, radius)
         .Mirrored();
 }

@@ -35,13 +35,8 @@ internal static class Tailoring
     }
 
     /// <summary>A stripe round a sphere, between two angles from the pole.</summary>
-    public static Shape Band(float radius, float top, float bottom, float tilt = 0) => Lathe(
-        [
-            .. from step in Enumerable.Range(0, 3)
-               let angle = float.SinCosPi(float.Lerp(bottom, top, step / 2f) / 180)
-               select (angle.SinPi * radius, angle.CosPi * radius),
-        ])
-        .Turned(x: -tilt);
+    public static Shape Band(float radius, float top, float bottom, float tilt = 0) =>
+        Lathe(Arc(radius, top, bottom, steps: 2)).Turned(x: -tilt);
 
     /// <summary>A teardrop that grows up from the origin: a lock of hair, a feather, a leaf, a horn.</summary>
     /// <param name="curl">How far its tip bends towards +z.</param>
@@ -68,6 +63,11 @@ internal static class Tailoring
 
     public static Shape Bib(Color color) => Shell(BodyRadius + 0.02f, 46, tilt: -98).Paint(color);
 
+    /// <summary>Open at the front, with lapels down to the belt.</summary>
+    public static Shape Jacket(Color cloth, Color lapels) => Group(
+        Lathe(Arc(BodyRadius + 0.018f, 25, 112, steps: 5), degrees: 310).Paint(cloth).Turned(y: 180),
+        Lathe(Arc(BodyRadius + 0.03f, 25, 112, steps: 8), degrees: 13).Paint(lapels).Turned(y: 28).Mirrored().Fine());
+
     public static Shape Belt(Color color) => Group(
         Cylinder(BodyRadius + 0.012f, 0.085f).Paint(color).At(0, -0.13f, 0),
         Box(0.14f, 0.12f, 0.05f, round: 0.02f).Paint(Gold).Glossy().At(0, -0.13f, 0.37f).OnlyFrom(Detail.High));
@@ -77,7 +77,7 @@ internal static class Tailoring
     public static Shape Boot(Color color, Color trim) => Group(
         Box(0.25f, 0.2f, 0.37f, round: 0.1f).Paint(color).At(0, 0.11f, 0.05f),
         Group(
-                Box(0.27f, 0.06f, 0.39f, round: 0.03f).At(0, 0.03f, 0.05f),
+                Box(0.28f, 0.28f, 0.41f, round: 0.12f).Scaled(1, 0.32f, 1).At(0, 0.045f, 0.05f),
                 Cylinder(0.13f, 0.07f, round: 0.03f).At(0, 0.21f, 0))
             .Paint(trim)
             .OnlyFrom(Detail.High));
@@ -87,6 +87,13 @@ internal static class Tailoring
         Repeat(3, toe => Tuft(0.1f, 0.18f, 0.09f).Turned(x: 95).At(0, 0.06f, 0.14f).Turned(y: 26 * (toe - 1)))
             .Paint(toes)
             .OnlyFrom(Detail.High));
+
+    private static (float Radius, float Y)[] Arc(float radius, float top, float bottom, int steps) =>
+    [
+        .. from step in Enumerable.Range(0, steps + 1)
+           let angle = float.SinCosPi(float.Lerp(bottom, top, (float)step / steps) / 180)
+           select (angle.SinPi * radius, angle.CosPi * radius),
+    ];
 
     extension(Shape shape)
     {
