@@ -4,7 +4,9 @@ namespace Twinfire.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>A list that gathers, from now on, the name of every sound and piece of music that can be heard.</summary>
+    /// <summary>
+    /// A list that gathers, from now on, the name of every sound and piece of music that can be heard.
+    /// </summary>
     public List<string> Listen()
     {
         var heard = new List<string>();

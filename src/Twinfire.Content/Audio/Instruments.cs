@@ -18,7 +18,8 @@ internal static class Instruments
     /// <summary>A falling sine: the weight of a drum, a shot or a step.</summary>
     public static SynthTone Thump(float pitch, float length) => Sine(pitch, length).SlideTo(pitch / 3, length * 0.6f);
 
-    public static SynthTone Click(float brightness) => Noise(0.025f).BandPass(brightness).Shaped(0.0005f, release: 0.01f);
+    public static SynthTone Click(float brightness) =>
+        Noise(0.025f).BandPass(brightness).Shaped(0.0005f, release: 0.01f);
 
     public static SynthTone Whoosh(float from, float to, float length) =>
         Noise(length).BandPass(from, to, 2).Shaped(length * 0.45f, decay: 1, release: length * 0.55f);

@@ -31,7 +31,7 @@ internal static class MatchSounds
         {
             Thump(170, 0.3f).Driven(2),
             { 0.05f, Run(Lead, "E5 C5 A4", 0.12f, 0.1f).Mixed(0.4f) },
-            { 0.41f, Square(330, 0.55f).SlideTo(110).LowPass(1800, 400).Warbling(11, 0.05f).Shaped(decay: 2).Gain(0.4f) },
+            { 0.41f, Saw(330, 0.55f).SlideTo(110).LowPass(1800).Warbling(11, 0.05f).Shaped(decay: 2).Gain(0.5f) },
         });
 
         bank.Add("snd_targetAppear", -21, playedAt: 1.5f, recipe: () =>

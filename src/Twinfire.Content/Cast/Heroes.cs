@@ -25,7 +25,9 @@ public static class Heroes
     {
         foreach (var skinId in SkinIds)
         {
-            assets.Add($"{skinId}_Icon", () => new Sprite(Portrait.Of(IconSize, IconSize, () => Head(skinId), pitch: 4)));
+            assets.Add(
+                $"{skinId}_Icon",
+                () => new Sprite(Portrait.Of(IconSize, IconSize, () => Head(skinId), pitch: -2)));
         }
     }
 

@@ -21,7 +21,9 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip each time the source starts running.</summary>
     public bool PlaysWhenEnabled { get; set; }
 
-    /// <summary>Grows quieter, and moves to the side, with its distance from the spot that the camera looks at.</summary>
+    /// <summary>
+    /// Grows quieter, and moves to the side, with its distance from the spot that the camera looks at.
+    /// </summary>
     public bool IsPositional { get; set; }
 
     /// <summary>From 0 to 1; more counts as 1.</summary>

@@ -3,7 +3,9 @@ namespace Twinfire.Engine.Audio;
 /// <summary>A sound that began, with its volume before any fall-off: zero if its source was muted.</summary>
 public readonly record struct PlayedSound(string Name, float Volume);
 
-/// <summary>Where a world is heard from, and what is played in it, whether or not it has a <see cref="Mixer"/>.</summary>
+/// <summary>
+/// Where a world is heard from, and what is played in it, whether or not it has a <see cref="Mixer"/>.
+/// </summary>
 public sealed class Soundscape : WorldSystem
 {
     private const float ShallowestGaze = -0.05f;

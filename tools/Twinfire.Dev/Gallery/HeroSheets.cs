@@ -14,13 +14,13 @@ internal static class HeroSheets
     public static void HeroPortraits(Studio studio)
     {
         studio.SaveGrid("heroes-front", 4, Heroes.SkinIds.Select((skinId, index) =>
-            (skinId, Photograph(studio, Posed(index, Stances[index % 3], Detail.High), pitch: 8, yaw: 205, size: 440))));
+            (skinId, Photograph(studio, Posed(index, Stances[index % 3], Detail.High), 8, yaw: 205, size: 440))));
 
         studio.SaveGrid("heroes-back", 6, Heroes.SkinIds.Select((skinId, index) =>
             (skinId, Photograph(studio, Posed(index, "Base-Gun-Idle", Detail.High), pitch: 14, yaw: 50, size: 300))));
 
         studio.SaveGrid("heroes-icons", 6, Heroes.SkinIds.Select(skinId =>
-            (skinId, studio.Photograph(((Portrait)Icon(skinId).Picture!).Build(), pitch: 4, yaw: 0))));
+            (skinId, studio.Photograph(((Portrait)Icon(skinId).Picture!).Build(), pitch: -2, yaw: 0))));
     }
 
     [Sheet]
@@ -59,7 +59,8 @@ internal static class HeroSheets
 
         if (state.Split('-')[1] is ("Gun" or "Sword" or "Axe") and var weapon)
         {
-            figure.Child($"{weapon}Root").With(WeaponModels.Build($"{weapon}_{hero % (weapon == "Gun" ? 12 : 6) + 1:00}"));
+            var ids = WeaponModels.Ids.Where(id => id.StartsWith(weapon, StringComparison.Ordinal)).ToList();
+            figure.Child($"{weapon}Root").With(WeaponModels.Build(ids[hero % ids.Count]));
         }
         else if (state.EndsWith("ThrowItem", StringComparison.Ordinal))
         {
@@ -70,7 +71,13 @@ internal static class HeroSheets
     }
 
     /// <summary>Always from the same distance, so that heroes and poses can be compared.</summary>
-    private static Bitmap Photograph(Studio studio, SceneObject figure, float pitch, float yaw, int size, float span = 2.7f)
+    private static Bitmap Photograph(
+        Studio studio,
+        SceneObject figure,
+        float pitch,
+        float yaw,
+        int size,
+        float span = 2.7f)
     {
         const float Lens = 20;
 

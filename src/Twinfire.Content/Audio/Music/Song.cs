@@ -50,7 +50,8 @@ internal sealed class Song(float beatsPerMinute, int bars, float swing = 0)
 
     /// <summary>Repeats one bar: "x" is the whole chord, and "1" to "3" are its notes an octave higher.</summary>
     public Song Chords(Instrument instrument, float level, string bar, float pan = 0) =>
-        Play(instrument, level, pan, Repeat(bar), (sign, chord) => sign == "x" ? chord[1..] : [chord[sign[0] - '0'] * 2]);
+        Play(instrument, level, pan, Repeat(bar), (sign, chord) =>
+            sign == "x" ? chord[1..] : [chord[sign[0] - '0'] * 2]);
 
     /// <summary>Opens the section with a cymbal and ends it with a fill on the snare.</summary>
     public Song Drums(float level, Groove groove, string fill)

@@ -21,7 +21,9 @@ internal static class Bolt
                 Box(0.8f, 0.6f, 0.2f, round: 0.1f).Paint(0x182347).At(0, -0.02f, 0.36f),
                 Lit(Crescent(0.24f, 0.2f, 150, 0.36f).At(0, -0.13f, 0)),
                 Oval(0.09f, 0.05f).Paint(0xff7fb0).Glowing().At(0.27f, -0.15f, ScreenFront).Mirrored().Fine(),
-                Group(Cylinder(0.2f, 0.14f, round: 0.04f).Paint(Gold), Cone(0.11f, 0.14f, tip: 0.07f).Paint(Dark).At(0, 0.1f, 0))
+                Group(
+                        Cylinder(0.2f, 0.14f, round: 0.04f).Paint(Gold),
+                        Cone(0.11f, 0.14f, tip: 0.07f).Paint(Dark).At(0, 0.1f, 0))
                     .Turned(z: -90)
                     .At(0.54f, 0, 0)
                     .Mirrored(),
@@ -53,7 +55,9 @@ internal static class Bolt
     private static Shape Lit(Shape picture) => picture.Paint(Glow).Glowing().At(0, 0, ScreenFront);
 
     private static Shape Lightning() =>
-        Extrude(0.08f, [(-0.07f, -0.22f), (0.15f, 0.06f), (0.03f, 0.06f), (0.08f, 0.22f), (-0.14f, -0.05f), (-0.02f, -0.05f)])
+        Extrude(
+                0.08f,
+                [(-0.07f, -0.22f), (0.15f, 0.06f), (0.03f, 0.06f), (0.08f, 0.22f), (-0.14f, -0.05f), (-0.02f, -0.05f)])
             .Paint(Gold)
             .Glowing(0.6f);
 }

@@ -20,7 +20,11 @@ internal static class Ember
             Hem(0.56f, 131, 96, 0.045f).Paint(Flame).Fine(),
             Snout().Turned(x: -12).At(0, 0.42f, 0.38f),
             Face.ButtonEyes(50, 62, 0.64f),
-            Tuft(0.17f, 0.54f, 0.17f, curl: -0.22f).Paint(Flame, Cream).At(0, 0.52f, 0).Turned(x: -14, z: -38).Mirrored(),
+            Tuft(0.17f, 0.54f, 0.17f, curl: -0.22f)
+                .Paint(Flame, Cream)
+                .At(0, 0.52f, 0)
+                .Turned(x: -14, z: -38)
+                .Mirrored(),
             Repeat(4, spike => Spike(0.24f).At(0, 0.63f, 0).Turned(x: -8 - 28 * spike))),
         Eyes = Face.Eyes(0xf08a1c),
         Body = Group(Torso(Scarlet), Bib(0xffd98a)),
@@ -44,7 +48,9 @@ internal static class Ember
         Cone(0.05f, 0.12f).Paint(Snow).Glowing(0.4f).Turned(x: 180).Lined(4, x: 0.12f).At(0, -0.14f, 0.14f));
 
     private static Shape Wing() => Group(
-        Extrude(0.04f, [(0, 0), (0.4f, 0.4f), (0.82f, 0.12f), (0.6f, 0.08f), (0.56f, -0.14f), (0.38f, -0.05f), (0.24f, -0.22f)])
+        Extrude(
+                0.04f,
+                [(0, 0), (0.4f, 0.4f), (0.82f, 0.12f), (0.6f, 0.08f), (0.56f, -0.14f), (0.38f, 0), (0.24f, -0.2f)])
             .Paint(Flame, Gold),
         Group(Rod(Vector3.Zero, new(0.4f, 0.4f, 0), 0.04f), Rod(new(0.4f, 0.4f, 0), new(0.82f, 0.12f, 0), 0.03f))
             .Paint(Scarlet)

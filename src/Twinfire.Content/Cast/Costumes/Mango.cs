@@ -26,7 +26,10 @@ internal static class Mango
             Band(0.56f, 46, 64, tilt: 4).Paint(Crimson),
             Hat().Turned(x: -14, z: 6).At(0, 0.3f, -0.05f)),
         Eyes = Face.Eye(1, 0x1fae8e, hasLashes: true),
-        Plume = Tuft(0.22f, 0.66f, 0.1f, curl: -0.25f).Paint(0x2fd0d4, Snow).Turned(x: -20, z: -30).At(0.28f, 0.58f, -0.2f),
+        Plume = Tuft(0.22f, 0.66f, 0.1f, curl: -0.25f)
+            .Paint(0x2fd0d4, Snow)
+            .Turned(x: -20, z: -30)
+            .At(0.28f, 0.58f, -0.2f),
         Body = Group(
             Torso(Snow),
             Group(Band(0.366f, 60, 70), Band(0.366f, 82, 92)).Paint(0x3f9bff).Fine(),
@@ -44,13 +47,16 @@ internal static class Mango
 
     private static Shape Hat()
     {
-        (float X, float Y)[] half = [(0.8f, 0.02f), (0.78f, 0.14f), (0.6f, 0.22f), (0.46f, 0.38f), (0.26f, 0.52f)];
+        (float X, float Y)[] half =
+            [(0.4f, 0), (0.8f, 0.02f), (0.78f, 0.14f), (0.6f, 0.22f), (0.46f, 0.38f), (0.26f, 0.52f)];
         (float X, float Y)[] brim =
-            [(0, 0.06f), (0.4f, 0), .. half, (0, 0.57f), .. half.Reverse().Select(each => (-each.X, each.Y)), (-0.4f, 0)];
+            [(0, 0.06f), .. half, (0, 0.57f), .. half.Reverse().Select(each => (-each.X, each.Y))];
 
         return Group(
             Dome(0.5f).Scaled(1, 0.8f, 1).Paint(Tar),
-            Group(Extrude(0.12f, brim, bevel: 0.03f).Paint(Tar), Extrude(0.06f, brim).Paint(Gold).Scaled(1.05f, 1.09f, 1))
+            Group(
+                    Extrude(0.12f, brim, bevel: 0.03f).Paint(Tar),
+                    Extrude(0.06f, brim).Paint(Gold).Scaled(1.05f, 1.09f, 1))
                 .Warped(point => point with { Z = point.Z - 0.25f * MathF.Abs(point.X) })
                 .Turned(x: -10)
                 .At(0, 0, 0.46f),

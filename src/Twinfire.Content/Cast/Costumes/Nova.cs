@@ -24,7 +24,9 @@ internal static class Nova
                     Hem(0.61f, 130, 93, 0.055f).Paint(Coral),
                     Band(0.645f, 80, 100).Paint(Sky).Turned(z: 90).Turned(y: 90),
                     Star(0.2f).Paint(Coral).Pinned(180, 25, 0.615f),
-                    Group(Cylinder(0.2f, 0.14f, round: 0.04f).Paint(Coral), Disc(0.11f).Paint(Sky).Glowing().At(0, 0.075f, 0))
+                    Group(
+                            Cylinder(0.2f, 0.14f, round: 0.04f).Paint(Coral),
+                            Disc(0.11f).Paint(Sky).Glowing().At(0, 0.075f, 0))
                         .Turned(z: -90)
                         .At(0.63f, 0, 0)
                         .Mirrored())

@@ -39,7 +39,9 @@ internal static class Zuzu
                     Cone(0.08f, 0.22f).Paint(Stripe).At(0, 0.32f, 0))
                 .Turned(x: -100)
                 .At(0, -0.14f, -0.42f)),
-        Tail = Group(Wing(0.78f).Turned(z: -66), Wing(0.54f).Turned(z: -104)).Turned(x: -15, y: 22).At(0.05f, 0.16f, -0.4f)
+        Tail = Group(Wing(0.78f).Turned(z: -66), Wing(0.54f).Turned(z: -104))
+            .Turned(x: -15, y: 22)
+            .At(0.05f, 0.16f, -0.4f)
             .Mirrored(),
         Sleeves = Stripe,
         Cuffs = Cream,
@@ -54,5 +56,6 @@ internal static class Zuzu
         Egg(length * 0.5f, length, 0.05f).Paint(0x8fdcff, Snow).Glowing(0.5f).Glossy().At(0, length / 2, 0);
 
     private static Shape Flower() =>
-        Group(Egg(0.11f, 0.05f, 0.13f).Paint(0xff7fb0).At(0, 0, 0.085f).Around(5), Sphere(0.05f).Paint(Snow)).Turned(x: 90);
+        Group(Egg(0.11f, 0.05f, 0.13f).Paint(0xff7fb0).At(0, 0, 0.085f).Around(5), Sphere(0.05f).Paint(Snow))
+            .Turned(x: 90);
 }

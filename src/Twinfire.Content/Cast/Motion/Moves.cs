@@ -61,7 +61,8 @@ internal static class Moves
         };
 
         // It starts level: the shot leaves from wherever the muzzle is at that moment.
-        return time => Pose.Along(time, (0, stance, default), (0.04f, kicked, Ease.Out), (RecoilLength, stance, Ease.Out));
+        return time =>
+            Pose.Along(time, (0, stance, default), (0.04f, kicked, Ease.Out), (RecoilLength, stance, Ease.Out));
     }
 
     public static Motion Flinch(Pose stance)
@@ -78,7 +79,12 @@ internal static class Moves
             Wind = -12,
             Squint = 1,
         };
-        var dazed = stance with { Chest = stance.Chest + new Vector3(10, 0, -3), Head = new(6, -10, -7), Squint = 0.7f };
+        var dazed = stance with
+        {
+            Chest = stance.Chest + new Vector3(10, 0, -3),
+            Head = new(6, -10, -7),
+            Squint = 0.7f,
+        };
 
         return time => Pose.Along(
             time,
@@ -138,6 +144,7 @@ internal static class Moves
             Wind = -15,
         };
 
-        return time => Pose.Along(time, (0, stance, default), (0.22f, flying, Ease.Out), (FallLength, flat, Ease.Bounce));
+        return time =>
+            Pose.Along(time, (0, stance, default), (0.22f, flying, Ease.Out), (FallLength, flat, Ease.Bounce));
     }
 }

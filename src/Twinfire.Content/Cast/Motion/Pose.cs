@@ -1,6 +1,8 @@
 namespace Twinfire.Content.Cast;
 
-/// <summary>A hero at one moment. Angles are in degrees; hands are placed from the ground, as if the hips were at rest.</summary>
+/// <summary>
+/// A hero at one moment. Angles are in degrees; hands are placed from the ground, as if the hips were at rest.
+/// </summary>
 internal readonly record struct Pose()
 {
     public Vector3 Shift { get; init; }
@@ -61,5 +63,6 @@ internal readonly record struct Pose()
         Squint = float.Lerp(Squint, other.Squint, share),
     };
 
-    public Pose WithHandsMoved(Vector3 offset) => this with { LeftHand = LeftHand + offset, RightHand = RightHand + offset };
+    public Pose WithHandsMoved(Vector3 offset) =>
+        this with { LeftHand = LeftHand + offset, RightHand = RightHand + offset };
 }

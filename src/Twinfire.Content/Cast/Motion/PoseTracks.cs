@@ -43,7 +43,8 @@ internal static class PoseTracks
                 .Scale(arm, clip.Read(motion, pose => new(1, 1, Reach(pose).Length() / ArmLength)));
 
             Vector3 Reach(Pose pose) =>
-                Vector3.Transform(place(pose) - Waist, Quaternion.Inverse(Rotations.Euler(pose.Chest))) - (shoulder - Waist);
+                Vector3.Transform(place(pose) - Waist, Quaternion.Inverse(Rotations.Euler(pose.Chest)))
+                - (shoulder - Waist);
         }
 
         private Curve Read(Motion motion, Func<Pose, Vector3> part) => phase => part(motion(phase * clip.Length));

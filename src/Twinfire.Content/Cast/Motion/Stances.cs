@@ -22,7 +22,7 @@ internal static class Stances
     {
         Chest = new(0, -10, 0),
         RightHand = new(0.54f, 0.68f, 0.3f),
-        Grip = Rotations.Euler(26, 12, -24) * Rotations.Euler(0, 55, 0),
+        Grip = Rotations.Euler(24, 12, -32) * Rotations.Euler(0, 55, 0),
         Stride = -9,
     };
 
@@ -31,7 +31,7 @@ internal static class Stances
         Chest = new(0, 6, 0),
         RightHand = new(0.44f, 0.7f, 0.46f),
         LeftHand = new(-0.5f, 0.6f, 0.2f),
-        Grip = Rotations.Euler(14, 0, -44) * Rotations.Euler(0, 75, 0),
+        Grip = Rotations.Euler(12, 0, -56) * Rotations.Euler(0, 75, 0),
         Straddle = 9,
     };
 

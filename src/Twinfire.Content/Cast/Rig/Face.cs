@@ -25,7 +25,8 @@ internal static class Face
 
     public static Shape CrossedEyes => Cross.Paint(Ink).At(EyeSpacing, EyeLevel, 0).Printed(1).Mirrored();
 
-    public static Shape Smile => Crescent(0.24f, 0.17f, 125, 0.3f).Paint(MouthColor).At(0, MouthLevel + 0.03f, 0).Printed();
+    public static Shape Smile =>
+        Crescent(0.24f, 0.17f, 125, 0.3f).Paint(MouthColor).At(0, MouthLevel + 0.03f, 0).Printed();
 
     public static Shape Smirk =>
         Crescent(0.26f, 0.15f, 115, 0.34f).Paint(MouthColor).Turned(z: 14).At(0.01f, MouthLevel + 0.02f, 0).Printed();
@@ -41,9 +42,10 @@ internal static class Face
     public static Shape Ears(Color skin) =>
         Egg(0.12f, 0.19f, 0.15f).Paint(skin).Glowing(InnerLight).Pinned(82, -10, 0.52f).Mirrored();
 
-    public static Shape Eyes(Color iris, bool hasLashes = false) => Group(Eye(-1, iris, hasLashes), Eye(1, iris, hasLashes));
+    public static Shape Eyes(Color iris, bool hasLashes = false) =>
+        Group(Eye(-1, iris, hasLashes), Eye(1, iris, hasLashes));
 
-    /// <param name="side">-1 for the left eye, 1 for the right. The glints stay on one side, as light would put them.</param>
+    /// <param name="side">-1 for the left eye, 1 for the right.</param>
     public static Shape Eye(int side, Color iris, bool hasLashes)
     {
         var inwards = -0.014f * side;
@@ -87,16 +89,18 @@ internal static class Face
                 .Fine(),
         ];
 
-        return Group(layers.Select((layer, index) => layer.Turned(z: tilt).At(0, MouthLevel + 0.015f, 0).Printed(index)))
+        return Group(layers.Select((layer, index) =>
+                layer.Turned(z: tilt).At(0, MouthLevel + 0.015f, 0).Printed(index)))
             .Glowing(0.7f);
     }
 
-    public static Shape Freckles(Color color) => Repeat(3, dot => Oval(0.02f, 0.02f).At(0.03f * dot, dot % 2 * -0.026f, 0))
-        .Paint(color)
-        .At(0.25f, -0.175f, 0)
-        .Printed(1)
-        .Mirrored()
-        .Fine();
+    public static Shape Freckles(Color color) =>
+        Repeat(3, dot => Oval(0.02f, 0.02f).At(0.03f * dot, dot % 2 * -0.026f, 0))
+            .Paint(color)
+            .At(0.25f, -0.175f, 0)
+            .Printed(1)
+            .Mirrored()
+            .Fine();
 
     /// <summary>Locks that hang over the forehead, swept to one side by so many degrees.</summary>
     public static Shape Fringe(Color color, int locks, float sweep, float from = 42) => Repeat(locks, index =>

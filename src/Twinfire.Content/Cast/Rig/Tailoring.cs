@@ -16,7 +16,12 @@ internal static class Tailoring
     /// <summary>Flat pieces are cut at this size and then scaled, so that small ones are still round.</summary>
     private const float PatternRadius = 0.25f;
 
-    /// <summary>A sphere's top, down to so many degrees from the pole, and tipped back by <paramref name="tilt"/>.</summary>
+    /// <summary>The thickness of one printed layer.</summary>
+    private const float Coat = 0.007f;
+
+    /// <summary>
+    /// A sphere's top, down to so many degrees from the pole, and tipped back by <paramref name="tilt"/>.
+    /// </summary>
     public static Shape Shell(float radius, float degrees, float tilt = 0) => Dome(radius)
         .Warped(point =>
         {
@@ -49,7 +54,9 @@ internal static class Tailoring
     /// <summary>A flat ellipse that faces +z.</summary>
     public static Shape Oval(float width, float height) => Crescent(width, height, 360, 1);
 
-    /// <summary>The bottom so many degrees of an <see cref="Oval"/>, filled for a share of the way to its centre.</summary>
+    /// <summary>
+    /// The bottom so many degrees of an <see cref="Oval"/>, filled for a share of the way to its centre.
+    /// </summary>
     public static Shape Crescent(float width, float height, float degrees, float fill) =>
         Ring(PatternRadius * (1 - fill), PatternRadius, degrees)
             .Turned(x: 90)
@@ -72,7 +79,8 @@ internal static class Tailoring
         Cylinder(BodyRadius + 0.012f, 0.085f).Paint(color).At(0, -0.13f, 0),
         Box(0.14f, 0.12f, 0.05f, round: 0.02f).Paint(Gold).Glossy().At(0, -0.13f, 0.37f).OnlyFrom(Detail.High));
 
-    public static Shape Collar(Color color, float thickness = 0.08f) => Torus(0.24f, thickness).Paint(color).At(0, 0.27f, 0);
+    public static Shape Collar(Color color, float thickness = 0.08f) =>
+        Torus(0.24f, thickness).Paint(color).At(0, 0.27f, 0);
 
     public static Shape Boot(Color color, Color trim) => Group(
         Box(0.25f, 0.2f, 0.37f, round: 0.1f).Paint(color).At(0, 0.11f, 0.05f),
@@ -97,13 +105,17 @@ internal static class Tailoring
 
     extension(Shape shape)
     {
-        /// <summary>Sets it on a sphere with its +z outwards, so many degrees to the right of the front and up.</summary>
+        /// <summary>
+        /// Sets it on a sphere with its +z outwards, so many degrees to the right of the front and up.
+        /// </summary>
         public Shape Pinned(float right, float up, float radius = HeadRadius) =>
             shape.At(0, 0, radius).Turned(x: -up, y: right);
 
-        /// <summary>Bends a flat picture onto the front of a sphere. Each layer lies just over the one before.</summary>
+        /// <summary>
+        /// Bends a flat picture onto the front of a sphere. Each layer lies just over the one before.
+        /// </summary>
         public Shape Printed(int layer = 0, float radius = HeadRadius) => shape.Warped(point =>
-            point with { Z = MathF.Sqrt(radius * radius - point.X * point.X - point.Y * point.Y) + 0.007f * (layer + 1) });
+            point with { Z = MathF.Sqrt(radius * radius - point.AsVector2().LengthSquared()) + Coat * (layer + 1) });
 
         /// <summary>Too small to be seen in a match.</summary>
         public Shape Fine() => shape.OnlyFrom(Detail.High);

@@ -9,7 +9,8 @@ public static class ToneShaping
     {
         public SynthTone Gain(float factor) => tone with { Level = tone.Level * factor };
 
-        public SynthTone SlideTo(float pitch, float? within = null) => tone with { EndPitch = pitch, SlideTime = within };
+        public SynthTone SlideTo(float pitch, float? within = null) =>
+            tone with { EndPitch = pitch, SlideTime = within };
 
         public SynthTone Shaped(float attack = 0.002f, float decay = 6, float release = 0.02f) =>
             tone with { Attack = attack, Decay = decay, Release = release };
