@@ -9,6 +9,9 @@ public sealed class Mixer
     private const int MostVoices = 32;
     private const int MostVoicesOfAClip = 4;
 
+    /// <summary>Clips are levelled with room to spare, which the limiter lets the mix use.</summary>
+    private const float MasterGain = 1.8f;
+
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
@@ -34,7 +37,7 @@ public sealed class Mixer
 
     internal Voice Begin(SoundClip clip, Channel channel, float volume, bool loops)
     {
-        var voice = new Voice(clip, channel, volume, loops);
+        var voice = new Voice(clip, channel, volume * MasterGain, loops);
         clip.RenderInBackground();
 
         lock (gate)
