@@ -8,6 +8,7 @@ public static class SharedDialogs
     public static void Register(AssetLibrary assets)
     {
         assets.AddTemplate(nameof(DialogRoot), () => Screen(DialogRoot.SortingOrder).With(new DialogRoot()));
+        assets.AddTemplate("BlockTouchRoot", () => Screen(DialogRoot.SortingOrder - 1).Blocking());
         assets.AddTemplate(nameof(ConfirmAlertDialog), Confirm);
         assets.AddTemplate(nameof(LoadingAlertDialog), Loading);
         assets.AddTemplate(nameof(ProgressingAlertDialog), Progressing);

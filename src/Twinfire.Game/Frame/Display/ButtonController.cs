@@ -1,6 +1,9 @@
 namespace Twinfire.Game.Frame;
 
-/// <summary>A button with the game's press feedback and click sound.</summary>
+/// <summary>
+/// A button with the game's press feedback and click sound. In the UI it clicks on release; on an object with a
+/// collider it is told of touches, and clicks on press.
+/// </summary>
 public class ButtonController : Button
 {
     /// <summary>A hover grows it by this share of what a press shrinks it.</summary>
@@ -25,6 +28,8 @@ public class ButtonController : Button
         Color,
     }
 
+    private bool TakesTouches => IsRunning && !World.System<UiSystem>().IsPointerOverWidget;
+
     public void Enable(bool isEnabled) => IsEnabled = isEnabled;
 
     public override void Click()
@@ -37,6 +42,18 @@ public class ButtonController : Button
         base.Click();
         onClick?.Invoke();
     }
+
+    public void OnTouchIn()
+    {
+        if (TakesTouches)
+        {
+            Click();
+        }
+    }
+
+    public void OnTouching() => ShowFeedback(TakesTouches);
+
+    public void OnTouchUp() => ShowFeedback(isPressed: false);
 
     protected override void OnCreated() => firstScale = targetGraphic?.LocalScale ?? Vector3.One;
 
