@@ -55,6 +55,12 @@ public abstract class RecordService<TSelf, TRecord>(string recordKey) : AccountS
 
         PlayFabManager.Instance.SetPlayerData(recordKey, Extension.SerializeObject(dataOnServer), onComplete, () =>
         {
+            if (WarnsOfFailedSave)
+            {
+                DialogController.ShowConfirmAlertDialog(
+                    Localization.Get("ActionFailed"), Localization.Get("ActionFailedContent"));
+            }
+
             onFail?.Invoke();
         });
     }

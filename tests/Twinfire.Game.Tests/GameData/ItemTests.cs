@@ -1,0 +1,64 @@
+namespace Twinfire.Game.Tests.GameData;
+
+public sealed class ItemTests : GameDataTest
+{
+    private const string Bomb = "Item_Bomb";
+    private const string Buff = "BuffItem_HealthArmor";
+
+    private static int Bombs => Items.GetItemDataByID(Bomb)!.Quantity;
+
+    [Fact]
+    public void Pickups_are_spent_first_and_end_with_the_match_while_bought_items_stay()
+    {
+        var game = NewPlayer();
+        game.Complete((done, fail) => Items.BuyItem(Bomb, done, fail));
+        Items.ResetItem();
+
+        Items.AddItem(Bomb, 3, saveOnServer: false);
+        Items.ConsumeItem(Bomb, 5, saveOnServer: true);
+        Assert.Equal(3, Bombs);
+
+        Items.ResetItem();
+        Assert.Equal(1, Bombs);
+
+        Items.AddItem(Bomb, 3, saveOnServer: false);
+        Items.SaveDataOnServer();
+        Reopen(game);
+        Assert.Equal(1, Bombs);
+
+        Items.ConsumeItem(Bomb, 1, saveOnServer: true);
+        Reopen(game);
+        Assert.Equal(0, Bombs);
+    }
+
+    [Theory]
+    [InlineData(10, 0, 10)]
+    [InlineData(11, 1, 1)]
+    public void A_fractional_price_must_be_covered_and_is_charged_rounded_down(int gems, int bombs, int gemsLeft)
+    {
+        NewPlayer();
+        Wallet.Gem = gems;
+
+        Items.BuyItem(Bomb);
+
+        Assert.Equal((bombs, gemsLeft), (Bombs, Wallet.Gem));
+    }
+
+    [Fact]
+    public void A_buff_stays_on_at_zero_and_goes_with_the_match_after()
+    {
+        var game = NewPlayer();
+        Assert.False(game.Succeeds((done, fail) => Items.UseItem(Buff, done, fail)));
+
+        Items.BuyBuffItem(Buff);
+        Items.UseItem(Buff);
+        Items.ConsumeBuffItemUsing(1);
+        Reopen(game);
+
+        var inMatch = Character.currentCharacterDataInMatch.BuffItemsUsing;
+        Assert.Equal(0, Assert.Single(inMatch).Quantity);
+
+        Items.ConsumeBuffItemUsing(1);
+        Assert.Empty(inMatch);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using Twinfire.Engine.Ui;
+
+namespace Twinfire.Game.Tests.Lint;
+
+/// <summary>One small set of rules about the shipped content. A subclass is found and run by itself.</summary>
+public abstract partial class LintPass
+{
+    private const int SecondsInADay = 24 * 60 * 60;
+
+    private readonly List<string> findings = [];
+
+    /// <summary>The file that findings are about. <see cref="Open"/> sets it.</summary>
+    protected string File { get; set; } = "";
+
+    public List<string> Run()
+    {
+        Inspect();
+
+        return findings;
+    }
+
+    protected abstract void Inspect();
+
+    /// <summary>Reads a title document strictly, and makes it the file that findings are about.</summary>
+    protected T Open<T>(string key)
+    {
+        File = key;
+
+        return Catalogs.Read<T>(key);
+    }
+
+    /// <summary>Notes a finding unless the rule holds. Without a text, the rule's own code explains it.</summary>
+    protected void Check(string id, bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")
+    {
+        if (!holds)
+        {
+            findings.Add($"{File}, {id}: expected {rule}");
+        }
+    }
+
+    protected void CheckAsset<T>(string id, string name)
+        where T : class => Check(id, World.Current.Assets.Has<T>(name), $"a {typeof(T).Name} named \"{name}\"");
+
+    protected void CheckIcon(string id) => CheckAsset<Sprite>(id, $"{id}_Icon");
+
+    protected void CheckTerm(string id, string term) =>
+        Check(id, World.Current.Localization.HasTerm(term), $"the term \"{term}\"");
+
+    /// <summary>The catalog lists exactly these ids, each once, in any order.</summary>
+    protected void CheckIds(IEnumerable<string> listed, IEnumerable<string> needed) =>
+        Check("ids", listed.Order().SequenceEqual(needed.Order()), $"exactly {string.Join(", ", needed)}");
+
+    /// <summary>Two numbers to draw between, the second excluded.</summary>
+    protected void CheckRange(string id, int[] range, int least, int most) => Check(
+        id, range is [var from, var limit] && least <= from && from < limit && limit - 1 <= most, $"a range within {least} to {most}");
+
+    protected void CheckBox(string id, int price, string currencyCode, int timeToFree)
+    {
+        Check(id, price > 0);
+        Check(id, currencyCode is CurrencyController.GEMCODE or CurrencyController.GOLDCODE);
+        Check(id, timeToFree is FreeOpening.Never or > 0 and < SecondsInADay);
+    }
+
+    protected static IEnumerable<string> Numbered(string kind, int count) =>
+        Enumerable.Range(1, count).Select(number => $"{kind}_{number:D2}");
+}

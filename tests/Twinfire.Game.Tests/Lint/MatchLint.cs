@@ -1,0 +1,21 @@
+using Twinfire.Game.Match;
+
+namespace Twinfire.Game.Tests.Lint;
+
+public sealed class MatchLint : LintPass
+{
+    protected override void Inspect()
+    {
+        var match = Open<MatchDataController.BaseData>(MatchDataController.KEYBASEDATAONSERVER);
+
+        Check("maps", match.listMap is [{ ID: "Random" }, { ID: "Map_City" }, _, _]);
+        Check("modes", match.listGameMode.Select(mode => mode.ID).SequenceEqual(Enum.GetNames<MatchController.GameMode>()));
+        match.listMap.ForEach(map => CheckTerm(map.ID, $"Maps/{map.Name}"));
+        match.listGameMode.ForEach(mode => CheckTerm(mode.ID, $"Gamemodes/{mode.Name}"));
+
+        Check("times", match.MaxTime > 0 && match.PlayerRespawnTime > 0);
+        CheckRange("InitAIAmount", match.InitAIAmount, least: 1, most: match.MaxPlayers - 1);
+        CheckRange("ItemSpawnTime", match.ItemSpawnTime, least: 1, most: match.MaxTime);
+        CheckBonusCards("bonusRewardsInMatchOver", match.bonusRewardsInMatchOver);
+    }
+}
