@@ -14,6 +14,12 @@ public static class GameIcons
     [
         ("coin", ["gold_icon"]),
         ("diamond", ["gem_icon"]),
+        ("heart", ["Item_Health_Icon"]),
+        ("shield", ["Item_Shield_Icon"]),
+        ("bomb", ["Item_Bomb_Icon"]),
+        ("rocket", ["Item_Rocket_Icon"]),
+        ("magnet", ["Item_Magnet_Icon"]),
+        ("energy", ["Item_Energy_Icon"]),
     ];
 
     public static void Register(AssetLibrary assets)

@@ -5,9 +5,13 @@ namespace Twinfire.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>After <see cref="SignIn"/>: loads time, balances, equipment and match catalogs, with no scene.</summary>
+    /// <summary>
+    /// After <see cref="SignIn"/>: loads time, balances, equipment and match catalogs, with no scene.
+    /// </summary>
     public GameDriver LoadGameData()
     {
+        var zombieLevels = Get<ZombieMatchDataController>();
+
         return Complete(Get<StatsDataController>().SetLastLoginTime)
             .Complete(Get<StatsDataController>().GetDataOnServer)
             .Complete(Get<CurrencyController>().GetAndSetData)
@@ -19,7 +23,7 @@ public sealed partial class GameDriver
             .Complete(Get<RewardDataController>().GetAndSetData)
             .Complete(Get<MatchDataController>().GetAndSetData)
             .Complete(Get<ZombieDataController>().GetAndSetData)
-            .Complete((done, fail) => Get<ZombieMatchDataController>().ReadCatalog(ShippedFiles.ZombieLevels, done, fail))
+            .Complete((done, fail) => zombieLevels.ReadCatalog(ShippedFiles.ZombieLevels, done, fail))
             .Complete(Get<CharacterDataController>().GetAndSetData);
     }
 }

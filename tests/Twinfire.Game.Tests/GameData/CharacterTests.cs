@@ -62,7 +62,9 @@ public sealed class CharacterTests : GameDataTest
         Assert.Equal([levels, left], Character.GotEXP(gain));
 
         Reopen(game);
-        Assert.Equal((level + levels, left, levels), (InMatch.Level, InMatch.CurrentEXP, Character.dataOnServer.Points));
+        Assert.Equal(
+            (level + levels, left, levels),
+            (InMatch.Level, InMatch.CurrentEXP, Character.dataOnServer.Points));
         Assert.Equal($"{level + levels}", game.Ask(Operations.GetPublicRecord, new(InMatch.ID)).Data!["Level"].Value);
     }
 
@@ -79,7 +81,9 @@ public sealed class CharacterTests : GameDataTest
 
         Assert.Same(fighter.Record, InMatch);
         Assert.Equal(GameContrants.WeaponTypes.SecondWeapon, InMatch.DefaultWeapon);
-        Assert.Equal((280, 250, 60, 2), (InMatch.MaxHealth, InMatch.CurrentHealth, InMatch.CurrentEnergy, InMatch.Team));
+        Assert.Equal(
+            (280, 250, 60, 2),
+            (InMatch.MaxHealth, InMatch.CurrentHealth, InMatch.CurrentEnergy, InMatch.Team));
 
         Reopen(game);
         Assert.Equal(GameContrants.WeaponTypes.Gun, InMatch.DefaultWeapon);
@@ -89,7 +93,8 @@ public sealed class CharacterTests : GameDataTest
     public void Bots_stay_close_to_the_players_strength_and_weapons()
     {
         NewPlayer();
-        List<CharacterDataInMatch> Bots() => [.. Enumerable.Range(0, 300).Select(_ => Character.GetCharacterDataForAI())];
+        List<CharacterDataInMatch> Bots() =>
+            [.. Enumerable.Range(0, 300).Select(_ => Character.GetCharacterDataForAI())];
 
         var bots = Bots();
         Assert.Equal((1, 10), (bots.Min(bot => bot.Level), bots.Max(bot => bot.Level)));

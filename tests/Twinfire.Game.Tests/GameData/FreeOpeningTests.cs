@@ -6,7 +6,8 @@ public sealed class FreeOpeningTests : GameDataTest
     public void The_wait_starts_at_once_even_if_the_time_request_fails()
     {
         var game = NewPlayer();
-        bool[] AreFree() => [Guns.IsCanOpenAnyFragsBox(), Blades.IsCanOpenAnyFragsBox(), Gemstones.IsCanOpenAnyGemstoneChest()];
+        bool[] AreFree() =>
+            [Guns.IsCanOpenAnyFragsBox(), Blades.IsCanOpenAnyFragsBox(), Gemstones.IsCanOpenAnyGemstoneChest()];
         Assert.Equal([true, true, true], AreFree());
 
         using (Realm.Network.Fail(Operations.GetTime.Path))
@@ -40,7 +41,9 @@ public sealed class FreeOpeningTests : GameDataTest
         Guns.StartFreeBoxWait("GunFragsBoxID_01");
         game.Wait(4.5f);
 
-        Assert.Equal(("2030-05-06T12:05:10Z", 6, 0), (Guns.Boxes[0].DateTimeToOpenFree, Guns.Boxes[0].TimeRemainingToFreeOpen, announced));
+        Assert.Equal(
+            ("2030-05-06T12:05:10Z", 6, 0),
+            (Guns.Boxes[0].DateTimeToOpenFree, Guns.Boxes[0].TimeRemainingToFreeOpen, announced));
 
         game.Wait(10);
         Assert.Equal((-1, 1), (Guns.Boxes[0].TimeRemainingToFreeOpen, announced));
@@ -49,7 +52,8 @@ public sealed class FreeOpeningTests : GameDataTest
     [Fact]
     public void An_unreadable_moment_counts_as_never_opened()
     {
-        NewPlayer(("GemstoneData", """{"ListDateTimeToOpenGemstoneChestFree": [{"DateTimeToOpenFree": "31.12.2099"}]}"""));
+        NewPlayer(("GemstoneData",
+            """{"ListDateTimeToOpenGemstoneChestFree": [{"DateTimeToOpenFree": "31.12.2099"}]}"""));
 
         Assert.True(Gemstones.IsCanOpenAnyGemstoneChest());
     }

@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Tests.GameData;
 
-/// <summary>A realm whose catalogs keep the records' defaults, so that tests do not change with the game's balance.</summary>
+/// <summary>
+/// A realm whose catalogs keep the records' defaults, so that tests do not change with the game's balance.
+/// </summary>
 public abstract class GameDataTest : IDisposable
 {
     protected GameDataTest()
@@ -37,7 +39,8 @@ public abstract class GameDataTest : IDisposable
                   "IsPercentIncreaseValue": false},
                 {"ID": "Gemstone_ExtraBase_Dodge", "Type": "ExtraBase", "Value": 3, "IsPercentIncreaseValue": false},
                 {"ID": "Gemstone_ExtraBase_Health", "Type": "ExtraBase", "Value": 10, "IsPercentIncreaseValue": false}],
-              "ListGemstoneChest": [{"GemstoneLevels": [2], "RandomGemstoneData": {{TableOf("Gemstone_ExtraBase", 1)}} },
+              "ListGemstoneChest": [{"GemstoneLevels": [2],
+                  "RandomGemstoneData": {{TableOf("Gemstone_ExtraBase", 1)}} },
                 {"ID": "GemstoneChest_02", "TimeToFree": -1}]
             }
             """;
@@ -68,7 +71,8 @@ public abstract class GameDataTest : IDisposable
     }
 
     protected static string TableOf(string rewardID, int quantity) => $$"""
-        {"NumberOfRewards": [1], "ListRewardDetail": [{"RewardID": "{{rewardID}}", "RatePick": 100, "Quantity": [{{quantity}}]}]}
+        {"NumberOfRewards": [1],
+          "ListRewardDetail": [{"RewardID": "{{rewardID}}", "RatePick": 100, "Quantity": [{{quantity}}]}]}
         """;
 
     /// <summary>Lets the writes that follow a backend answer go out, then starts the game again.</summary>

@@ -5,14 +5,17 @@ public sealed class GemstoneTests : GameDataTest
     private const string Damage = "Gemstone_Main_Damage";
     private const string Critical = "Gemstone_ExtraAttack_Critical";
 
-    private static IEnumerable<string> Owned => Gemstones.listGemstoneOwns.Select(each => $"{each.ID} x{each.Quantity}");
+    private static IEnumerable<string> Owned =>
+        Gemstones.listGemstoneOwns.Select(each => $"{each.ID} x{each.Quantity}");
 
     [Fact]
     public void Values_grow_by_percent_from_level_one_or_linearly_from_level_two()
     {
         NewPlayer();
 
-        Assert.Equal([1.5f, 2.2f, 3.4f, 5.1f, 7.6f], Enumerable.Range(1, 5).Select(Gemstones.GetGemstoneBaseData(Damage)!.ValueAt));
+        Assert.Equal(
+            [1.5f, 2.2f, 3.4f, 5.1f, 7.6f],
+            Enumerable.Range(1, 5).Select(Gemstones.GetGemstoneBaseData(Damage)!.ValueAt));
         Assert.Equal([5, 7, 9], Enumerable.Range(1, 3).Select(Gemstones.GetGemstoneBaseData(Critical)!.ValueAt));
     }
 
@@ -61,7 +64,7 @@ public sealed class GemstoneTests : GameDataTest
         Assert.Equal(3, Gemstones.GetTotalScore());
         Assert.All(
             Guns.Weapons.Concat(Blades.Weapons),
-            weapon => Assert.Equal((30.66f, 0.66f, 7), (weapon.Damage.Final, weapon.Damage.Upgrade, weapon.Critical.Final)));
+            each => Assert.Equal((30.66f, 0.66f, 7), (each.Damage.Final, each.Damage.Upgrade, each.Critical.Final)));
 
         Gemstones.RemoveGemstoneFromSlot($"{Critical}_1_3");
         Assert.Equal(2, Blades.Weapons[0].Critical.Final);

@@ -18,12 +18,15 @@ public sealed class LoadAndSaveTests : GameDataTest
             + """],"ListDateTimeToOpenFragsBoxFree":[]}""",
             game.Stored("Guns_2.0"));
         Assert.Equal(
-            """{"UsedCharacterSkinID":"CharacterSkin_01","ListCharacterSkin":[{"CharacterSkinID":"CharacterSkin_01"}]}""",
+            """{"UsedCharacterSkinID":"CharacterSkin_01","ListCharacterSkin":["""
+            + """{"CharacterSkinID":"CharacterSkin_01"}]}""",
             game.Stored("CharacterSkins"));
         Assert.Equal("""{"listItem":[],"listBuffItem":[]}""", game.Stored("Items"));
         Assert.Equal("{}", game.Stored("RewardData_2.0"));
         Assert.Null(game.Stored("GemstoneData"));
-        Assert.Equal(["Sword_01 Sword", "Axe_01 Axe"], Blades.GetListSecondWeaponBought().Select(each => $"{each.ID} {each.Type}"));
+        Assert.Equal(
+            ["Sword_01 Sword", "Axe_01 Axe"],
+            Blades.GetListSecondWeaponBought().Select(each => $"{each.ID} {each.Type}"));
     }
 
     [Theory]
@@ -79,7 +82,9 @@ public sealed class LoadAndSaveTests : GameDataTest
     public void The_next_account_inherits_nothing()
     {
         var game = NewPlayer();
-        Rewards.GotRewards([new("EXP", 250), new("Gun_03", 1), new("Gemstone_Main_Damage_1_-1", 1), new("Gold", 5)], false);
+        Rewards.GotRewards(
+            [new("EXP", 250), new("Gun_03", 1), new("Gemstone_Main_Damage_1_-1", 1), new("Gold", 5)],
+            false);
         Items.AddItem("Item_Bomb", 1, saveOnServer: false);
         StatsDataController.Instance.statsInMatch.Kills = 4;
 
@@ -118,8 +123,10 @@ public sealed class LoadAndSaveTests : GameDataTest
     public void Entries_that_the_catalog_lacks_are_kept_unseen_and_odd_values_are_repaired()
     {
         var game = NewPlayer(
-            ("Guns_2.0", """{"ListGun": [{"GunID": "Gun_99", "Frags": 7}, {"GunID": "Gun_02", "UpgradedTimes": [2]}]}"""),
-            ("GemstoneData", """{"ListGemstone": [{"ID": "Gemstone_Main_Luck_1_0", "BaseID": "Gemstone_Main_Luck"}]}"""),
+            ("Guns_2.0",
+                """{"ListGun": [{"GunID": "Gun_99", "Frags": 7}, {"GunID": "Gun_02", "UpgradedTimes": [2]}]}"""),
+            ("GemstoneData",
+                """{"ListGemstone": [{"ID": "Gemstone_Main_Luck_1_0", "BaseID": "Gemstone_Main_Luck"}]}"""),
             ("Character", """{"Level": 0}"""));
 
         Guns.AddGunFrags("Gun_01", 1);

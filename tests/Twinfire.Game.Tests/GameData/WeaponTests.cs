@@ -72,7 +72,9 @@ public sealed class WeaponTests : GameDataTest
         Reopen(game);
 
         var gun = Guns.Find("Gun_03")!;
-        Assert.Equal((true, 2, 6, 7), (gun.IsUnlocked, gun.BreakthroughTimes, gun.Frags, Guns.GetPriceBreakthrough("Gun_03")));
+        Assert.Equal(
+            (true, 2, 6, 7),
+            (gun.IsUnlocked, gun.BreakthroughTimes, gun.Frags, Guns.GetPriceBreakthrough("Gun_03")));
     }
 
     [Theory]

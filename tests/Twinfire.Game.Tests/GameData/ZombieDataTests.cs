@@ -17,7 +17,9 @@ public sealed class ZombieDataTests : IDisposable
 
         var grown = zombies.GetZombieDataWithLevel("Zombie_01", 11)!;
 
-        Assert.Equal((110, 110, 11, 7.7f, 3), (grown.MaxHealth, grown.CurrentHealth, grown.Damage, grown.MoveSpeed, grown.MaxAttackRange));
+        Assert.Equal(
+            (110, 110, 11, 7.7f, 3),
+            (grown.MaxHealth, grown.CurrentHealth, grown.Damage, grown.MoveSpeed, grown.MaxAttackRange));
         Assert.Equal([0, 4], zombies.GetZombieDataWithLevel("Zombie_01", 2)!.GoldDrop);
         Assert.Equal(5, zombies.GetZombieDataWithLevel("Zombie_01", 1)!.CurrentHealth);
         Assert.Null(zombies.GetZombieDataWithLevel("Zombie_99", 2));

@@ -8,7 +8,8 @@ public static class Catalogs
 {
     private static readonly ConcurrentDictionary<string, object> Known = [];
 
-    public static GunDataController.BaseData Guns => Read<GunDataController.BaseData>(GunDataController.KEYBASEDATAONSERVER);
+    public static GunDataController.BaseData Guns =>
+        Read<GunDataController.BaseData>(GunDataController.KEYBASEDATAONSERVER);
 
     public static SecondWeaponDataController.BaseData SecondWeapons =>
         Read<SecondWeaponDataController.BaseData>(SecondWeaponDataController.KEYBASEDATAONSERVER);

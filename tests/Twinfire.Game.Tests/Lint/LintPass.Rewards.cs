@@ -25,7 +25,8 @@ public abstract partial class LintPass
 
         Check(
             id,
-            table.NumberOfRewards.All(count => count == 1) || !table.ListRewardDetail.Any(row => IsShownAlone(row.RewardID)),
+            table.NumberOfRewards.All(count => count == 1)
+                || !table.ListRewardDetail.Any(row => IsShownAlone(row.RewardID)),
             "no frags or gemstone in a draw of several");
     }
 
@@ -44,7 +45,7 @@ public abstract partial class LintPass
 
     protected void CheckBonusCards(string id, BonusRewardsInMatchOver cards)
     {
-        static bool FitsACard(string rewardID) => RewardIds.KindOf(rewardID) is RewardKind.Gemstone or RewardKind.GemstoneChest
+        static bool FitsACard(string rewardID) => rewardID.Contains("Gemstone")
             ? IsGemstoneRange(rewardID)
             : Exists(rewardID) || IsAnyItem(rewardID);
 
@@ -53,7 +54,9 @@ public abstract partial class LintPass
 
         Check(id, cards.MaxRewardCanPick > 0 && 2 * cards.MaxRewardCanPick <= cards.TotalRewards);
         Check(id, cards.RandomPickRewards.NumberOfRewards is [1]);
-        Check(id, cards.RandomRemainingRewards.NumberOfRewards.All(n => n >= cards.TotalRewards - cards.MaxRewardCanPick));
+        Check(
+            id,
+            cards.RandomRemainingRewards.NumberOfRewards.All(n => n >= cards.TotalRewards - cards.MaxRewardCanPick));
     }
 
     private static bool IsAnyItem(string rewardID) => rewardID is RewardIds.AnyItem or RewardIds.AnyBuffItem;
@@ -69,7 +72,9 @@ public abstract partial class LintPass
         && lowest >= 1
         && lowest <= highest;
 
-    /// <summary>Whether the owner that an id is routed to knows it. An id with another kind's word in it fails here.</summary>
+    /// <summary>
+    /// Whether the owner that an id is routed to knows it. An id with another kind's word in it fails here.
+    /// </summary>
     private static bool Exists(string id) => RewardIds.KindOf(id) switch
     {
         RewardKind.Gold or RewardKind.Gem or RewardKind.Ticket or RewardKind.EXP => true,
@@ -81,7 +86,8 @@ public abstract partial class LintPass
         RewardKind.GunFrags => Catalogs.Guns.Weapons.Any(gun => $"GunFrags_{gun.ID}" == id),
         RewardKind.Gun => Catalogs.Guns.Weapons.Any(gun => gun.ID == id),
         RewardKind.SecondWeaponFragsBox => Catalogs.SecondWeapons.Boxes.Any(box => box.ID == id),
-        RewardKind.SecondWeaponFrags => Catalogs.SecondWeapons.Weapons.Any(each => $"SecondWeaponFrags_{each.ID}" == id),
+        RewardKind.SecondWeaponFrags =>
+            Catalogs.SecondWeapons.Weapons.Any(each => $"SecondWeaponFrags_{each.ID}" == id),
         RewardKind.SecondWeapon => Catalogs.SecondWeapons.Weapons.Any(each => each.ID == id),
         RewardKind.GemstoneChest => Catalogs.Gemstones.ListGemstoneChest.Any(chest => chest.ID == id),
         RewardKind.Gemstone => GemstoneIds.Split(id) is var (kindID, level)

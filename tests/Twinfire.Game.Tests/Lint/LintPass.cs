@@ -53,7 +53,9 @@ public abstract partial class LintPass
 
     /// <summary>Two numbers to draw between, the second excluded.</summary>
     protected void CheckRange(string id, int[] range, int least, int most) => Check(
-        id, range is [var from, var limit] && least <= from && from < limit && limit - 1 <= most, $"a range within {least} to {most}");
+        id,
+        range is [var from, var limit] && least <= from && from < limit && limit - 1 <= most,
+        $"a range within {least} to {most}");
 
     protected void CheckBox(string id, int price, string currencyCode, int timeToFree)
     {

@@ -9,7 +9,9 @@ public sealed class MatchLint : LintPass
         var match = Open<MatchDataController.BaseData>(MatchDataController.KEYBASEDATAONSERVER);
 
         Check("maps", match.listMap is [{ ID: "Random" }, { ID: "Map_City" }, _, _]);
-        Check("modes", match.listGameMode.Select(mode => mode.ID).SequenceEqual(Enum.GetNames<MatchController.GameMode>()));
+        Check(
+            "modes",
+            match.listGameMode.Select(mode => mode.ID).SequenceEqual(Enum.GetNames<MatchController.GameMode>()));
         match.listMap.ForEach(map => CheckTerm(map.ID, $"Maps/{map.Name}"));
         match.listGameMode.ForEach(mode => CheckTerm(mode.ID, $"Gamemodes/{mode.Name}"));
 

@@ -21,7 +21,9 @@ public sealed class RewardLint : LintPass
         int Amount(RewardKind kind) => training.Where(reward => reward.Kind == kind).Sum(reward => reward.Quantity);
 
         CheckRewards("trainingRewards", training);
-        Check("trainingRewards", training.All(reward => reward.Kind is RewardKind.Gold or RewardKind.Gem or RewardKind.EXP));
+        Check(
+            "trainingRewards",
+            training.All(reward => reward.Kind is RewardKind.Gold or RewardKind.Gem or RewardKind.EXP));
         Check("trainingRewards", Amount(RewardKind.EXP) >= Catalogs.Character.FirstMaxEXP);
         Check("trainingRewards", Amount(RewardKind.Gold) >= Catalogs.Guns.Weapons[0].FirstPriceUpgrade);
     }

@@ -20,8 +20,14 @@ public sealed partial class TextLint : LintPass
                 Check(term, texts.GetValueOrDefault(language.Code) is { Length: > 0 }, $"a text in {language.Name}");
             }
 
-            Check(term, texts.Values.Select(PlaceholdersIn).Distinct().Count() == 1, "the same placeholders in every language");
-            Check(term, !texts.Except(firstTexts[term]).Any(), "the same texts as in the file that has this term first");
+            Check(
+                term,
+                texts.Values.Select(PlaceholdersIn).Distinct().Count() == 1,
+                "the same placeholders in every language");
+            Check(
+                term,
+                !texts.Except(firstTexts[term]).Any(),
+                "the same texts as in the file that has this term first");
         }
     }
 

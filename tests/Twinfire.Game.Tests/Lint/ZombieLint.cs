@@ -40,8 +40,12 @@ public sealed class ZombieLint : LintPass
         var catalog = Catalogs.ZombieLevels;
         var levels = catalog.ListLevelData;
 
-        CheckIds(levels.Select(level => level.LevelID), ["Zombie_Level_Forest", "Zombie_Level_City", "Zombie_Level_Desert"]);
-        CheckIds(levels.SelectMany(level => level.ListDetailData).SelectMany(KindsIn).Distinct(), Numbered("Zombie", 15));
+        CheckIds(
+            levels.Select(level => level.LevelID),
+            ["Zombie_Level_Forest", "Zombie_Level_City", "Zombie_Level_Desert"]);
+        CheckIds(
+            levels.SelectMany(level => level.ListDetailData).SelectMany(KindsIn).Distinct(),
+            Numbered("Zombie", 15));
         CheckRange("ItemSpawnTimes", catalog.ItemSpawnTimes, least: 1, most: 60);
         Check("the tutorial's level", levels[0].ListDetailData[0].UnlockAtLevel <= 1);
 
@@ -76,7 +80,9 @@ public sealed class ZombieLint : LintPass
             foreach (var step in steps)
             {
                 var grown = ZombieDataController.Instance.GetZombieDataWithLevel(step.ZombieID, step.ZombieLevel);
-                Check($"{id}/{step.ZombieID}", grown is { Armor: < 500, AttackSpeed: < 100, MoveSpeed: >= 25 and <= 60 });
+                Check(
+                    $"{id}/{step.ZombieID}",
+                    grown is { Armor: < 500, AttackSpeed: < 100, MoveSpeed: >= 25 and <= 60 });
             }
         }
     }

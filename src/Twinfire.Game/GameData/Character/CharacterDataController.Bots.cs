@@ -76,7 +76,9 @@ public sealed partial class CharacterDataController
         /// <summary>The fraction of each of the player's stats that a step of lead adds: 0.05 is 5%.</summary>
         public float PercentIncreasePerLevelDiff = 0.05f;
 
-        /// <summary>Where bots' guns start, counted from the player's best, and how many numbers higher they reach.</summary>
+        /// <summary>
+        /// Where bots' guns start, counted from the player's best, and how many numbers higher they reach.
+        /// </summary>
         public int[] GunIndex = [-2, 4];
         public int[] SecondWeaponIndex = [-1, 2];
         public List<AIRatingForEachLevelData> RatingForEachLevel = [];

@@ -11,7 +11,8 @@ public sealed partial class CharacterDataController
     private const int HighestLevel = 1000;
 
     /// <summary>The experience that finishes a level; -1 stands for the player's.</summary>
-    public int GetMaxEXPAtLevel(int level = Current) => EXPToFinish(level == Current ? currentCharacterData.Level : level);
+    public int GetMaxEXPAtLevel(int level = Current) =>
+        EXPToFinish(level == Current ? currentCharacterData.Level : level);
 
     /// <summary>Adds experience, and a stat point for each level gained.</summary>
     /// <returns>The number of levels gained, and the experience left inside the new level.</returns>

@@ -3,7 +3,9 @@ namespace Twinfire.Game.GameData;
 // The order of the bonuses matters, since each is a percentage of what the ones before it have left.
 public sealed partial class CharacterDataController
 {
-    /// <summary>Marks a gun's ability as a bonus to the character; other guns' abilities act on their targets.</summary>
+    /// <summary>
+    /// Marks a gun's ability as a bonus to the character; other guns' abilities act on their targets.
+    /// </summary>
     public const string BonusMark = "[BonusValue]";
 
     public void SetBonusByGun()

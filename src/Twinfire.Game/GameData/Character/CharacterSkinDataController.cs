@@ -28,10 +28,14 @@ public sealed class CharacterSkinDataController()
         listCharacterSkinData.Find(skin => skin.ID == id, cloneToNewObject);
 
     /// <summary>
-    /// With saving, makes a skin the one worn; an empty id keeps it. A figure's look comes from its template, so without
-    /// saving nothing changes.
+    /// With saving, makes a skin the one worn; an empty id keeps it. A figure's look comes from its template, so
+    /// without saving nothing changes.
     /// </summary>
-    public void SetCharacterSkin(SceneObject? character, string skinID, bool isSaveDataOnServer, bool isHighQuality = false)
+    public void SetCharacterSkin(
+        SceneObject? character,
+        string skinID,
+        bool isSaveDataOnServer,
+        bool isHighQuality = false)
     {
         if (!isSaveDataOnServer)
         {
@@ -64,7 +68,8 @@ public sealed class CharacterSkinDataController()
         }
     }
 
-    protected override DataOnServer NewRecord() => new() { UsedCharacterSkinID = StarterSkin, ListCharacterSkin = [new()] };
+    protected override DataOnServer NewRecord() =>
+        new() { UsedCharacterSkinID = StarterSkin, ListCharacterSkin = [new()] };
 
     public sealed class BaseData
     {

@@ -7,7 +7,10 @@ public static class Documents
 {
     /// <summary>Reads a title-data key from the sign-in snapshot.</summary>
     public static void ReadCatalog<T>(string key, Action<T> keep, Action? onComplete, Action? onFail) =>
-        PlayFabManager.Instance.GetTitleData(key, json => Read(key, json, keep, onComplete, onFail), _ => onFail?.Invoke());
+        PlayFabManager.Instance.GetTitleData(
+            key,
+            json => Read(key, json, keep, onComplete, onFail),
+            _ => onFail?.Invoke());
 
     /// <summary>Hands the document to <paramref name="keep"/> and completes, or fails and keeps nothing.</summary>
     public static void Read<T>(string name, string json, Action<T> keep, Action? onComplete, Action? onFail)

@@ -28,7 +28,9 @@ public abstract class RecordService<TSelf, TRecord>(string recordKey) : AccountS
             onFail);
     }
 
-    /// <summary>Reads the record from the sign-in snapshot, once: from then on the live record is the newer one.</summary>
+    /// <summary>
+    /// Reads the record from the sign-in snapshot, once: from then on the live record is the newer one.
+    /// </summary>
     public virtual void GetDataOnServer(Action? onComplete = null, Action? onFail = null)
     {
         if (IsLoaded)
@@ -43,7 +45,9 @@ public abstract class RecordService<TSelf, TRecord>(string recordKey) : AccountS
             _ => StartNewRecord(onComplete, onFail));
     }
 
-    /// <summary>Fails until the record has loaded, so that the defaults never overwrite the player's progress.</summary>
+    /// <summary>
+    /// Fails until the record has loaded, so that the defaults never overwrite the player's progress.
+    /// </summary>
     public void SaveDataOnServer(Action? onComplete = null, Action? onFail = null)
     {
         if (!IsLoaded)
@@ -96,7 +100,9 @@ public abstract class RecordService<TSelf, TRecord>(string recordKey) : AccountS
         }
     }
 
-    /// <summary>Takes up a record that has just been read or made. Override it to repair what old records lack.</summary>
+    /// <summary>
+    /// Takes up a record that has just been read or made. Override it to repair what old records lack.
+    /// </summary>
     protected virtual void Adopt(TRecord record)
     {
         dataOnServer = record;

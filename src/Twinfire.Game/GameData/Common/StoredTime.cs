@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Twinfire.Game.GameData;
 
-/// <summary>The one form in which player records hold a moment: UTC, to the second, the same in every country.</summary>
+/// <summary>
+/// The one form in which player records hold a moment: UTC, to the second, the same in every country.
+/// </summary>
 public static class StoredTime
 {
     private const string Form = "yyyy-MM-dd'T'HH:mm:ss'Z'";

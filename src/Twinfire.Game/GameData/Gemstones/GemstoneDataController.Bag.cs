@@ -72,7 +72,8 @@ public sealed partial class GemstoneDataController
         return upgraded.ID;
     }
 
-    public bool IsCanUpgradeAnyGemstone() => listGemstoneNotSet.Exists(owned => owned.Quantity >= owned.PriceForNextUpgrade);
+    public bool IsCanUpgradeAnyGemstone() =>
+        listGemstoneNotSet.Exists(owned => owned.Quantity >= owned.PriceForNextUpgrade);
 
     private static DataOnServer.Gemstone Stored(string kindID, int level, int slot, int quantity) => new()
     {

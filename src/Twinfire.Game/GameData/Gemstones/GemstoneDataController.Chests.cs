@@ -9,11 +9,14 @@ public sealed partial class GemstoneDataController
     /// <summary>Raised when the wait for a chest's free opening has ended.</summary>
     public event Action? FreeChestDue;
 
-    public GemstoneChestData? GetGemstoneChestData(string chestID) => listGemstoneChest.Find(chest => chest.ID == chestID);
+    public GemstoneChestData? GetGemstoneChestData(string chestID) =>
+        listGemstoneChest.Find(chest => chest.ID == chestID);
 
     public bool IsCanOpenAnyGemstoneChest() => listGemstoneChest.Exists(chest => chest.IsFreeNow);
 
-    /// <summary>Draws one opening and grants nothing. The first reward is the gemstone; a broken chest gives none.</summary>
+    /// <summary>
+    /// Draws one opening and grants nothing. The first reward is the gemstone; a broken chest gives none.
+    /// </summary>
     public List<RewardDataController.RewardData> GetGemstoneFromChest(string chestID)
     {
         if (GetGemstoneChestData(chestID) is not { GemstoneLevels.Count: > 0 } chest
@@ -33,12 +36,12 @@ public sealed partial class GemstoneDataController
     }
 
     /// <summary>Starts the wait for a chest's next free opening.</summary>
-    public void SetDateTimeToOpenGemstoneChestFree(string gemstoneChestID) => freeChests.StartWait(gemstoneChestID, moment =>
+    public void SetDateTimeToOpenGemstoneChestFree(string chestID) => freeChests.StartWait(chestID, moment =>
     {
-        Log.Info($"SetDateTimeToOpenGemstoneChestFree: {gemstoneChestID}-{moment}");
+        Log.Info($"SetDateTimeToOpenGemstoneChestFree: {chestID}-{moment}");
 
         dataOnServer.ListDateTimeToOpenGemstoneChestFree
-            .FindOrAdd(wait => wait.GemstoneChestID == gemstoneChestID, () => new() { GemstoneChestID = gemstoneChestID })
+            .FindOrAdd(wait => wait.GemstoneChestID == chestID, () => new() { GemstoneChestID = chestID })
             .DateTimeToOpenFree = moment;
         Commit();
     });

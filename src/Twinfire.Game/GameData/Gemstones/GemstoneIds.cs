@@ -38,7 +38,8 @@ public static class GemstoneIds
     {
         var parts = ownedID.Split('_');
 
-        return parts.Length >= 4 && int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out var level)
+        return parts.Length >= 4
+            && int.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out var level)
             ? (string.Join('_', parts[..3]), level)
             : null;
     }

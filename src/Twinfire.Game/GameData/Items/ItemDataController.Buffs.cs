@@ -10,7 +10,12 @@ public sealed partial class ItemDataController
     public BuffItemData? GetBuffItemDataByID(string id, bool cloneToNewObject = false) =>
         listBuffItem.Find(buff => buff.ID == id, cloneToNewObject);
 
-    public void AddBuffItem(string itemID, int quantity, bool saveOnServer, Action? onComplete = null, Action? onFail = null)
+    public void AddBuffItem(
+        string itemID,
+        int quantity,
+        bool saveOnServer,
+        Action? onComplete = null,
+        Action? onFail = null)
     {
         Hold(dataOnServer.listBuffItem, itemID, quantity);
         Commit(saveOnServer, onComplete, onFail);
@@ -61,7 +66,11 @@ public sealed partial class ItemDataController
         listBuffItem.Refill(
             from buff in baseData.listBuffItem
             let held = FindHeld(dataOnServer.listBuffItem, buff.ID)
-            select buff.CopyInto(new BuffItemData { Quantity = held?.Quantity ?? 0, IsUsing = held?.IsUsing ?? false }));
+            select buff.CopyInto(new BuffItemData
+            {
+                Quantity = held?.Quantity ?? 0,
+                IsUsing = held?.IsUsing ?? false,
+            }));
 
         listBuffItemUsing.Refill(listBuffItem.Where(buff => buff.IsUsing));
     }

@@ -35,7 +35,12 @@ public sealed partial class ItemDataController()
         baseData.listItem.Find(item => item.ID == id, cloneToNewObject);
 
     /// <param name="saveOnServer">False for a pickup, which lasts until <see cref="ResetItem"/>.</param>
-    public void AddItem(string itemID, int quantity, bool saveOnServer, Action? onComplete = null, Action? onFail = null)
+    public void AddItem(
+        string itemID,
+        int quantity,
+        bool saveOnServer,
+        Action? onComplete = null,
+        Action? onFail = null)
     {
         if (saveOnServer)
         {
@@ -49,8 +54,15 @@ public sealed partial class ItemDataController()
         Commit(saveOnServer, onComplete, onFail);
     }
 
-    /// <summary>Takes one unit, whatever the quantity: a pickup while there is one, else one of the player's own.</summary>
-    public void ConsumeItem(string itemID, int quantity, bool saveOnServer, Action? onComplete = null, Action? onFail = null)
+    /// <summary>
+    /// Takes one unit, whatever the quantity: a pickup while there is one, else one of the player's own.
+    /// </summary>
+    public void ConsumeItem(
+        string itemID,
+        int quantity,
+        bool saveOnServer,
+        Action? onComplete = null,
+        Action? onFail = null)
     {
         if (pickedUp.GetValueOrDefault(itemID) > 0)
         {

@@ -26,7 +26,8 @@ public sealed class ZombieMatchDataController()
     /// <summary>The kinds that appear in a level, each once, in order of appearance.</summary>
     public List<string> GetZombieIDAtLevel(string levelID, DifficultMode difficultMode)
     {
-        var waves = GetLevelDataByLevelID(levelID)?.ListDetailData.ElementAtOrDefault((int)difficultMode)?.ListZombieWave;
+        var level = GetLevelDataByLevelID(levelID);
+        var waves = level?.ListDetailData.ElementAtOrDefault((int)difficultMode)?.ListZombieWave;
 
         return [.. waves?.SelectMany(wave => wave.ListSequence).Select(step => step.ZombieID).Distinct() ?? []];
     }

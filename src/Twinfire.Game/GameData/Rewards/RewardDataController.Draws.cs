@@ -10,8 +10,8 @@ public sealed partial class RewardDataController
     private int nesting;
 
     /// <summary>
-    /// Draws from a table and grants nothing. Boxes, chests and "any item" come back as what they turned out to be. What
-    /// a broken table cannot give is logged and left out.
+    /// Draws from a table and grants nothing. Boxes, chests and "any item" come back as what they turned out to be.
+    /// What a broken table cannot give is logged and left out.
     /// </summary>
     /// <param name="numberOfReward">0 lets the table decide.</param>
     public List<RewardData> GetRandomRewards(RandomRewardData randomRewardData, int numberOfReward = 0)
@@ -34,7 +34,9 @@ public sealed partial class RewardDataController
     public List<RewardData> GetGiftPackRewards(string giftPackID) =>
         GetRandomRewards(baseData.giftPackRewards.listGiftPack.Find(pack => pack.GiftPackID == giftPackID) ?? new());
 
-    /// <summary>Whether a list has this reward's id. Only the first entry with that id has its quantity compared.</summary>
+    /// <summary>
+    /// Whether a list has this reward's id. Only the first entry with that id has its quantity compared.
+    /// </summary>
     public bool CheckRewardInListReward(List<RewardData> listReward, RewardData rewardData, bool checkQuantity) =>
         listReward.Find(each => each.RewardID == rewardData.RewardID) is { } found
         && (!checkQuantity || found.Quantity == rewardData.Quantity);
@@ -81,7 +83,9 @@ public sealed partial class RewardDataController
 
         if (reward.Kind is RewardKind.BuffItem or RewardKind.Item && !reward.RewardID.Contains('_'))
         {
-            var items = reward.Kind == RewardKind.Item ? catalog.listItem.FindAll(item => !item.IsEnergy) : catalog.listBuffItem;
+            var items = reward.Kind == RewardKind.Item
+                ? catalog.listItem.FindAll(item => !item.IsEnergy)
+                : catalog.listBuffItem;
 
             return PickOrNone(items) is { } item ? new RewardData(item.ID, reward.Quantity) : null;
         }

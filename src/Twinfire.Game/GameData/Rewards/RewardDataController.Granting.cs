@@ -5,10 +5,13 @@ public sealed partial class RewardDataController
     /// <summary>Raised after each single reward has reached its owner.</summary>
     public event Action<RewardData>? Granted;
 
-    /// <summary>Grants every reward, each saved by its owner. The given list, often a catalog's own, is not changed.</summary>
+    /// <summary>
+    /// Grants every reward, each saved by its owner. The given list, often a catalog's own, is not changed.
+    /// </summary>
     public RewardGrant GotRewards(IEnumerable<RewardData> rewards, bool isShowCongratulationDialog = true)
     {
-        var won = rewards.Select(reward => Unbox(new RewardData(reward.RewardID, reward.Quantity))).OfType<RewardData>();
+        var won =
+            rewards.Select(reward => Unbox(new RewardData(reward.RewardID, reward.Quantity))).OfType<RewardData>();
         var grant = new RewardGrant([.. won], CharacterDataController.Instance.currentCharacterData.Level);
 
         foreach (var reward in grant.Rewards)

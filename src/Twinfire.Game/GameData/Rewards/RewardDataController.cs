@@ -29,7 +29,8 @@ public sealed partial class RewardDataController()
         var rates = baseData.rewardInMatch;
 
         // The victim's level is a peer's word, and may be anything.
-        var extra = Math.Max(0, (long)levelPlayerWereKilled - levelPlayerKilled) * rates.GoldChangingPerKillPerDiffLevel;
+        var lead = Math.Max(0, (long)levelPlayerWereKilled - levelPlayerKilled);
+        var extra = lead * rates.GoldChangingPerKillPerDiffLevel;
 
         return rates.GoldPerKill + (int)Math.Min(extra, rates.MaxGoldChangingPerKillPerDiffLevel);
     }

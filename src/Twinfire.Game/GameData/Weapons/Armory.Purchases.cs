@@ -7,7 +7,10 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
         var weapon = Require(weaponID);
         var upgradesMade = weapon.UpgradedTimes[(int)stat];
 
-        return (int)Master.IncreaseValues(weapon.FirstPriceUpgrade, upgradesMade, baseData.percentPriceIncreasePerUpgrade);
+        return (int)Master.IncreaseValues(
+            weapon.FirstPriceUpgrade,
+            upgradesMade,
+            baseData.percentPriceIncreasePerUpgrade);
     }
 
     public int GetPriceBreakthrough(string weaponID)
@@ -70,7 +73,12 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
         Find(weaponID) ?? throw new ArgumentException($"The catalog has no weapon \"{weaponID}\".", nameof(weaponID));
 
     // What is bought and what is paid go into one write, so a lost connection cannot keep one without the other.
-    private void PayInFrags(string weaponID, int price, Action<WeaponRecord.Entry> buy, Action? onComplete, Action? onFail)
+    private void PayInFrags(
+        string weaponID,
+        int price,
+        Action<WeaponRecord.Entry> buy,
+        Action? onComplete,
+        Action? onFail)
     {
         if (GetFrags(weaponID) < price)
         {

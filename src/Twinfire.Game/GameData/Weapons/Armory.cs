@@ -82,7 +82,9 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
 
     protected abstract void MigrateLegacyRecord(Action? onComplete, Action? onFail);
 
-    /// <summary>Takes over a record in the old layout, if there is one, and removes it once the new one is saved.</summary>
+    /// <summary>
+    /// Takes over a record in the old layout, if there is one, and removes it once the new one is saved.
+    /// </summary>
     protected void Migrate<TLegacy>(string legacyKey, Action? onComplete, Action? onFail)
         where TLegacy : WeaponRecord.ILegacyRecord
     {

@@ -17,7 +17,8 @@ public sealed partial class SecondWeaponDataController()
     public void GetOldSecondWeaponData(Action? onComplete = null, Action? onFail = null) =>
         Migrate<OldSecondWeaponDataOnServer>(LegacyKey, onComplete, onFail);
 
-    public SecondWeaponData? GetSecondWeaponDataByID(string id, bool cloneToNewObject = false) => Find(id, cloneToNewObject);
+    public SecondWeaponData? GetSecondWeaponDataByID(string id, bool cloneToNewObject = false) =>
+        Find(id, cloneToNewObject);
 
     public SecondWeaponBaseData? GetBaseDataByID(string id, bool cloneToNewObject = false) =>
         baseData.listSecondWeapon.Find(listed => listed.ID == id, cloneToNewObject);

@@ -10,7 +10,9 @@ public abstract class WeaponBaseData(string id, string name)
     public string ID = id;
     public string Name = name;
 
-    /// <summary>Parts separated by commas. One that names a character stat raises it: see <see cref="CharacterStats"/>.</summary>
+    /// <summary>
+    /// Parts separated by commas. One that names a character stat raises it: see <see cref="CharacterStats"/>.
+    /// </summary>
     public string Ability = NoAbility;
 
     /// <summary>One number for each part of the ability.</summary>

@@ -22,7 +22,9 @@ public abstract class WeaponCatalog
     public bool AllowsBreakthrough(WeaponData weapon) =>
         MaxBreakthroughTimes == Unlimited || weapon.BreakthroughTimes < MaxBreakthroughTimes;
 
-    /// <summary>A number for each of the four stats. Catalogs call a second weapon's attack speed FireRate too.</summary>
+    /// <summary>
+    /// A number for each of the four stats. Catalogs call a second weapon's attack speed FireRate too.
+    /// </summary>
     public abstract class StatValues(float damage, float fireRate, float accuracy, float critical)
     {
         public float Damage = damage;

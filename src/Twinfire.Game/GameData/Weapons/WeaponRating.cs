@@ -1,6 +1,8 @@
 namespace Twinfire.Game.GameData;
 
-/// <summary>How a weapon's base stats stand among all weapons of its catalog: the lengths of its bars, 0 to 1.</summary>
+/// <summary>
+/// How a weapon's base stats stand among all weapons of its catalog: the lengths of its bars, 0 to 1.
+/// </summary>
 public sealed class WeaponRating : WeaponCatalog.StatValues
 {
     private WeaponRating(string weaponID, Func<WeaponStat, float> rate)
