@@ -63,7 +63,10 @@ public sealed class Arena
             new SceneObject("OverheadPosition").At(0, OverheadHeight, 0))
         .With(design.Points.Select(point => new SceneObject(point.Value).At(design.Plan.Find(point.Key))));
 
-    private SceneObject SeenBy(Camera camera, Vector3 from, float pitch, float yaw) => new SceneObject()
-        .With(new Model(Mesh))
-        .With(new SceneObject().At(from).Turned(pitch, yaw).With(camera));
+    private SceneObject SeenBy(Camera camera, Vector3 from, float pitch, float yaw)
+    {
+        camera.DrawsToWindow = false;
+
+        return new SceneObject().With(new Model(Mesh)).With(new SceneObject().At(from).Turned(pitch, yaw).With(camera));
+    }
 }

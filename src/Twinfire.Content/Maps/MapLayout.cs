@@ -20,7 +20,9 @@ internal sealed class MapLayout
     {
         this.design = design;
 
-        foreach (var (mark, centre, size) in design.Plan.Areas(mark => design.Legend.GetValueOrDefault(mark)?.Joins == true))
+        var areas = design.Plan.Areas(joins: mark => design.Legend.GetValueOrDefault(mark)?.Joins == true);
+
+        foreach (var (mark, centre, size) in areas)
         {
             if (!design.Points.ContainsKey(mark))
             {

@@ -1,6 +1,6 @@
 namespace Twinfire.Content.Maps;
 
-/// <summary>A map drawn in characters, north at the top and the origin in the middle. Spaces only even out its look.</summary>
+/// <summary>A map drawn in characters, north at the top and the origin in the middle. Spaces are ignored.</summary>
 internal sealed class Plan
 {
     public const float CellSize = 2;
@@ -65,9 +65,11 @@ internal sealed class Plan
         {
             Array.Fill(left[row + height++], Bare, column, width);
         }
-        while (joins && row + height < left.Length && !left[row + height].AsSpan(column, width).ContainsAnyExcept(mark));
+        while (joins && row + height < left.Length && IsAllMarked(left[row + height]));
 
         return new Vector2(width, height);
+
+        bool IsAllMarked(char[] cells) => !cells.AsSpan(column, width).ContainsAnyExcept(mark);
     }
 
     private static string[] RowsOf(string drawing) => drawing.Replace(" ", "").ReplaceLineEndings("\n").Split('\n');

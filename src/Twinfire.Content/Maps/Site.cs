@@ -4,7 +4,12 @@ namespace Twinfire.Content.Maps;
 
 /// <summary>A place outside the wall, and how far it is from the floor.</summary>
 /// <param name="Headroom">How tall a thing can be here without hiding anyone from the camera.</param>
-internal readonly record struct Spot(Vector3 Position, float Distance, float Headroom);
+internal readonly record struct Spot(Vector3 Position, float Distance, float Headroom)
+{
+    private const float CabinRoom = 4.5f;
+
+    public bool IsTakenBy(Vector3 cabin) => Vector3.Distance(Position, cabin) < CabinRoom;
+}
 
 /// <summary>A map's floor and the land round it, for laying out ground and surroundings.</summary>
 internal sealed record Site(Rect Floor, Random Dice)

@@ -58,10 +58,14 @@ public sealed record Clip(string Name, float Length, bool IsLoop = false)
     public Clip Float(string target, AnimatedProperty property, Func<float, float> valueAtPhase) =>
         With(target, property, phase => new Vector3(valueAtPhase(phase)));
 
-    /// <summary>Raises an event for the handlers given to <see cref="Animator.On"/> each time the clip gets there.</summary>
+    /// <summary>
+    /// Raises an event for the handlers given to <see cref="Animator.On"/> each time the clip gets there.
+    /// </summary>
     public Clip Event(float time, string name) => this with { Events = Events.Add((time, name)) };
 
-    /// <summary>Puts a tree, which need not be in a world, in the clip's pose at a time, taking its pose as rest.</summary>
+    /// <summary>
+    /// Puts a tree, which need not be in a world, in the clip's pose at a time, taking its pose as rest.
+    /// </summary>
     public SceneObject Pose(SceneObject tree, float seconds)
     {
         foreach (var track in Tracks)

@@ -1,6 +1,8 @@
 namespace Twinfire.Engine.Animation;
 
-/// <summary>The states of one layer, each named after its clip. Where layers drive the same thing, the later wins.</summary>
+/// <summary>
+/// The states of one layer, each named after its clip. Where layers drive the same thing, the later wins.
+/// </summary>
 public sealed record ClipLayer(params IReadOnlyList<Clip> Clips)
 {
     /// <summary>The state that starts by itself each time the animator's object becomes active.</summary>

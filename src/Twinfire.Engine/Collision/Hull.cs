@@ -29,7 +29,9 @@ internal readonly record struct Hull(Vector3 Centre, Quaternion Rotation, Vector
     public JBoundingBox BoundsAlong(Vector3 motion) =>
         new(Vector3.Min(Centre, Centre + motion) - Extent, Vector3.Max(Centre, Centre + motion) + Extent);
 
-    /// <summary>Whether it meets the other on its way, where, and after what share of the way: 0 if they overlap.</summary>
+    /// <summary>
+    /// Whether it meets the other on its way, where, and after what share of the way: 0 if they overlap.
+    /// </summary>
     public bool Meets(in Hull other, Vector3 motion, out Vector3 point, out float share)
     {
         point = Centre;

@@ -1,6 +1,8 @@
 namespace Twinfire.Engine.Collision;
 
-/// <summary>Where a cast met a collider, and how far it had gone. One that starts inside meets it at its start.</summary>
+/// <summary>
+/// Where a cast met a collider, and how far it had gone. One that starts inside meets it at its start.
+/// </summary>
 public readonly record struct Hit(Collider Collider, Vector3 Point, float Distance)
 {
     public SceneObject Object => Collider.Object;

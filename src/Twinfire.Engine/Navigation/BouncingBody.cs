@@ -1,6 +1,8 @@
 namespace Twinfire.Engine.Navigation;
 
-/// <summary>Tosses its object, which falls, bounces and comes to rest on the floor where a walker can reach it.</summary>
+/// <summary>
+/// Tosses its object, which falls, bounces and comes to rest on the floor where a walker can reach it.
+/// </summary>
 public sealed class BouncingBody : Component
 {
     private const float Gravity = 30;

@@ -36,7 +36,9 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Others walk round it, even while it stands with the agent off, as long as its collider is on.</summary>
     internal bool TakesRoom => IsEnabled || body is { IsRunning: true };
 
-    /// <summary>Sets off for a point, or for the nearest place that can be reached. Does nothing while switched off.</summary>
+    /// <summary>
+    /// Sets off for a point, or for the nearest place that can be reached. Does nothing while switched off.
+    /// </summary>
     public void SetDestination(Vector3 destination)
     {
         var isKnown = HasPath && Vector3.Distance(destination, Destination) < SamePlace;

@@ -9,7 +9,9 @@ public sealed class NavigationGrid
 
     private readonly bool[] walkable;
 
-    /// <summary>Bakes a rectangle of x and z round the static colliders of a tree, which need not be in a world.</summary>
+    /// <summary>
+    /// Bakes a rectangle of x and z round the static colliders of a tree, which need not be in a world.
+    /// </summary>
     public NavigationGrid(SceneObject scenery, Rect bounds)
     {
         var obstacles = scenery.AllInChildren<Collider>().Where(each => each is { IsStatic: true, IsTrigger: false });
@@ -36,7 +38,9 @@ public sealed class NavigationGrid
     /// <summary>The nearest walkable node, or null on a map that has none.</summary>
     public Vector3? NearestNode(Vector3 point) => NearestIndex(point) is { } node ? PositionOf(node) : null;
 
-    /// <summary>The point itself if a walker fits there, else the nearest place where one does, at the same height.</summary>
+    /// <summary>
+    /// The point itself if a walker fits there, else the nearest place where one does, at the same height.
+    /// </summary>
     public Vector3 NearestFree(Vector3 point) => Walls.PushOut(point) ?? NearestNode(point)?.WithY(point.Y) ?? point;
 
     internal bool IsWalkable(int column, int row) =>

@@ -1,6 +1,8 @@
 namespace Twinfire.Engine.Navigation;
 
-/// <summary>Gives a scene its navigation grid. In a scene without one, walkers go straight and floods find nothing.</summary>
+/// <summary>
+/// Gives a scene its navigation grid. In a scene without one, walkers go straight and floods find nothing.
+/// </summary>
 public sealed class Navigator(NavigationGrid grid) : Component
 {
     /// <summary>What a unit of walking costs in a flood.</summary>
@@ -12,7 +14,9 @@ public sealed class Navigator(NavigationGrid grid) : Component
 
     internal GridSearch Search => field ??= new GridSearch(grid);
 
-    /// <summary>Starts a search for the nodes within a cost of the node nearest to a point. It ends in the next step.</summary>
+    /// <summary>
+    /// Starts a search for the nodes within a cost of the node nearest to a point. It ends in the next step.
+    /// </summary>
     public static Flood Flood(Vector3 start, int maxCost)
     {
         var reached = new List<Vector3>();
@@ -34,6 +38,8 @@ public sealed class Flood(Clock clock, IReadOnlyList<Vector3> reached)
     /// <summary>The positions of the nodes reached, in order of rising cost.</summary>
     public IReadOnlyList<Vector3> Nodes => IsDone ? reached : [];
 
-    /// <summary>The last node reached, then every <paramref name="rate"/>-th before it. A rate below 1 counts as 1.</summary>
+    /// <summary>
+    /// The last node reached, then every <paramref name="rate"/>-th before it. A rate below 1 counts as 1.
+    /// </summary>
     public List<Vector3> Sample(int rate) => [.. Nodes.Reverse().Where((_, index) => index % Math.Max(rate, 1) == 0)];
 }

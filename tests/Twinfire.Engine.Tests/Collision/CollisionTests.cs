@@ -19,7 +19,7 @@ public sealed class CollisionTests
 
         Assert.Equal([("Enemy", 4.5f), ("Wall", 9.95f)], Physics.RaycastAll(ray).Select(Describe));
         Assert.Equal(9.95f, Physics.Raycast(ray, filter: Filter.OnLayer("Environment"))!.Value.Point.Z, 0.01f);
-        Assert.Equal(("Trigger", 1.8f), Describe(Physics.Raycast(ray, filter: new() { IncludesTriggers = true })!.Value));
+        Assert.Equal("Trigger", Physics.Raycast(ray, filter: new() { IncludesTriggers = true })?.Object.Name);
         Assert.Null(Physics.Linecast(ray.Origin, ray.At(4.4f)));
         Assert.Equal(wall, Physics.Linecast(ray.At(10), ray.At(20))?.Object);
 

@@ -12,7 +12,8 @@ public sealed class NavigationTests
     private static readonly NavigationGrid Grid = new(
         new SceneObject()
             .With(Enumerable.Range(0, 25).Select(i => Wall(-14.5f + i, 0, length: 1)))
-            .With(Wall(13.5f, 0, 3), Wall(-12.5f, 10, 5), Wall(-10, 12.5f, 5, 90), Wall(8, -9, 8, 10), Wall(8, -10, 8, -10))
+            .With(Wall(13.5f, 0, 3), Wall(-12.5f, 10, 5), Wall(-10, 12.5f, 5, 90))
+            .With(Wall(8, -9, 8, 10), Wall(8, -10, 8, -10))
             .With(new SceneObject().At(-5, 1, -8).With(new CapsuleCollider(1.5f, 4) { IsStatic = true })),
         new Rect(-15, -15, 30, 30));
 

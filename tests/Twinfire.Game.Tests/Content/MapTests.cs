@@ -33,14 +33,16 @@ public sealed class MapTests
         {
             var muzzle = spawn.WithY(MuzzleHeight);
             var heading = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, index * 37, 0));
+            var shot = Physics.Raycast(new Ray(muzzle, heading), 80);
 
             Assert.Equal("Terrain", Physics.Raycast(new Ray(muzzle, -Vector3.UnitY))?.Object.Tag);
-            Assert.True(Physics.Raycast(new Ray(muzzle, heading), 80)?.Object is { Tag: "Environment", Layer: "Environment" });
+            Assert.True(shot?.Object is { Tag: "Environment", Layer: "Environment" });
         }
 
         Assert.Empty(arena.Mesh.Chunks
             .SelectMany(chunk => chunk.Vertices, (_, vertex) => vertex.Position)
-            .Where(top => top.Y > HeadHeight && arena.Grid.Walls.IsFree(top + Vector3.UnitZ * (top.Y - HeadHeight) * CameraSlant))
+            .Where(top => top.Y > HeadHeight)
+            .Where(top => arena.Grid.Walls.IsFree(top + Vector3.UnitZ * (top.Y - HeadHeight) * CameraSlant))
             .Take(3));
     }
 

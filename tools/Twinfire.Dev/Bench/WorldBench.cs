@@ -44,7 +44,7 @@ internal static class WorldBench
                 world.Step();
             }
         });
-        yield return new("A step of 50 agents sent somewhere new five times a second", chasing / StepsBetweenOrders, "ms");
+        yield return new("A step of 50 agents rerouted five times a second", chasing / StepsBetweenOrders, "ms");
     }
 
     [Benchmark]

@@ -32,7 +32,8 @@ internal static class MapSheets
             }
         }
 
-        studio.SaveGrid("minimaps", 4, Arenas.All.Select(arena => (arena.Name, Develop(studio, arena.Minimap, 432, 400))));
+        var minimaps = Arenas.All.Select(arena => (arena.Name, Develop(studio, arena.Minimap, 432, 400)));
+        studio.SaveGrid("minimaps", 4, minimaps);
     }
 
     /// <summary>Puts the map in a game, with a figure for scale and a camera that follows it.</summary>

@@ -34,7 +34,7 @@ internal static class CityMap
             ['x'] = Prop.Block(CargoKit.Crate),
             ['o'] = Prop.Round(_ => CargoKit.Barrel(0xff5560)),
             ['t'] = Prop.Round(_ => PlantKit.Topiary(PlantKit.Leaf)),
-            ['T'] = Prop.Round(_ => PlantKit.Topiary(0xff9ec7).Scaled(1.2f)),
+            ['T'] = Prop.Round(_ => PlantKit.Topiary(0xff9ec7).Scaled(1.25f)),
             [','] = Prop.Trim(PlantKit.Flowers),
         },
         Wall = StreetKit.GardenWall,
@@ -74,9 +74,9 @@ internal static class CityMap
         return Group(
             BuildingKit.Town(site, BuildingKit.House),
             Repeat(6, i => Tree(dice).At(5.8f + i * 4.2f, 0, 26.2f)).Mirrored(),
-            Repeat(10, i => (i % 2 == 0 ? Tree(dice) : StreetKit.Lamp()).At(28.2f, 0, (i / 2 * 4.4f + 5.5f) * (i % 2 * 2 - 1)))
+            Repeat(5, i => Group(Tree(dice).At(28.2f, 0, i * -4.4f - 5.5f), StreetKit.Lamp().At(28, 0, i * 4.4f + 5)))
                 .Twice(),
-            Repeat(7, i => PlantKit.Bush(dice.Hue(PlantKit.Leaf, 0xff9ec7)).At(5.5f + i * 3.3f, 0, -26.2f)).Mirrored(),
+            Repeat(7, i => PlantKit.Bush(dice.Hue(PlantKit.Leaf, 0xff9ec7)).At(5.5f + i * 3.3f, 0, -26)).Mirrored(),
             Repeat(8, i => StreetKit.Car(dice.Hue(0xff5560, 0x3f9bff, 0x52d04f, 0xffc531, 0xf3f1ff))
                 .At(31 + i / 4 * 7, 0, i / 4 * 3 - 1.5f)
                 .Turned(y: i * 90)));

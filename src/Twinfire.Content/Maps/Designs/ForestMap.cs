@@ -14,26 +14,26 @@ internal static class ForestMap
         Plan = Plan.Of("""
             b b , . . . . . . , . . . . . . . . , . . . . b b
             . . . . . . . . . . . . . . . . , . . . . ; . . .
-            . . . g . g . g . . . . . . . . . . . M . . . . .
+            . . . g . g . g . . . . . . . b . . . M . . . . .
             . . . . . . . . . . . . . . . . . m . . . . , . .
             , . . . . . . . . # . . . . . . . . . ; . m . . .
-            . . g . g . g . . # . . . . . . . . . . . . . . .
-            . . . . . . . . . # . . . . . . , . . . . . . . ,
+            . . g . g . g . . # . . . . . , . . . . . . . . .
+            . . . . . . . . . # . . . . . . , . . . . . P . ,
             . . . . . . . . . . . . . . . . . l l l . . . . .
-            . . # # # . . , . . . . . . . . . . . . . . s . .
-            , . . . . . . . . . . . . . . . . . . . . . . . .
+            . . # # # . . , . L . . . . . L . . . . . . s . .
+            , . . . . . . . . . , . . . . . . . . . . . . . .
             . . . . . . . . . . . . . . . . . . . . . . . . .
             . . . . . . . . . . . K K . . . . . . . . . . . .
             . . . . . . . . . . . K K . . . . . . . . . . . .
             . . . . . . . . . . . . . . . . . . . . . . . . .
-            . , . . r . . . . . . . . . . . . . . . . . . . ,
+            . , . . r . . . . L . . . . . L . . . . . . . . ,
             . . . . . . . l . . . . . . . . , . . . . . . . .
             . . . . . ; . l . . . . . . . . . . p . . p . . .
             . . s . . . . l . . . . . . . . . . . . . . . . .
             . . . . . . . . . , . . . . . b . . . . . . . . .
             , . . . b b . . . . . . . . . . . . . p . . p . .
-            . . . . . . . . m . . . . . . . . . . . . . . . .
-            . . . ; . . . . . . . . . . . . , . . . . . . . .
+            . . . . . . . . m . . . . . . , . . . . . . . . .
+            . . . ; . P . . . . . . . . . . , . . . . . . . .
             b b . . . . , . . . . . . . . . . . . . , . . r r
             """),
         Legend = new()
@@ -45,10 +45,12 @@ internal static class ForestMap
             ['p'] = Prop.Round(GraveKit.Pumpkin),
             ['m'] = Prop.Round(_ => PlantKit.Mushroom(0xff5560)),
             ['M'] = Prop.Round(_ => PlantKit.Mushroom(0x9a6aff).Scaled(1.4f)),
+            ['L'] = Prop.Round(_ => GraveKit.Lantern()),
+            ['P'] = Prop.Round(dice => PlantKit.Pine(0x23806c).Varied(dice, 0.68f, 0.72f)),
             ['s'] = Prop.Round(_ => PlantKit.Stump()),
             ['r'] = Prop.Round(dice => RockKit.Boulder(0x9894bc, dice)),
             ['b'] = Prop.Round(dice => PlantKit.Bush(dice.Hue(Autumn)).Spun(dice)),
-            [','] = Prop.Trim(dice => Repeat(4, _ => PlantKit.Tuft(0x4fb878).Spun(dice).At(dice.Offset(0.9f)))),
+            [','] = Prop.Trim(dice => Repeat(4, _ => PlantKit.Tuft(0x5cc880).Spun(dice).At(dice.Offset(0.9f)))),
             [';'] = Prop.Trim(Toadstools),
         },
         Wall = GraveKit.Palisade,
@@ -60,9 +62,16 @@ internal static class ForestMap
     private static Shape Toadstools(Random dice) => Repeat(3, _ =>
         PlantKit.Mushroom(0x5ff0e0).Glowing(0.6f).Varied(dice, 0.16f, 0.3f).At(dice.Offset(0.6f))).Detailed(Detail.Low);
 
+    private static Shape FallenLeaves(Random dice) => Repeat(3, _ =>
+        Patch([(0, -0.26f), (0.13f, -0.08f), (0.1f, 0.1f), (0, 0.26f), (-0.1f, 0.1f), (-0.13f, -0.08f)])
+            .Paint(Color.Lerp(dice.Hue(Autumn), Verge, 0.35f))
+            .Spun(dice)
+            .At(dice.Offset(0.6f)));
+
     private static Shape Ground(Site site)
     {
         var dice = site.Dice;
+        var stone = () => GroundKit.Blob(dice.Between(0.15f, 0.4f), dice).Paint(dice.Hue(0xdcb484, 0xb88858));
         var trail = GroundKit.Trail(47, 3.2f, 1.6f, Earth, Verge);
 
         return Group(
@@ -76,8 +85,12 @@ internal static class ForestMap
                 trail.Scaled(1, 1, 1.1f).Turned(y: 90),
                 GroundKit.Rimmed(GroundKit.Blob(6.5f, dice), Earth, Verge, 1.05f).At(-1, 0, -1)).Layer(3),
             Tile(9, 0.25f).Lined(6, z: 1.3f).Paint(0x74523f).At(16, 0, -13).Layer(5),
-            Group(Ring(3.7f, 3.9f), Ring(3, 3.45f, degrees: 10).Around(12)).Paint(0xc88cff).At(-1, 0, -1).Layer(5),
-            site.Strew(420, d => GroundKit.Star(0.2f, points: 3, waist: 0.6f).Paint(d.Hue(Autumn)), margin: 8).Layer(6));
+            GroundKit.Glow(5, 0xffe0a0, Earth).At(-1, 0, -1).Layer(7),
+            Group(Ring(3.7f, 3.9f), Ring(3, 3.45f, degrees: 10).Around(12)).Paint(0xa860f0).At(-1, 0, -1).Layer(8),
+            Repeat(44, i => stone().At(0, 0, i - 22).Turned(y: i % 2 * 90).At(dice.Offset(1))).Layer(5),
+            Tile(1.2f, 1.9f).Lined(3, x: 4).Paint(0x4a5478).At(-14, 0, 16.5f).Layer(5),
+            Tile(1.2f, 1.9f).Lined(3, x: 4).Paint(0x4a5478).At(-16, 0, 10.8f).Layer(5),
+            site.Strew(110, FallenLeaves, margin: 6).Layer(6));
     }
 
     private static Shape Surroundings(Site site)
@@ -91,11 +104,12 @@ internal static class ForestMap
             {
                 0 => Toadstools(dice).Scaled(2),
                 1 => RockKit.Boulder(0x7c78a4, dice).Scaled(0.7f),
-                2 => GraveKit.Pumpkin(dice).Scaled(0.6f),
+                2 => GraveKit.Pumpkin(dice).Scaled(0.7f),
                 _ => PlantKit.Bush(dice.Hue(0x2f9468, 0x4fae5c)).Varied(dice, 0.8f, 1.1f),
             }),
-            site.Outside(3.9f, 4.5f, 40, spot => Vector3.Distance(spot.Position, cabin) < 4.5f ? Nothing : dice.Next(8) switch
+            site.Outside(3.9f, 4.5f, 40, spot => dice.Next(8) switch
             {
+                _ when spot.IsTakenBy(cabin) => Nothing,
                 0 => PlantKit.DeadTree(dice).Scaled(1.2f),
                 < 4 when spot.Distance < 17 => PlantKit.Tree(dice.Hue(Autumn)).Varied(dice, 0.95f, 1.2f),
                 _ => PlantKit.Pine(dice.Hue(0x23806c, 0x2a6f80)).Varied(dice, 1.05f, 1.4f),

@@ -2,7 +2,9 @@ using static Twinfire.Engine.Graphics.Shapes;
 
 namespace Twinfire.Content.Maps;
 
-/// <summary>A pier in a turquoise sea. Containers make long lanes, and two docks can be shot across but not crossed.</summary>
+/// <summary>
+/// A pier in a turquoise sea. Containers make long lanes, and two docks can be shot across but not crossed.
+/// </summary>
 internal static class HarborMap
 {
     private const float SeaLevel = -1;
@@ -41,7 +43,7 @@ internal static class HarborMap
         },
         Wall = SeaKit.Quay,
         Ground = Ground,
-        Surroundings = site => Surroundings(site).At(0, SeaLevel, 0),
+        Surroundings = site => Surroundings(site).Glowing(0.45f).At(0, SeaLevel, 0),
     };
 
     private static Shape Dock(Plot plot) => Group(
@@ -52,12 +54,13 @@ internal static class HarborMap
     private static Shape Ground(Site site)
     {
         var dice = site.Dice;
+        var stripe = Patch([(0, 0), (0.6f, 0), (1.1f, 0.5f), (0.5f, 0.5f)]);
+        var chevron = Patch([(0, 0), (-0.8f, 0.8f), (-0.2f, 0.8f), (0.6f, 0), (-0.2f, -0.8f), (-0.8f, -0.8f)]);
         var yard = Group(
-            Tile(24, 18).Paint(0x98a4c4).Layer(2),
-            GroundKit.Courses(24, 18, new(3, 3), 0xb8c4de, 0xc8d2e8, dice).Layer(3),
-            Patch([(0, 0), (0.6f, 0), (1.1f, 0.5f), (0.5f, 0.5f)]).Lined(19, x: 1.2f).Paint(Marking).At(-0.4f, 0, -8.9f).Layer(4),
-            Patch([(0, 0), (-0.8f, 0.8f), (-0.2f, 0.8f), (0.6f, 0), (-0.2f, -0.8f), (-0.8f, -0.8f)])
-                .Lined(3, x: 1.2f).Paint(0xffffff).At(0, 0, 1).Layer(4));
+            Tile(24, 18).Paint(0x7c8cc0).Layer(2),
+            GroundKit.Courses(24, 18, new(3, 3), 0x98aadc, 0xa8b8e6, dice).Layer(3),
+            stripe.Lined(19, x: 1.2f).Paint(Marking).At(-0.4f, 0, -8.9f).Layer(4),
+            chevron.Lined(3, x: 1.2f).Paint(0xffffff).At(0, 0, 1).Layer(4));
         var compass = Group(
             GroundKit.Rimmed(Disc(4.6f), 0x3f7fd0, 0xfff6e8, 1.08f).Layer(4),
             Ring(3.1f, 3.25f).Paint(0x9cd0ff).Layer(6),
@@ -72,8 +75,8 @@ internal static class HarborMap
 
         return Group(
             sea.At(0, SeaLevel, 0),
-            Tile(51, 47).Paint(0xb07844),
-            GroundKit.Courses(51, 47, new(5, 1), 0xe4ac6c, 0xf4c688, dice).Layer(1),
+            Tile(51, 47).Paint(0xb89468),
+            GroundKit.Courses(51, 47, new(5, 1), 0xe8cc9c, 0xf6dfb4, dice).Layer(1),
             yard.At(-13, 0, 14).Twice(),
             compass);
     }
@@ -93,9 +96,9 @@ internal static class HarborMap
             Island(dice).At(-19, 0, -35),
             Island(dice).At(24, 0, 39),
             Repeat(4, i => SeaKit.Sailboat(dice).Turned(y: dice.Between(-25, 25)).At(30.5f, 0, i * 4.2f - 6)),
-            Repeat(3, i => SeaKit.Dinghy(dice.Hue(0xff5560, 0xffc531, 0x35c4a0)).Turned(y: 70 + i * 15).At(i * 2.6f - 9, 0, -27.2f)),
+            Repeat(3, i => SeaKit.Dinghy(dice.Hue(0xff5560, 0xffc531)).Turned(y: 70 + i * 15).At(i * 2.6f - 9, 0, -27)),
             Group(Moorings.Select(at => SeaKit.Sailboat(dice).Spun(dice).At(at.X, 0, at.Z))),
-            site.Outside(13, 4, 30, _ => SeaKit.Buoy(dice.Hue(0xff5560, 0xffc531))));
+            Repeat(4, i => SeaKit.Buoy(i % 2 == 0 ? 0xff5560u : 0xffc531u).At(27.5f, 0, 24).Turned(y: i * 90)));
     }
 
     private static Shape Island(Random dice) =>

@@ -81,7 +81,7 @@ internal static class RuinsMap
             GroundKit.Manhole(0x3a3862).At(14, 0, -2.2f).Around(4).Layer(5),
             site.Strew(42, d => GroundKit.Crack(d).Paint(0x3c3a66)).Layer(7),
             site.Strew(40, d => Tile(0.35f, 0.48f).Paint(d.Hue(0xd8d4f0, 0xe8d8b0))).Layer(7),
-            Group(spill(2.2f).At(22, 0, 20), spill(1.5f).At(10.6f, 0, 7.4f), spill(2.3f).At(-22, 0, -20), spill(1.2f).At(20.5f, 0, 11))
+            Group(spill(2).At(22.5f, 0, 20.5f).Twice(), spill(1.5f).At(10.6f, 0, 7.4f), spill(1.2f).At(20.5f, 0, 11))
                 .Layer(8));
     }
 
@@ -99,6 +99,9 @@ internal static class RuinsMap
                 4 => CargoKit.Tyres().Scaled(0.8f),
                 _ => RockKit.Pebbles(Kerb, dice).Scaled(1.8f),
             }),
-            Repeat(12, i => Wreck(dice).Turned(y: dice.Between(-30, 30)).At(32 + i / 4 * 5, 0, i / 4 % 2 * 3 - 1.5f).Turned(y: i * 90)));
+            Repeat(12, i => Wreck(dice)
+                .Turned(y: dice.Between(-30, 30))
+                .At(32 + i / 4 * 5, 0, i / 4 % 2 * 3 - 1.5f)
+                .Turned(y: i * 90)));
     }
 }

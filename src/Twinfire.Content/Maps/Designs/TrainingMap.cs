@@ -2,11 +2,14 @@ using static Twinfire.Engine.Graphics.Shapes;
 
 namespace Twinfire.Content.Maps;
 
-/// <summary>A small camp whose middle is clear, so that each station is in sight and in reach of the one before.</summary>
+/// <summary>
+/// A small camp whose middle is clear, so that each station is in sight and in reach of the one before.
+/// </summary>
 internal static class TrainingMap
 {
     private static readonly Color Sand = 0xffdc98;
     private static readonly Color[] Bunting = [0xff5560, 0x3f9bff, 0xffc531, 0x8b62f5];
+    private static readonly Color[] Leaves = [PlantKit.Leaf, PlantKit.Leaf, 0x6cd04c, 0xffc23c, 0xff9ec7];
 
     public static MapDesign Design => new()
     {
@@ -60,6 +63,8 @@ internal static class TrainingMap
 
     private static Shape Ground(Site site)
     {
+        var finishLine = Repeat(15, i => Tile(1, 1).Paint(i % 2 == 0 ? 0xfff6e8u : 0x3c3768u).At(i % 3, 0, -i / 3));
+
         return Group(
             GroundKit.Land(0x4cb04c, 0x74cc58),
             GroundKit.Chequer(44, 32, 0x80d458, 0x94e068, site.Dice).Layer(1),
@@ -70,9 +75,7 @@ internal static class TrainingMap
             Oval(8.1f).Paint(0xfff6e8).Layer(6),
             Oval(7.9f).Paint(Sand).Layer(7),
             Group(Ring(4.2f, 4.45f), GroundKit.Star(3.2f)).Paint(0xfff3d0).Layer(8),
-            Repeat(10, i => Tile(0.46f, 0.46f).At(i % 2 * 0.46f + i / 2 % 2 * -0.46f, 0, -8.33f - i / 2 * 0.46f))
-                .Paint(0xfff6e8)
-                .Layer(8),
+            finishLine.Scaled(0.46f).At(-0.46f, 0, -8.33f).Layer(8),
             site.Strew(60, d => Disc(d.Between(0.05f, 0.12f)).Paint(0xf0c478), margin: -9).Layer(8));
 
         static Shape Oval(float radius) => Group(Disc(radius).Lined(2, x: 10), Tile(10, 2 * radius));
@@ -85,11 +88,18 @@ internal static class TrainingMap
         return Group(
             Repeat(6, i => BuildingKit.Tent(Bunting[i % Bunting.Length]).At(i * 7 - 17.5f, 0, 19.5f)),
             Repeat(7, i => BuildingKit.Flag(Bunting[(i + 2) % Bunting.Length]).At(i * 7 - 21, 0, 17.5f)),
-            site.Outside(2.4f, 2.2f, 4.4f, spot => spot.Position.Z > site.Floor.Max.Y ? PlantKit.Flowers(dice)
-                : dice.OneIn(3) ? PlantKit.Flowers(dice).Scaled(1.4f)
+            site.Outside(2.4f, 2.2f, 4.4f, spot => IsCamp(spot) || dice.OneIn(3)
+                ? PlantKit.Flowers(dice)
                 : PlantKit.Bush(dice.Hue(PlantKit.Leaf, 0x6cd04c)).Varied(dice, 0.8f, 1.1f)),
-            site.Outside(4.1f, 5, 40, spot => spot.Position.Z > site.Floor.Max.Y && spot.Distance < 8 ? Nothing
-                : spot.Distance > 17 || dice.OneIn(4) ? PlantKit.Pine(0x2fa060).Varied(dice, 1, 1.4f)
-                : PlantKit.Tree(dice.Hue(PlantKit.Leaf, PlantKit.Leaf, 0x6cd04c, 0xffc23c, 0xff9ec7)).Varied(dice, 0.95f, 1.2f)));
+            site.Outside(4.1f, 5, 40, spot => dice.Next(4) switch
+            {
+                _ when IsCamp(spot) => Nothing,
+                > 0 when spot.Distance < 17 => PlantKit.Tree(dice.Hue(Leaves)).Varied(dice, 0.95f, 1.2f),
+                _ => PlantKit.Pine(0x2fa060).Varied(dice, 1, 1.4f),
+            }));
+
+        bool IsCamp(Spot spot) => spot.Distance < 8
+            && spot.Position.Z > site.Floor.Max.Y
+            && MathF.Abs(spot.Position.X) < site.Floor.Max.X + 2;
     }
 }

@@ -35,8 +35,9 @@ internal static class BuildingKit
     public static Shape Tenement(int storeys, Random dice)
     {
         var wall = dice.Hue(0x8a6aa8, 0xa86a80, 0x5f7cb0, 0x6a8f9c);
-        var tank = Group(Cylinder(0.8f, 1.3f).Standing().Paint(0xb07a58), Cone(0.95f, 0.6f).Paint(0x4a4568).At(0, 1.6f, 0));
-        var cooler = Group(Box(1.5f, 0.7f, 1.2f).Standing().Paint(0xb9b5d8), Disc(0.45f).Paint(0x4a4568).At(0, 0.72f, 0));
+        var tank = Group(Cylinder(0.8f, 1.3f).Standing(), Cone(0.95f, 0.6f).At(0, 1.6f, 0)).Paint(0xc08a68);
+        var cooler = Group(Box(1.5f, 0.7f, 1.2f).Standing(), Disc(0.45f).Paint(0x4a4568).At(0, 0.72f, 0))
+            .Paint(0xb9b5d8);
 
         return Group(
             Shell(storeys, wall, () => dice.OneIn(3) ? 0xffdf70u : 0x2f2b55u),
@@ -54,14 +55,14 @@ internal static class BuildingKit
     {
         const float Lot = 7.3f;
         const float Setback = 8.5f;
-        const float FirstLot = 7.6f;
+        const float FirstLot = 8;
 
         var (east, north) = (site.Floor.Max.X + Setback, site.Floor.Max.Y + Setback);
         var lots =
-            from column in Enumerable.Range(0, 7)
+            from column in Enumerable.Range(0, 6)
             from row in Enumerable.Range(-5, 11)
             from side in (int[])[-1, 1]
-            let x = column < 3 ? FirstLot + column * Lot * 1.15f : east + (column - 3) * Lot
+            let x = column < 3 ? FirstLot + column * Lot * 1.12f : east + (column - 3) * Lot
             let rank = row < 0 ? -1 - row : row
             let z = rank < 3 ? FirstLot + rank * Lot : north + (rank - 3) * Lot
             where x >= east || z >= north
@@ -73,7 +74,7 @@ internal static class BuildingKit
     }
 
     public static Shape Cabin(Color roof) => Group(
-        Repeat(5, log => Box(4.4f, 0.46f, 3.6f, round: 0.2f).Paint(PlantKit.Bark.Lighter(log % 2 * 0.12f)).At(0, 0.23f + log * 0.44f, 0)),
+        Box(4.4f, 0.46f, 3.6f, round: 0.2f).Lined(5, y: 0.44f).Standing().Paint(PlantKit.Bark.Lighter(0.08f)),
         Wedge(4.2f, 1.6f, 3.4f).Paint(0xc98548).At(0, 3, 0),
         Box(3.3f, 0.35f, 4.3f, round: 0.15f).Paint(roof).Turned(z: -37).At(1.22f, 3.05f, 0).Mirrored(),
         Box(0.7f, 1.3f, 0.7f).Paint(0x9a9bb8).At(1.2f, 3.7f, 0.8f),
@@ -81,7 +82,8 @@ internal static class BuildingKit
         Box(1, 0.8f, 0.1f).Paint(0xffdf70).Glowing().At(0.9f, 1.25f, -1.82f));
 
     public static Shape Tent(Color cloth) => Group(
-        Repeat(5, stripe => Wedge(3.8f, 2.3f, 0.76f).Paint(stripe % 2 == 0 ? cloth : 0xfff6e8).At(0, 1.15f, stripe * 0.76f - 1.52f)),
+        Wedge(3.8f, 2.3f, 0.76f).Lined(3, z: 1.52f).Standing().Paint(cloth),
+        Wedge(3.8f, 2.3f, 0.76f).Lined(2, z: 1.52f).Standing().Paint(0xfff6e8),
         Wedge(1.5f, 1.6f, 0.06f).Paint(0x3c3768).At(0, 0.8f, -1.9f));
 
     public static Shape Flag(Color cloth) => Group(

@@ -29,14 +29,14 @@ internal static class CargoKit
 
     public static Shape Container(float length, float width, Random dice)
     {
-        const float Height = 1.75f;
+        const float Height = 1.55f;
         var paint = dice.Hue(0xff5f5a, 0x3f9bff, 0xffb92e, 0x35c4a0, 0x9a72f5);
 
         return Group(
             Box(length - 0.2f, Height - 0.1f, width - 0.2f).Paint(paint.Darker(0.14f)),
             Box(0.26f, Height, width - 0.08f).Lined((int)((length - 0.7f) / 0.52f), x: 0.52f).Paint(paint),
             Box(0.3f, Height + 0.08f, width, round: 0.07f).Lined(2, x: length - 0.3f).Paint(paint.Lighter(0.25f)),
-            Box(1.3f, 0.55f, width + 0.02f).Paint(0xffffff).At(length / 2 - 1.4f, 0.2f, 0)).Standing();
+            Box(1.3f, 0.5f, width - 0.02f).Paint(0xffffff).At(length / 2 - 1.4f, 0.2f, 0)).Standing();
     }
 
     public static Shape Bollard() => Group(
@@ -45,17 +45,18 @@ internal static class CargoKit
         Torus(0.46f, 0.1f).Lined(3, y: 0.19f).Paint(0xf0d8a8).At(0, 0.55f, 0));
 
     public static Shape Rope() =>
-        Repeat(3, turn => Torus(0.18f + turn * 0.17f, 0.08f)).Paint(0xf6e3b8).At(0, 0.08f, 0);
+        Repeat(3, turn => Torus(0.18f + turn * 0.17f, 0.08f)).Paint(0xfff6e0).Glowing(0.5f).At(0, 0.08f, 0);
 
     public static Shape Lifebuoy() => Repeat(4, quarter =>
         Torus(0.42f, 0.15f, degrees: 90).Paint(quarter % 2 == 0 ? 0xff5560u : 0xffffffu).Turned(y: quarter * 90));
 
     public static Shape Tyres() => Repeat(3, index =>
-        Torus(0.56f, 0.27f).Paint(index == 1 ? 0xf3f1ffu : 0x454066u).At(index % 2 * 0.05f, 0.26f + index * 0.47f, 0))
+        Torus(0.56f, 0.27f).Paint(index == 1 ? 0xf3f1ffu : 0x454066u).At(0, 0.26f + index * 0.47f, 0))
         .Detailed(Detail.Low);
 
     public static Shape Sandbags(Plot plot) => Repeat(3, course =>
-        RockKit.Along(plot with { Length = plot.Length - course % 2 }, 1, _ => Box(1.02f, 0.52f, 1.4f - course * 0.2f, 0.22f)
+        RockKit.Along(plot with { Length = plot.Length - course % 2 }, 1, _ => Box(1.02f, 0.52f, 1.4f, round: 0.22f)
+            .Scaled(1, 1, 1 - course * 0.14f)
             .Paint(plot.Dice.Hue(0xe6cc94, 0xd9bb80, 0xf0dcaa))
             .Turned(y: plot.Dice.Between(-6, 6))
             .At(0, 0.26f + course * 0.44f, 0))).Detailed(Detail.Low);

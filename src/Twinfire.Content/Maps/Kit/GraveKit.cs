@@ -23,14 +23,19 @@ internal static class GraveKit
     public static Shape Pumpkin(Random dice)
     {
         var face = Group(
-            Wedge(0.32f, 0.28f, 0.3f).At(0.3f, 0.95f, -0.7f).Mirrored(),
-            Extrude(0.3f, [(-0.45f, 0.14f), (-0.25f, -0.12f), (0.25f, -0.12f), (0.45f, 0.14f), (0, 0.03f)]).At(0, 0.58f, -0.76f));
+            Wedge(0.32f, 0.28f, 0.3f).At(0.3f, 0.95f, -0.66f).Mirrored(),
+            Extrude(0.3f, [(-0.45f, 0.7f), (-0.25f, 0.46f), (0.25f, 0.46f), (0.45f, 0.7f), (0, 0.6f)]).At(0, 0, -0.7f));
 
         return Group(
-            Egg(0.85f, 1.35f, 0.95f).At(0, 0.66f, 0.4f).Around(7).Paint(0xe8641e, 0xffa43c).Detailed(Detail.Low),
+            Egg(1.1f, 1.35f, 1.2f).At(0, 0.66f, 0.28f).Around(7).Paint(0xe8641e, 0xffa43c).Glossy(0.2f),
             Cone(0.16f, 0.45f, tip: 0.1f).Paint(0x3f9450).Turned(z: 15).At(0, 1.42f, 0),
             face.Paint(0xfff070).Glowing()).Turned(y: dice.Between(-25, 25));
     }
+
+    public static Shape Lantern() => Group(
+        Cone(0.72f, 1.2f, tip: 0.4f, sides: 4).Standing().Paint(Stone),
+        Cylinder(0.45f, 0.55f, sides: 4).Paint(0xffe070).Glowing().At(0, 1.47f, 0),
+        Cone(0.66f, 0.4f, sides: 4).Paint(Hollow).At(0, 1.94f, 0)).Turned(y: 45);
 
     public static Shape Cauldron(Plot plot)
     {
@@ -41,7 +46,7 @@ internal static class GraveKit
             Torus(radius * 0.84f, 0.18f).Paint(0x5c5688).At(0, 1.5f, 0),
             Group(
                 Disc(radius * 0.82f).Paint(0xc45cff),
-                Repeat(5, _ => Dome(plot.Dice.Between(0.15f, 0.35f)).Paint(0xecb8ff).At(plot.Dice.Offset(radius * 0.45f))))
+                Repeat(5, _ => Dome(0.25f).Varied(plot.Dice, 0.6f, 1.4f).At(plot.Dice.Offset(0.8f))).Paint(0xecb8ff))
                 .Glowing(0.85f)
                 .At(0, 1.45f, 0),
             Cone(0.22f, 0.7f).Paint(0xff7a2e, 0xffe066).Glowing().At(radius * 0.9f, 0.3f, 0).Around(12));
@@ -60,10 +65,10 @@ internal static class GraveKit
 
     /// <summary>The ribs of something huge, with its spine along x.</summary>
     public static Shape Ribs(Plot plot) => Group(
-        RockKit.Along(plot, 0.8f, _ => Group(
-            Torus(plot.Width / 2 - 0.2f, 0.16f, degrees: 180).Turned(x: -90).Turned(y: 90).Scaled(1, 1.8f, 1),
-            Box(0.7f, 0.4f, 0.45f, round: 0.15f).At(0, plot.Width * 0.9f - 0.3f, 0))).Paint(Bone).Detailed(Detail.Low),
-        Dome(0.5f).Scaled(plot.Length, 1.2f, plot.Width * 0.8f).Paint(0xe0a35c));
+        RockKit.Along(plot, 1.15f, _ => Group(
+            Torus(plot.Width / 2 - 0.3f, 0.24f, degrees: 180).Turned(x: -90, y: 90),
+            Box(1.05f, 0.5f, 0.65f, round: 0.2f).At(0, plot.Width / 2 - 0.2f, 0))).Paint(Bone).Glowing(0.25f),
+        Dome(1).Scaled(plot.Length / 2, 1, plot.Width * 0.4f).Paint(0xd08848));
 
     public static Shape Skull() => Group(
         Box(1.5f, 1.25f, 1.4f, round: 0.55f).At(0, 0.85f, 0.1f),

@@ -54,14 +54,14 @@ internal static class GroundKit
 
     public static Shape Blob(float radius, Random dice)
     {
-        const int Corners = 28;
+        var corners = 24 + (int)(radius * 6);
         var (first, second) = (dice.Between(0, 7), dice.Between(0, 7));
 
-        return Patch(Outlines.Radial(Corners, corner =>
+        return Patch(Outlines.Radial(corners, corner =>
         {
-            var angle = corner * MathF.Tau / Corners;
+            var angle = corner * MathF.Tau / corners;
 
-            return radius * (1 + 0.1f * MathF.Sin(2 * angle + first) + 0.07f * MathF.Sin(5 * angle + second));
+            return radius * (1 + 0.1f * MathF.Sin(2 * angle + first) + 0.045f * MathF.Sin(5 * angle + second));
         }));
     }
 
@@ -77,8 +77,8 @@ internal static class GroundKit
 
         return Group(Ribbon(width + 0.6f).Paint(rim), Ribbon(width).Paint(fill).Layer(1));
 
-        Shape Ribbon(float across) =>
-            Repeat(steps, step => Patch([Edge(step, -across), Edge(step, across), Edge(step + 1, across), Edge(step + 1, -across)]));
+        Shape Ribbon(float across) => Repeat(steps, step =>
+            Patch([Edge(step, -across), Edge(step, across), Edge(step + 1, across), Edge(step + 1, -across)]));
 
         (float, float) Edge(int step, float across)
         {
@@ -93,6 +93,10 @@ internal static class GroundKit
         Tile(length, width + 0.7f).Paint(kerb),
         Tile(length, width).Paint(asphalt).Layer(1),
         Tile(1.6f, 0.22f).Lined((int)(length / 3.4f), x: 3.4f).Paint(line).Layer(2));
+
+    /// <summary>A pool of light that fades into the ground's own colour.</summary>
+    public static Shape Glow(float radius, Color light, Color ground) =>
+        Disc(radius).Paint(point => Color.Lerp(light, ground, point.Length() / radius));
 
     public static Shape Crossing(Color paint) => Tile(2, 0.5f).Lined(6, z: 0.95f).Paint(paint);
 

@@ -16,22 +16,23 @@ internal static class PlantKit
         Repeat(3, tier =>
         {
             var radius = 1.7f - tier * 0.42f;
-            var cap = Cone(radius * 0.7f, 1.2f, sides: 7).At(0, 0.3f, 0);
+            var cap = Cone(radius * 0.84f, 1.35f, sides: 7).At(0, 0.27f, 0);
+            var boughs = Cone(radius, 1.7f, sides: 7).Foliage(needles);
 
-            return Group(Cone(radius, 1.7f, sides: 7).Foliage(needles), snow is { } white ? cap.Paint(white) : Nothing)
+            return (snow is { } white ? Group(boughs, cap.Paint(white).Glowing(0.4f)) : boughs)
                 .Turned(y: tier * 25)
                 .At(0, 1.5f + tier * 0.95f, 0);
         }));
 
     public static Shape Palm(Random dice) => Group(
-        Repeat(5, i => Cone(0.24f, 0.8f, tip: 0.34f).Paint(0xa9713f, 0xd09a5c).At(i * i * 0.035f, 0.4f + i * 0.72f, 0)),
+        Repeat(5, i => Cone(0.24f, 0.8f, tip: 0.34f).Paint(0xa9713f, 0xd09a5c).At(i * i / 30f, 0.4f + i * 0.72f, 0)),
         Group(
             Egg(0.85f, 0.2f, 2.3f).Foliage(Leaf).At(0, 0, 1.1f).Turned(x: 16).Around(6),
             Sphere(0.22f).Paint(0x7a4a2c).At(0.3f, -0.25f, 0).Around(3)).At(0.6f, 3.8f, 0)).Varied(dice, 0.9f, 1.2f);
 
     public static Shape DeadTree(Random dice) => Group(
         Cone(0.45f, 3.4f, tip: 0.08f).Standing(),
-        Repeat(4, i => Cone(0.16f, 1.7f - i * 0.2f).Standing().Turned(z: 55).At(0, 1.1f + i * 0.5f, 0).Turned(y: i * 140)))
+        Repeat(4, i => Cone(0.16f, 1.7f - i * 0.2f).Standing().Turned(y: i * 140, z: 55).At(0, 1.1f + i * 0.5f, 0)))
         .Paint(0x4a3a5c, 0x8a7498)
         .Spun(dice);
 
@@ -42,7 +43,10 @@ internal static class PlantKit
 
     public static Shape Hedge(Plot plot) => Group(
         Box(plot.Length - 0.1f, 0.4f, plot.Width - 0.2f, round: 0.08f).Standing().Paint(0xf3e6d2),
-        Box(plot.Length - 0.35f, 1.3f, plot.Width - 0.45f, round: 0.45f).Foliage(Leaf).At(0, 0.9f, 0),
+        RockKit.Along(plot with { Length = plot.Length - 0.7f }, 0.95f, _ => Box(1.35f, 1.3f, 1.55f, round: 0.55f)
+            .Foliage(plot.Dice.Hue(Leaf, 0x4cc654, 0x34b05c))
+            .Turned(y: plot.Dice.Between(-14, 14))
+            .At(0, plot.Dice.Between(0.8f, 0.92f), 0)).Detailed(Detail.Low),
         Repeat((int)(plot.Length * 1.5f), _ => Blossom(plot.Dice.Hue(0xffffff, 0xff9ec7))
             .At(plot.Dice.Between(-0.5f, 0.5f) * (plot.Length - 1.2f), 1.57f, plot.Dice.Between(-0.4f, 0.4f))));
 
@@ -50,17 +54,19 @@ internal static class PlantKit
     public static Shape Topiary(Color leaves) => Group(
         Cone(0.68f, 0.9f, tip: 0.85f).Standing().Paint(0xd96f45, 0xf29a66),
         Torus(0.8f, 0.12f).Paint(0xfff0d8).At(0, 0.9f, 0),
-        Sphere(0.8f).Foliage(leaves).At(0, 1.55f, 0));
+        Bush(leaves).Scaled(0.92f).At(0, 0.8f, 0));
 
     public static Shape Tuft(Color color) => Repeat(3, blade =>
-        Cone(0.09f, 0.45f, sides: 3).Standing().Turned(z: blade * 28 - 28)).Paint(color, color.Lighter(0.35f));
+        Cone(0.13f, 0.55f, sides: 3).Standing().Turned(z: blade * 32 - 32))
+        .Paint(color, color.Lighter(0.3f))
+        .Glowing(0.8f);
 
     public static Shape Flowers(Random dice)
     {
         var petals = dice.Hue(0xffffff, 0xff9ec7, 0xffe066, 0xc9a8ff);
 
         return Group(
-            Repeat(3, _ => Blossom(petals).At(dice.Offset(0.7f).WithY(dice.Between(0.12f, 0.22f)))),
+            Repeat(3, _ => Blossom(petals).Scaled(1.3f).At(dice.Offset(0.7f).WithY(dice.Between(0.12f, 0.22f)))),
             Repeat(2, _ => Tuft(Leaf).At(dice.Offset(0.8f))));
     }
 
@@ -100,8 +106,9 @@ internal static class PlantKit
     }
 
     private static Shape Blossom(Color petals) =>
-        Group(GroundKit.Star(0.21f, waist: 0.62f).Paint(petals), Disc(0.07f).Paint(0xffb52e).At(0, 0.01f, 0));
+        Group(GroundKit.Star(0.21f, waist: 0.62f).Paint(petals), Disc(0.07f).Paint(0xffb52e).At(0, 0.01f, 0))
+            .Glowing();
 
     private static Shape Foliage(this Shape shape, Color color) =>
-        shape.Paint(color * new Color(0.62f, 0.72f, 0.8f), color.Lighter(0.22f));
+        shape.Paint(color * new Color(0.62f, 0.72f, 0.8f), color.Lighter(0.22f)).Glossy(0.1f);
 }

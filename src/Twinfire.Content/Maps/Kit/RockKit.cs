@@ -5,14 +5,18 @@ namespace Twinfire.Content.Maps;
 /// <summary>Stone, and what is built of blocks.</summary>
 internal static class RockKit
 {
-    public static Shape Boulder(Color color, Random dice) => Lathe(
-            [(0.78f, 0), (0.98f, dice.Between(0.45f, 0.7f)), (0.8f, 1.2f), (0.4f, dice.Between(1.5f, 1.65f)), (0, 1.68f)],
-            sides: dice.Next(5, 8))
-        .Paint(color.Darker(0.14f), color.Lighter(0.2f))
+    public static Shape Boulder(Color color, Random dice) => Group(
+            Lathe([(0.85f, 0), (0.98f, 0.55f), (0.7f, 1.35f)], sides: 6),
+            Cone(0.7f, 0.2f, tip: 0.45f, sides: 6).At(0, 1.45f, 0),
+            Cone(0.5f, dice.Between(0.5f, 0.9f), tip: 0.3f, sides: 5).Standing().At(0.6f, 0, 0.3f))
+        .Paint(color.Darker(0.1f), color.Lighter(0.25f))
+        .Turned(z: dice.Between(-8, 8))
         .Spun(dice);
 
     public static Shape Pebbles(Color color, Random dice) => Repeat(3, _ =>
-        Cone(0.2f, 0.16f, tip: 0.11f, sides: 5).Standing().Paint(color).Varied(dice, 0.6f, 1.4f).At(dice.Offset(0.7f)));
+        Cone(0.2f, 0.16f, tip: 0.11f, sides: 5).Standing().Varied(dice, 0.6f, 1.4f).At(dice.Offset(0.7f)))
+        .Paint(color)
+        .Glowing(0.5f);
 
     /// <summary>A table mountain in bands of colour.</summary>
     public static Shape Mesa(float radius, float height, Random dice)

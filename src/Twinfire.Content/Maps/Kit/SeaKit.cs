@@ -13,7 +13,7 @@ internal static class SeaKit
             Hull(5, 2.1f, 0.8f, paint),
             Cylinder(0.08f, 4).Paint(PlantKit.Bark).At(0.4f, 2.6f, 0),
             Extrude(0.06f, [(0, 0), (0, 3.2f), (-2.4f, 0)]).Paint(0xffffff).Turned(y: 20).At(0.3f, 1.3f, 0),
-            Extrude(0.06f, [(0, 0), (1.7f, 0), (0, 2.8f)]).Paint(paint.Lighter(0.3f)).Turned(y: -15).At(0.55f, 1.2f, 0));
+            Extrude(0.06f, [(0, 0), (1.7f, 0), (0, 2.8f)]).Paint(paint).Turned(y: -15).At(0.55f, 1.2f, 0));
     }
 
     public static Shape Dinghy(Color paint) => Group(

@@ -43,6 +43,7 @@ internal static class StreetKit
     public static Shape Fountain(Plot plot)
     {
         var radius = plot.Width / 2 - 0.2f;
+        var star = Extrude(0.35f, Outlines.Star(5, 0.85f, 0.42f), bevel: 0.14f).Paint(0xffc531).Glowing(0.4f);
 
         return Group(
             Lathe([(radius, 0), (radius, 1.1f), (radius - 0.12f, 1.25f), (radius - 0.5f, 1.25f), (radius - 0.55f, 1)])
@@ -53,7 +54,7 @@ internal static class StreetKit
             Lathe([(0.7f, 1), (0.35f, 1.6f), (1.15f, 2.1f), (1.15f, 2.25f), (1, 2.25f)]).Paint(0xfffaf0),
             Disc(1.02f).Paint(0x7adcff).Glowing().At(0, 2.22f, 0),
             Rod(new(1.1f, 2.2f, 0), new(1.5f, 1.1f, 0), 0.08f).Around(8).Paint(0xc4f0ff).Glowing(0.7f),
-            Extrude(0.35f, Outlines.Star(5, 0.85f, 0.42f), bevel: 0.14f).Paint(0xffc531).Glossy().Turned(x: 25).At(0, 3, 0));
+            star.Turned(x: 25).At(0, 3, 0));
     }
 
     public static Shape Lamp() => Group(
@@ -62,9 +63,9 @@ internal static class StreetKit
 
     /// <summary>A row of striped concrete barriers.</summary>
     public static Shape Barriers(Plot plot) => RockKit.Along(plot, 2, _ => Repeat(4, stripe =>
-        Extrude(0.48f, [(-0.7f, 0), (0.7f, 0), (0.7f, 0.3f), (0.3f, 0.7f), (0.26f, 1.35f), (-0.26f, 1.35f), (-0.3f, 0.7f), (-0.7f, 0.3f)])
+        Extrude(0.48f, [(-0.7f, 0), (0.7f, 0), (0.35f, 0.7f), (0.3f, 1.35f), (-0.3f, 1.35f), (-0.35f, 0.7f)])
             .Turned(y: 90)
-            .Paint(stripe % 2 == 0 ? 0xffb52eu : 0x4a4568u)
+            .Paint(stripe % 2 == 0 ? 0xff6a4cu : 0xfff6e8u)
             .At(stripe * 0.48f - 0.72f, 0, 0)));
 
     public static Shape TrafficCone() => Group(
@@ -79,10 +80,10 @@ internal static class StreetKit
             .Glossy()
             .At(0, 1.3f, plot.Dice.Between(-0.15f, 0.15f))).Detailed(Detail.Low));
 
-    /// <summary>A park's wall, with piers and a hedge along the top.</summary>
+    /// <summary>A park's wall, with planted piers.</summary>
     public static Shape GardenWall(Plot plot) => Group(
         Box(plot.Length, 1.2f, plot.Width - 0.3f).Standing().Paint(0xe0785c),
-        RockKit.Along(plot, 1.3f, _ => Box(1.25f, 0.24f, plot.Width - 0.1f, round: 0.07f).Paint(0xfff0d8).At(0, 1.3f, 0)),
+        RockKit.Along(plot, 1.3f, _ => Box(1.25f, 0.24f, 1.3f, round: 0.07f).Paint(0xfff0d8).At(0, 1.3f, 0)),
         RockKit.Along(plot, 6.5f, _ => Group(
             Box(1.3f, 1.6f, plot.Width, round: 0.08f).Standing().Paint(0xfff0d8),
             Dome(0.52f).Paint(0x2f9e4c, 0x6fd86c).Detailed(Detail.Low).At(0, 1.6f, 0))));

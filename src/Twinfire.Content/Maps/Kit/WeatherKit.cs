@@ -1,6 +1,8 @@
 namespace Twinfire.Content.Maps;
 
-/// <summary>What drifts through the air over a whole map. It is small and slow, so as never to be taken for a shot.</summary>
+/// <summary>
+/// What drifts through the air over a whole map. It is small and slow, so as never to be taken for a shot.
+/// </summary>
 internal static class WeatherKit
 {
     private static readonly Emitter Everywhere = new() { FromCircle = true, Radius = (3, 38), Ending = Ending.Fade };

@@ -4,24 +4,27 @@ namespace Twinfire.Content.Maps;
 
 internal static class WinterKit
 {
-    public static readonly Color Snow = 0xf6faff;
+    public static readonly Color Snow = 0xeef6ff;
 
     private static readonly Color Coal = 0x2f2b55;
 
     public static Shape IceWall(Plot plot) => Group(
-        RockKit.Masonry(plot, 0x4fb0f0, 0xa8e6ff).Glossy(),
-        RockKit.Along(plot, 2, _ => Egg(plot.Dice.Between(1.3f, 1.9f), 0.4f, 1.15f).Paint(Snow).At(0, 1.46f, 0))
-            .Detailed(Detail.Low));
+        RockKit.Masonry(plot, 0x2f8ff0, 0x6fccff).Glossy(),
+        RockKit.Along(plot with { Length = plot.Length - 0.5f }, 1.1f, _ =>
+            Box(1.5f, 0.42f, plot.Dice.Between(1, 1.4f), round: 0.2f).At(plot.Dice.Offset(0.1f).WithY(1.48f)))
+            .Paint(Snow)
+            .Glowing(0.3f));
 
     public static Shape Crystals(Color color, Random dice)
     {
-        var shard = Lathe([(0.3f, 0), (0.42f, 1.5f), (0, 2.2f)], sides: 5).Paint(color, color.Lighter(0.7f)).Glowing(0.25f);
+        var shard = Lathe([(0.3f, 0), (0.42f, 1.5f), (0, 2.2f)], sides: 5).Paint(color, color.Lighter(0.5f));
 
         return Group(
             Dome(0.9f).Scaled(1, 0.4f, 1).Paint(Snow),
             shard,
             Repeat(5, i => shard.Scaled(dice.Between(0.5f, 0.7f)).Turned(z: -20).At(0.35f, 0, 0).Turned(y: i * 72)))
             .Glossy()
+            .Glowing(0.3f)
             .Spun(dice);
     }
 
@@ -69,5 +72,9 @@ internal static class WinterKit
         Cone(radius, height, tip: radius * 0.8f, sides: 6).Standing().Paint(0x3f8fe0, 0xa8e6ff),
         Cone(radius * 0.86f, 0.5f, tip: radius * 0.62f, sides: 6).Paint(Snow).At(0, height + 0.2f, 0)).Spun(dice);
 
-    public static Shape Drift(Random dice) => Dome(1).Scaled(1.3f, 0.45f, 0.9f).Paint(Snow).Varied(dice, 0.6f, 1.2f);
+    public static Shape Drift(Random dice) =>
+        Repeat(3, _ => Dome(1).Scaled(1, 0.55f, 0.8f).Varied(dice, 0.5f, 1).At(dice.Offset(0.7f)))
+            .Paint(0xd0e4ff, Snow)
+            .Glossy(0)
+            .Glowing(0.65f);
 }
