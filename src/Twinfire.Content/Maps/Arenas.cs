@@ -19,6 +19,15 @@ public static class Arenas
 
     public static Arena Named(string name) => All.Single(arena => arena.Name == name);
 
+    /// <summary>Bakes every map, so that no frame has to when a map's picture is first shown.</summary>
+    public static void WarmUp()
+    {
+        foreach (var arena in All)
+        {
+            arena.Prepare();
+        }
+    }
+
     public static void Register(AssetLibrary assets)
     {
         foreach (var arena in All)

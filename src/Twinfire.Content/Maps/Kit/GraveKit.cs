@@ -34,8 +34,8 @@ internal static class GraveKit
 
     public static Shape Lantern() => Group(
         Cone(0.72f, 1.2f, tip: 0.4f, sides: 4).Standing().Paint(Stone),
-        Cylinder(0.45f, 0.55f, sides: 4).Paint(0xffe070).Glowing().At(0, 1.47f, 0),
-        Cone(0.66f, 0.4f, sides: 4).Paint(Hollow).At(0, 1.94f, 0)).Turned(y: 45);
+        Cylinder(0.55f, 0.55f, sides: 4).Paint(0xffa43c, 0xfff090).Glowing().At(0, 1.47f, 0),
+        Cone(0.24f, 0.3f, sides: 4).Paint(Hollow).At(0, 1.89f, 0)).Turned(y: 45);
 
     public static Shape Cauldron(Plot plot)
     {
