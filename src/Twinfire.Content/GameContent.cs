@@ -17,6 +17,8 @@ public static class GameContent
         GameIcons.Register(assets);
         SharedDialogs.Register(assets);
         LoadingScreen.Register(assets);
+        Announcements.Register(assets);
+        SignInScenes.Register(assets);
         SocialSheets.Register(assets);
         EffectTemplates.Register(assets);
         GameSounds.Register(assets);

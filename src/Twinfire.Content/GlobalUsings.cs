@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Twinfire.Content.Account;
 global using Twinfire.Content.Audio;
 global using Twinfire.Content.Cast;
 global using Twinfire.Content.Effects;

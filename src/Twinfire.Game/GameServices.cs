@@ -1,3 +1,5 @@
+using Twinfire.Services.Notifications;
+
 namespace Twinfire.Game;
 
 /// <summary>The one place where a world gets its links to the outside, in the real game and in tests alike.</summary>
@@ -9,6 +11,7 @@ public static class GameServices
         world.Services.Add(backend);
         world.Services.Add(new DeviceId(dataFolder));
         world.Services.Add(new BundleCache(backend, dataFolder));
+        world.Services.Add(new NotificationSchedule(dataFolder, world.Device.Time));
         world.Services.Add(new SocialAccountClient(backend, dataFolder));
     }
 }

@@ -4,6 +4,20 @@ public sealed partial class Master
 {
     public const string KEYBASEDATAONSERVER = "GameInfoData";
 
+    public void GetBaseDataOnServer(Action? onComplete = null, Action? onFail = null) =>
+        Documents.ReadCatalog<GameInfo>(KEYBASEDATAONSERVER, Adopt, onComplete, onFail);
+
+    private void Adopt(GameInfo info)
+    {
+        info.linkWebsite = ServerLinks.Absolute(info.linkWebsite);
+        info.linkGooglePlay = ServerLinks.Absolute(info.linkGooglePlay);
+        info.linkGooglePlayDeveloperStore = ServerLinks.Absolute(info.linkGooglePlayDeveloperStore);
+        info.deepLink = ServerLinks.Absolute(info.deepLink);
+        info.linkToManualTopUpUsingMobile = ServerLinks.Absolute(info.linkToManualTopUpUsingMobile);
+
+        gameInfo = info;
+    }
+
     /// <summary>The host's links, and how often the game may ask for a rating or offer the first top-up.</summary>
     public sealed class GameInfo
     {

@@ -32,6 +32,7 @@ public sealed partial class Master : Singleton<Master>
     /// <summary>Returns to the sign-in scene, which brings a new boot object.</summary>
     public void ReLogin(bool isReconnect = true)
     {
+        UILoginController.isReconnect = isReconnect;
         World.Scenes.Load(SceneNames.Login);
         Object.Destroy();
     }

@@ -8,6 +8,8 @@ public sealed partial class CharacterDataController
     private const int LastBeginnerGun = 3;
     private const int LastSecondWeapon = 6;
     private const int LastBotRank = 9;
+    private const int CountryLots = 11;
+    private const int CompatriotLots = 5;
 
     /// <summary>A new bot, about as strong and as well armed as the player.</summary>
     public CharacterDataInMatch GetCharacterDataForAI()
@@ -27,7 +29,7 @@ public sealed partial class CharacterDataController
             CharacterSkinID = skins.Count > 0 ? Chance.Pick(skins).ID : CharacterSkinDataController.StarterSkin,
             EquippedGunID = PickBotGun(),
             EquippedSecondWeaponID = PickBotSecondWeapon(),
-            CountryCode = currentCharacterData.CountryCode,
+            CountryCode = PickBotCountry(),
         };
 
         foreach (var stat in CharacterStats.All)
@@ -49,6 +51,11 @@ public sealed partial class CharacterDataController
 
         return Between(lowest, Math.Min(lowest + offsetAndWidth[1], last));
     }
+
+    private string PickBotCountry() =>
+        Chance.Range(0, CountryLots) < CompatriotLots && currentCharacterData.CountryCode != ""
+            ? currentCharacterData.CountryCode
+            : GeoDataController.Instance.RandomCountryCode();
 
     private string PickBotGun()
     {

@@ -88,6 +88,7 @@ public sealed partial class CharacterDataController
             EquippedGunID = GunDataController.Instance.Record.EquippedID,
             EquippedSecondWeaponID = SecondWeaponDataController.Instance.Record.EquippedID,
             DefaultWeapon = progress.DefaultWeapon,
+            CountryCode = GeoDataController.Instance.geoData.countryCode,
         };
     }
 

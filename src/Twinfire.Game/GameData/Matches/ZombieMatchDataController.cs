@@ -15,6 +15,9 @@ public sealed class ZombieMatchDataController()
         Hard,
     }
 
+    public override void GetBaseDataOnServer(Action? onComplete = null, Action? onFail = null) =>
+        ReadCatalog(AssetBundleManager.Instance.GetAssetBundle<TextAsset>(BundleName, AssetName)?.Text, onComplete, onFail);
+
     /// <summary>Takes the catalog from the text of its asset, which is null if the bundle lacks it.</summary>
     public void ReadCatalog(string? json, Action? onComplete = null, Action? onFail = null) =>
         Documents.Read<BaseData>(AssetName, json ?? "", catalog => baseData = catalog, onComplete, onFail);

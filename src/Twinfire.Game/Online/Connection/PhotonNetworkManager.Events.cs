@@ -22,6 +22,7 @@ public sealed partial class PhotonNetworkManager
     private void OnConnectedToMaster()
     {
         Log.Info("Photon: Connected To Master Server");
+        UILoginController.isReconnect = false;
         Take(ref onConnectToMasterCompleted)?.Invoke();
     }
 

@@ -1,0 +1,79 @@
+namespace Twinfire.Game.Account;
+
+/// <summary>The scene in which a new player picks the name that everyone will see.</summary>
+public sealed class UIFirstSetCharacterInfoController : Singleton<UIFirstSetCharacterInfoController>
+{
+    public const int LongestNickName = 15;
+
+    public TextField if_nickName = null!;
+    public Text txt_alert = null!;
+
+    /// <summary>The loading dialog stops the pointer, but not the Enter key.</summary>
+    private bool isWaiting;
+
+    public void GoButtonOnClick()
+    {
+        var name = if_nickName.Value;
+
+        if (isWaiting)
+        {
+            return;
+        }
+
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            Refuse("Enter your nick name");
+            return;
+        }
+
+        if (name.Length > LongestNickName)
+        {
+            Refuse("Too long nick name");
+            return;
+        }
+
+        isWaiting = true;
+        txt_alert.Value = "";
+        DialogController.ShowLoadingAlertDialog();
+
+        PlayFabManager.Instance.UpdateDisplayName(
+            name,
+            () => TakeName(name),
+            code => Refuse(code == PlayFabManager.NameTaken ? "Nick name already taken" : "Can not set this nick name"));
+    }
+
+    protected override void OnStarted()
+    {
+        txt_alert.Value = "";
+        if_nickName.Submitted += _ => GoButtonOnClick();
+        if_nickName.Focus();
+
+        AudioController.Instance.PlayBackgroundMusic("msc_menu");
+    }
+
+    private void Refuse(string term)
+    {
+        isWaiting = false;
+        DialogController.CloseAllDialogs();
+        txt_alert.Value = Localization.Get(term);
+        if_nickName.Focus();
+    }
+
+    private void TakeName(string name)
+    {
+        Log.Info("UpdateDisplayName Succesfull!");
+
+        var gateway = PlayFabManager.Instance;
+        gateway.playerProfile = gateway.playerProfile with { DisplayName = name };
+
+        var character = CharacterDataController.Instance;
+        character.SetData(isFromBegining: true);
+        character.SetPublisherData(
+            () => World.Scenes.Load(StartupLoad.FirstScene()),
+            () =>
+            {
+                DialogController.CloseLoadingAlertDialog();
+                DialogController.ShowConnectFailDialog();
+            });
+    }
+}

@@ -1,0 +1,66 @@
+namespace Twinfire.Game.Frame;
+
+/// <summary>Opens the bundles that the server lists, downloading those that the cache lacks, and hands out assets.</summary>
+public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>
+{
+    public const string KEYBASEDATAONSERVER = "AssetBundles_New";
+
+    /// <summary>Touches no bundle, and takes every asset from the game's own content.</summary>
+    public bool useLocalAssets;
+
+    public AssetBundles assetBundles = new();
+    public Dictionary<string, Bundle> listLoadedAssetBundle = [];
+
+    /// <param name="onFail">Runs when the list cannot be read. A failed download offers to sign in again instead.</param>
+    public void GetBaseDataAndCheck(Action? onComplete = null, Action? onFail = null)
+    {
+        Documents.ReadCatalog<AssetBundles>(
+            KEYBASEDATAONSERVER,
+            bundles => assetBundles = bundles,
+            () => CheckAndDownloadAssetBundles(onComplete),
+            onFail);
+    }
+
+    /// <summary>
+    /// The asset, or null if there is none. Bundles carry only texts: what is code, such as a zombie's template, always
+    /// comes from the game's own content.
+    /// </summary>
+    public T? GetAssetBundle<T>(string assetRootName, string pathToAsset)
+        where T : class
+    {
+        if (useLocalAssets || typeof(T) != typeof(TextAsset))
+        {
+            return World.Assets.Find<T>(pathToAsset);
+        }
+
+        return listLoadedAssetBundle.GetValueOrDefault(assetRootName)?.FindText(pathToAsset) is { } text
+            ? new TextAsset(text) as T
+            : null;
+    }
+
+    public sealed class AssetBundles
+    {
+        public List<AssetBundleInfo> listAssetBundle = [];
+    }
+
+    public sealed class AssetBundleInfo
+    {
+        public string name = "";
+
+        /// <summary>A web address, or a path on the game's server.</summary>
+        public string linkToAssetBundleOnServer = "";
+
+        /// <summary>Change it to have every player download the bundle again.</summary>
+        public int version;
+
+        /// <summary>Kilobytes, for the progress text only.</summary>
+        public float fileSize;
+
+        /// <summary>A "Scene" bundle must not be empty.</summary>
+        public string type = "";
+        public string platform = nameof(Master.Platform.Android);
+
+        internal bool IsForThisClient =>
+            platform == Master.platform.ToString() || !Enum.GetNames<Master.Platform>().Contains(platform);
+    }
+}
