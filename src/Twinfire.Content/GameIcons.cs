@@ -12,14 +12,21 @@ public static class GameIcons
     /// <summary>Further names for the same pictures. Some differ only in case, which file names may not.</summary>
     private static readonly (string File, string[] Names)[] Aliases =
     [
-        ("coin", ["gold_icon"]),
-        ("diamond", ["gem_icon"]),
-        ("heart", ["Item_Health_Icon"]),
-        ("shield", ["Item_Shield_Icon"]),
-        ("bomb", ["Item_Bomb_Icon"]),
-        ("rocket", ["Item_Rocket_Icon"]),
-        ("magnet", ["Item_Magnet_Icon"]),
+        ("coin", ["gold_icon", "Quest_EarnGold_Icon"]),
+        ("diamond", ["gem_icon", "Quest_EarnGem_Icon"]),
+        ("heart", ["Item_Health_Icon", "Quest_UsingItem_Health_Icon"]),
+        ("shield", ["Item_Shield_Icon", "Quest_UsingItem_Shield_Icon"]),
+        ("bomb", ["Item_Bomb_Icon", "Quest_UsingItem_Bomb_Icon"]),
+        ("rocket", ["Item_Rocket_Icon", "Quest_UsingItem_Rocket_Icon"]),
+        ("magnet", ["Item_Magnet_Icon", "Quest_UsingItem_Magnet_Icon"]),
         ("energy", ["Item_Energy_Icon"]),
+        ("upgrade", ["Quest_LevelUp_Icon"]),
+        ("crosshair", ["Quest_KillEnemy_Icon"]),
+        ("finish", ["Quest_CompleteMatch_Icon"]),
+        ("trophy", ["Quest_VictoryInMatch_Icon"]),
+        ("quests", ["Quest_CompleteDailyQuest_Icon"]),
+        ("chest", ["Quest_OpenTreasureChest_Icon", "Quest_OpenTreasurechest_Icon"]),
+        ("wheel", ["Quest_PlayMiniGame_Icon"]),
     ];
 
     public static void Register(AssetLibrary assets)

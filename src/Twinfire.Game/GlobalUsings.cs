@@ -8,6 +8,7 @@ global using Twinfire.Engine.Ui;
 global using Twinfire.Game.Account;
 global using Twinfire.Game.Frame;
 global using Twinfire.Game.GameData;
+global using Twinfire.Game.LiveOps;
 global using Twinfire.Game.Match;
 global using Twinfire.Game.Online;
 global using Twinfire.Game.Store;

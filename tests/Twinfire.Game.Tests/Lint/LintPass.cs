@@ -57,6 +57,9 @@ public abstract partial class LintPass
         range is [var from, var limit] && least <= from && from < limit && limit - 1 <= most,
         $"a range within {least} to {most}");
 
+    protected void CheckRising(string id, List<int> values) =>
+        Check(id, values.SequenceEqual(values.Distinct().Order()), "rising values");
+
     protected void CheckBox(string id, int price, string currencyCode, int timeToFree)
     {
         Check(id, price > 0);

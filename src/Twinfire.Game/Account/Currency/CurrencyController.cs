@@ -74,7 +74,8 @@ public sealed class CurrencyController : AccountService<CurrencyController>
 
         if (difference > 0)
         {
-            PlayFabManager.Instance.AddCurrency(currencyCode, difference, _ => onComplete?.Invoke(), onFail);
+            PlayFabManager.Instance.AddCurrency(
+                currencyCode, difference, _ => Gained(currencyCode, onComplete), onFail);
         }
         else if (difference < 0)
         {
@@ -86,6 +87,16 @@ public sealed class CurrencyController : AccountService<CurrencyController>
         }
 
         BalanceChanged?.Invoke();
+    }
+
+    // The achievements count gains, whatever their amount.
+    private static void Gained(string currencyCode, Action? onComplete)
+    {
+        AchievementDataController.Instance.IncreaseProgressAchievement(currencyCode == GOLDCODE
+            ? AchievementDataController.AchievementID.Achievement_EarnGold
+            : AchievementDataController.AchievementID.Achievement_EarnGem);
+
+        onComplete?.Invoke();
     }
 
     public sealed class CurrencyPacks

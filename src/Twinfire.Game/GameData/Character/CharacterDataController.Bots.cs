@@ -16,14 +16,12 @@ public sealed partial class CharacterDataController
     {
         var rules = baseData.AIBaseData;
         var skins = CharacterSkinDataController.Instance.baseData.listCharacterSkin;
-        var names = World.Assets.Require<TextAsset>(BotNames).Text
-            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var levelDiff = Chance.Range(rules.LevelDiff[0], rules.LevelDiff[1]);
 
         var bot = new CharacterDataInMatch
         {
             ID = $"{Chance.Range(100, 99999)}",
-            Name = Chance.Pick(names),
+            Name = PickName(),
             Level = Math.Max(1, 1 + levelDiff),
             AchievementRank = Between(1, LastBotRank),
             CharacterSkinID = skins.Count > 0 ? Chance.Pick(skins).ID : CharacterSkinDataController.StarterSkin,
@@ -42,6 +40,10 @@ public sealed partial class CharacterDataController
 
         return bot;
     }
+
+    /// <summary>A made-up player name.</summary>
+    public static string PickName() => Chance.Pick(World.Current.Assets.Require<TextAsset>(BotNames).Text
+        .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
 
     private static int Between(int first, int last) => Chance.Range(first, last + 1);
 

@@ -53,6 +53,7 @@ public sealed partial class CharacterDataController
         SetBonusByGun();
         SetBonusBySecondWeapon();
         SetBonusByGemstone();
+        SetBonusByRank();
 
         foreach (var stat in CharacterStats.All)
         {
@@ -84,12 +85,21 @@ public sealed partial class CharacterDataController
             Dodge = rules.Dodge + progress.UpgradedDodge * rules.IncreaseDodgePerUpgrade,
             MoveSpeed = rules.MoveSpeed + progress.UpgradedMoveSpeed * rules.IncreaseMoveSpeedPerUpgrade,
 
+            AchievementRank = AchievementDataController.Instance.dataOnServer.CurrentAchievementRank,
             CharacterSkinID = CharacterSkinDataController.Instance.dataOnServer.UsedCharacterSkinID,
             EquippedGunID = GunDataController.Instance.Record.EquippedID,
             EquippedSecondWeaponID = SecondWeaponDataController.Instance.Record.EquippedID,
             DefaultWeapon = progress.DefaultWeapon,
             CountryCode = GeoDataController.Instance.geoData.countryCode,
         };
+    }
+
+    private void SetBonusByRank()
+    {
+        var bonus = AchievementDataController.Instance.baseData.BonusBaseData;
+
+        currentCharacterData.Raise(
+            bonus.Health.FinalValue, bonus.Armor.FinalValue, bonus.MoveSpeed.FinalValue, bonus.Dodge.FinalValue);
     }
 
     private void SetBonusByAbility(WeaponBaseData weapon)

@@ -78,6 +78,7 @@ public sealed partial class CharacterDataController()
         }
 
         base.Adopt(record);
+        AchievementDataController.Instance.SetLevelProgress();
     }
 
     private void CopyIdentityIntoMatch()

@@ -41,6 +41,9 @@ public sealed partial class RewardDataController
             case RewardKind.Item:
                 ItemDataController.Instance.AddItem(id, quantity, saveOnServer: true);
                 break;
+            case RewardKind.Ticket:
+                MiniGameDataController.Instance.AddTicket(quantity);
+                break;
             case RewardKind.EXP:
                 CharacterDataController.Instance.GotEXP(quantity);
                 break;

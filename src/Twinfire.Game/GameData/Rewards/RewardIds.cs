@@ -5,6 +5,7 @@ public static class RewardIds
 {
     public const string Gold = "Gold";
     public const string Gem = "Gem";
+    public const string Ticket = "MiniGameTicket";
 
     /// <summary>In a random table: any buff item.</summary>
     public const string AnyBuffItem = "BuffItem";

@@ -1,0 +1,108 @@
+namespace Twinfire.Game.LiveOps;
+
+/// <summary>
+/// The level that the total top-up earns. Its benefits start at the next sign-in. It reads the top-up record and writes
+/// into the match and gift-center catalogs, so it loads after those three.
+/// </summary>
+public sealed partial class VIPDataController()
+    : DataService<VIPDataController, VIPDataController.BaseData, VIPDataController.DataOnServer>(
+        KEYBASEDATAONSERVER, KEYDATAONSERVER)
+{
+    public const string KEYBASEDATAONSERVER = "VIPBaseData";
+    public const string KEYDATAONSERVER = "VIPData";
+
+    /// <summary>The level whose benefits apply: the one held at sign-in.</summary>
+    public VIPBaseData currentVIPData = new();
+    public bool hasVIP;
+
+    /// <summary>Raised when a purchase has raised the level.</summary>
+    public event Action? LevelRose;
+
+    private VIPBaseData? HeldLevel => baseData.ListVIP.ElementAtOrDefault(dataOnServer.CurrentVIP - 1);
+
+    public override void GetDataOnServer(Action? onComplete = null, Action? onFail = null)
+    {
+        var isStored = PlayFabManager.Instance.playerDataResult.ContainsKey(KEYDATAONSERVER);
+
+        base.GetDataOnServer(
+            () =>
+            {
+                if (isStored)
+                {
+                    GetVIPLevelByTopUpValue();
+                }
+
+                onComplete?.Invoke();
+            },
+            onFail);
+    }
+
+    /// <summary>Applies the level's benefits.</summary>
+    public override void SetData()
+    {
+        hasVIP = HeldLevel is not null;
+        currentVIPData = HeldLevel ?? new();
+
+        if (currentVIPData.ValueOf(Benefit.RespawnSeconds) is { } seconds)
+        {
+            MatchDataController.Instance.baseData.PlayerRespawnTime = (int)seconds;
+        }
+
+        if (currentVIPData.ValueOf(Benefit.TreasureChestMinutes) is { } minutes)
+        {
+            GiftCenterDataController.Instance.baseData.treasureChest.MinutesToGet = (int)minutes;
+        }
+    }
+
+    public VIPBaseData? GetVIPBaseData(string vipID) => baseData.ListVIP.Find(level => level.ID == vipID);
+
+    /// <summary>
+    /// Raises the level to what the total top-up has earned, and tells whether it rose. It never falls.
+    /// </summary>
+    public bool GetVIPLevelByTopUpValue()
+    {
+        var total = TopUpDataController.Instance.dataOnServer.CurrentTopUpValue;
+        var earned = baseData.TopUpValueOfEachVIP.FindLastIndex(threshold => total >= threshold) + 1;
+
+        if (earned <= dataOnServer.CurrentVIP)
+        {
+            return false;
+        }
+
+        dataOnServer.CurrentVIP = earned;
+        dataOnServer.ClaimedRewardDay = "";
+        SaveDataOnServer();
+
+        return true;
+    }
+
+    /// <summary>The level check that follows a purchase.</summary>
+    public bool CheckTopUpValue(bool showCongratulationDialogIfVIPLevel = true)
+    {
+        if (!GetVIPLevelByTopUpValue())
+        {
+            return false;
+        }
+
+        LevelRose?.Invoke();
+
+        return true;
+    }
+
+    public bool IsCanClaimReward() => HeldLevel is not null && !DayStamp.IsToday(dataOnServer.ClaimedRewardDay);
+
+    /// <summary>Pays the held level's daily reward. False if there is nothing to pay.</summary>
+    public bool ClaimDailyReward()
+    {
+        if (!IsCanClaimReward())
+        {
+            return false;
+        }
+
+        dataOnServer.ClaimedRewardDay = DayStamp.Today;
+        SaveDataOnServer();
+        RewardDataController.Instance.GotRewards(HeldLevel!.ListReward);
+
+        return true;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Twinfire.Game.Tests.LiveOps;
+
+public sealed class VipDataTests : LiveOpsTest
+{
+    public VipDataTests()
+    {
+        var levels = Enumerable.Range(1, 4).Select(level => $$"""
+            {"ListReward": {{Gold(level)}}, "ListBenefit": [{}, {}, {"Value": 2.9}, {"Value": 45.5}]}
+            """);
+
+        Realm.TitleData[VIPDataController.KEYBASEDATAONSERVER] = $$"""{"ListVIP": [{{string.Join(',', levels)}}]}""";
+    }
+
+    private static VIPDataController Vip => VIPDataController.Instance;
+
+    private static TopUpDataController TopUp => TopUpDataController.Instance;
+
+    [Fact]
+    public void Purchases_raise_the_level_and_each_rise_renews_the_daily_reward()
+    {
+        var game = NewPlayer();
+        var rises = 0;
+        Vip.LevelRose += () => rises++;
+        int[] purchases = [99, 1, 399, 4501];
+
+        var steps = purchases.Select(gems =>
+        {
+            TopUp.AddTopUpValue(gems, showCongratulationDialogIfVIPLevelUp: false);
+
+            return (Vip.dataOnServer.CurrentVIP, Vip.ClaimDailyReward());
+        });
+
+        Assert.Equal([(0, false), (1, true), (1, false), (4, true)], steps.ToList());
+        Assert.Equal((2, 505), (rises, Wallet.Gold));
+
+        ComeBack(game, afterHours: 1);
+        Assert.False(Vip.IsCanClaimReward());
+
+        ComeBack(game, afterHours: 12);
+        Assert.True(Vip.IsCanClaimReward());
+    }
+
+    [Fact]
+    public void Benefits_start_at_the_next_sign_in_and_end_with_the_account()
+    {
+        static (bool, int, int) Benefits() => (
+            Vip.hasVIP,
+            MatchDataController.Instance.baseData.PlayerRespawnTime,
+            Gifts.baseData.treasureChest.MinutesToGet);
+
+        var game = NewPlayer();
+        var without = Benefits();
+
+        TopUp.AddTopUpValue(100, showCongratulationDialogIfVIPLevelUp: false);
+        Vip.ClaimDailyReward();
+        Assert.Equal(without, Benefits());
+
+        Reopen(game);
+        Assert.Equal((true, 2, 45), Benefits());
+
+        game.Get<PlayFabManager>().customeIDPlus = "second";
+        game.SignIn().LoadGameData();
+        Assert.Equal(without, Benefits());
+    }
+
+    [Fact]
+    public void The_pack_of_the_day_follows_the_servers_week()
+    {
+        var game = NewPlayer();
+        Assert.Same(TopUp.baseData.ListTodayPack[(int)DayOfWeek.Monday], TopUp.GetTodayPack());
+
+        TopUp.MarkTodayPackBought();
+        ComeBack(game, afterHours: 1);
+        Assert.True(TopUp.IsGotTodayPack());
+
+        ComeBack(game, afterHours: 6 * 24);
+        Assert.Same(TopUp.baseData.ListTodayPack[0], TopUp.GetTodayPack());
+        Assert.False(TopUp.IsGotTodayPack());
+    }
+}
