@@ -8,7 +8,8 @@ public sealed class WheelLint : LintPass
         var questRewards = quests.SelectMany(quest => quest.ListReward);
         Check("tickets", questRewards.Any(reward => reward.Kind == RewardKind.Ticket), "a quest that gives some");
 
-        var wheel = Open<MiniGameDataController.BaseData>(MiniGameDataController.KEYBASEDATAONSERVER).luckyWheelBaseData;
+        var wheel =
+            Open<MiniGameDataController.BaseData>(MiniGameDataController.KEYBASEDATAONSERVER).luckyWheelBaseData;
         var rows = wheel.ListRewardDetail;
 
         CheckIds(rows.Select(row => row.RewardID), ["Gold", "Gem", "GiftPack", RewardIds.Ticket, "Item", "BuffItem"]);

@@ -12,7 +12,8 @@ public sealed class AchievementDataTests : LiveOpsTest
     [InlineData(10, 150.5f, new[] { 10, 25, 47, 81, 133 })]
     public void Requirements_grow_by_a_whole_amount_or_by_a_percentage(int first, float growth, int[] expected)
     {
-        var achievement = new AchievementItemBaseData { FirstRequirementValue = first, IncreaseValueAfterComplete = growth };
+        var achievement =
+            new AchievementItemBaseData { FirstRequirementValue = first, IncreaseValueAfterComplete = growth };
 
         Assert.Equal(expected, Enumerable.Range(1, 5).Select(achievement.RequirementAt));
     }
@@ -34,7 +35,9 @@ public sealed class AchievementDataTests : LiveOpsTest
         Assert.Equal([2, 3, 3], ranks);
         Assert.Equal(500 + 100 + 120 + 144, Wallet.Gold);
         Assert.Equal((45, 45), (Achievements.dataOnServer.CurrentAchievementEXP, Requirement(Kills)));
-        Assert.Equal((204, 3), (Character.currentCharacterData.MaxHealth, Character.currentCharacterData.AchievementRank));
+        Assert.Equal(
+            (204, 3),
+            (Character.currentCharacterData.MaxHealth, Character.currentCharacterData.AchievementRank));
         Assert.Equal("3", Realm.Network.Sent(Operations.UpdatePublicRecord)[^1].Data!["AchievementRank"]);
         Assert.False(Achievements.HaveAchievementCompleted());
     }

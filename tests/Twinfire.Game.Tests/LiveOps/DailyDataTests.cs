@@ -26,7 +26,9 @@ public sealed class DailyDataTests : LiveOpsTest
         ComeBack(game, afterHours: 0.2);
         Assert.Equal(0, Quests.dataOnServer.CurrentPoint);
         Assert.DoesNotContain(true, Quests.dataOnServer.GiftPackRewardClaimed);
-        Assert.All(Quests.listDailyQuestData, quest => Assert.True(quest is { ProgressValue: 0, IsClaimedReward: false }));
+        Assert.All(
+            Quests.listDailyQuestData,
+            quest => Assert.True(quest is { ProgressValue: 0, IsClaimedReward: false }));
     }
 
     [Fact]
@@ -50,9 +52,9 @@ public sealed class DailyDataTests : LiveOpsTest
     }
 
     [Fact]
-    public void Online_gifts_go_by_whole_minutes_and_pay_once()
+    public void Online_gifts_go_by_whole_minutes_and_pay_once_a_day()
     {
-        NewPlayer();
+        var game = NewPlayer();
         var online = StatsDataController.Instance.onlineTime;
 
         online.DailyOnlineTime = 899;
@@ -64,6 +66,10 @@ public sealed class DailyDataTests : LiveOpsTest
 
         online.DailyOnlineTime = 1800;
         Assert.Equal((true, 510), (Gifts.IsCanGetDailyOnlineGift(), Wallet.Gold));
+
+        Realm.Clock.Advance(TimeSpan.FromHours(13));
+        game.Complete((done, _) => StatsDataController.Instance.CheckNewDay(done)).Step(3);
+        Assert.Contains("""listDailyOnlineGiftClaimedID":[]""", game.Stored("GiftCenterData"));
     }
 
     [Fact]

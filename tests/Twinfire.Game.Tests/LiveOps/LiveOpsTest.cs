@@ -10,7 +10,8 @@ public abstract class LiveOpsTest : GameDataTest
         Realm.TitleData[AchievementDataController.KEYBASEDATAONSERVER] = $$"""
             {
               "ListAchievementItem": [{}, {"ID": "Achievement_KillEnemy", "ListReward": {{Gold(100)}} },
-                {"ID": "Achievement_EarnGold"}, {"ID": "Achievement_EarnGem"}, {"ID": "Achievement_CompleteDailyQuest"}],
+                {"ID": "Achievement_EarnGold"}, {"ID": "Achievement_EarnGem"},
+                {"ID": "Achievement_CompleteDailyQuest"}],
               "RankBaseData": [{}, {"PointRequire": 5}, {"PointRequire": 10}]
             }
             """;

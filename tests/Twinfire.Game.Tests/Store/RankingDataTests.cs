@@ -9,7 +9,8 @@ public sealed class RankingDataTests : LiveOpsTest
     public RankingDataTests()
     {
         var brackets = $$"""[{"ListReward": {{Gold(1)}} }, {"Positions": [2, 2], "ListReward": {{Gold(20)}} }]""";
-        Realm.TitleData[KEYBASEDATAONSERVER] = $$"""{"ListRewardPVP": {{brackets}}, "ListRewardZombie": {{brackets}} }""";
+        Realm.TitleData[KEYBASEDATAONSERVER] =
+            $$"""{"ListRewardPVP": {{brackets}}, "ListRewardZombie": {{brackets}} }""";
     }
 
     private static RankingDataController Rankings => RankingDataController.Instance;
@@ -39,7 +40,9 @@ public sealed class RankingDataTests : LiveOpsTest
 
         Reopen(game);
 
-        Assert.Equal((Unranked, false), (Rankings.myRankingDataZombie.RankPosition, Rankings.isCanGetRankingRewardsZombie));
+        Assert.Equal(
+            (Unranked, false),
+            (Rankings.myRankingDataZombie.RankPosition, Rankings.isCanGetRankingRewardsZombie));
         Assert.Empty(Page(game, RankingType.TotalScores));
     }
 

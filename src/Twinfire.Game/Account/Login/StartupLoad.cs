@@ -15,33 +15,41 @@ public static class StartupLoad
             AccountInfo,
             StatsDataController.Instance.SetLastLoginTime,
             StatsDataController.Instance.GetDataOnServer,
+            GiftCenterDataController.Instance.GetAndSetData,
             OnlineTime);
 
         var purchases = Chain(
-            ItemDataController.Instance.GetAndSetData);
+            ItemDataController.Instance.GetAndSetData,
+            TopUpDataController.Instance.GetAndSetData);
 
         var equipment = Chain(
             CharacterSkinDataController.Instance.GetAndSetData,
             GunDataController.Instance.GetAndSetData,
-            SecondWeaponDataController.Instance.GetAndSetData);
+            SecondWeaponDataController.Instance.GetAndSetData,
+            MiniGameDataController.Instance.GetAndSetData);
 
         var theRest = Together(Counted(
             onProgress,
+            IAPController.Instance.GetAndSetData,
+            DailyQuestDataController.Instance.GetAndSetData,
+            AchievementDataController.Instance.GetAndSetData,
             RewardDataController.Instance.GetAndSetData,
             TutorialDataController.Instance.GetDataOnServer,
             MatchDataController.Instance.GetAndSetData,
             CurrencyController.Instance.GetAndSetData,
+            RankingDataController.Instance.GetAndSetData,
             NoticeDataController.Instance.GetBaseDataOnServer,
+            AdsController.Instance.GetBaseDataOnServer,
             ZombieMatchDataController.Instance.GetAndSetData,
             ZombieDataController.Instance.GetAndSetData,
             GemstoneDataController.Instance.GetAndSetData,
             EnergyDataController.Instance.GetAndSetData));
 
-        // The character is computed from nearly everything else.
+        // VIP benefits are written into the match catalog, and the character is computed from nearly everything else.
         return InTurn(
             account,
             Together(purchases, InTurn(equipment, theRest)),
-            Chain(CharacterDataController.Instance.GetAndSetData));
+            Chain(VIPDataController.Instance.GetAndSetData, CharacterDataController.Instance.GetAndSetData));
     }
 
     /// <summary>Where a player who has a name goes: to the menu, or first through the training.</summary>

@@ -12,19 +12,30 @@ public sealed class UILoginControllerNew() : SignInScreen<UILoginControllerNew>(
     {
         Load Chain(params Load[] loads) => InTurn(Counted(() => IncreaseProgress(), loads));
 
+        // Loaded before the time is known, the quests would take today for a new day and start afresh.
+        var timeAndQuests = InTurn(
+            StatsDataController.Instance.SetLastLoginTime,
+            DailyQuestDataController.Instance.GetAndSetData);
+
         var everything = Together(
             StatsDataController.Instance.GetDataOnServer,
             GunDataController.Instance.GetAndSetData,
             SecondWeaponDataController.Instance.GetAndSetData,
+            MiniGameDataController.Instance.GetAndSetData,
+            IAPController.Instance.GetAndSetData,
+            AchievementDataController.Instance.GetAndSetData,
             CharacterSkinDataController.Instance.GetAndSetData,
             RewardDataController.Instance.GetAndSetData,
             TutorialDataController.Instance.GetDataOnServer,
+            GiftCenterDataController.Instance.GetAndSetData,
             MatchDataController.Instance.GetAndSetData,
             CurrencyController.Instance.GetAndSetData,
             Chain(
                 ItemDataController.Instance.GetAndSetData,
                 (done, _) => PhotonNetworkManager.Instance.Connect(done),
-                StatsDataController.Instance.SetLastLoginTime,
+                timeAndQuests,
+                TopUpDataController.Instance.GetAndSetData,
+                VIPDataController.Instance.GetAndSetData,
                 OnlineTime,
                 CharacterDataController.Instance.GetAndSetData));
 
@@ -60,6 +71,7 @@ public sealed class UILoginControllerNew() : SignInScreen<UILoginControllerNew>(
             return;
         }
 
+        RankingDataController.Instance.GetAndSetData();
         World.Scenes.Load(StartupLoad.FirstScene());
     }
 }

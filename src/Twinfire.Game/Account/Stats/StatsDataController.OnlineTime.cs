@@ -105,6 +105,7 @@ public sealed partial class StatsDataController
 
         onlineTime.DailyOnlineTime = 0;
         onlineTime.LastDateTimeSaved = StoredTime.Format(serverTime);
+        GiftCenterDataController.Instance.ResetDailyOnlineGifts();
 
         return true;
     }

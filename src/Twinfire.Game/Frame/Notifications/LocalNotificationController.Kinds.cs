@@ -13,10 +13,21 @@ public sealed partial class LocalNotificationController
     {
         CancleAllNotifications();
 
+        SetOpenTreasureChestNotification();
         SetDailyGiftNotification();
         SetOpenFreeGunFragsBoxNotification();
         SetOpenFreeSecondWeaponFragsBoxNotification();
         SetOpenFreeGemstoneChestNotification();
+    }
+
+    /// <summary>A chest that is ready now is announced after one full wait.</summary>
+    public void SetOpenTreasureChestNotification()
+    {
+        const string Kind = NotificationKeyID.OpenTreasureChest;
+        var gifts = GiftCenterDataController.Instance;
+        var remaining = gifts.SecondsToTreasureChest;
+
+        Replace(Kind, Kind, remaining > 0 ? remaining : gifts.baseData.treasureChest.MinutesToGet * 60);
     }
 
     /// <summary>One for every morning of three weeks, from tomorrow on.</summary>

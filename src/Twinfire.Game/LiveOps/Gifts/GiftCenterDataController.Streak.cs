@@ -36,9 +36,9 @@ public sealed partial class GiftCenterDataController
     {
         CheckDailyLogin();
         var daysTaken = GetTimesClaimedDailyLoginReward();
+        var reward = baseData.dailyLogin.listReward.ElementAtOrDefault(daysTaken);
 
-        if (
-            !IsCanGetDailyLoginReward() || baseData.dailyLogin.listReward.ElementAtOrDefault(daysTaken) is not { } reward)
+        if (reward is null || !IsCanGetDailyLoginReward())
         {
             return null;
         }

@@ -42,6 +42,13 @@ public sealed partial class GiftCenterDataController()
         return true;
     }
 
+    /// <summary>For the start of a new day.</summary>
+    public void ResetDailyOnlineGifts()
+    {
+        dataOnServer.listDailyOnlineGiftClaimedID.Clear();
+        Commit();
+    }
+
     /// <summary>The gift pack that the screen then opens, or null if the gift has been taken.</summary>
     public string? TakeShareGift() => Take(
         IsCanGetShareFacebookGift(),

@@ -114,8 +114,11 @@ public sealed partial class DailyQuestDataController()
         return true;
     }
 
-    protected override DataOnServer NewRecord() =>
-        new() { ListQuest = baseData.ListQuest.ConvertAll(quest => Unstarted(quest.ID)), LastSavedDay = DayStamp.Today };
+    protected override DataOnServer NewRecord() => new()
+    {
+        ListQuest = baseData.ListQuest.ConvertAll(quest => Unstarted(quest.ID)),
+        LastSavedDay = DayStamp.Today,
+    };
 
     protected override void Adopt(DataOnServer record)
     {

@@ -59,6 +59,7 @@ public sealed partial class RankingDataController
     {
         PlayerID = userID,
         DisplayName = PickName(),
+        CountryCode = GeoDataController.Instance.RandomCountryCode(),
         Level = Chance.Range(5, 15),
         AchievementRank = Chance.Range(1, 5),
     };

@@ -35,7 +35,9 @@ public sealed partial class RankingDataController()
         _ => false,
     };
 
-    /// <summary>Fetches and keeps the player's own entry. It always completes: a failed request means unranked.</summary>
+    /// <summary>
+    /// Fetches and keeps the player's own entry. It always completes: a failed request means unranked.
+    /// </summary>
     public void GetMyRanking(RankingType rankingType, Action<PublisherData>? onComplete = null)
     {
         void Keep(LeaderboardEntry? entry)
@@ -62,7 +64,10 @@ public sealed partial class RankingDataController()
     /// <summary>The last bracket that contains a position.</summary>
     public Rewards? GetBracket(RankingType rankingType, int position) =>
         (rankingType == RankingType.TotalKills ? baseData.ListRewardPVP : baseData.ListRewardZombie).FindLast(bracket =>
-            position != Unranked && bracket.Positions is [var first, var last, ..] && first <= position && position <= last);
+            position != Unranked
+            && bracket.Positions is [var first, var last, ..]
+            && first <= position
+            && position <= last);
 
     /// <summary>By the own entry as it was last fetched. A player who has never scored earns nothing.</summary>
     public bool CanClaim(RankingType rankingType)
