@@ -30,7 +30,7 @@ public sealed partial class TouchController
     {
         IEnumerable<Camera> cameras = listCameras is { Count: > 0 } ? listCameras : World.Current.All<Camera>();
         var hits = cameras.SelectMany(camera =>
-            Physics.RaycastAll(camera.ScreenToRay(screenPos), filter: new Filter { IncludesTriggers = true }));
+            Physics.RaycastAll(camera.ScreenToRay(screenPos), filter: new() { IncludesTriggers = true }));
 
         return [.. World.Current.FindAll(BlockerName).Union(hits.Select(hit => hit.Object))];
     }

@@ -1,0 +1,59 @@
+namespace Twinfire.Game.Match;
+
+/// <summary>What hangs over a character on the HUD: its name and health, status icons and an emoji.</summary>
+public sealed class HeadDisplay : Component
+{
+    private const float DefaultEmojiSeconds = 3;
+
+    public SceneObject playerInfoUI = null!;
+    public Text playerNameTxt = null!;
+    public Image healthBar = null!;
+    public SceneObject alertRoot = null!;
+    public SceneObject emojiRoot = null!;
+
+    public void ShowAlert(string alertName, bool isShow)
+    {
+        alertRoot.SetActive(true);
+        alertRoot.Find(alertName)?.SetActive(isShow);
+    }
+
+    public void HideAllAlerts() => HideChildren(alertRoot);
+
+    /// <param name="seconds">0 for the usual time; below 0 it stays.</param>
+    public void ShowEmoji(string emojiName, float seconds)
+    {
+        Cancel(HideEmoji);
+        HideChildren(emojiRoot);
+        emojiRoot.SetActive(true);
+        (emojiRoot.Find(emojiName) ?? AddBubble(emojiName)).SetActive(true);
+
+        if (seconds >= 0)
+        {
+            After(seconds == 0 ? DefaultEmojiSeconds : seconds, HideEmoji);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        HideAllAlerts();
+        HideEmoji();
+    }
+
+    private static void HideChildren(SceneObject root)
+    {
+        foreach (var child in root.Children)
+        {
+            child.SetActive(false);
+        }
+    }
+
+    private void HideEmoji() => emojiRoot.SetActive(false);
+
+    private SceneObject AddBubble(string emojiName)
+    {
+        var bubble = Extension.AddChild(emojiRoot, "CharacterEmoji").Named(emojiName);
+        bubble.GetInChildren<Image>()!.Show(emojiName);
+
+        return bubble;
+    }
+}

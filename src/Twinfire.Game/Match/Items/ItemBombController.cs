@@ -1,0 +1,38 @@
+namespace Twinfire.Game.Match;
+
+/// <summary>Explodes where it lands. Its capsule collider is the shape of the blast.</summary>
+public sealed class ItemBombController : ItemInMatchController
+{
+    private const float BlastSeconds = 2;
+    private const float SweepLength = 10;
+
+    protected override void OnLanded()
+    {
+        if (player.isMine)
+        {
+            ItemIds.CountUse(itemID);
+        }
+
+        ShowBlast("Eff_BombExplosion", BlastSeconds);
+
+        var blast = Object.Require<CapsuleCollider>();
+        var bottom = Object.Position + blast.Centre - Vector3.UnitY * blast.Height / 2;
+
+        foreach (var hit in Physics.SweepCapsule(bottom, bottom + Vector3.UnitY * blast.Height, blast.Radius, Object.Forward * SweepLength))
+        {
+            Hurt(hit.Object);
+        }
+
+        Object.Destroy();
+    }
+
+    private void Hurt(SceneObject victim)
+    {
+        victim.Get<IBombable>()?.HitByBomb(Damage);
+
+        if (victim.Character?.IsFriendOf(player.data.ID, player.data.Team) != true)
+        {
+            victim.Get<ICombatant>()?.GetHit(Damage, player.data.ID, playGetHitAnimation: victim.Tag == MatchTags.Zombie);
+        }
+    }
+}
