@@ -1,0 +1,109 @@
+namespace Twinfire.Game.Match;
+
+public sealed partial class MatchController
+{
+    private const string NetworkedBot = "CharacterAIInMatchOnline";
+    private const string NetworkedSuffix = "InMatchOnline";
+    private const int SoonestBot = 20;
+    private const int LatestBot = 59;
+
+    public void CreateAIPlayer(bool isOnline)
+    {
+        var figure = SkinFigures.PickForBot();
+        var record = CharacterDataController.Instance.GetCharacterDataForAI();
+        record.Team = GetTeam();
+
+        var bot = isOnline ? CreateNetworked(NetworkedBot, record, isBot: true) : CreateLocal($"{figure}AIInMatchOffline");
+        bot.data = record;
+        bot.SetInfoByData();
+
+        var rating = CharacterDataController.Instance.baseData.AIBaseData.RatingForEachLevel
+            .FindLast(row => row.Level[0] <= MyRecord.Level && MyRecord.Level <= row.Level[1]);
+
+        if (rating is not null)
+        {
+            bot.Object.Require<CharacterAIController>().deflectionValue = rating.DeflectionValue;
+        }
+    }
+
+    public void CheckAndCreateAI() => After(Chance.Range(SoonestBot, LatestBot + 1), FillSeatWithBot);
+
+    public void DestroyPlayer(string id)
+    {
+        Log.Info($"Destroy Player: {id}");
+
+        if (GetPlayerById(id) is { } character)
+        {
+            PhotonNetworkManager.DestroyGO(character.Object, 0);
+        }
+    }
+
+    private void FillSeatWithBot()
+    {
+        if (status == Status.Over)
+        {
+            return;
+        }
+
+        // Whoever inherits a public room keeps it supplied with bots, as its creator did.
+        var wantsBots = useAI || (Rooms.IsOnline && Rooms.Room?.Password == "");
+
+        if (Rooms.IsMaster && wantsBots && Rules.AllowInitAIDruringMatch && ListPlayer.Count < Rules.MaxPlayers)
+        {
+            CreateAIPlayer(isOnline: true);
+        }
+
+        CheckAndCreateAI();
+    }
+
+    private void CreateLocalCharacter()
+    {
+        if (status == Status.Over)
+        {
+            return;
+        }
+
+        status = Status.Started;
+
+        // Others may have taken sides during the countdown, or during a private match's long wait.
+        ChooseTeam();
+
+        var figure = SkinFigures.Of(MyRecord.CharacterSkinID);
+
+        characterController = Rooms.IsOnline
+            ? CreateNetworked(figure + NetworkedSuffix, MyRecord, isBot: false)
+            : CreateLocal($"{figure}InMatchOffline");
+        characterController.data = MyRecord;
+
+        CameraPlayerController.Instance.character = characterController.Object;
+        World.Find<WeaponSelectionDialog>()!.Set();
+
+        GetListPlayer();
+        ListPlayer.ForEach(character => character.SetHeadInfo());
+    }
+
+    private CharacterControllerInMatch CreateLocal(string template) => World
+        .Instantiate(Template.Named(template), Chance.Pick(listSpawnPoint), Quaternion.Identity)
+        .Require<CharacterControllerInMatch>();
+
+    private CharacterControllerInMatch CreateNetworked(string template, InMatchRecord record, bool isBot) => Rooms
+        .Instantiate(template, Chance.Pick(listSpawnPoint), Quaternion.Identity, Master.ObjectToByteArray(record), isBot)
+        .Require<CharacterControllerInMatch>();
+
+    /// <summary>A peer may bring one character, under its own id. Bots belong to the room.</summary>
+    private bool IsFairCharacter(string template, byte[] data, RoomMember? owner)
+    {
+        GetListPlayer();
+
+        if (CharacterControllerInMatch.ReadRecord(data) is not { } record
+            || record.ID == MyRecord.ID
+            || GetPlayerById(record.ID) is not null)
+        {
+            return false;
+        }
+
+        return owner is null
+            ? template == NetworkedBot
+            : template == SkinFigures.Of(record.CharacterSkinID) + NetworkedSuffix && record.ID == owner.PlayerId;
+    }
+}

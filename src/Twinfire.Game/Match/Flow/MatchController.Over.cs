@@ -1,0 +1,86 @@
+namespace Twinfire.Game.Match;
+
+public sealed partial class MatchController : IContest
+{
+    RewardDataController.BonusRewardsInMatchOver IContest.BonusCards => Rules.bonusRewardsInMatchOver;
+
+    /// <summary>Ends the match, once, whether or not the local player ever got into it.</summary>
+    public void MatchOver()
+    {
+        if (status == Status.Over)
+        {
+            return;
+        }
+
+        status = Status.Over;
+        Cancel(SetRemainingTime);
+        GetRemainingTime(0);
+
+        GetListPlayer();
+        ListPlayer.ForEach(character => character.LockMove());
+        RecordProgress(MyKills);
+
+        var cards = World.Find<PickRandomBonusRewardDialog>()!;
+        cards.Set();
+
+        World.Find<ReadyDialog>()!.Abort();
+        Hud.ClearForResults();
+        Hud.ShowMatchOverAlert(() =>
+        {
+            AudioController.Instance.StopBackgroundMusic();
+            cards.Show();
+        });
+
+        // Players who reach their results sooner hang up sooner, and must stay on this one's scoreboard.
+        Rooms.Room?.KeepsDepartedObjects = true;
+
+        if (Rooms is { IsOnline: true, IsMaster: true })
+        {
+            RoomManager.Instance.roomProperties.Status = RoomManager.RoomStatus.Over;
+            RoomManager.Instance.SetRoomProperties();
+            photonView.Send(OverCall);
+        }
+    }
+
+    Verdict IContest.Judge()
+    {
+        GetKills();
+
+        var rank = MyKills > 0 ? MedalOf(MyRecord) : 0;
+        var isTeamWin = currentGameMode == GameMode.TeamDeathmatch && MyKills > 0 && totalKillsLeft > totalKillsRight;
+        var isLoneWin = currentGameMode == GameMode.FreeKilling && rank > 0;
+
+        return new Verdict(isTeamWin || isLoneWin, rank, RewardDataController.Instance.baseData.rewardInMatch)
+        {
+            EarnsVictoryBonus = isTeamWin,
+        };
+    }
+
+    void IContest.ListPlayers(MatchOverDialog.AssignObjects board) => ListPlayerInMatchOverItem.FillColumns(
+        board.listPlayerLeftRoot, board.listPlayerRightRoot, board.listPlayerItem, Columns());
+
+    void IContest.Describe(SettingsInMatchDialog.AssignObjects settings)
+    {
+        var room = RoomManager.Instance.roomProperties;
+        var mode = MatchDataController.Instance.GetGameModeBaseDataByID(currentGameMode.ToString(), false);
+        var info = settings.matchInfo;
+
+        info.root.SetActive(true);
+        info.matchID.Value = room.RoomName;
+        info.gameMode.Term = $"Gamemodes/{mode?.Name}";
+        info.players.Value = $"{ListPlayer.Count}/{room.MaxPlayers}";
+    }
+
+    private static void RecordProgress(int kills)
+    {
+        var stats = StatsDataController.Instance;
+
+        stats.GetStatisticsOnServer(() =>
+        {
+            stats.dataOnServer.TotalKills += kills;
+            stats.SaveDataOnServer();
+        });
+
+        CharacterDataController.Instance.SetPublisherData();
+    }
+}

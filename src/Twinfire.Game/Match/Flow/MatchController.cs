@@ -1,0 +1,159 @@
+namespace Twinfire.Game.Match;
+
+/// <summary>
+/// Runs a PvP match from its countdown to its end. Every client has one; the room's master drives the clock, the bots
+/// and the items.
+/// </summary>
+public sealed partial class MatchController : Singleton<MatchController>
+{
+    private const float ReadyDelay = 2.5f;
+
+    /// <summary>Leaves for the sign-in scene when the map is opened with no connection service.</summary>
+    public bool isAutoNavigateToLogin;
+
+    public int remainingTimeOfThisMatch;
+
+    private bool isClockRunning;
+
+    /// <summary>Where characters and items appear, and where bots wander.</summary>
+    public List<Vector3> listSpawnPoint { get; } = [];
+
+    /// <summary>The local player's character. Null until the countdown is over.</summary>
+    public CharacterControllerInMatch? characterController { get; private set; }
+
+    /// <summary>Rockets fly at its height.</summary>
+    public Vector3 overHeadPosition { get; private set; }
+
+    private static MatchDataController.BaseData Rules => MatchDataController.Instance.baseData;
+
+    private static InMatchRecord MyRecord => CharacterDataController.Instance.currentCharacterDataInMatch;
+
+    private static UIMatchController Hud => UIMatchController.Instance;
+
+    private RoomClient Rooms => World.System<RoomClient>();
+
+    /// <summary>Ends the wait of a private match. In any other the clock has run since the scene began.</summary>
+    public void StartMatchTimer()
+    {
+        StartClock();
+        Save.SetInt(MatchMatchingManager.PrivateMatchKey, 0);
+    }
+
+    /// <summary>One tick of the clock. A client that has lost its connection goes on counting by itself.</summary>
+    public void SetRemainingTime()
+    {
+        if (Rooms.IsInRoom && !Rooms.IsMaster)
+        {
+            return;
+        }
+
+        GetRemainingTime(remainingTimeOfThisMatch - 1);
+        photonView.Send(TimeCall, remainingTimeOfThisMatch);
+
+        if (remainingTimeOfThisMatch <= 0)
+        {
+            MatchOver();
+        }
+    }
+
+    public void CreatePlayer()
+    {
+        if (Rooms.IsMaster && useAI && isCreateAIFromStartMatch)
+        {
+            for (var bots = Chance.Range(Rules.InitAIAmount[0], Rules.InitAIAmount[1]); bots > 0; bots--)
+            {
+                CreateAIPlayer(isOnline: false);
+            }
+        }
+
+        CheckAndCreateAI();
+        After(ReadyDelay, GetReady);
+    }
+
+    /// <summary>Every client runs this loop and only the master acts on it, so the job moves with the role.</summary>
+    public void StartSpawnItem(float time) => After(time, SpawnNextItem);
+
+    protected override void OnCreated()
+    {
+        ItemDataController.Instance.ResetItem();
+        Master.currentGameMode = Master.GameMode.Classic;
+        status = Status.Ready;
+        remainingTimeOfThisMatch = Rules.MaxTime;
+
+        var stats = StatsDataController.Instance.statsInMatch;
+        (stats.Kills, stats.Dead) = (0, 0);
+        RewardDataController.Instance.currentRewardInMatch = new();
+
+        EnergyDataController.Instance.UpdateEnergy(-Rules.EnergyRequire, true);
+        overHeadPosition = World.Find("OverHeadPosition")!.Position;
+
+        ListenToRoom();
+    }
+
+    protected override void OnStarted()
+    {
+        MatchMusic.Play();
+
+        if (isAutoNavigateToLogin && PhotonNetworkManager.Existing is null)
+        {
+            World.Scenes.Load(SceneNames.Login);
+        }
+
+        SpawnPoints.Find(this, listSpawnPoint, () =>
+        {
+            CreatePlayer();
+            ScheduleItem();
+        });
+
+        if (Save.GetInt(MatchMatchingManager.PrivateMatchKey) == 0)
+        {
+            StartClock();
+        }
+
+        StatsDataController.Instance.PlayedMatchTimes++;
+    }
+
+    private void StartClock()
+    {
+        if (!isClockRunning && status != Status.Over)
+        {
+            isClockRunning = true;
+            Every(1, SetRemainingTime, first: 0);
+        }
+    }
+
+    private void GetReady()
+    {
+        if (status != Status.Over)
+        {
+            ChooseTeam();
+            RepaintPlayers();
+            Hud.ShowReadyAlert(CreateLocalCharacter);
+        }
+    }
+
+    private void ScheduleItem() => StartSpawnItem(Chance.Range(Rules.ItemSpawnTime[0], Rules.ItemSpawnTime[1]));
+
+    private void SpawnNextItem()
+    {
+        if (status == Status.Over)
+        {
+            return;
+        }
+
+        if (Rooms.IsMaster)
+        {
+            var item = Chance.Pick(ItemDataController.Instance.baseData.listItem).ID;
+            photonView.Send(ItemCall, item, Chance.Pick(listSpawnPoint));
+        }
+
+        ScheduleItem();
+    }
+
+    private static void RepaintPlayers()
+    {
+        Hud.FirstSetListPlayers();
+        Hud.SetMiniMap();
+        Hud.SetMatchStats();
+    }
+}

@@ -1,0 +1,134 @@
+namespace Twinfire.Game.Match;
+
+/// <summary>
+/// The results of a match. <see cref="Set"/> judges and pays; <see cref="Show"/> then leads through the offer of a
+/// doubled reward, the experience bar and any level-up to the buttons.
+/// </summary>
+public sealed partial class MatchOverDialog : Component
+{
+    private const int ButtonLayer = 1;
+    private const int OfferLayer = 2;
+    private const float OfferDelay = 3.5f;
+    private const float HintDelay = 0.4f;
+    private const float MenuLinger = 0.5f;
+
+    public readonly AssignObjects assignObjects = new();
+
+    private int levelBefore;
+    private bool isOfferOpen;
+
+    public bool isVictory { get; private set; }
+
+    private Animator Animator => Object.Require<Animator>();
+
+    private static CharacterDataController Characters => CharacterDataController.Instance;
+
+    /// <summary>What is granted here is final, whether or not the player stays to see it.</summary>
+    public void Set()
+    {
+        var contest = IContest.Current!;
+        var verdict = contest.Judge();
+
+        isVictory = verdict.IsVictory;
+        levelBefore = Characters.dataOnServer.Level;
+        ItemDataController.Instance.ResetItem();
+
+        assignObjects.victoryTitleRoot.SetActive(isVictory);
+        assignObjects.loseTitleRoot.SetActive(!isVictory);
+        assignObjects.playerName.Value = Characters.currentCharacterData.Name;
+        contest.ListPlayers(assignObjects);
+
+        SetBonus(verdict);
+        SetRewards(verdict);
+        LeaveRoom();
+    }
+
+    public void Show()
+    {
+        Animator.Play("ShowMatchOverDialog");
+
+        Delay(OfferDelay, () =>
+        {
+            isOfferOpen = true;
+            AudioController.Instance.PlaySound("snd_showHide");
+            Animator.Play("ShowX2RewardsButtonMatchOver", OfferLayer);
+        });
+    }
+
+    public void ContinueButtonOnClick()
+    {
+        if (TryCloseOffer())
+        {
+            StartIncreaseEXP();
+        }
+    }
+
+    public void ShareFacebook() => FacebookController.Instance.FeedShare();
+
+    public void QuickMatchButtonOnClick() => DialogController.Show("GoToBattleDialog");
+
+    public void MenuButtonOnClick() => LoadScene.Load(SceneNames.Menu, "", "", "", null, MenuLinger, false);
+
+    private static void LeaveRoom()
+    {
+        if (RoomClient.Current is { IsOnline: true, IsMaster: true })
+        {
+            RoomManager.Instance.roomProperties.Status = RoomManager.RoomStatus.MatchOver;
+            RoomManager.Instance.SetRoomProperties();
+        }
+
+        PhotonNetworkManager.Instance.Disconnect();
+    }
+
+    private bool TryCloseOffer()
+    {
+        if (!isOfferOpen)
+        {
+            return false;
+        }
+
+        isOfferOpen = false;
+        Animator.Play("CloseX2RewardsButtonMatchOver", OfferLayer);
+
+        return true;
+    }
+
+    private void StartIncreaseEXP() => assignObjects.experience.RunToStored(() => CheckLevelUp(ShowButton));
+
+    private void CheckLevelUp(Action onComplete)
+    {
+        if (levelBefore >= Characters.dataOnServer.Level)
+        {
+            onComplete();
+            return;
+        }
+
+        var dialog = (CongratulationDialog)DialogController.Show("CongratulationDialog")!;
+        dialog.Set(CongratulationDialog.Type.LevelUp, null);
+        dialog.onCloseComplete = onComplete;
+    }
+
+    private void ShowButton()
+    {
+        AudioController.Instance.PlaySound("snd_showHide");
+        Animator.Play("ShowButtonMatchOver", ButtonLayer);
+    }
+
+    public sealed class AssignObjects
+    {
+        public readonly BonusLines expBonus = new();
+        public readonly BonusLines goldBonus = new();
+
+        public SceneObject victoryTitleRoot = null!;
+        public SceneObject loseTitleRoot = null!;
+        public SceneObject listPlayerLeftRoot = null!;
+        public SceneObject listPlayerRightRoot = null!;
+        public Template listPlayerItem = null!;
+        public Text playerName = null!;
+        public Image rankIcon = null!;
+        public ExperienceBar experience = null!;
+        public Text expEarn = null!;
+        public Text goldEarn = null!;
+        public Text gemEarn = null!;
+    }
+}

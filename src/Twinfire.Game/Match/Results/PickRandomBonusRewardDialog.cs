@@ -1,0 +1,140 @@
+namespace Twinfire.Game.Match;
+
+/// <summary>A row of face-down cards after a match. What the player has not picked in time is picked at random.</summary>
+public sealed class PickRandomBonusRewardDialog : Component
+{
+    private const int PickSeconds = 5;
+    private const int ButtonLayer = 1;
+    private const float RevealDelay = 2;
+    private const float ButtonDelay = 0.7f;
+    private const float CloseSeconds = 0.6f;
+
+    public SceneObject listRandomBonusRewardItemRoot = null!;
+    public Text txtTimeRemaining = null!;
+
+    /// <summary>The cards that have not been picked.</summary>
+    private readonly List<RandomBonusRewardItem> listRewardItem = [];
+
+    private RewardDataController.BonusRewardsInMatchOver deck = null!;
+    private int picksLeft;
+    private int currentTimeRemaining = PickSeconds;
+    private bool canContinue;
+
+    private Animator Animator => Object.Require<Animator>();
+
+    public void Set()
+    {
+        deck = IContest.Current!.BonusCards;
+        picksLeft = Math.Min(deck.MaxRewardCanPick, deck.TotalRewards);
+        txtTimeRemaining.Value = $"{currentTimeRemaining}";
+
+        listRewardItem.Clear();
+        listRandomBonusRewardItemRoot.DestroyChildren();
+
+        var template = Master.currentGameMode == Master.GameMode.Classic
+            ? "RandomBonusRewardItem"
+            : "RandomBonusRewardItemZombieMatch";
+
+        while (listRewardItem.Count < deck.TotalRewards)
+        {
+            listRewardItem.Add(Extension.AddChild(listRandomBonusRewardItemRoot, template).Require<RandomBonusRewardItem>());
+        }
+    }
+
+    public void Show()
+    {
+        Animator.Play("Show");
+        AudioController.Instance.PlaySound("snd_special");
+        Every(1, CooldownTime);
+    }
+
+    public void Continue()
+    {
+        if (canContinue)
+        {
+            canContinue = false;
+            Animator.Play("CloseButton", ButtonLayer);
+            Animator.Play("Close");
+            Delay(CloseSeconds, World.Find<MatchOverDialog>()!.Show, realTime: true);
+        }
+    }
+
+    /// <summary>Grants what a card turns out to hold, if the player has a pick left.</summary>
+    internal void Pick(RandomBonusRewardItem card)
+    {
+        if (picksLeft <= 0 || !listRewardItem.Remove(card))
+        {
+            return;
+        }
+
+        var rewards = RewardDataController.Instance.GetRandomRewards(deck.RandomPickRewards, 0);
+
+        if (rewards.Count > 0)
+        {
+            rewards[0] = CardRewards.Settle(rewards[0]);
+            Log.Info($"{rewards[0].RewardID}-{rewards[0].Quantity}");
+            RewardDataController.Instance.GotRewards(rewards, false);
+            card.Set(rewards[0]);
+        }
+
+        card.ShowPicked();
+
+        if (--picksLeft == 0)
+        {
+            FillRemainingCards();
+        }
+    }
+
+    /// <summary>Gives the other cards something to show, which is never granted.</summary>
+    private void FillRemainingCards()
+    {
+        var missed = RewardDataController.Instance.GetRandomRewards(deck.RandomRemainingRewards, 0);
+
+        foreach (var (index, card) in listRewardItem.Index())
+        {
+            card.Lock();
+
+            if (missed.Count > 0)
+            {
+                card.Set(CardRewards.Settle(missed[index % missed.Count]));
+            }
+        }
+    }
+
+    private void CooldownTime()
+    {
+        txtTimeRemaining.Value = $"{--currentTimeRemaining}";
+        AudioController.Instance.PlaySound("snd_tick");
+
+        if (currentTimeRemaining <= 0)
+        {
+            CancelTimers();
+            Run(Finish());
+        }
+    }
+
+    private IEnumerable<Wait> Finish()
+    {
+        var wasUndecided = picksLeft > 0;
+
+        while (picksLeft > 0)
+        {
+            Pick(Chance.Pick(listRewardItem));
+        }
+
+        World.Find<MatchOverDialog>()!.Set();
+
+        if (wasUndecided)
+        {
+            yield return Wait.RealSeconds(RevealDelay);
+        }
+
+        AudioController.Instance.PlaySound("snd_showHideDialog");
+        listRewardItem.ForEach(card => card.Open());
+        yield return Wait.RealSeconds(ButtonDelay);
+
+        canContinue = true;
+        AudioController.Instance.PlaySound("snd_showHide");
+        Animator.Play("ShowButton", ButtonLayer);
+    }
+}

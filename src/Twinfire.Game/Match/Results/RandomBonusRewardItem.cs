@@ -1,0 +1,45 @@
+namespace Twinfire.Game.Match;
+
+/// <summary>One bonus card.</summary>
+public sealed class RandomBonusRewardItem : Component
+{
+    public SceneObject borderOpenedByPlayer = null!;
+    public SceneObject effectRoot = null!;
+    public RewardItem rewardItem = null!;
+    public Text title = null!;
+
+    public bool isOpened { get; private set; }
+
+    public RewardDataController.RewardData? rewardData { get; private set; }
+
+    public void OpenByPlayer() => Object.GetInParents<PickRandomBonusRewardDialog>()!.Pick(this);
+
+    /// <summary>Turns the card face up, and grants nothing.</summary>
+    public void Open()
+    {
+        if (!isOpened)
+        {
+            isOpened = true;
+            Lock();
+            Object.Require<Animator>().Play("Open");
+        }
+    }
+
+    public void Set(RewardDataController.RewardData reward)
+    {
+        rewardData = reward;
+        title.Term = CardRewards.TitleTerm(reward);
+        rewardItem.Set(reward, false, true);
+    }
+
+    internal void Lock() => Object.Require<Button>().IsEnabled = false;
+
+    internal void ShowPicked()
+    {
+        AudioController.Instance.PlaySound("snd_getReward_2");
+        AudioController.Instance.PlaySound("snd_cardPicked");
+        borderOpenedByPlayer.SetActive(true);
+        effectRoot.SetActive(true);
+        Open();
+    }
+}
