@@ -15,3 +15,6 @@ global using Twinfire.Game.Store;
 global using Twinfire.Protocol.Backend;
 global using Twinfire.Services.Backend;
 global using Twinfire.Services.Rooms;
+global using Twinfire.Engine.Navigation;
+global using Twinfire.Engine.Animation;
+global using InMatchRecord = Twinfire.Game.GameData.CharacterDataController.CharacterDataInMatch;

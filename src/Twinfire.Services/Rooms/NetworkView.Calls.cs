@@ -9,6 +9,10 @@ public sealed partial class NetworkView
     /// </summary>
     public RoomMember? Caller { get; private set; }
 
+    /// <summary>While a handler runs: whether its call comes from the client that drives another object.</summary>
+    public bool IsCalledByDriverOf(SceneObject subject) => subject.Get<NetworkView>() is { } view
+        && (Caller is null || (view.client is { } rooms && view.Driver(rooms) == Caller.Number));
+
     internal void Register(CallKind kind, Func<CallReader, Action> decode)
     {
         if (handlers.TryGetValue(kind.Code, out var held) && held.Kind.Name != kind.Name)

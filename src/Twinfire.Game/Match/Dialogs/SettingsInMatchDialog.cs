@@ -3,8 +3,6 @@ namespace Twinfire.Game.Match;
 /// <summary>Facts about the match, the sound switches and the way out. The match goes on behind it.</summary>
 public sealed class SettingsInMatchDialog : DialogController
 {
-    private const float MenuLinger = 0.5f;
-
     public readonly AssignObjects assignObjects = new();
 
     private static AudioController Audio => AudioController.Instance;
@@ -41,14 +39,10 @@ public sealed class SettingsInMatchDialog : DialogController
     public void QuitMatch() => ShowConfirmAlertDialog(
         Localization.Get("AlertDialog/Quit match"),
         Localization.Get("AlertDialog/Quit match content"),
-        showYesButton: true,
         showNoButton: true,
-        onClickYesButton: () => PhotonNetworkManager.Instance.LeaveRoom(LoadMenu),
-        onClickNoButton: null);
+        onClickYesButton: () => PhotonNetworkManager.Instance.LeaveRoom(() => LoadScene.Load(SceneNames.Menu)));
 
     protected override void OnShowDialog() => Set();
-
-    private static void LoadMenu() => LoadScene.Load(SceneNames.Menu, "", "", "", null, MenuLinger, true);
 
     public sealed class AssignObjects
     {

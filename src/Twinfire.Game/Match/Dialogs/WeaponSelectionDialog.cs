@@ -23,7 +23,7 @@ public sealed class WeaponSelectionDialog : Component
 
     public bool IsOpen { get; private set; }
 
-    private static CharacterControllerInMatch Character => SceneMatch.Current!.characterController!;
+    private static CharacterControllerInMatch Character => IMatch.Current!.characterController!;
 
     /// <summary>Fills both pages: the weapons owned, then the locked ones.</summary>
     public void Set()

@@ -4,7 +4,7 @@ namespace Twinfire.Game.Match;
 public interface IContest
 {
     /// <summary>Null in a scene that has no results, such as the training.</summary>
-    static IContest? Current => SceneMatch.Current as IContest;
+    static IContest? Current => IMatch.Current as IContest;
 
     RewardDataController.BonusRewardsInMatchOver BonusCards { get; }
 

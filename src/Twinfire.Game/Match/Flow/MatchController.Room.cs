@@ -56,7 +56,7 @@ public sealed partial class MatchController
 
         Log.Info($"Player Joined Match: {newcomer.data.Name}");
         SendDrivenCharacters();
-        RepaintPlayers();
+        Hud.OnPlayerEntered();
 
         if (Rooms.IsMaster)
         {
@@ -71,7 +71,7 @@ public sealed partial class MatchController
         if (status != Status.Over)
         {
             Log.Info("Player Left Match!");
-            RepaintPlayers();
+            Hud.OnPlayerEntered();
         }
     }
 

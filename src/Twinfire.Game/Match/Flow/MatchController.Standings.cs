@@ -14,6 +14,8 @@ public sealed partial class MatchController
     /// <summary>The characters, most kills first, as of the last <see cref="GetListPlayer"/>.</summary>
     public List<CharacterControllerInMatch> ListPlayer { get; private set; } = [];
 
+    IReadOnlyList<CharacterControllerInMatch> IMatch.Characters => ListPlayer;
+
     public void GetListPlayer()
     {
         // A new list, because bots and blasts may be walking the old one when a kill brings them here.

@@ -4,7 +4,7 @@ namespace Twinfire.Game.Match;
 /// Runs a PvP match from its countdown to its end. Every client has one; the room's master drives the clock, the bots
 /// and the items.
 /// </summary>
-public sealed partial class MatchController : Singleton<MatchController>
+public sealed partial class MatchController : Singleton<MatchController>, IMatch
 {
     private const float ReadyDelay = 2.5f;
 
@@ -15,14 +15,14 @@ public sealed partial class MatchController : Singleton<MatchController>
 
     private bool isClockRunning;
 
-    /// <summary>Where characters and items appear, and where bots wander.</summary>
     public List<Vector3> listSpawnPoint { get; } = [];
 
     /// <summary>The local player's character. Null until the countdown is over.</summary>
     public CharacterControllerInMatch? characterController { get; private set; }
 
-    /// <summary>Rockets fly at its height.</summary>
     public Vector3 overHeadPosition { get; private set; }
+
+    public int RespawnSeconds => Rules.PlayerRespawnTime;
 
     private static MatchDataController.BaseData Rules => MatchDataController.Instance.baseData;
 
@@ -92,18 +92,18 @@ public sealed partial class MatchController : Singleton<MatchController>
 
     protected override void OnStarted()
     {
-        MatchMusic.Play();
+        PlayScene.PlayMusic();
 
         if (isAutoNavigateToLogin && PhotonNetworkManager.Existing is null)
         {
             World.Scenes.Load(SceneNames.Login);
         }
 
-        SpawnPoints.Find(this, listSpawnPoint, () =>
+        Run(PlayScene.FindSpawnPoints(listSpawnPoint, () =>
         {
             CreatePlayer();
             ScheduleItem();
-        });
+        }));
 
         if (Save.GetInt(MatchMatchingManager.PrivateMatchKey) == 0)
         {
@@ -127,7 +127,7 @@ public sealed partial class MatchController : Singleton<MatchController>
         if (status != Status.Over)
         {
             ChooseTeam();
-            RepaintPlayers();
+            Hud.OnPlayerEntered();
             Hud.ShowReadyAlert(CreateLocalCharacter);
         }
     }
@@ -148,12 +148,5 @@ public sealed partial class MatchController : Singleton<MatchController>
         }
 
         ScheduleItem();
-    }
-
-    private static void RepaintPlayers()
-    {
-        Hud.FirstSetListPlayers();
-        Hud.SetMiniMap();
-        Hud.SetMatchStats();
     }
 }

@@ -1,7 +1,7 @@
 namespace Twinfire.Game.Match;
 
 /// <summary>What the HUDs of the PvP maps, the zombie levels and the training have in common.</summary>
-public abstract class Hud<TSelf> : Singleton<TSelf>
+public abstract class Hud<TSelf> : Singleton<TSelf>, IHud
     where TSelf : Hud<TSelf>, new()
 {
     private const float BuffIconScale = 0.9f;
@@ -10,9 +10,7 @@ public abstract class Hud<TSelf> : Singleton<TSelf>
     public abstract HudObjects Widgets { get; }
 
     /// <summary>The local player's character, once there is one.</summary>
-    protected abstract CharacterControllerInMatch? Character { get; }
-
-    protected virtual int RespawnSeconds => MatchDataController.Instance.baseData.PlayerRespawnTime;
+    protected static CharacterControllerInMatch? Character => IMatch.Current?.characterController;
 
     private static InMatchRecord MyRecord => CharacterDataController.Instance.currentCharacterDataInMatch;
 
@@ -54,11 +52,13 @@ public abstract class Hud<TSelf> : Singleton<TSelf>
         }
     }
 
+    public virtual void OnPlayerEntered() => SetMiniMap();
+
     public void ShowRespawning(bool isShow)
     {
         if (isShow)
         {
-            Widgets.respawningRoot.Open(RespawnSeconds);
+            Widgets.respawningRoot.Open(IMatch.Current!.RespawnSeconds);
         }
         else
         {
@@ -77,7 +77,6 @@ public abstract class Hud<TSelf> : Singleton<TSelf>
         Delay(TextAlertSeconds, () => alert.SetActive(false), realTime: true);
     }
 
-    /// <summary>Makes an element for its owner to keep over an object.</summary>
     public SceneObject AddUIGameplayElement(Template ui, SceneObject objectToFollow) =>
         Extension.AddChild(Widgets.uiGameplayRoot, ui);
 
@@ -89,10 +88,10 @@ public abstract class Hud<TSelf> : Singleton<TSelf>
         Widgets.respawningRoot.Object.SetActive(false);
         Widgets.fightRoot.SetActive(false);
         World.Find<WeaponSelectionDialog>()?.Close();
-        DialogController.CloseAll();
+        DialogController.CloseAllDialogs();
     }
 
-    public virtual void Setting() => DialogController.Show("SettingsInMatchDialog");
+    public void Setting() => DialogController.Show<SettingsInMatchDialog>();
 
     /// <summary>Leaves at once, with no loading screen.</summary>
     public void BackToMenu()

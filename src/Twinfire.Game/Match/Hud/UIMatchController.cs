@@ -11,9 +11,14 @@ public sealed class UIMatchController : Hud<UIMatchController>
 
     public override HudObjects Widgets => assignObjects;
 
-    protected override CharacterControllerInMatch? Character => Match.characterController;
-
     private static MatchController Match => MatchController.Instance;
+
+    public override void OnPlayerEntered()
+    {
+        FirstSetListPlayers();
+        SetMiniMap();
+        SetMatchStats();
+    }
 
     /// <summary>Builds the player rows anew.</summary>
     public void FirstSetListPlayers()

@@ -22,7 +22,7 @@ public sealed class ExperienceBar : Component
     {
         currentLevel = Characters.dataOnServer.Level;
         level.Value = $"{currentLevel}";
-        ShowExactly(Characters.dataOnServer.CurrentEXP);
+        ShowExactly(Characters.dataOnServer.EXP);
     }
 
     public void RunToStored(Action onComplete)
@@ -49,11 +49,11 @@ public sealed class ExperienceBar : Component
                 ShowNextLevel();
             }
         }
-        else if (expBar.Fill >= MathF.Min((float)stored.CurrentEXP / Capacity, 1))
+        else if (expBar.Fill >= MathF.Min((float)stored.EXP / Capacity, 1))
         {
             onArrived = null;
             CancelTimers();
-            ShowExactly(stored.CurrentEXP);
+            ShowExactly(stored.EXP);
             next();
         }
     }

@@ -9,8 +9,6 @@ public sealed partial class MatchOverDialog : Component
     private const int ButtonLayer = 1;
     private const int OfferLayer = 2;
     private const float OfferDelay = 3.5f;
-    private const float HintDelay = 0.4f;
-    private const float MenuLinger = 0.5f;
 
     public readonly AssignObjects assignObjects = new();
 
@@ -67,7 +65,7 @@ public sealed partial class MatchOverDialog : Component
 
     public void QuickMatchButtonOnClick() => DialogController.Show("GoToBattleDialog");
 
-    public void MenuButtonOnClick() => LoadScene.Load(SceneNames.Menu, "", "", "", null, MenuLinger, false);
+    public void MenuButtonOnClick() => LoadScene.Load(SceneNames.Menu, turnOffSoundUntilLoadCompleted: false);
 
     private static void LeaveRoom()
     {
@@ -103,7 +101,7 @@ public sealed partial class MatchOverDialog : Component
             return;
         }
 
-        var dialog = (CongratulationDialog)DialogController.Show("CongratulationDialog")!;
+        var dialog = DialogController.Show<CongratulationDialog>();
         dialog.Set(CongratulationDialog.Type.LevelUp, null);
         dialog.onCloseComplete = onComplete;
     }

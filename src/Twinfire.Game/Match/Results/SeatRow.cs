@@ -9,7 +9,7 @@ public abstract class SeatRow : PlayerRow
     public SceneObject mainRoot = null!;
     public SceneObject noPlayer = null!;
     public Image bg = null!;
-    public Image countryIcon = null!;
+    public CountryChip countryIcon = null!;
 
     /// <summary>Gives a column a row for each player, and then empty ones up to a number of seats.</summary>
     public static void Fill<TRow>(
@@ -39,7 +39,7 @@ public abstract class SeatRow : PlayerRow
     {
         ShowTaken(true);
         ShowPlayer(player, role);
-        countryIcon.Sprite = World.Assets.Find<Sprite>(player.CountryCode.ToLowerInvariant());
+        countryIcon.Set(player.CountryCode);
     }
 
     private void ShowTaken(bool isTaken)

@@ -1,0 +1,34 @@
+namespace Twinfire.Game.Match;
+
+/// <summary>What the PvP maps and the zombie levels set up alike.</summary>
+public static class PlayScene
+{
+    private const int Tunes = 2;
+    private const float MusicVolume = 0.7f;
+    private const int SpawnSearchCost = 130_000;
+    private const int NodesPerSpawnPoint = 60;
+
+    public static void PlayMusic() =>
+        AudioController.Instance.PlayBackgroundMusic($"bg_gameplay_{Chance.Range(1, Tunes + 1)}", MusicVolume);
+
+    /// <summary>A routine that fills a list with places all over the map, and then goes on.</summary>
+    public static IEnumerable<Wait> FindSpawnPoints(List<Vector3> points, Action onComplete)
+    {
+        var flood = Navigator.Flood(World.Current.Find("CenterPoint")!.Position, SpawnSearchCost);
+        yield return flood.Finished;
+
+        points.Clear();
+        points.AddRange(flood.Sample(NodesPerSpawnPoint));
+
+        if (points.Count == 0)
+        {
+            throw new InvalidOperationException($"The map \"{World.Current.Scenes.CurrentName}\" has nowhere to stand.");
+        }
+
+        onComplete();
+    }
+
+    /// <summary>Slow: for a look-up whose result is kept.</summary>
+    internal static T? Find<T>()
+        where T : class => World.Current.AllObjects().Select(each => each.Get<T>()).FirstOrDefault(each => each is not null);
+}
