@@ -1,0 +1,57 @@
+namespace Twinfire.Content.Match;
+
+/// <summary>What a PvP map adds to the <see cref="HudFrame"/>: scores, clock, players and feed.</summary>
+internal static class PvpHud
+{
+    private const float ColumnWidth = 188;
+    private const float ColumnTop = HudFrame.MinimapBottom + 8;
+    private const float Margin = HudFrame.Margin;
+
+    public static SceneObject Build(Arena arena)
+    {
+        var hud = new UIMatchController();
+        var feed = new MatchEventsLog();
+        var refs = hud.assignObjects;
+
+        refs.listPlayerInGameMatchItem = new Template("PlayerRow", PlayerRow);
+
+        var readouts = Pile(
+            Column(
+                4,
+                Row(
+                    6,
+                    HudFrame.Counter(Tone.Go, 92, out refs.killedCountLeft).Named("OurKills"),
+                    HudFrame.Counter(Tone.Panel, 120, out refs.timeRemaining).Named("Clock")
+                        .Set<Text>(text => text.Color = Tone.Main.Face),
+                    HudFrame.Counter(Tone.Cancel, 92, out refs.killedCountRight).Named("TheirKills")),
+                Row(4, Caption("Match ID"), Caption().As(out refs.matchID)).Named("MatchID"),
+                Column(6).Named("Alerts").Justified(Align.Start, Align.Centre).As(out refs.killedDeadAlertRoot))
+                .Pinned(Anchor.Top, y: -Margin),
+            Column(3).Named("LeftPlayers").Wide(ColumnWidth).Pinned(Anchor.TopLeft, Margin, -ColumnTop)
+                .As(out refs.listPlayerLeft),
+            Column(3).Named("RightPlayers").Wide(ColumnWidth).Pinned(Anchor.TopRight, -Margin, -ColumnTop)
+                .As(out refs.listPlayerRight),
+            Column(3).Named("Feed").With(feed).Justified(Align.Start, Align.End).Wide(380)
+                .Pinned(Anchor.TopRight, -80, -Margin)
+                .As(out feed.eventLogRoot));
+
+        return HudFrame.Build(
+            hud, arena, readouts, HudFrame.Proclamation("Hud/Time is up", Tone.Main).As(out refs.matchOverAlert));
+    }
+
+    private static SceneObject PlayerRow()
+    {
+        var row = new ListPlayerInGameMatchItem();
+
+        return Row(
+                3,
+                Icon(null, 30).As(out row.characterIcon),
+                Icon(null, 18).As(out row.achievementRankIcon),
+                Caption().LeftAligned().Flexible().As(out row.playerName),
+                Icon(null, 22).As(out row.rankIcon),
+                Note().Named("Kills").Wide(26).As(out row.txtKilledCount))
+            .With(HudFrame.Smoke(12), row)
+            .Padded(4, 0)
+            .Tall(32);
+    }
+}

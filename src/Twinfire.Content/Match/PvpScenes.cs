@@ -1,0 +1,36 @@
+namespace Twinfire.Content.Match;
+
+/// <summary>The PvP maps, and the templates that their HUD and dialogs ask for.</summary>
+public static class PvpScenes
+{
+    private static readonly string[] Maps = ["Map_City", "Map_Forest", "Map_Desert"];
+
+    public static void Register(AssetLibrary assets)
+    {
+        foreach (var map in Maps)
+        {
+            assets.AddScene(map, () => Build(Arenas.Named(map)), () => Arenas.Named(map).Prepare());
+        }
+
+        assets.AddTemplate("ItemIcon", HudFrame.BuffIcon);
+        assets.AddTemplate("KilledEnemyAlert", PvpNews.KillAlert);
+        assets.AddTemplate("WereKilledEnemyAlert", PvpNews.DeathAlert);
+        assets.AddTemplate("MatchEventLog_KilledEnemy", () => PvpNews.FeedLine("crosshair"));
+        assets.AddTemplate("MatchEventLog_PlayerJoinedLeftMatch", () => PvpNews.FeedLine("friends"));
+        assets.AddTemplate("RandomBonusRewardItem", () => BonusCards.Card(Tone.Premium, "gift"));
+        assets.AddTemplate("RandomBonusRewardItemZombieMatch", () => BonusCards.Card(Tone.Confirm, "zombie"));
+        assets.AddTemplate(nameof(SettingsInMatchDialog), MatchSettings.Build);
+    }
+
+    private static IEnumerable<SceneObject> Build(Arena arena) =>
+    [
+        arena.Build(),
+        new SceneObject("Match").With(new MatchController()),
+        CameraRig.Build(),
+        PvpHud.Build(arena),
+        ReadyScreens.Dialog(),
+        WeaponPicker.Build(),
+        BonusCards.Dialog(),
+        ResultsScreen.ForPvp(),
+    ];
+}
