@@ -25,6 +25,7 @@ public static class GameContent
         Heroes.Register(assets);
         Arenas.Register(assets);
         RoomTemplates.Register(assets);
+        PvpScenes.Register(assets);
 
         return assets;
     }

@@ -15,4 +15,8 @@ global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Input;
 global using Twinfire.Engine.Ui;
 global using Twinfire.Game.Frame;
+global using Twinfire.Content.Arsenal;
+global using Twinfire.Content.Match;
+global using Twinfire.Game.GameData;
+global using Twinfire.Game.Match;
 global using static Twinfire.Content.Theming.Theme;

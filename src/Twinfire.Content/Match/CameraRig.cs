@@ -4,7 +4,7 @@ namespace Twinfire.Content.Match;
 public static class CameraRig
 {
     private const float Pitch = 55;
-    private const float Distance = 39;
+    private const float Distance = 40;
 
     /// <summary>The middle of the picture is this far up the character, and not at its feet.</summary>
     private const float FocusHeight = 0.9f;

@@ -3,13 +3,11 @@ namespace Twinfire.Content.Match;
 /// <summary>The PvP maps, and the templates that their HUD and dialogs ask for.</summary>
 public static class PvpScenes
 {
-    private static readonly string[] Maps = ["Map_City", "Map_Forest", "Map_Desert"];
-
     public static void Register(AssetLibrary assets)
     {
-        foreach (var map in Maps)
+        foreach (var arena in Arenas.Versus)
         {
-            assets.AddScene(map, () => Build(Arenas.Named(map)), () => Arenas.Named(map).Prepare());
+            assets.AddScene(arena.Name, () => Build(arena), arena.Prepare);
         }
 
         assets.AddTemplate("ItemIcon", HudFrame.BuffIcon);

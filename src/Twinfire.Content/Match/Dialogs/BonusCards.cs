@@ -58,7 +58,7 @@ public static class BonusCards
         return Pile(
                 Sunburst(Tone.Main.Face, size: 520).Hidden().As(out card.effectRoot),
                 Pile(border.Hidden().As(out card.borderOpenedByPlayer), back, face).Named("Sides"))
-            .Sized(184, 250)
+            .Sized(172, 240)
             .With(card, new Animator(Flipping))
             .Clickable(card.OpenByPlayer, pressedScale: 0.92f);
     }

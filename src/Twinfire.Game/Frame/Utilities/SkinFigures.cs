@@ -22,8 +22,14 @@ public static class SkinFigures
         ["CharacterSkin_12"] = "NPCFemaleCharacter3",
     };
 
+    /// <summary>The first skin comes up twice as often as the others, and the eleventh is for players alone.</summary>
+    private static readonly int[] BotSkins = [1, 1, 2, 5, 4, 7, 6, 9, 8, 10, 12, 3];
+
     public static IReadOnlyList<string> SkinIds { get; } = [.. Figures.Keys];
 
     /// <summary>Null for an id that is not a skin's.</summary>
     public static string? Of(string skinId) => Figures.GetValueOrDefault(skinId);
+
+    /// <summary>Draws the figure of a bot that plays on this client alone.</summary>
+    public static string PickForBot() => Figures.GetAt(Chance.Pick(BotSkins) - 1).Value;
 }

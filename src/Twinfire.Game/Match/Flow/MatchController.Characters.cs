@@ -68,7 +68,7 @@ public sealed partial class MatchController
         // Others may have taken sides during the countdown, or during a private match's long wait.
         ChooseTeam();
 
-        var figure = SkinFigures.Of(MyRecord.CharacterSkinID);
+        var figure = SkinFigures.Of(MyRecord.CharacterSkinID) ?? SkinFigures.Of(CharacterSkinDataController.StarterSkin);
 
         characterController = Rooms.IsOnline
             ? CreateNetworked(figure + NetworkedSuffix, MyRecord, isBot: false)

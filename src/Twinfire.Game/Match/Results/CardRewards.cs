@@ -9,7 +9,8 @@ public static class CardRewards
     /// <summary>Frags come one at a time, and a range of gemstones becomes one stone for the bag.</summary>
     public static RewardData Settle(RewardData drawn) => drawn.Kind switch
     {
-        RewardKind.GunFrags or RewardKind.SecondWeaponFrags => new(drawn.RewardID, 1),
+        RewardKind.GunFrags or RewardKind.GunFragsBox => new(drawn.RewardID, 1),
+        RewardKind.SecondWeaponFrags or RewardKind.SecondWeaponFragsBox => new(drawn.RewardID, 1),
         RewardKind.Gemstone when PickGemstone(drawn.RewardID) is { } stone => new(stone, 1),
         _ => drawn,
     };

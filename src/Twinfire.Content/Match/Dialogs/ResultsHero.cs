@@ -1,0 +1,31 @@
+namespace Twinfire.Content.Match;
+
+/// <summary>Stands the player's hero on the results screen, with the weapon that it last held.</summary>
+internal sealed class ResultsHero : Component
+{
+    /// <summary>Far below the map, where the match's camera cannot see it.</summary>
+    private const float Depth = -500;
+
+    public static SceneObject Stage()
+    {
+        var stage = new SceneObject("Stage").At(0, Depth, 0).With(new ResultsHero());
+        var camera = new Camera { Stage = stage, Background = Color.Clear, Lighting = Lighting.Showcase, FieldOfView = 24 };
+
+        return View(camera).With(stage.With(new SceneObject("Camera").At(0, 2.1f, -6.8f).Turned(x: 8).With(camera)));
+    }
+
+    protected override void OnStarted()
+    {
+        var player = CharacterDataController.Instance.currentCharacterData;
+        var weapon = player.DefaultWeapon == GameContrants.WeaponTypes.Gun
+            ? player.EquippedGunID
+            : player.EquippedSecondWeaponID;
+
+        var kind = weapon.Split('_')[0];
+        var figure = Heroes.Figure(player.CharacterSkinID, Detail.High).Turned(y: 150);
+
+        figure.Child($"{kind}Root").With(WeaponModels.Build(weapon, Detail.High));
+        Object.With(figure);
+        figure.Require<Animator>().Play($"Base-{kind}-Idle");
+    }
+}

@@ -1,0 +1,59 @@
+using Twinfire.Content.Maps;
+using Twinfire.Engine.Input;
+using Twinfire.Game.GameData;
+using Twinfire.Game.Match;
+using Twinfire.Game.Online;
+using GameMode = Twinfire.Game.Match.MatchController.GameMode;
+
+namespace Twinfire.Dev.Gallery;
+
+internal static class MatchSheets
+{
+    [Sheet]
+    public static void MatchFights(Studio studio)
+    {
+        foreach (var (index, arena) in Arenas.Versus.Index())
+        {
+            var game = Player(studio).EnterMatch(index == 1 ? GameMode.FreeKilling : GameMode.TeamDeathmatch, arena.Name);
+            studio.Shoot(game.Wait(3), $"match-{arena.Name}");
+        }
+    }
+
+    [Sheet]
+    public static void MatchDialogs(Studio studio)
+    {
+        var game = Player(studio);
+        game.World.Settings.SetInt(MatchMatchingManager.PrivateMatchKey, 1);
+
+        Shoot(game.OpenMatch(GameMode.TeamDeathmatch).Wait(3), "ready-private");
+        Shoot(game.Click("Start").Wait(1), "ready");
+        game.WaitUntil(() => game.Match.characterController is not null);
+
+        Shoot(game.Press(Key.E), "weapons");
+        Shoot(game.Click("Melee"), "weapons-melee");
+        Shoot(game.Click("OK").Wait(0.5f).Press(Key.Escape), "settings");
+        game.Click("Resume").Wait(0.5f);
+
+        var hud = UIMatchController.Instance;
+        hud.ShowKilledEnemyAlert("Moss", 12.5f, 24);
+        hud.ShowWereKilledByEnemyAlert("Kiwi");
+        hud.ShowTextAlert("No Target Found!!!");
+        hud.ShowRespawning(true);
+        Shoot(game, "alerts");
+
+        game.Me.data.Stats.Kills = 21;
+        RewardDataController.Instance.EarnEXP(70);
+        RewardDataController.Instance.EarnGold(460);
+        game.Match.MatchOver();
+        Shoot(game, "time-up");
+        Shoot(game.Click("RandomBonusRewardItem[1]"), "cards");
+        Shoot(game.WaitUntil(() => game.IsShown("Continue")), "cards-revealed");
+        Shoot(game.Click("Continue").WaitUntil(() => game.IsShown("Offer")), "results-offer");
+        Shoot(game.Click("Offer/Continue").WaitUntil(() => game.IsShown("Buttons")), "results");
+
+        void Shoot(GameDriver shown, string name) => studio.Shoot(shown.Wait(0.6f), $"match-{name}");
+    }
+
+    private static GameDriver Player(Studio studio) =>
+        studio.NewGame().SignIn().LoadGameData();
+}
