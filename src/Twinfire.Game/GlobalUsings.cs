@@ -16,5 +16,4 @@ global using Twinfire.Protocol.Backend;
 global using Twinfire.Services.Backend;
 global using Twinfire.Services.Rooms;
 global using Twinfire.Engine.Navigation;
-global using Twinfire.Engine.Animation;
 global using InMatchRecord = Twinfire.Game.GameData.CharacterDataController.CharacterDataInMatch;

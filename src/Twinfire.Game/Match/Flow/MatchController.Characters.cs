@@ -1,3 +1,5 @@
+using Twinfire.Protocol.Rooms;
+
 namespace Twinfire.Game.Match;
 
 public sealed partial class MatchController

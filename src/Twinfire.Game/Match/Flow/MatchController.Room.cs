@@ -1,3 +1,4 @@
+using Twinfire.Protocol.Rooms;
 using PlayerProperties = Twinfire.Game.Online.RoomManager.PlayerProperties;
 
 namespace Twinfire.Game.Match;

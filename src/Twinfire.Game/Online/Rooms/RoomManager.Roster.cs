@@ -1,5 +1,3 @@
-using InMatchRecord = Twinfire.Game.GameData.CharacterDataController.CharacterDataInMatch;
-
 namespace Twinfire.Game.Online;
 
 public sealed partial class RoomManager
