@@ -1,3 +1,4 @@
+using Twinfire.Game.Account;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
@@ -28,6 +29,10 @@ public sealed partial class GameDriver
             return IMatch.Current?.characterController ?? throw new InvalidOperationException("There is no character yet.");
         }
     }
+
+    /// <summary>After <see cref="SignIn"/>: takes a display name.</summary>
+    public GameDriver Named(string name) =>
+        Complete((done, fail) => Get<PlayFabManager>().UpdateDisplayName(name, done, _ => fail()));
 
     /// <summary>
     /// After <see cref="LoadGameData"/>: opens an offline match, with no search and no loading screen, and stops

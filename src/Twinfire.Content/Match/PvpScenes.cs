@@ -10,7 +10,6 @@ public static class PvpScenes
             assets.AddScene(arena.Name, () => Build(arena), arena.Prepare);
         }
 
-RewardCells.Register(assets);
         assets.AddTemplate("ItemIcon", HudFrame.BuffIcon);
         assets.AddTemplate("KilledEnemyAlert", PvpNews.KillAlert);
         assets.AddTemplate("WereKilledEnemyAlert", PvpNews.DeathAlert);

@@ -15,7 +15,7 @@ internal static class MatchSheets
         foreach (var (index, arena) in Arenas.Versus.Index())
         {
             var game = Player(studio).EnterMatch(index == 1 ? GameMode.FreeKilling : GameMode.TeamDeathmatch, arena.Name);
-            studio.Shoot(game.Wait(3), $"match-{arena.Name}");
+            studio.Shoot(game.Fight(40).FightUntil(() => game.EnemiesInSight >= 2), $"match-{arena.Name}");
         }
     }
 
@@ -55,5 +55,5 @@ internal static class MatchSheets
     }
 
     private static GameDriver Player(Studio studio) =>
-        studio.NewGame().SignIn().LoadGameData();
+        studio.NewGame().SignIn().Named("Juno").LoadGameData();
 }

@@ -21,7 +21,11 @@ public static class BonusCards
         var table = Column(
             24,
             Banner("Cards/Title", Tone.Premium).Aligned(Align.Centre),
-            Row(12, Heading("Cards/Pick"), Icon("clock", 44), Headline().Tinted(Tone.Main.Face).Wide(40).As(out dialog.txtTimeRemaining)),
+            Row(
+                12,
+                Heading().As(out dialog.prompt),
+                Icon("clock", 44),
+                Headline().Tinted(Tone.Main.Face).Wide(40).As(out dialog.txtTimeRemaining)),
             Row(20).Named("ListRandomBonusRewardItems").Padded(0, 16).As(out dialog.listRandomBonusRewardItemRoot),
             Row(0, Button(Tone.Main, "Results/Continue", dialog.Continue).Large().OnKey(Key.Enter, Key.PadSouth).Hidden())
                 .Tall(88));

@@ -20,7 +20,7 @@ public static class WeaponPicker
                 PageTab("sword", "Weapons/Melee", dialog.ShowSecondWeapon, out dialog.bgSecondWeaponButton)),
             Pile(
                 Page(out dialog.listGunGridGroup).As(out dialog.listGunRoot),
-                Page(out dialog.listSecondWeaponGridGroup).As(out dialog.listSecondWeaponRoot)).Tall(3 * CellSize.Y + 24),
+                Page(out dialog.listSecondWeaponGridGroup).As(out dialog.listSecondWeaponRoot)).Tall(2 * CellSize.Y + 16),
             Button(Tone.Confirm, "OK", dialog.Close).Wide(220).OnKey(Key.E, Key.Enter, Key.PadSelect));
 
         // The fight goes on, so it stays in sight.

@@ -22,7 +22,7 @@ public static class HudFrame
         .Scale("Words", (0, 2.4f), (0.45f, 1, Ease.OutBack)));
 
     /// <summary>The dark, see-through ground of whatever must not hide the fight.</summary>
-    public static Image Smoke(float radius) => new() { Sprite = Skins.Plate(Ink.WithAlpha(0.62f), radius) };
+    public static Image Smoke(float radius) => new() { Sprite = Skins.Plate(Ink.WithAlpha(0.72f), radius) };
 
     /// <param name="readouts">Shown while the fight is on.</param>
     /// <param name="banners">Shown on top, also after it.</param>

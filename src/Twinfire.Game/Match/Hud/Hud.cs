@@ -87,6 +87,7 @@ public abstract class Hud<TSelf> : Singleton<TSelf>, IHud
     {
         Widgets.respawningRoot.Object.SetActive(false);
         Widgets.fightRoot.SetActive(false);
+        Widgets.textAlert.SetActive(false);
         World.Find<WeaponSelectionDialog>()?.Close();
         DialogController.CloseAllDialogs();
     }

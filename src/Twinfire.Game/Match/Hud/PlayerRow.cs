@@ -3,6 +3,9 @@ namespace Twinfire.Game.Match;
 /// <summary>What every row in a list of players shows: who it is, and the medal that they hold.</summary>
 public abstract class PlayerRow : Component
 {
+    /// <summary>Pure red cannot be read on a dark row.</summary>
+    private const float NamePallor = 0.3f;
+
     public Image characterIcon = null!;
     public Text playerName = null!;
     public Image achievementRankIcon = null!;
@@ -12,7 +15,7 @@ public abstract class PlayerRow : Component
     {
         characterIcon.Show($"{player.CharacterSkinID}_Icon");
         playerName.Value = player.Name;
-        playerName.Color = MatchController.PlayerRoleColors[role];
+        playerName.Color = MatchController.PlayerRoleColors[role].Lighter(NamePallor);
 
         // A peer's rank may be one that this client has no badge for.
         achievementRankIcon.Sprite = World.Assets.Find<Sprite>($"achievement_rank_{player.AchievementRank}_icon");

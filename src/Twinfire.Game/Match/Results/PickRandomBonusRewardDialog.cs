@@ -11,6 +11,7 @@ public sealed class PickRandomBonusRewardDialog : Component
 
     public SceneObject listRandomBonusRewardItemRoot = null!;
     public Text txtTimeRemaining = null!;
+    public Text prompt = null!;
 
     /// <summary>The cards that have not been picked.</summary>
     private readonly List<RandomBonusRewardItem> listRewardItem = [];
@@ -27,6 +28,7 @@ public sealed class PickRandomBonusRewardDialog : Component
         deck = IContest.Current!.BonusCards;
         picksLeft = Math.Min(deck.MaxRewardCanPick, deck.TotalRewards);
         txtTimeRemaining.Value = $"{currentTimeRemaining}";
+        ShowPicksLeft();
 
         listRewardItem.Clear();
         listRandomBonusRewardItemRoot.DestroyChildren();
@@ -78,12 +80,21 @@ public sealed class PickRandomBonusRewardDialog : Component
         }
 
         card.ShowPicked();
+        picksLeft--;
+        ShowPicksLeft();
 
-        if (--picksLeft == 0)
+        if (picksLeft == 0)
         {
             FillRemainingCards();
         }
     }
+
+    private void ShowPicksLeft() => prompt.Value = picksLeft switch
+    {
+        0 => Localization.Get("Cards/Picked"),
+        1 => Localization.Get("Cards/Pick one"),
+        _ => Localization.Format("Cards/Pick several", picksLeft),
+    };
 
     /// <summary>Gives the other cards something to show, which is never granted.</summary>
     private void FillRemainingCards()

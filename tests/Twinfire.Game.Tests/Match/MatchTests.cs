@@ -1,0 +1,123 @@
+using Twinfire.Game.Match;
+using Twinfire.Game.Online;
+using Twinfire.Services.Rooms;
+using static Twinfire.Game.Match.MatchController;
+
+namespace Twinfire.Game.Tests.Match;
+
+public sealed class MatchTests : IDisposable
+{
+    private readonly Realm realm = new();
+    private readonly GameDriver game;
+
+    public MatchTests() => game = realm.NewGame().SignIn().Named("Juno").LoadGameData();
+
+    public void Dispose() => realm.Dispose();
+
+    [Theory]
+    [InlineData(GameMode.FreeKilling, "Map_Harbor")]
+    [InlineData(GameMode.TeamDeathmatch, "Map_Glacier")]
+    public void A_whole_match_played_by_hand_stores_what_its_results_show(GameMode mode, string map)
+    {
+        (currentGameMode, currentMapID) = (mode, map);
+        MatchMatchingManager.Instance.QuickMatch(isShowLoadingAlert: true, isOffline: true);
+        game.WaitForScene(map).WaitUntil(() => game.Match.characterController is not null);
+
+        var kills = game.FightUntil(() => false).Me.data.Stats.Kills;
+        game.WaitUntil(() => game.IsShown("Continue")).Wait(1);
+
+        var picked = game.World.All<RandomBonusRewardItem>().Where(card => card.borderOpenedByPlayer.IsActive);
+        var cards = picked.Select(card => card.rewardData!).ToList();
+        var (gold, gems) = (game.StoredBalance("GO"), game.StoredBalance("GE"));
+        game.Click("Continue").Widget("Offer");
+
+        int Shown(string earning, string card) =>
+            int.Parse(game.TextOf($"Earnings/{earning}")) + cards.Where(each => each.RewardID == card).Sum(each => each.Quantity);
+
+        Assert.True(kills > 0 && Shown("EXP", "") > 0);
+        Assert.Equal(2, cards.Count);
+        Assert.Equal((StartingGold + Shown("Gold", "Gold"), StartingGems + Shown("Gems", "Gem")), (gold, gems));
+        Assert.False(RoomClient.Current.IsConnected);
+
+        var experience = Shown("EXP", "");
+        game.CheckTexts().Restart().SignIn().LoadGameData();
+
+        var stored = CharacterDataController.Instance;
+        var spent = Enumerable.Range(1, stored.dataOnServer.Level - 1).Sum(stored.GetMaxEXPAtLevel);
+        Assert.Equal(experience, spent + stored.dataOnServer.EXP);
+        Assert.Equal(kills, StatsDataController.Instance.dataOnServer.TotalKills);
+    }
+
+    [Fact]
+    public void The_clock_falls_once_a_second_from_the_start_except_while_a_private_match_waits()
+    {
+        Assert.Equal("2:50", game.OpenMatch(withBots: false).Wait(9.5f).TextOf("Clock"));
+
+        Save.SetInt(MatchMatchingManager.PrivateMatchKey, 1);
+        game.LoadScene(currentMapID).Wait(20).Press(Key.E).Press(Key.Q);
+        Assert.Equal(("3:00", Status.Ready), (game.TextOf("Clock"), status));
+
+        game.Click("Start").Wait(4.5f);
+        Assert.Equal(("2:58", Status.Started), (game.TextOf("Clock"), status));
+        Assert.Equal(0, Save.GetInt(MatchMatchingManager.PrivateMatchKey));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6.4f)]
+    public void A_match_that_ends_before_the_player_is_in_it_ends_once_in_a_defeat(float seconds)
+    {
+        game.OpenMatch().Wait(seconds).Match.MatchOver();
+        game.Wait(3).Match.MatchOver();
+        game.Click("Continue").Click("Offer/Continue").Widget("Buttons");
+
+        Assert.True(game.IsShown("Defeat") && !game.IsShown("ReadyDialog/Main"));
+        Assert.Equal((null, Status.Over), (game.Match.characterController, status));
+    }
+
+    [Fact]
+    public void The_feed_keeps_five_lines_for_seven_seconds_and_shows_names_as_typed()
+    {
+        var bot = game.EnterMatch(withBots: false).AddBots(kills: 0)[0];
+        bot.data.Name = "<color=#00FF00>x</color>";
+
+        for (var line = 0; line < 6; line++)
+        {
+            MatchEventsLog.Instance.AddEvent(MatchEventsLog.EventType.KilledEnemy, [game.Me.data.ID, bot.data.ID]);
+        }
+
+        MatchEventsLog.Instance.AddEvent(MatchEventsLog.EventType.KilledEnemy, [game.Me.data.ID, "nobody"]);
+
+        Assert.Equal("Juno killed <color=#00FF00>x</color>", game.Wait(0.5f).TextOf("Feed"));
+        Assert.Equal(5, game.Widget("Feed").Children.Count);
+        Assert.Empty(game.Wait(6.6f).Widget("Feed").Children);
+    }
+
+    [Fact]
+    public void An_owned_weapon_is_taken_up_at_once_and_a_locked_one_is_not()
+    {
+        game.EnterMatch(withBots: false).Press(Key.E).Click("Gun_02");
+        game.ClickAt(game.Widget("Gun_12").Element.ScreenBounds.Centre).CheckTexts().Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal(("Gun_02", "Gun_02"), (game.Me.data.EquippedGunID, GunDataController.Instance.dataOnServer.EquippedGunID));
+        Assert.NotNull(game.Me.Object.Child("GunRoot").Find("Gun_02"));
+        Assert.False(game.IsShown("WeaponSelectionDialog/Main") || game.IsShown("SettingsInMatchDialog"));
+    }
+
+    [Fact]
+    public void Quitting_asks_first_and_pays_nothing()
+    {
+        game.EnterMatch(withBots: false).AddBots(0, 0, 0);
+        RewardDataController.Instance.EarnGold(100);
+
+        game.Press(Key.Escape).Click("music").Click("Quit").Click("No").Wait(1);
+        Assert.True(game.IsShown("4/8") && game.IsShown("music/Off") && RoomClient.Current.IsInRoom);
+
+        game.Click("Quit").Click("Yes").WaitForScene(SceneNames.Menu);
+        Assert.Equal((false, StartingGold), (RoomClient.Current.IsInRoom, game.StoredBalance("GO")));
+    }
+
+    private const int StartingGold = 0;
+    private const int StartingGems = 0;
+}

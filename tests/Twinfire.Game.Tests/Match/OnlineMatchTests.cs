@@ -1,0 +1,114 @@
+using Twinfire.Game.Match;
+using Twinfire.Game.Online;
+using Twinfire.Services.Rooms;
+using static Twinfire.Game.Match.MatchController;
+
+namespace Twinfire.Game.Tests.Match;
+
+public sealed class OnlineMatchTests : IDisposable
+{
+    private readonly Realm realm = new();
+    private readonly GameDriver host;
+    private readonly string matchID;
+    private int players;
+
+    public OnlineMatchTests()
+    {
+        host = Player("Host");
+        (currentMapID, currentGameMode) = ("Map_City", GameMode.TeamDeathmatch);
+        MatchMatchingManager.CreateMatch("secret", maxPlayers: 8);
+        realm.StepAllUntil(() => HasCharacter(host));
+        matchID = Rooms(host).Room!.Name;
+    }
+
+    public void Dispose() => realm.Dispose();
+
+    [Fact]
+    public void A_late_joiner_catches_up_and_sees_the_same_results_after_the_master_has_hung_up()
+    {
+        host.Match.CreateAIPlayer(isOnline: true);
+        var bot = host.World.Find<CharacterAIController>()!;
+        bot.Object.Require<CharacterControllerInMatch>().data.Stats.Kills = 2;
+        host.Me.data.Stats.Kills = 5;
+        bot.Remove();
+
+        var guest = Join("Guest");
+        realm.StepAllUntil(() => HeadCount(guest) == 3 && host.IsShown("Guest joined match"));
+        Assert.Equal(Scores(host), Scores(guest));
+
+        host.Match.remainingTimeOfThisMatch = 3;
+        realm.StepAllUntil(() => guest.IsShown("Proclamation"));
+        var seenByHost = Scores(host.Click("Continue"));
+        realm.StepAllUntil(() => guest.IsShown("Continue"));
+
+        Assert.Equal(seenByHost, Scores(guest));
+        Assert.True(guest.Click("Continue").Wait(2).IsShown("MatchOverDialog/Host"));
+    }
+
+    [Fact]
+    public void The_role_goes_to_a_player_who_is_watching_and_a_leaver_frees_a_seat()
+    {
+        var (absent, present) = (Join("Absent"), Join("Present"));
+        absent.World.Input.SetFocus(false);
+        realm.StepAllUntil(() => Rooms(host).Room!.Others.First().Properties["Status"] == "LostFocus");
+
+        host.World.Input.SetFocus(false);
+        realm.StepAllUntil(() => Rooms(present).IsMaster && HeadCount(present) == 3);
+        Rooms(host).Disconnect();
+        realm.StepAllUntil(() => HeadCount(absent) == 2 && absent.IsShown("Host left match"));
+
+        present.Match.remainingTimeOfThisMatch = 62;
+        realm.StepAllUntil(() => absent.Match.remainingTimeOfThisMatch <= 61 && !absent.IsShown("Fight/Host"));
+
+        // With no connection, a match ends by its own clock.
+        host.EndMatch();
+    }
+
+    [Fact]
+    public void A_guest_cannot_end_the_match_claim_a_kill_or_bring_a_second_character()
+    {
+        var guest = Join("Guest");
+        realm.StepAllUntil(() => HeadCount(host) == 2);
+
+        var (hostID, record) = (host.Me.data.ID, Master.CloneObject(guest.Me.data));
+        guest.Match.Object.Require<NetworkView>().Send(new RemoteCall("MatchOver", From.AnyMember));
+        MatchEventsLog.Instance.SendKill(hostID, record.ID);
+        Spawn("Character1InMatchOnline");
+        Spawn("SettingsInMatchDialog");
+        record.ID = "somebody else";
+        Spawn("Character1InMatchOnline");
+        MatchEventsLog.Instance.SendKill(guest.Me.data.ID, hostID);
+
+        realm.StepAllUntil(() => host.IsShown("Guest killed Host"));
+        Assert.False(host.IsShown("Host killed Guest"));
+        Assert.Equal((Status.Started, 2), (status, Scores(host).Count));
+        Assert.Equal(3, host.Log.Lines.Count(line => line.Contains("Dropped an object")));
+
+        void Spawn(string template) =>
+            Rooms(guest).Instantiate(template, default, Quaternion.Identity, Master.ObjectToByteArray(record)).SetActive(false);
+    }
+
+    private static RoomClient Rooms(GameDriver game) => game.World.System<RoomClient>();
+
+    private static bool HasCharacter(GameDriver game) => game.World.Find<MatchController>()?.characterController is not null;
+
+    private static int HeadCount(GameDriver game) => game.Get<RoomManager>().roomProperties.CurrentPlayers;
+
+    private static List<(string, int, int)> Scores(GameDriver game)
+    {
+        game.Match.GetListPlayer();
+
+        return [.. game.Match.ListPlayer.Select(each => (each.data.Name, each.data.Team, each.data.Stats.Kills))];
+    }
+
+    private GameDriver Player(string name) => realm.NewGame(seed: players++).SignIn().Named(name).LoadGameData();
+
+    private GameDriver Join(string name)
+    {
+        var guest = Player(name);
+        MatchMatchingManager.JoinMatch(matchID, "secret");
+        realm.StepAllUntil(() => HasCharacter(guest));
+
+        return guest;
+    }
+}

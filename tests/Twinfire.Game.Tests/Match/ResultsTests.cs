@@ -1,0 +1,121 @@
+using Twinfire.Game.Match;
+using static Twinfire.Game.Match.MatchController;
+
+namespace Twinfire.Game.Tests.Match;
+
+public sealed class ResultsTests : IDisposable
+{
+    private readonly Realm realm = new();
+    private readonly GameDriver game;
+
+    public ResultsTests() => game = realm.NewGame().SignIn().Named("Juno").LoadGameData();
+
+    private MatchOverDialog Results => game.World.Find<MatchOverDialog>()!;
+
+    public void Dispose() => realm.Dispose();
+
+    // In a team match the first bot is an enemy, the second a teammate, and so on.
+    [Theory]
+    [InlineData(GameMode.FreeKilling, 3, new[] { 2, 1 }, true, 120)]
+    [InlineData(GameMode.FreeKilling, 3, new[] { 4, 2, 1, 0 }, false, 100)]
+    [InlineData(GameMode.FreeKilling, 3, new[] { 4, 2, 1, 0, 0 }, true, 110)]
+    [InlineData(GameMode.FreeKilling, 0, new[] { 0 }, false, 100)]
+    [InlineData(GameMode.TeamDeathmatch, 3, new[] { 2 }, true, 138)]
+    [InlineData(GameMode.TeamDeathmatch, 1, new[] { 2, 5 }, true, 115)]
+    [InlineData(GameMode.TeamDeathmatch, 0, new[] { 9, 12 }, false, 100)]
+    [InlineData(GameMode.TeamDeathmatch, 1, new[] { 3, 2 }, false, 100)]
+    public void Kills_decide_the_verdict_and_the_bonuses(GameMode mode, int mine, int[] others, bool wins, int gold)
+    {
+        var rates = RewardDataController.Instance.baseData.rewardInMatch;
+        (rates.PercentBonusGoldFor1st, rates.PercentBonusGoldFor2st, rates.PercentBonusGoldForVictory) = (20, 10, 15);
+
+        game.EnterMatch(mode, withBots: false).AddBots(others);
+        game.Me.data.Stats.Kills = mine;
+        Finish(experience: 1, gold: 100);
+
+        Assert.Equal((wins, !wins), (game.IsShown("Victory"), game.IsShown("Defeat")));
+        Assert.Equal($"{gold} {(wins ? rates.GemWhenWin : rates.GemWhenLose)}", $"{Shown("Gold")} {Shown("Gems")}");
+        Assert.Equal(8, game.Widget("Left").Children.Count + game.Widget("Right").Children.Count);
+        Assert.True(mine == 0 || game.IsShown("Left/Juno"));
+    }
+
+    [Fact]
+    public void A_buff_counts_and_a_doubled_reward_is_paid_once()
+    {
+        var items = ItemDataController.Instance;
+        items.dataOnServer.listBuffItem.Add(new() { ID = "BuffItem_Gold", Quantity = 1, IsUsing = true });
+        game.EnterMatch(withBots: false);
+        Finish(experience: 7, gold: 100);
+
+        var raised = 100 + (int)items.GetBuffItemDataByID("BuffItem_Gold")!.Parameters[0];
+        var before = game.StoredBalance("GO");
+        Assert.Equal(raised, Shown("Gold"));
+
+        Results.DoubleRewards();
+        Results.DoubleRewards();
+        game.Widget("Buttons");
+
+        Assert.Equal((before + raised, 2 * raised), (game.StoredBalance("GO"), Shown("Gold")));
+        Assert.StartsWith("14/", game.TextOf("Experience/Bar"));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(5, 5)]
+    public void The_bar_stops_at_the_stored_level_even_with_experience_to_spare(int level, int reached)
+    {
+        var characters = CharacterDataController.Instance;
+        (characters.baseData.MaxLevel, characters.dataOnServer.Level) = (5, level);
+        game.EnterMatch(withBots: false);
+        Finish(experience: characters.GetMaxEXPAtLevel(level) + 5, gold: 0);
+
+        game.Click("Offer/Continue").Wait(12);
+
+        Assert.Equal($"{reached}", game.TextOf("Experience/Level"));
+        Assert.StartsWith($"{characters.dataOnServer.EXP}/", game.TextOf("Experience/Bar"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_player_gets_as_many_cards_as_allowed_however_many_are_clicked(int clicks)
+    {
+        Deal("Gold", quantity: 50);
+        var before = game.EnterMatch(withBots: false).EndMatch().Wait(0.5f).StoredBalance("GO");
+
+        for (var card = 0; card < clicks; card++)
+        {
+            var place = game.Widget($"RandomBonusRewardItem[{card}]").Element.ScreenBounds.Centre;
+            game.ClickAt(place).ClickAt(place);
+        }
+
+        game.Widget("Continue");
+        Assert.Equal(before + 100, game.StoredBalance("GO"));
+        Assert.All(game.World.All<RandomBonusRewardItem>(), card => Assert.True(card is { isOpened: true, rewardData: not null }));
+    }
+
+    [Theory]
+    [InlineData("GunFrags_Gun_03", "^GunFrags_Gun_03$")]
+    [InlineData("Gemstone_Main_2_4", "^Gemstone_Main_[A-Za-z]+_[234]_-1$")]
+    public void Frags_and_gemstones_come_singly(string drawn, string granted)
+    {
+        var reward = CardRewards.Settle(new(drawn, 5));
+
+        Assert.Matches(granted, reward.RewardID);
+        Assert.Equal(1, reward.Quantity);
+    }
+
+    private static void Deal(string reward, int quantity) =>
+        MatchDataController.Instance.baseData.bonusRewardsInMatchOver.RandomPickRewards.ListRewardDetail =
+            [new() { RewardID = reward, RatePick = 100, Quantity = [quantity] }];
+
+    private int Shown(string earning) => int.Parse(game.TextOf($"Earnings/{earning}"));
+
+    private void Finish(float experience, int gold)
+    {
+        RewardDataController.Instance.EarnEXP(experience);
+        RewardDataController.Instance.EarnGold(gold);
+        game.EndMatch().Click("Continue").Widget("Offer");
+    }
+}
