@@ -32,7 +32,8 @@ public sealed partial class GameDriver
 
     /// <summary>After <see cref="SignIn"/>: takes a display name.</summary>
     public GameDriver Named(string name) =>
-        Complete((done, fail) => Get<PlayFabManager>().UpdateDisplayName(name, done, _ => fail()));
+        Complete((done, fail) => Get<PlayFabManager>().UpdateDisplayName(name, done, _ => fail()))
+            .Complete((done, fail) => Get<PlayFabManager>().GetPlayerProfile(_ => done(), fail));
 
     /// <summary>
     /// After <see cref="LoadGameData"/>: opens an offline match, with no search and no loading screen, and stops

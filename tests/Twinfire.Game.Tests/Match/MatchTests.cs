@@ -19,6 +19,7 @@ public sealed class MatchTests : IDisposable
     [InlineData(GameMode.TeamDeathmatch, "Map_Glacier")]
     public void A_whole_match_played_by_hand_stores_what_its_results_show(GameMode mode, string map)
     {
+        var (goldBefore, gemsBefore) = (game.StoredBalance("GO"), game.StoredBalance("GE"));
         (currentGameMode, currentMapID) = (mode, map);
         MatchMatchingManager.Instance.QuickMatch(isShowLoadingAlert: true, isOffline: true);
         game.WaitForScene(map).WaitUntil(() => game.Match.characterController is not null);
@@ -36,7 +37,7 @@ public sealed class MatchTests : IDisposable
 
         Assert.True(kills > 0 && Shown("EXP", "") > 0);
         Assert.Equal(2, cards.Count);
-        Assert.Equal((StartingGold + Shown("Gold", "Gold"), StartingGems + Shown("Gems", "Gem")), (gold, gems));
+        Assert.Equal((goldBefore + Shown("Gold", "Gold"), gemsBefore + Shown("Gems", "Gem")), (gold, gems));
         Assert.False(RoomClient.Current.IsConnected);
 
         var experience = Shown("EXP", "");
@@ -109,15 +110,14 @@ public sealed class MatchTests : IDisposable
     public void Quitting_asks_first_and_pays_nothing()
     {
         game.EnterMatch(withBots: false).AddBots(0, 0, 0);
+        var gold = game.StoredBalance("GO");
         RewardDataController.Instance.EarnGold(100);
 
         game.Press(Key.Escape).Click("music").Click("Quit").Click("No").Wait(1);
-        Assert.True(game.IsShown("4/8") && game.IsShown("music/Off") && RoomClient.Current.IsInRoom);
+        Assert.Equal("4/8", game.World.Find<SettingsInMatchDialog>()!.assignObjects.matchInfo.players.Value);
+        Assert.True(game.IsShown("music/Off") && RoomClient.Current.IsInRoom);
 
         game.Click("Quit").Click("Yes").WaitForScene(SceneNames.Menu);
-        Assert.Equal((false, StartingGold), (RoomClient.Current.IsInRoom, game.StoredBalance("GO")));
+        Assert.Equal((false, gold), (RoomClient.Current.IsInRoom, game.StoredBalance("GO")));
     }
-
-    private const int StartingGold = 0;
-    private const int StartingGems = 0;
 }

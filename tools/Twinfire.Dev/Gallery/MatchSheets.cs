@@ -42,7 +42,7 @@ internal static class MatchSheets
         Shoot(game, "alerts");
 
         game.Me.data.Stats.Kills = 21;
-        RewardDataController.Instance.EarnEXP(70);
+        RewardDataController.Instance.EarnEXP(40);
         RewardDataController.Instance.EarnGold(460);
         game.Match.MatchOver();
         Shoot(game, "time-up");

@@ -5,6 +5,9 @@ public static class BonusCards
 {
     private const float HalfTurn = 0.14f;
 
+    /// <summary>A picked card's rays pass behind its neighbours.</summary>
+    private const int RaysOrder = MatchLayers.BonusCards - 1;
+
     private static readonly ClipSet Dealing = new(
         new ClipLayer(MatchClips.Open("Show"), MatchClips.Shut("Close")),
         new ClipLayer(MatchClips.PopIn("ShowButton", "Continue"), MatchClips.PopOut("CloseButton", "Continue")));
@@ -32,7 +35,7 @@ public static class BonusCards
 
         return Screen(
                 MatchLayers.BonusCards,
-                Pile(Backdrop(), table.Named("Window").Pinned(Anchor.Centre)).Named("Main").Hidden())
+                Pile(Backdrop().With(new Canvas { SortingOrder = RaysOrder - 1 }), table.Named("Window").Pinned(Anchor.Centre)).Named("Main").Hidden())
             .Named(nameof(PickRandomBonusRewardDialog))
             .With(dialog, new Animator(Dealing));
     }
@@ -60,7 +63,7 @@ public static class BonusCards
         var border = Shape(Skins.Plate(Tone.Main.Face, 30, Skins.Outline)).Covering(-10);
 
         return Pile(
-                Sunburst(Tone.Main.Face, size: 520).Hidden().As(out card.effectRoot),
+                Sunburst(Tone.Main.Face, size: 560).With(new Canvas { SortingOrder = RaysOrder }).Hidden().As(out card.effectRoot),
                 Pile(border.Hidden().As(out card.borderOpenedByPlayer), back, face).Named("Sides"))
             .Sized(172, 240)
             .With(card, new Animator(Flipping))

@@ -11,7 +11,7 @@ internal sealed class ResultsHero : Component
         var stage = new SceneObject("Stage").At(0, Depth, 0).With(new ResultsHero());
         var camera = new Camera { Stage = stage, Background = Color.Clear, Lighting = Lighting.Showcase, FieldOfView = 24 };
 
-        return View(camera).With(stage.With(new SceneObject("Camera").At(0, 2.1f, -6.8f).Turned(x: 8).With(camera)));
+        return View(camera).With(stage.With(new SceneObject("Camera").At(0, 2.15f, -6.9f).Turned(x: 8).With(camera)));
     }
 
     protected override void OnStarted()
@@ -22,7 +22,7 @@ internal sealed class ResultsHero : Component
             : player.EquippedSecondWeaponID;
 
         var kind = weapon.Split('_')[0];
-        var figure = Heroes.Figure(player.CharacterSkinID, Detail.High).Turned(y: 150);
+        var figure = Heroes.Figure(player.CharacterSkinID, Detail.High).Turned(y: 140);
 
         figure.Child($"{kind}Root").With(WeaponModels.Build(weapon, Detail.High));
         Object.With(figure);

@@ -6,10 +6,10 @@ namespace Twinfire.Content.Match;
 public static class ResultsScreen
 {
     private static readonly ClipSet Staging = new(
-        new ClipLayer(MatchClips.Open("ShowMatchOverDialog")
+        new ClipLayer(MatchClips.Open("ShowMatchOverDialog", length: 1)
             .Scale("Verdict", (0.15f, 0), (0.55f, 1, Ease.OutBack))
             .Fade("Earnings", (0.5f, 0), (0.8f, 1))
-            .Move("Earnings", (0.5f, 0, -40, 0), (0.9f, 0, 0, 0, Ease.OutBack)) with { Length = 1 }),
+            .Move("Earnings", (0.5f, 0, -40, 0), (0.9f, 0, 0, 0, Ease.OutBack))),
         new ClipLayer(MatchClips.PopIn("ShowButtonMatchOver", "Buttons")),
         new ClipLayer(
             MatchClips.PopIn("ShowX2RewardsButtonMatchOver", "Offer"),
@@ -41,7 +41,7 @@ public static class ResultsScreen
         var page = Column(
             12,
             Pile(
-                Verdict("Results/Victory", Tone.Main, "crown").As(out board.victoryTitleRoot),
+                Verdict("Results/Victory", Tone.Go, "crown").As(out board.victoryTitleRoot),
                 Verdict("Results/Defeat", Tone.Cancel, "skull").As(out board.loseTitleRoot)).Named("Verdict"),
             Row(16, Hero(board).Wide(320), Column(12, Panel(0, players(dialog)), Earnings(board)).Flexible())
                 .Justified(Align.Centre, Align.Stretch),
