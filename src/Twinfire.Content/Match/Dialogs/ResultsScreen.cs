@@ -56,6 +56,7 @@ public static class ResultsScreen
 
     private static SceneObject Verdict(string term, Tone tone, string icon) =>
         Row(16, Icon(icon, 52), Headline(term).InCapitals(), Icon(icon, 52))
+            .Named(term.Split('/')[^1])
             .On(tone, radius: 22)
             .Padded(new Insets(36, 0, 36, Skins.Lip))
             .Tall(80)

@@ -42,15 +42,16 @@ public sealed partial class MatchController : Singleton<MatchController>, IMatch
     /// <summary>One tick of the clock. A client that has lost its connection goes on counting by itself.</summary>
     public void SetRemainingTime()
     {
-        if (Rooms.IsInRoom && !Rooms.IsMaster)
+        var keepsTime = Rooms.IsMaster || !Rooms.IsInRoom;
+
+        if (keepsTime)
         {
-            return;
+            GetRemainingTime(remainingTimeOfThisMatch - 1);
+            photonView.Send(TimeCall, remainingTimeOfThisMatch);
         }
 
-        GetRemainingTime(remainingTimeOfThisMatch - 1);
-        photonView.Send(TimeCall, remainingTimeOfThisMatch);
-
-        if (remainingTimeOfThisMatch <= 0)
+        // Somebody who joins just after the end has missed the master's call.
+        if (keepsTime ? remainingTimeOfThisMatch <= 0 : RoomManager.Instance.roomProperties.IsOver)
         {
             MatchOver();
         }
