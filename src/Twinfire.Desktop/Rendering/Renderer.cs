@@ -116,10 +116,8 @@ public sealed partial class Renderer : IDisposable
         try
         {
             var tree = portrait.Build();
-            var camera = tree.GetInChildren<Camera>() ?? tree.Require<Camera>();
-            camera.DrawsToWindow = false;
 
-            return Capture(camera, portrait.Width, portrait.Height);
+            return Capture(tree.GetInChildren<Camera>() ?? tree.Require<Camera>(), portrait.Width, portrait.Height);
         }
         catch (Exception exception)
         {
