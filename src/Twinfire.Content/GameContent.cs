@@ -23,6 +23,9 @@ public static class GameContent
         EffectTemplates.Register(assets);
         GameSounds.Register(assets);
         Heroes.Register(assets);
+        ArsenalTemplates.Register(assets);
+        FighterTemplates.Register(assets);
+        FighterControls.Register(assets);
         Arenas.Register(assets);
         RoomTemplates.Register(assets);
         PvpScenes.Register(assets);

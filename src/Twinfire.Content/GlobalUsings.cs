@@ -20,3 +20,6 @@ global using Twinfire.Content.Match;
 global using Twinfire.Game.GameData;
 global using Twinfire.Game.Match;
 global using static Twinfire.Content.Theming.Theme;
+global using Twinfire.Engine.Collision;
+global using Twinfire.Engine.Navigation;
+global using Twinfire.Game.Online;

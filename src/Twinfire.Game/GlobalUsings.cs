@@ -17,3 +17,4 @@ global using Twinfire.Services.Backend;
 global using Twinfire.Services.Rooms;
 global using Twinfire.Engine.Navigation;
 global using InMatchRecord = Twinfire.Game.GameData.CharacterDataController.CharacterDataInMatch;
+global using Twinfire.Engine.Collision;

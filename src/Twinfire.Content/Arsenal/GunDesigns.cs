@@ -29,7 +29,7 @@ internal static class GunDesigns
         new(Whirler(), 1.2f),
         new(Piercer(), 1.45f),
         new(Freezer(), 1.15f),
-        new(Twins(), 1.2f, [-0.17f, 0.17f]),
+        new(Twins(), 1.2f, [0, -0.17f, 0.17f]),
         new(Fan(), 1.15f, [0, -0.25f, 0.25f]),
         new(Beamer(), 1.3f),
         new(Cannon(), 1.3f),

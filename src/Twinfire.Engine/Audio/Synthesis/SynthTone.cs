@@ -21,7 +21,7 @@ public enum FilterKind
 }
 
 /// <summary>A filter whose cut-off sweeps, over the length of its tone, between two frequencies.</summary>
-public readonly record struct Filter(FilterKind Kind, float From, float To, float Resonance);
+public readonly record struct ToneFilter(FilterKind Kind, float From, float To, float Resonance);
 
 /// <summary>A regular wavering, so many times a second.</summary>
 public readonly record struct Wobble(float Rate, float Depth);
@@ -45,7 +45,7 @@ public sealed record SynthTone(Wave Wave, float Pitch, float Length) : IPhrase
 
     public float Release { get; init; } = 0.02f;
 
-    public Filter? Filter { get; init; }
+    public ToneFilter? ToneFilter { get; init; }
 
     /// <summary>Its depth is a fraction of the pitch.</summary>
     public Wobble Vibrato { get; init; }

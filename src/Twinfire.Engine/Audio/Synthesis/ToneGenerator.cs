@@ -57,7 +57,7 @@ internal sealed class ToneGenerator(SynthTone tone)
             : tone.Pitch;
         step = pitch * (1 + Swing(tone.Vibrato, time)) * SampleTime;
 
-        if (tone.Filter is { } filter)
+        if (tone.ToneFilter is { } filter)
         {
             var cutOff = MathF.Min(HighestCutOff, Sweep(filter.From, filter.To, time / tone.Length));
             warp = MathF.Tan(MathF.PI * cutOff * SampleTime);
@@ -98,7 +98,7 @@ internal sealed class ToneGenerator(SynthTone tone)
     /// <summary>A state-variable filter with trapezoidal integrators, which stays stable while it sweeps.</summary>
     private float Filtered(float input)
     {
-        if (tone.Filter is not { } filter)
+        if (tone.ToneFilter is not { } filter)
         {
             return input;
         }

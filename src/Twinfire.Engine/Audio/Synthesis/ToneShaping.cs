@@ -16,13 +16,13 @@ public static class ToneShaping
             tone with { Attack = attack, Decay = decay, Release = release };
 
         public SynthTone LowPass(float from, float? to = null, float resonance = FlatResonance) =>
-            tone with { Filter = new Filter(FilterKind.LowPass, from, to ?? from, resonance) };
+            tone with { ToneFilter = new ToneFilter(FilterKind.LowPass, from, to ?? from, resonance) };
 
         public SynthTone BandPass(float from, float? to = null, float resonance = 1.5f) =>
-            tone with { Filter = new Filter(FilterKind.BandPass, from, to ?? from, resonance) };
+            tone with { ToneFilter = new ToneFilter(FilterKind.BandPass, from, to ?? from, resonance) };
 
         public SynthTone HighPass(float from, float? to = null) =>
-            tone with { Filter = new Filter(FilterKind.HighPass, from, to ?? from, FlatResonance) };
+            tone with { ToneFilter = new ToneFilter(FilterKind.HighPass, from, to ?? from, FlatResonance) };
 
         public SynthTone Warbling(float rate, float depth) => tone with { Vibrato = new Wobble(rate, depth) };
 

@@ -23,6 +23,11 @@ public sealed partial class Master
             return;
         }
 
+        if (World.Find<ConfirmAlertDialog>() is not null)
+        {
+            DialogController.ShowConnectFailDialog();
+        }
+
         Log.Info("faild to connect to internet, trying after 2 seconds.");
         ProbeLater();
     }

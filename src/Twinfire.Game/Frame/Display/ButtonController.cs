@@ -4,7 +4,7 @@ namespace Twinfire.Game.Frame;
 /// A button with the game's press feedback and click sound. In the UI it clicks on release; on an object with a
 /// collider it is told of touches, and clicks on press.
 /// </summary>
-public class ButtonController : Button
+public class ButtonController : Button, ITouchReceiver
 {
     /// <summary>A hover grows it by this share of what a press shrinks it.</summary>
     private const float HoverShare = 0.4f;
