@@ -26,6 +26,9 @@ public static class GameContent
         ArsenalTemplates.Register(assets);
         FighterTemplates.Register(assets);
         FighterControls.Register(assets);
+        RewardCells.Register(assets);
+        RewardDialogs.Register(assets);
+        BoxOpening.Register(assets);
         Arenas.Register(assets);
         RoomTemplates.Register(assets);
         PvpScenes.Register(assets);

@@ -23,3 +23,6 @@ global using static Twinfire.Content.Theming.Theme;
 global using Twinfire.Engine.Collision;
 global using Twinfire.Engine.Navigation;
 global using Twinfire.Game.Online;
+global using Twinfire.Content.LiveOps;
+global using Twinfire.Game.LiveOps;
+global using Twinfire.Game.Menu;

@@ -18,3 +18,4 @@ global using Twinfire.Services.Rooms;
 global using Twinfire.Engine.Navigation;
 global using InMatchRecord = Twinfire.Game.GameData.CharacterDataController.CharacterDataInMatch;
 global using Twinfire.Engine.Collision;
+global using Twinfire.Game.Menu;

@@ -7,7 +7,7 @@ public static class PvpScenes
     {
         foreach (var arena in Arenas.Versus)
         {
-            assets.AddScene(arena.Name, () => Build(arena), arena.Prepare);
+            assets.AddScene(arena.Name, () => Build(arena), (Action)arena.Prepare + FighterTemplates.Prepare);
         }
 
         assets.AddTemplate("ItemIcon", HudFrame.BuffIcon);

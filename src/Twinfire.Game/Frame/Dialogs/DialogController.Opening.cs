@@ -76,6 +76,16 @@ public partial class DialogController
 
     public static void CloseLoadingAlertDialog() => World.Current.Find<LoadingAlertDialog>()?.CloseImmediately();
 
+    public static void ShowCongratulationDialog(
+        CongratulationDialog.Type type,
+        List<RewardDataController.RewardData>? rewards,
+        Action? onClose = null)
+    {
+        var dialog = Show<CongratulationDialog>(createNewEvenOpening: true);
+        dialog.Set(type, rewards);
+        dialog.onCloseComplete = onClose;
+    }
+
     /// <summary>Closes the topmost showing dialog, if there is one.</summary>
     public static void CloseLastDialog(Action? onCloseComplete = null) => World.Current.All<DialogController>()
         .Where(dialog => dialog.isShowing)

@@ -2,13 +2,32 @@ namespace Twinfire.Game.GameData;
 
 public sealed partial class RewardDataController
 {
+    private const float SequelDelay = 2;
+
     /// <summary>Raised after each single reward has reached its owner.</summary>
     public event Action<RewardData>? Granted;
+
+    /// <summary>Credits the rewards and shows them. Without the dialog, a new level and gift packs follow a little later.</summary>
+    public RewardGrant GotRewards(IEnumerable<RewardData> rewards, bool isShowCongratulationDialog = true)
+    {
+        var grant = Credit(rewards);
+
+        if (isShowCongratulationDialog)
+        {
+            RewardPresenter.Show(grant);
+        }
+        else
+        {
+            After(SequelDelay, () => RewardPresenter.ShowSequel(grant));
+        }
+
+        return grant;
+    }
 
     /// <summary>
     /// Grants every reward, each saved by its owner. The given list, often a catalog's own, is not changed.
     /// </summary>
-    public RewardGrant GotRewards(IEnumerable<RewardData> rewards, bool isShowCongratulationDialog = true)
+    public RewardGrant Credit(IEnumerable<RewardData> rewards)
     {
         var won =
             rewards.Select(reward => Unbox(new RewardData(reward.RewardID, reward.Quantity))).OfType<RewardData>();

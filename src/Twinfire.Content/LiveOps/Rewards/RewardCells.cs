@@ -1,0 +1,121 @@
+namespace Twinfire.Content.LiveOps;
+
+/// <summary>The cells that show rewards, frags and gemstones. Each fills the square that it is given.</summary>
+public static class RewardCells
+{
+    private static readonly Tone[] FragsTiers = [Tone.Go, Tone.Premium, Tone.Main];
+
+    private static readonly (string Type, Color Color)[] GemstoneTypes =
+        [("Main", 0x6b4fb8), ("ExtraAttack", 0x9c3f62), ("ExtraBase", 0x2f66a8)];
+
+    public static void Register(AssetLibrary assets)
+    {
+        foreach (var (index, tone) in FragsTiers.Index())
+        {
+            assets.Add($"bg_square_icon_{index + 1}", () => Skins.Plate(tone.Face, 14, Skins.Outline));
+        }
+
+        foreach (var (type, color) in GemstoneTypes)
+        {
+            assets.Add($"Gemstone_{type}_BG", () => Skins.Plate(color, 16, Skins.Outline));
+            assets.Add($"Gemstone_{type}_BG_Selected", () => Skins.Plate(Tone.Main.Face, 21, Skins.Outline));
+        }
+
+        assets.AddTemplate("RewardItemBig", BigCell);
+        assets.AddTemplate("FragsIcon", () => Frags(out _).Sized(72));
+        assets.AddTemplate("Gemstone", () => GemstoneCell(out _).Sized(84));
+        assets.AddTemplate("GemstoneInDetail", () => GemstoneCard(out _));
+    }
+
+    public static SceneObject Cell(out RewardItem item) => Cell(item = new RewardItem());
+
+    public static SceneObject Cell(RewardItem item) => Pile(
+            Shape(Skins.Plate(Tone.Quiet.Face, 14, Skins.Outline)).As(out item.bg),
+            Pile(Shape(null).As(out item.icon), Frags(out item.fragsIcon).Hidden(), Gemstone(out item.gemstoneIcon).Hidden())
+                .Named("RewardIcon")
+                .Covering(6),
+            Caption().Named("Value").Pinned(Anchor.TopLeft, 2, 2).As(out item.buffValue),
+            Note().Named("Quantity").Pinned(Anchor.BottomRight, -4, -2).As(out item.txtQuantity))
+        .Named("RewardItem")
+        .With(item);
+
+    /// <summary>Its details, when they are shown, hang below the square.</summary>
+    public static SceneObject Frags(out FragsIcon frags)
+    {
+        frags = new FragsIcon();
+        var refs = frags.assignObjects;
+
+        return Pile(
+                Shape(null).As(out refs.bg),
+                Shape(null).As(out refs.itemIcon).Covering(4),
+                Shape(Sprite.Named("shard")).Pinned(new Anchor(new Vector2(-0.06f, 0.64f), new Vector2(0.36f, 1.06f))),
+                Column(2, Heading().As(out refs.fragsName), Headline().Tinted(Tone.Main.Face).As(out refs.quantity), Label().As(out refs.total))
+                    .Wide(520)
+                    .CentredOn(Anchor.Bottom, y: -80)
+                    .Hidden()
+                    .As(out refs.detailRoot))
+            .With(frags);
+    }
+
+    public static SceneObject Gemstone(out GemstoneIcon icon)
+    {
+        icon = new GemstoneIcon();
+
+        return Pile(
+                Shape(null).As(out icon.gemstoneIcon),
+                Pill(Tone.Panel.Lip, Caption().As(out icon.level)).Padded(7, 0).Pinned(Anchor.TopLeft, -4, 4).As(out icon.levelRoot),
+                Caption().Pinned(Anchor.Bottom, y: -6).Hidden().As(out icon.levelNotIdentity))
+            .With(icon);
+    }
+
+    public static SceneObject GemstoneCell(out GemstoneController cell)
+    {
+        cell = new GemstoneController();
+        var refs = cell.assignObjects;
+
+        return Pile(
+                Pile(
+                    Shape(null).Covering(-6).Hidden().As(out refs.bgSelected),
+                    Shape(null).As(out refs.bg),
+                    Gemstone(out refs.gemstone).Covering(8)).As(out refs.imageRoot),
+                Caption().Pinned(Anchor.BottomLeft, 6, 0).As(out refs.quantity))
+            .WithBadge(out refs.upgradeableAlert)
+            .Clickable(cell.OnClick)
+            .With(cell);
+    }
+
+    public static SceneObject GemstoneCard(out GemstoneInDetailController card)
+    {
+        card = new GemstoneInDetailController();
+        var (wide, tall) = (card.horizontal, card.vertical);
+
+        return Pile(
+                Row(
+                        12,
+                        GemstoneCell(out wide.gemstoneController).Sized(72).ClickThrough(),
+                        Column(
+                            0,
+                            Label().LeftAligned().WithColorTags().As(out wide.name),
+                            Note().LeftAligned().WithColorTags().As(out wide.description)).Flexible())
+                    .On(Tone.Quiet)
+                    .As(out wide.root),
+                Column(
+                        4,
+                        GemstoneCell(out tall.gemstoneController).Sized(148).Aligned(Align.Centre).ClickThrough(),
+                        Heading().As(out tall.name),
+                        Label().Tinted(Tone.Main.Face).As(out card.verticalLevel),
+                        Label().Wrapping().WithColorTags().As(out tall.description))
+                    .Hidden()
+                    .As(out tall.root))
+            .Clickable(card.OnClick, pressedScale: 0.98f)
+            .With(card);
+    }
+
+    private static SceneObject BigCell()
+    {
+        var cell = Cell(out var item).Sized(132).With(new Animator(UiClips.Popping));
+        (item.txtQuantity.FontSize, item.buffValue.FontSize) = (30, 22);
+
+        return cell;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Twinfire.Game.LiveOps;
+
+/// <summary>The cell that shows one reward, wherever rewards are listed.</summary>
+public class RewardItem : Component
+{
+    public RewardDataController.RewardData rewardData = new();
+    public Image bg = null!;
+    public Text txtQuantity = null!;
+
+    /// <summary>For every kind of reward but frags and gemstones, which have icons of their own.</summary>
+    public Image icon = null!;
+
+    public Text buffValue = null!;
+    public FragsIcon fragsIcon = null!;
+    public GemstoneIcon gemstoneIcon = null!;
+
+    public void Set(RewardDataController.RewardData rewardData, bool isShowBG, bool isShowQuantity)
+    {
+        var (id, kind) = (rewardData.RewardID, rewardData.Kind);
+        var isFrags = kind is RewardKind.GunFrags or RewardKind.SecondWeaponFrags;
+        var gemstone = kind == RewardKind.Gemstone ? GemstoneIds.Split(id) : null;
+
+        this.rewardData = rewardData;
+        txtQuantity.Value = $"{rewardData.Quantity}";
+        txtQuantity.Object.SetActive(isShowQuantity);
+        bg.Object.SetActive(isShowBG);
+        fragsIcon.Object.SetActive(isFrags);
+        gemstoneIcon.Object.SetActive(gemstone is not null);
+        icon.Object.SetActive(!isFrags && gemstone is null);
+        buffValue.Value = BuffPercent(rewardData);
+
+        if (isFrags)
+        {
+            fragsIcon.Set(id, showDetail: false, rewardData.Quantity, scale: 1);
+        }
+        else if (gemstone is var (kindID, level))
+        {
+            gemstoneIcon.Set(kindID, level);
+        }
+        else
+        {
+            icon.Sprite = kind is RewardKind.Unknown or RewardKind.Gemstone ? null : Sprite.Named($"{id}_Icon");
+        }
+    }
+
+    private static string BuffPercent(RewardDataController.RewardData reward) =>
+        reward.Kind == RewardKind.BuffItem
+        && ItemDataController.Instance.GetBuffItemDataByID(reward.RewardID)?.Parameters is [var percent, ..]
+            ? $"{percent}%"
+            : "";
+}
