@@ -12,8 +12,8 @@ public static class GameIcons
     /// <summary>Further names for the same pictures. Some differ only in case, which file names may not.</summary>
     private static readonly (string File, string[] Names)[] Aliases =
     [
-        ("coin", ["gold_icon", "Quest_EarnGold_Icon"]),
-        ("diamond", ["gem_icon", "Quest_EarnGem_Icon"]),
+        ("coin", ["gold_icon", "Gold_Icon", "GO", "Quest_EarnGold_Icon"]),
+        ("diamond", ["gem_icon", "Gem_Icon", "GE", "Quest_EarnGem_Icon"]),
         ("heart", ["Item_Health_Icon", "Quest_UsingItem_Health_Icon"]),
         ("shield", ["Item_Shield_Icon", "Quest_UsingItem_Shield_Icon"]),
         ("bomb", ["Item_Bomb_Icon", "Quest_UsingItem_Bomb_Icon"]),
@@ -25,8 +25,11 @@ public static class GameIcons
         ("finish", ["Quest_CompleteMatch_Icon"]),
         ("trophy", ["Quest_VictoryInMatch_Icon"]),
         ("quests", ["Quest_CompleteDailyQuest_Icon"]),
-        ("chest", ["Quest_OpenTreasureChest_Icon", "Quest_OpenTreasurechest_Icon"]),
+        ("chest", ["TreasureChest_Icon", "Quest_OpenTreasureChest_Icon", "Quest_OpenTreasurechest_Icon"]),
         ("wheel", ["Quest_PlayMiniGame_Icon"]),
+        ("chest_open", ["TreasureChest_Opened_Icon"]),
+        ("experience", ["EXP_Icon"]),
+        ("ticket", ["Ticket_Icon", "MiniGameTicket_Icon"]),
     ];
 
     public static void Register(AssetLibrary assets)
