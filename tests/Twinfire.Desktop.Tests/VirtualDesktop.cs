@@ -36,7 +36,15 @@ internal sealed class VirtualDesktop : IDisposable
         game = Start("dotnet", [typeof(GameWindow).Assembly.Location, .. data, .. arguments]);
     }
 
-    public void WaitForScene(string name) => WaitUntil(() => Log.Contains($"Entered the scene \"{name}\""));
+    public void WaitForScene(string name) => WaitUntil(() => HasEntered(name));
+
+    /// <summary>Clicks these points over and over, since nothing tells when a slow machine is ready for them.</summary>
+    public void ClickUntilScene((int X, int Y)[] points, string name) => WaitUntil(() =>
+    {
+        Array.ForEach(points, point => Click(point.X, point.Y));
+
+        return HasEntered(name);
+    });
 
     /// <summary>Waits until the screen is not blank.</summary>
     public void WaitForPicture() => WaitUntil(() => ColorsOnScreen() >= FewestColorsInAScreen);
@@ -76,6 +84,8 @@ internal sealed class VirtualDesktop : IDisposable
         server.Dispose();
         folder.Delete(recursive: true);
     }
+
+    private bool HasEntered(string scene) => Log.Contains($"Entered the scene \"{scene}\"");
 
     private int ColorsOnScreen() => int.Parse(Run("import", "-silent", "-window", "root", "-format", "%k", "info:"));
 

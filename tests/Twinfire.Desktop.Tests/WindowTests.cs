@@ -1,11 +1,12 @@
-using Twinfire.Content;
-using Twinfire.Engine;
 using Twinfire.Game.Frame;
 
 namespace Twinfire.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>Where the consent's button is, and then the guest's.</summary>
+    private static readonly (int X, int Y)[] AgreeAndPlay = [(940, 636), (324, 640)];
+
     private readonly VirtualDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
@@ -13,14 +14,14 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_real_window_shows_the_game_takes_input_and_closes_cleanly()
     {
-        Assert.SkipUnless(GameContent.Assets.Has<Scene>(SceneNames.Login), "The game has no first screen.");
-
         desktop.Launch();
         desktop.WaitForScene(SceneNames.Login);
         desktop.WaitForPicture();
 
-        desktop.Click(640, 360);
-        desktop.Type("Juno");
+        desktop.ClickUntilScene(AgreeAndPlay, SceneNames.FirstSetCharacterInfo);
+        desktop.Type("Juno\n");
+        desktop.WaitForScene(SceneNames.Training);
+
         desktop.Resize(960, 720);
         desktop.WaitForPicture();
 

@@ -1,0 +1,187 @@
+using Twinfire.Content;
+using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
+
+namespace Twinfire.Game.Tests.Account;
+
+public sealed class SignInTests : IDisposable
+{
+    private readonly AssetLibrary assets = GameContent.Load();
+    private readonly Realm realm;
+
+    public SignInTests()
+    {
+        foreach (var scene in new[] { SceneNames.Menu, SceneNames.Training }.Where(name => !assets.Has<Scene>(name)))
+        {
+            assets.AddScene(scene, () => []);
+        }
+
+        realm = new Realm(assets);
+    }
+
+    public void Dispose() => realm.Dispose();
+
+    [Fact]
+    public void A_stranger_consents_downloads_picks_a_name_and_trains_and_is_known_at_the_next_start()
+    {
+        var game = realm.NewGame().LoadScene(SceneNames.Login).Click("Read").CheckTexts();
+        Assert.Equal("/privacy", Assert.Single(((HeadlessDevice)game.World.Device).Browsed).AbsolutePath);
+        Assert.Empty(realm.Network.Sent(Operations.LoginWithCustomID));
+
+        game.Click("Agree").CheckTexts().Click("Guest");
+        game.WaitUntil(() => game.IsShown("Download") && game.TextOf("Download") == "Downloading content (1/1)");
+        game.WaitForScene(SceneNames.FirstSetCharacterInfo).Type("Juno").CheckTexts().Press(Key.Enter);
+        game.WaitForScene(SceneNames.Training);
+
+        var shown = game.Ask(Operations.GetPublicRecord, new(game.Get<PlayFabManager>().playFabID)).Data!;
+        Assert.Equal(("Juno", "GB"), (shown["DisplayName"].Value, shown["CountryCode"].Value));
+
+        game.Restart().LoadScene(SceneNames.Login).WaitForScene(SceneNames.Training);
+        Assert.Equal(Master.GameMode.Training, Master.currentGameMode);
+
+        game.Get<TutorialDataController>().DoneTutorial(TutorialID.Tutorial_Training);
+        game.Restart().LoadScene(SceneNames.Login).WaitForScene(SceneNames.Menu);
+        Assert.Single(realm.Network.Requests, request => request.Path.EndsWith(".zip"));
+    }
+
+    [Fact]
+    public void An_account_signs_in_after_a_cancel_starts_clean_and_is_remembered()
+    {
+        var game = realm.NewPlayer(gold: 7);
+        game.Get<PlayFabManager>().LogOut();
+        game.World.Settings.SetInt(UILoginController.LoggedInBeforeKey, 0);
+
+        game.LoadScene(SceneNames.Login).Click("Account").Click("SocialSignInSheet/Close");
+        game.Click("Account").Click("Switch").Type("Name", "Robin").Type("Password", "a long password").Click("Submit");
+        game.WaitForScene(SceneNames.FirstSetCharacterInfo);
+
+        Assert.Equal(500, game.Get<CurrencyController>().Gold);
+        Assert.Empty(game.Get<TutorialDataController>().dataOnServer.ListTutorialDone);
+
+        game.Restart().LoadScene(SceneNames.Login).WaitForScene(SceneNames.FirstSetCharacterInfo);
+        Assert.True(game.Get<PlayFabManager>().isConnectedFacebook);
+    }
+
+    [Fact]
+    public void Each_request_failing_in_turn_ends_in_the_confirm_and_Yes_then_signs_in_once()
+    {
+        string[] unneeded = [BackendRules.GeoPath, BackendRules.HealthPath, Operations.GetLeaderboardAroundPlayer.Path];
+        AtSignIn().WaitForScene(SceneNames.Training);
+
+        var paths = realm.Network.Requests.Select(request => request.Path).Distinct().Except(unneeded).ToList();
+        Assert.Contains(Operations.UpdatePublicRecord.Path, paths);
+
+        foreach (var path in paths)
+        {
+            var game = AtSignIn();
+            game.Log.Expect("The test made this request fail");
+
+            using (realm.Network.Fail(path))
+            {
+                game.WaitUntil(() => game.IsShown("No connection"), description: path).Wait(1);
+            }
+
+            game.Log.Lines.Clear();
+            game.Click("Yes").WaitForScene(SceneNames.Training);
+            Assert.Single(game.Log.Lines, "LoadData");
+            Assert.False(game.IsShown("No connection"));
+        }
+    }
+
+    [Fact]
+    public void Every_title_document_but_the_notices_is_needed()
+    {
+        var game = AtSignIn();
+
+        foreach (var key in ShippedFiles.TitleKeys.Except([NoticeDataController.KEYDATAONSERVER]))
+        {
+            foreach (var broken in new[] { null, "[1]" })
+            {
+                realm.TitleData[key] = broken;
+                game.WaitUntil(() => game.IsShown("No connection"), description: key).Click("Yes");
+                game.WaitUntil(() => !game.IsShown("No connection"));
+            }
+
+            realm.TitleData[key] = ShippedFiles.Title(key);
+        }
+
+        realm.TitleData[NoticeDataController.KEYDATAONSERVER] = "[1]";
+        game.WaitForScene(SceneNames.Training);
+    }
+
+    [Theory]
+    [InlineData(StatsDataController.KEYONLINETIME)]
+    [InlineData(TutorialDataController.KEYDATAONSERVER)]
+    [InlineData(EnergyDataController.KEYDATAONSERVER)]
+    public void An_unreadable_record_stops_the_sign_in_and_is_left_as_it_is(string key)
+    {
+        var game = realm.NewPlayer().Store(key, "{broken").Restart().LoadScene(SceneNames.Login);
+
+        game.Widget("No connection");
+
+        Assert.Equal("{broken", game.Wait(40).Stored(key));
+    }
+
+    [Fact]
+    public void A_newer_version_stops_the_sign_in_and_points_to_the_update()
+    {
+        realm.TitleData[VersionController.KEYBASEDATAONSERVER] = """{"CurrentVersion":"99.0.0"}""";
+
+        var game = AtSignIn().Click("OK").Wait(60);
+
+        Assert.Equal(new Uri(realm.Server.Address, "/about"), Assert.Single(((HeadlessDevice)game.World.Device).Browsed));
+        Assert.Equal("Update the game to play on this server", game.TextOf("Download"));
+        Assert.DoesNotContain("LoadData", game.Log.Lines);
+    }
+
+    [Fact]
+    public void A_refused_name_says_why_and_another_can_be_tried()
+    {
+        realm.NewPlayer("Taken");
+        var game = realm.NewGame().SignIn().LoadGameData().LoadScene(SceneNames.FirstSetCharacterInfo);
+        (string Name, string Term)[] refusals =
+        [
+            ("   ", "Enter your nick name"),
+            ("fifteen letters ", "Too long nick name"),
+            ("Taken", "Nick name already taken"),
+            ("a;b", "Can not set this nick name"),
+        ];
+
+        foreach (var (name, term) in refusals)
+        {
+            game.Type("NickName", name).Click("Go").Wait(1).CheckTexts();
+            Assert.Equal(Localization.Get(term), game.TextOf("Alert"));
+        }
+
+        using var refusal = realm.Network.Fail(Operations.UpdatePublicRecord.Path);
+        game.Type("NickName", " fifteen units ").Click("Go").Widget("No connection");
+        Assert.Equal(" fifteen units ", game.Get<CharacterDataController>().currentCharacterData.Name);
+    }
+
+    [Fact]
+    public void The_short_start_up_connects_to_the_rooms_and_leads_on()
+    {
+        assets.AddScene("ShortLogin", () =>
+        {
+            var login = new UILoginControllerNew { loadingForceground = new Image() };
+
+            return [new SceneObject().With(login).With(login.loginButtons = new(), login.loadingBar = new())];
+        });
+
+        var game = realm.NewPlayer(gold: 7, tutorialsDone: []).Restart().LoadScene("ShortLogin");
+        realm.StepAllUntil(() => game.World.Scenes.CurrentName == SceneNames.Training);
+
+        Assert.Contains("Photon: Connected To Master Server", game.Log.Lines);
+        Assert.Equal(7, game.Get<CurrencyController>().Gold);
+    }
+
+    /// <summary>A device that signs in by itself, as a player who has a name and nothing else yet.</summary>
+    private GameDriver AtSignIn()
+    {
+        var game = realm.NewGame().SignIn();
+        game.Ask(Operations.UpdateUserTitleDisplayName, new(Path.GetFileName(game.DataFolder)));
+        game.World.Settings.SetInt(PrivacyPolicyDialog.AgreedKey, 1);
+        game.World.Settings.SetInt(UILoginController.LoggedInBeforeKey, 1);
+
+        return game.Restart().LoadScene(SceneNames.Login);
+    }
+}
