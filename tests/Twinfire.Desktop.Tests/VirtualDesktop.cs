@@ -38,10 +38,10 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void WaitForScene(string name) => WaitUntil(() => HasEntered(name));
 
-    /// <summary>Clicks these points over and over, since nothing tells when a slow machine is ready for them.</summary>
-    public void ClickUntilScene((int X, int Y)[] points, string name) => WaitUntil(() =>
+    /// <summary>Clicks over and over, since nothing tells when a slow machine is ready for it.</summary>
+    public void ClickUntilScene(int x, int y, string name) => WaitUntil(() =>
     {
-        Array.ForEach(points, point => Click(point.X, point.Y));
+        Click(x, y);
 
         return HasEntered(name);
     });

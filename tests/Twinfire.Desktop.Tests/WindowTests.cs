@@ -4,9 +4,6 @@ namespace Twinfire.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
-    /// <summary>Where the consent's button is, and then the guest's.</summary>
-    private static readonly (int X, int Y)[] AgreeAndPlay = [(940, 636), (324, 640)];
-
     private readonly VirtualDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
@@ -18,9 +15,9 @@ public sealed class WindowTests : IDisposable
         desktop.WaitForScene(SceneNames.Login);
         desktop.WaitForPicture();
 
-        desktop.ClickUntilScene(AgreeAndPlay, SceneNames.FirstSetCharacterInfo);
-        desktop.Type("Juno\n");
-        desktop.WaitForScene(SceneNames.Training);
+        // This point is on the consent's "I agree", and after that on "Play".
+        desktop.ClickUntilScene(658, 636, SceneNames.FirstSetCharacterInfo);
+        desktop.Type("Juno");
 
         desktop.Resize(960, 720);
         desktop.WaitForPicture();

@@ -77,13 +77,13 @@ public sealed class SignInTests : IDisposable
 
             using (realm.Network.Fail(path))
             {
-                game.WaitUntil(() => game.IsShown("No connection"), description: path).Wait(1);
+                game.WaitUntil(() => game.IsShown(nameof(ConfirmAlertDialog)), description: path).Wait(1);
             }
 
             game.Log.Lines.Clear();
             game.Click("Yes").WaitForScene(SceneNames.Training);
             Assert.Single(game.Log.Lines, "LoadData");
-            Assert.False(game.IsShown("No connection"));
+            Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
         }
     }
 
@@ -97,8 +97,8 @@ public sealed class SignInTests : IDisposable
             foreach (var broken in new[] { null, "[1]" })
             {
                 realm.TitleData[key] = broken;
-                game.WaitUntil(() => game.IsShown("No connection"), description: key).Click("Yes");
-                game.WaitUntil(() => !game.IsShown("No connection"));
+                game.WaitUntil(() => game.IsShown(nameof(ConfirmAlertDialog)), description: key).Click("Yes");
+                game.WaitUntil(() => !game.IsShown(nameof(ConfirmAlertDialog)));
             }
 
             realm.TitleData[key] = ShippedFiles.Title(key);
@@ -116,7 +116,7 @@ public sealed class SignInTests : IDisposable
     {
         var game = realm.NewPlayer().Store(key, "{broken").Restart().LoadScene(SceneNames.Login);
 
-        game.Widget("No connection");
+        game.Widget(nameof(ConfirmAlertDialog));
 
         Assert.Equal("{broken", game.Wait(40).Stored(key));
     }
@@ -153,7 +153,7 @@ public sealed class SignInTests : IDisposable
         }
 
         using var refusal = realm.Network.Fail(Operations.UpdatePublicRecord.Path);
-        game.Type("NickName", " fifteen units ").Click("Go").Widget("No connection");
+        game.Type("NickName", " fifteen units ").Click("Go").Widget(nameof(ConfirmAlertDialog));
         Assert.Equal(" fifteen units ", game.Get<CharacterDataController>().currentCharacterData.Name);
     }
 
