@@ -13,7 +13,9 @@ public sealed partial class Realm
     /// <param name="name">By default "Player1", "Player2" and so on.</param>
     /// <param name="atMenu">Enters the menu; otherwise the world has no scene.</param>
     /// <param name="tutorialsDone">By default every step.</param>
-    /// <param name="prepare">Runs between the sign-in and the load: the place for <see cref="GameDriver.Store"/>.</param>
+    /// <param name="prepare">
+    /// Runs between the sign-in and the load: the place for <see cref="GameDriver.Store"/>.
+    /// </param>
     public GameDriver NewPlayer(
         string? name = null,
         bool atMenu = false,
@@ -29,7 +31,8 @@ public sealed partial class Realm
         game.Ask(Operations.UpdateUserTitleDisplayName, new(name ?? $"Player{games.Count}"));
 
         var steps = tutorialsDone ?? Enum.GetValues<TutorialID>().Except([TutorialID.None]);
-        var progress = new TutorialDataController.DataOnServer { ListTutorialDone = [.. steps.Select(step => $"{step}")] };
+        var progress = new TutorialDataController.DataOnServer();
+        progress.ListTutorialDone.AddRange(steps.Select(step => step.ToString()));
         game.Store(TutorialDataController.KEYDATAONSERVER, Extension.SerializeObject(progress));
 
         if (gold is not null)

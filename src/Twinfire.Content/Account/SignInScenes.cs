@@ -22,14 +22,16 @@ public static class SignInScenes
         var screen = Screen(0,
             TitleLogo.Build().Pinned(Anchor.Top, y: -12),
             Row(gap: 24,
-                Button(Tone.Main, "Login/Guest", login.LoginWithCustomID).Large().Wide(360).OnKey(Key.Enter, Key.PadSouth),
+                Button(Tone.Main, "Login/Guest", login.LoginWithCustomID).Large().Wide(360)
+                    .OnKey(Key.Enter, Key.PadSouth),
                 Button(Tone.Premium, login.LoginWithFacebook, Icon("friends", 44), Label("Login/Account"))
                     .Named("Account").Tall(72).Wide(280))
                 .Pinned(Anchor.Bottom, y: 36).Hidden().As(out login.loginButtons),
             Column(gap: 8,
                 Label().As(out login.downloadingAssetTitle),
                 Bar(Tone.Go, out login.downloadingAssetForceground, out login.downloadingProgress, height: 36))
-                .Named("Download").Wide(BarWidth).Pinned(Anchor.Bottom, y: 48).Hidden().As(out login.downloadingAssetBar),
+                .Named("Download").Wide(BarWidth).Pinned(Anchor.Bottom, y: 48).Hidden()
+                .As(out login.downloadingAssetBar),
             Column(gap: 8, Label("Loading"), Bar(Tone.Main, out login.loadingForceground, height: 36))
                 .Named("Progress").Wide(BarWidth).Pinned(Anchor.Bottom, y: 48).Hidden().As(out login.loadingBar));
 
@@ -47,7 +49,8 @@ public static class SignInScenes
                 .Pinned(Anchor.Top, y: -56),
             Panel(gap: 8,
                 Row(gap: 16,
-                    Field("Login/Nick name", maxLength: 32).Named("NickName").Tall(64).Flexible().As(out form.if_nickName),
+                    Field("Login/Nick name", maxLength: 32).Named("NickName").Tall(64).Flexible()
+                        .As(out form.if_nickName),
                     Button(Tone.Main, "Login/Go", form.GoButtonOnClick).Tall(68).Wide(200).FontSized(30).InCapitals()),
                 Note().Named("Alert").Tinted(Tone.Main.Face).Tall(28).As(out form.txt_alert))
                 .Padded(new Insets(24, 24, 24, 14)).Wide(680).Pinned(Anchor.Bottom, y: 24));

@@ -27,7 +27,9 @@ public sealed class NotificationSchedule(string dataFolder, TimeProvider clock)
 
     public void CancelAll() => Remove(_ => true);
 
-    /// <summary>Removes and returns the first notification whose time has come, and with it any that say the same.</summary>
+    /// <summary>
+    /// Removes and returns the first notification whose time has come, and with it any that say the same.
+    /// </summary>
     public Notification? TakeDue()
     {
         var now = clock.GetUtcNow();

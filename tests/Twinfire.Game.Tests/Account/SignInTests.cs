@@ -128,7 +128,7 @@ public sealed class SignInTests : IDisposable
 
         var game = AtSignIn().Click("OK").Wait(60);
 
-        Assert.Equal(new Uri(realm.Server.Address, "/about"), Assert.Single(((HeadlessDevice)game.World.Device).Browsed));
+        Assert.Equal([new Uri(realm.Server.Address, "/about")], ((HeadlessDevice)game.World.Device).Browsed);
         Assert.Equal("Update the game to play on this server", game.TextOf("Download"));
         Assert.DoesNotContain("LoadData", game.Log.Lines);
     }

@@ -16,7 +16,8 @@ public sealed class StartupServiceTests
     [InlineData("1.x", "1.0.0", false)]
     public void Versions_are_compared_number_by_number(string published, string own, bool isNewer)
     {
-        var versions = new VersionController { applicationVersion = own, versionOnServer = { CurrentVersion = published } };
+        var versions = new VersionController { applicationVersion = own };
+        versions.versionOnServer.CurrentVersion = published;
 
         Assert.Equal(isNewer, versions.checkVersionNumber());
     }

@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Account;
 
-/// <summary>What a match costs to start. It recharges by the backend's clock, so time away from the game counts.</summary>
+/// <summary>
+/// What a match costs to start. It recharges by the backend's clock, so time away from the game counts.
+/// </summary>
 public sealed partial class EnergyDataController()
     : DataService<EnergyDataController, EnergyDataController.BaseData, EnergyDataController.DataOnServer>(
         KEYBASEDATAONSERVER, KEYDATAONSERVER)

@@ -2,7 +2,9 @@ using static Twinfire.Game.Account.Loads;
 
 namespace Twinfire.Game.Account;
 
-/// <summary>The order in which a player's data is loaded, once the snapshot is taken and the bundles are open.</summary>
+/// <summary>
+/// The order in which a player's data is loaded, once the snapshot is taken and the bundles are open.
+/// </summary>
 public static class StartupLoad
 {
     /// <param name="onProgress">Runs after each step.</param>

@@ -39,7 +39,8 @@ public sealed class UIFirstSetCharacterInfoController : Singleton<UIFirstSetChar
         PlayFabManager.Instance.UpdateDisplayName(
             name,
             () => TakeName(name),
-            code => Refuse(code == PlayFabManager.NameTaken ? "Nick name already taken" : "Can not set this nick name"));
+            code => Refuse(
+                code == PlayFabManager.NameTaken ? "Nick name already taken" : "Can not set this nick name"));
     }
 
     protected override void OnStarted()

@@ -54,7 +54,8 @@ public sealed class NoticeDialog : DialogController
         using var picture = SKBitmap.Decode(file);
         using var image = SKImage.FromBitmap(picture);
 
-        return Bitmap.Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return Bitmap.Paint(
+            image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
     private void SetImage(Bitmap? picture)

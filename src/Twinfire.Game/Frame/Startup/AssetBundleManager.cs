@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Frame;
 
-/// <summary>Opens the bundles that the server lists, downloading those that the cache lacks, and hands out assets.</summary>
+/// <summary>
+/// Opens the bundles that the server lists, downloading those that the cache lacks, and hands out assets.
+/// </summary>
 public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>
 {
     public const string KEYBASEDATAONSERVER = "AssetBundles_New";
@@ -11,7 +13,9 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>
     public AssetBundles assetBundles = new();
     public Dictionary<string, Bundle> listLoadedAssetBundle = [];
 
-    /// <param name="onFail">Runs when the list cannot be read. A failed download offers to sign in again instead.</param>
+    /// <param name="onFail">
+    /// Runs when the list cannot be read. A failed download offers to sign in again instead.
+    /// </param>
     public void GetBaseDataAndCheck(Action? onComplete = null, Action? onFail = null)
     {
         Documents.ReadCatalog<AssetBundles>(

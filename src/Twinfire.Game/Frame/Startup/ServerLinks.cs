@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Twinfire.Game.Frame;
 
-/// <summary>A link in a title document may be a path, such as "/about", on whichever server the game plays on.</summary>
+/// <summary>
+/// A link in a title document may be a path, such as "/about", on whichever server the game plays on.
+/// </summary>
 public static class ServerLinks
 {
     [return: NotNullIfNotNull(nameof(link))]

@@ -36,7 +36,9 @@ public sealed class VersionController : Singleton<VersionController>
         }
     }
 
-    /// <summary>Whether the server's version is the newer. A number that is missing or unreadable counts as 0.</summary>
+    /// <summary>
+    /// Whether the server's version is the newer. A number that is missing or unreadable counts as 0.
+    /// </summary>
     public bool checkVersionNumber() =>
         Numbers(versionOnServer.CurrentVersion).SequenceCompareTo(Numbers(applicationVersion)) > 0;
 

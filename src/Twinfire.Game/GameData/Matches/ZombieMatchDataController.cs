@@ -16,7 +16,8 @@ public sealed class ZombieMatchDataController()
     }
 
     public override void GetBaseDataOnServer(Action? onComplete = null, Action? onFail = null) =>
-        ReadCatalog(AssetBundleManager.Instance.GetAssetBundle<TextAsset>(BundleName, AssetName)?.Text, onComplete, onFail);
+        ReadCatalog(
+            AssetBundleManager.Instance.GetAssetBundle<TextAsset>(BundleName, AssetName)?.Text, onComplete, onFail);
 
     /// <summary>Takes the catalog from the text of its asset, which is null if the bundle lacks it.</summary>
     public void ReadCatalog(string? json, Action? onComplete = null, Action? onFail = null) =>
