@@ -16,6 +16,7 @@ public static class GameContent
         GameTexts.Register(assets);
         GameIcons.Register(assets);
         SharedDialogs.Register(assets);
+        Hints.Register(assets);
         LoadingScreen.Register(assets);
         Announcements.Register(assets);
         SignInScenes.Register(assets);

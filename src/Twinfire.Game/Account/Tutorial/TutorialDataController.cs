@@ -6,6 +6,9 @@ public sealed partial class TutorialDataController()
 {
     public const string KEYDATAONSERVER = "TutorialData";
 
+    /// <summary>Kept here for <see cref="TutorialController"/>, so that it ends with the account's session.</summary>
+    internal TutorialID currentStep;
+
     public bool IsTutorialDone(TutorialID tutorialID) => dataOnServer.ListTutorialDone.Contains(tutorialID.ToString());
 
     public void DoneTutorial(TutorialID tutorialID)

@@ -1,0 +1,75 @@
+namespace Twinfire.Game.Frame;
+
+// Everything here is in canvas units from the window's top left, to which all of a hint's pieces are pinned.
+public sealed partial class TutorialHint
+{
+    /// <summary>How far the spotlight's rim lies outside its widget.</summary>
+    public const float Rim = 12;
+
+    private const float HandRoom = 76;
+    private const float ScreenMargin = 16;
+    private const float LoneBubbleTop = 110;
+
+    /// <summary>An object of the world counts as this tall, its name and health bar included.</summary>
+    private const float FigureHeight = 3.4f;
+
+    private float Scale => Canvas.ScaleFor(World.Input.ScreenSize);
+
+    private Vector2 Screen => World.Input.ScreenSize / Scale;
+
+    private static void MoveTo(SceneObject piece, Vector2 point) =>
+        piece.Element.AnchoredPosition = new Vector2(point.X, -point.Y);
+
+    private static void Cover(SceneObject piece, Vector2 min, Vector2 max)
+    {
+        MoveTo(piece, min);
+        piece.Element.Size = Vector2.Max(max - min, Vector2.Zero);
+    }
+
+    private void PlaceAlone() => MoveTo(bubble, new Vector2(Screen.X / 2, LoneBubbleTop + bubble.Element.Size.Y / 2));
+
+    private void PlaceAround(SceneObject target)
+    {
+        var (min, max) = target.Get<Element>() is { } widget ? AreaOf(widget) : AreaOf(target.Position);
+        var middle = (min.X + max.X) / 2;
+        var half = bubble.Element.Size / 2;
+
+        var isAbove = min.Y - HandRoom - 2 * half.Y >= ScreenMargin;
+        var (edge, away) = isAbove ? (min.Y, -1) : (max.Y, 1);
+
+        MoveTo(hand, KeptOnScreen(new Vector2(middle, edge + away * HandRoom / 2), new Vector2(HandRoom / 4)));
+        hand.LocalRotation = Rotations.Euler(0, 0, isAbove ? 180 : 0);
+        MoveTo(bubble, KeptOnScreen(new Vector2(middle, edge + away * (HandRoom + half.Y)), half));
+
+        Cover(spotlight, min, max);
+        Cover(shades[0], Vector2.Zero, Screen with { Y = min.Y });
+        Cover(shades[1], new Vector2(0, max.Y), Screen);
+        Cover(shades[2], min with { X = 0 }, max with { X = min.X });
+        Cover(shades[3], min with { X = max.X }, max with { X = Screen.X });
+    }
+
+    // On whole pixels, or seams would show between the shades.
+    private (Vector2 Min, Vector2 Max) AreaOf(Element widget)
+    {
+        var bounds = widget.ScreenBounds;
+        var rim = new Vector2(Rim * Scale);
+
+        return (Vector2.Round(bounds.Min - rim) / Scale, Vector2.Round(bounds.Min + bounds.Size + rim) / Scale);
+    }
+
+    private (Vector2 Min, Vector2 Max) AreaOf(Vector3 feet)
+    {
+        var camera = Camera.Main!;
+        var bottom = KeptOnScreen(camera.WorldToScreen(feet) / Scale, Vector2.Zero);
+        var top = KeptOnScreen(camera.WorldToScreen(feet + Vector3.UnitY * FigureHeight) / Scale, Vector2.Zero);
+
+        return (top with { X = bottom.X }, bottom);
+    }
+
+    private Vector2 KeptOnScreen(Vector2 centre, Vector2 half)
+    {
+        var margin = half + new Vector2(ScreenMargin);
+
+        return Vector2.Max(Vector2.Min(centre, Screen - margin), margin);
+    }
+}

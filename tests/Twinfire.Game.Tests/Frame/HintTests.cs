@@ -1,0 +1,85 @@
+using Twinfire.Content;
+using Twinfire.Content.Frame;
+using Twinfire.Content.Theming;
+using static Twinfire.Game.Account.TutorialDataController;
+using static Twinfire.Game.Frame.TutorialController;
+
+namespace Twinfire.Game.Tests.Frame;
+
+public sealed class HintTests : IDisposable
+{
+    // Steps that have no hint in the game.
+    private const TutorialID Step = TutorialID.Tutorial_Training;
+    private const TutorialID OtherStep = TutorialID.None;
+
+    private readonly GameDriver game;
+    private readonly List<string> pressed = [];
+
+    public HintTests()
+    {
+        var assets = GameContent.Load();
+        assets.AddHint(Step, "Right/Yes");
+        assets.AddTip(OtherStep, null);
+
+        game = new GameDriver(new WorldOptions { Assets = assets }).Step();
+        game.Log.Expect("\"Tutorial/");
+        game.World.Spawn(Theme.Screen(0, Theme.Row(40, Side("Left"), Side("Right"))));
+
+        SceneObject Side(string name) =>
+            Theme.Row(0, Theme.Button(Tone.Go, "Yes", () => pressed.Add(name)).OnKey(Key.Space)).Named(name);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_hint_lets_only_its_target_be_pressed_and_steps_aside_when_that_cannot_be()
+    {
+        var left = game.Widget("Left/Yes");
+        Show(Step);
+
+        game.Step().ClickAt(left.Element.ScreenBounds.Centre).FollowHint();
+        Assert.Equal(["Right"], pressed);
+
+        game.Widget("Right/Yes").Require<Button>().IsEnabled = false;
+        game.Click(left).Widget("Right/Yes").Require<Button>().IsEnabled = true;
+
+        DialogController.ShowConfirmAlertDialog("Title", "Words");
+        game.Click("ConfirmAlertDialog/Yes").FollowHint();
+
+        Assert.Equal(["Right", "Left", "Right"], pressed);
+    }
+
+    [Fact]
+    public void A_hint_comes_and_goes_on_time_without_finishing_its_step()
+    {
+        Show(Step, timeToHide: 3, delayTime: 2);
+
+        Assert.Equal(TutorialID.None, After(1.9f));
+        Assert.Equal(Step, After(3));
+        Assert.Equal(TutorialID.None, After(0.3f));
+        Assert.False(game.IsShown("Bubble") || CheckTutorialDone(Step));
+
+        TutorialID After(float seconds)
+        {
+            game.Wait(seconds);
+
+            return currentTutorialID;
+        }
+    }
+
+    [Fact]
+    public void One_hint_replaces_another_and_only_a_hint_that_exists_can_finish_its_step()
+    {
+        Show(Step);
+        Show(OtherStep);
+        Hide(Step, setToDone: true);
+        Assert.Equal((1, false), (game.World.All<TutorialHint>().Count(), CheckTutorialDone(Step)));
+
+        CheckAndShowTutorial(Step);
+        CheckAndHide(Step, resetCurrentTutorialID: false, setToDone: true);
+        CheckAndShowTutorial(Step);
+
+        Assert.Equal((Step, true), (currentTutorialID, CheckTutorialDone(Step)));
+        Assert.Empty(game.World.All<TutorialHint>());
+    }
+}
