@@ -1,4 +1,3 @@
-using Twinfire.Game.Account;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
@@ -30,14 +29,8 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>After <see cref="SignIn"/>: takes a display name.</summary>
-    public GameDriver Named(string name) =>
-        Complete((done, fail) => Get<PlayFabManager>().UpdateDisplayName(name, done, _ => fail()))
-            .Complete((done, fail) => Get<PlayFabManager>().GetPlayerProfile(_ => done(), fail));
-
     /// <summary>
-    /// After <see cref="LoadGameData"/>: opens an offline match, with no search and no loading screen, and stops
-    /// before its countdown.
+    /// Opens an offline match for a loaded player, with no search and no loading screen, and stops before its countdown.
     /// </summary>
     /// <param name="withBots">Without them the player is alone, until a test adds characters of its own.</param>
     public GameDriver OpenMatch(GameMode mode = GameMode.FreeKilling, string map = "Map_City", bool withBots = true)

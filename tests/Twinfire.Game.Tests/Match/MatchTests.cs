@@ -10,7 +10,7 @@ public sealed class MatchTests : IDisposable
     private readonly Realm realm = new();
     private readonly GameDriver game;
 
-    public MatchTests() => game = realm.NewGame().SignIn().Named("Juno").LoadGameData();
+    public MatchTests() => game = realm.NewPlayer("Juno");
 
     public void Dispose() => realm.Dispose();
 
@@ -20,6 +20,7 @@ public sealed class MatchTests : IDisposable
     public void A_whole_match_played_by_hand_stores_what_its_results_show(GameMode mode, string map)
     {
         var (goldBefore, gemsBefore) = (game.StoredBalance("GO"), game.StoredBalance("GE"));
+        var energy = EnergyDataController.Instance.dataOnServer.CurrentEnegies;
         (currentGameMode, currentMapID) = (mode, map);
         MatchMatchingManager.Instance.QuickMatch(isShowLoadingAlert: true, isOffline: true);
         game.WaitForScene(map).WaitUntil(() => game.Match.characterController is not null);
@@ -40,13 +41,15 @@ public sealed class MatchTests : IDisposable
         Assert.Equal((goldBefore + Shown("Gold", "Gold"), gemsBefore + Shown("Gems", "Gem")), (gold, gems));
         Assert.False(RoomClient.Current.IsConnected);
 
-        var experience = Shown("EXP", "");
+        var (experience, hasWon) = (Shown("EXP", ""), game.IsShown("Victory"));
         game.CheckTexts().Restart().SignIn().LoadGameData();
 
         var stored = CharacterDataController.Instance;
         var spent = Enumerable.Range(1, stored.dataOnServer.Level - 1).Sum(stored.GetMaxEXPAtLevel);
         Assert.Equal(experience, spent + stored.dataOnServer.EXP);
         Assert.Equal(kills, StatsDataController.Instance.dataOnServer.TotalKills);
+        Assert.Equal(energy - 5, EnergyDataController.Instance.dataOnServer.CurrentEnegies);
+        Assert.Equal([kills, 1, hasWon ? 1 : 0], new[] { "KillEnemy", "CompleteMatch", "VictoryInMatch" }.Select(QuestProgress));
     }
 
     [Fact]
@@ -120,4 +123,8 @@ public sealed class MatchTests : IDisposable
         game.Click("Quit").Click("Yes").WaitForScene(SceneNames.Menu);
         Assert.Equal((false, gold), (RoomClient.Current.IsInRoom, game.StoredBalance("GO")));
     }
+
+    private static int QuestProgress(string quest) =>
+        DailyQuestDataController.Instance.dataOnServer.ListQuest
+            .Find(each => each.ID == $"DailyQuest_{quest}")?.ProgressValue ?? 0;
 }

@@ -101,7 +101,7 @@ public sealed class OnlineMatchTests : IDisposable
         return [.. game.Match.ListPlayer.Select(each => (each.data.Name, each.data.Team, each.data.Stats.Kills))];
     }
 
-    private GameDriver Player(string name) => realm.NewGame(seed: players++).SignIn().Named(name).LoadGameData();
+    private GameDriver Player(string name) => realm.NewPlayer(name, seed: players++);
 
     private GameDriver Join(string name)
     {

@@ -8,7 +8,7 @@ public sealed class ResultsTests : IDisposable
     private readonly Realm realm = new();
     private readonly GameDriver game;
 
-    public ResultsTests() => game = realm.NewGame().SignIn().Named("Juno").LoadGameData();
+    public ResultsTests() => game = realm.NewPlayer("Juno");
 
     private MatchOverDialog Results => game.World.Find<MatchOverDialog>()!;
 

@@ -11,7 +11,7 @@ internal static class DrawnMatchBench
     [Benchmark]
     public static IEnumerable<Measurement> DrawnMatch(Studio studio)
     {
-        var game = studio.NewGame().SignIn().LoadGameData().OpenMatch(map: Arenas.Versus[0].Name);
+        var game = studio.Adopt(studio.Realm.NewPlayer()).OpenMatch(map: Arenas.Versus[0].Name);
         var frames = new List<double>();
 
         while (frames.Count < FightSeconds * World.StepsPerSecond)

@@ -54,6 +54,5 @@ internal static class MatchSheets
         void Shoot(GameDriver shown, string name) => studio.Shoot(shown.Wait(0.6f), $"match-{name}");
     }
 
-    private static GameDriver Player(Studio studio) =>
-        studio.NewGame().SignIn().Named("Juno").LoadGameData();
+    private static GameDriver Player(Studio studio) => studio.Adopt(studio.Realm.NewPlayer());
 }

@@ -1,3 +1,6 @@
+using static Twinfire.Game.LiveOps.AchievementDataController;
+using static Twinfire.Game.LiveOps.DailyQuestDataController;
+
 namespace Twinfire.Game.Match;
 
 public sealed partial class MatchController : IContest
@@ -78,8 +81,16 @@ public sealed partial class MatchController : IContest
         stats.GetStatisticsOnServer(() =>
         {
             stats.dataOnServer.TotalKills += kills;
-            stats.SaveDataOnServer();
+            stats.SaveDataOnServer(() =>
+                RankingDataController.Instance.GetMyRanking(RankingDataController.RankingType.TotalKills));
         });
+
+        var (quests, achievements) = (DailyQuestDataController.Instance, AchievementDataController.Instance);
+
+        quests.IncreaseProgressDailyQuest(DailyQuestID.DailyQuest_KillEnemy, kills);
+        quests.IncreaseProgressDailyQuest(DailyQuestID.DailyQuest_CompleteMatch);
+        achievements.IncreaseProgressAchievement(AchievementID.Achievement_KillEnemy, kills);
+        achievements.IncreaseProgressAchievement(AchievementID.Achievement_CompleteMatch);
 
         CharacterDataController.Instance.SetPublisherData();
     }

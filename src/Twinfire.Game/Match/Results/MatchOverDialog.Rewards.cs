@@ -43,6 +43,11 @@ public sealed partial class MatchOverDialog
     private static float? BuffPercent(string word) => Characters.currentCharacterDataInMatch.BuffItemsUsing
         .Find(buff => buff.ID.Contains(word, StringComparison.Ordinal))?.Parameters[0];
 
+    private static (int Level, float Percent)? VipBonus(VIPDataController.Benefit benefit) =>
+        VIPDataController.Instance is { hasVIP: true } vip && vip.currentVIPData.ValueOf(benefit) is { } percent
+            ? (vip.dataOnServer.CurrentVIP, percent)
+            : null;
+
     private void SetBonus(Verdict verdict)
     {
         var rates = RewardDataController.Instance.baseData.rewardInMatch;
@@ -56,13 +61,13 @@ public sealed partial class MatchOverDialog
             Earned.EXPEarned,
             BuffPercent("Exp"),
             ForPlace(rates.PercentBonusEXPFor1st, rates.PercentBonusEXPFor2st),
-            vip: null);
+            VipBonus(VIPDataController.Benefit.PercentEXP));
 
         Earned.GoldEarned = assignObjects.goldBonus.Apply(
             Earned.GoldEarned,
             BuffPercent("Gold"),
             ForPlace(rates.PercentBonusGoldFor1st, rates.PercentBonusGoldFor2st),
-            vip: null);
+            VipBonus(VIPDataController.Benefit.PercentGold));
 
         if (verdict.EarnsVictoryBonus)
         {

@@ -1,3 +1,6 @@
+using static Twinfire.Game.LiveOps.AchievementDataController;
+using static Twinfire.Game.LiveOps.DailyQuestDataController;
+
 namespace Twinfire.Game.Match;
 
 /// <summary>
@@ -38,6 +41,13 @@ public sealed partial class MatchOverDialog : Component
 
         SetBonus(verdict);
         SetRewards(verdict);
+
+        if (isVictory)
+        {
+            DailyQuestDataController.Instance.IncreaseProgressDailyQuest(DailyQuestID.DailyQuest_VictoryInMatch);
+            AchievementDataController.Instance.IncreaseProgressAchievement(AchievementID.Achievement_VictoryInMatch);
+        }
+
         LeaveRoom();
     }
 
@@ -95,15 +105,14 @@ public sealed partial class MatchOverDialog : Component
 
     private void CheckLevelUp(Action onComplete)
     {
-        if (levelBefore >= Characters.dataOnServer.Level)
+        if (levelBefore < Characters.dataOnServer.Level)
+        {
+            DialogController.ShowCongratulationDialog(CongratulationDialog.Type.LevelUp, [], onComplete);
+        }
+        else
         {
             onComplete();
-            return;
         }
-
-        var dialog = DialogController.Show<CongratulationDialog>();
-        dialog.Set(CongratulationDialog.Type.LevelUp, null);
-        dialog.onCloseComplete = onComplete;
     }
 
     private void ShowButton()
