@@ -1,3 +1,4 @@
+using Twinfire.Content;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
@@ -7,10 +8,21 @@ namespace Twinfire.Game.Tests.Match;
 
 public sealed class MatchTests : IDisposable
 {
-    private readonly Realm realm = new();
+    private readonly Realm realm;
     private readonly GameDriver game;
 
-    public MatchTests() => game = realm.NewPlayer("Juno");
+    public MatchTests()
+    {
+        var assets = GameContent.Load();
+
+        if (!assets.Has<Scene>(SceneNames.Menu))
+        {
+            assets.AddScene(SceneNames.Menu, () => []);
+        }
+
+        realm = new Realm(assets);
+        game = realm.NewPlayer("Juno");
+    }
 
     public void Dispose() => realm.Dispose();
 

@@ -40,14 +40,18 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Fact]
-    public void A_buff_counts_and_a_doubled_reward_is_paid_once()
+    public void A_buff_and_a_vip_bonus_compound_and_a_doubled_reward_is_paid_once()
     {
         var items = ItemDataController.Instance;
         items.dataOnServer.listBuffItem.Add(new() { ID = "BuffItem_Gold", Quantity = 1, IsUsing = true });
+        items.baseData.listBuffItem.Single(buff => buff.ID == "BuffItem_Gold").Parameters = [20];
+        VIPDataController.Instance.hasVIP = true;
+        VIPDataController.Instance.currentVIPData = new() { ListBenefit = [new() { Value = 5 }, new() { Value = 10 }] };
+
         game.EnterMatch(withBots: false);
         Finish(experience: 7, gold: 100);
 
-        var raised = 100 + (int)items.GetBuffItemDataByID("BuffItem_Gold")!.Parameters[0];
+        var raised = 132;
         var before = game.StoredBalance("GO");
         Assert.Equal(raised, Shown("Gold"));
 
@@ -71,6 +75,7 @@ public sealed class ResultsTests : IDisposable
 
         game.Click("Offer/Continue").Wait(12);
 
+        Assert.Equal((reached > level, reached == level), (game.IsShown("CongratulationDialog"), game.IsShown("Buttons")));
         Assert.Equal($"{reached}", game.TextOf("Experience/Level"));
         Assert.StartsWith($"{characters.dataOnServer.EXP}/", game.TextOf("Experience/Bar"));
     }

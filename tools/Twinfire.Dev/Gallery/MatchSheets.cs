@@ -41,8 +41,8 @@ internal static class MatchSheets
         hud.ShowRespawning(true);
         Shoot(game, "alerts");
 
-        game.Me.data.Stats.Kills = 21;
-        RewardDataController.Instance.EarnEXP(40);
+        game.Fight(20).Me.data.Stats.Kills = 21;
+        RewardDataController.Instance.currentRewardInMatch.EXPEarned = 40;
         RewardDataController.Instance.EarnGold(460);
         game.Match.MatchOver();
         Shoot(game, "time-up");

@@ -8,8 +8,9 @@ internal static class PvpNews
 
     private static readonly ClipSet Feeding = ClipSet.Playing(MatchClips.Passing("Line", MatchEventsLog.TimeShowOnScreen));
 
-    public static SceneObject FeedLine(string icon) => Row(6, Icon(icon, 20), Caption().Named("Content").WithColorTags())
-        .With(HudFrame.Smoke(12), new Animator(Feeding))
+    /// <summary>On a solid ground, since an enemy's red name cannot be read against the map.</summary>
+    public static SceneObject FeedLine(string icon) => Row(6, Icon(icon, 20), Caption().FontSized(16).Named("Content").WithColorTags())
+        .With(new Image { Sprite = Skins.Plate(Ink, 14) }, new Animator(Feeding))
         .Padded(10, 0)
         .Tall(28);
 

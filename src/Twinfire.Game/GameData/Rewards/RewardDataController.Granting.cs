@@ -29,17 +29,17 @@ public sealed partial class RewardDataController
     /// </summary>
     public RewardGrant Credit(IEnumerable<RewardData> rewards)
     {
-        var won =
-            rewards.Select(reward => Unbox(new RewardData(reward.RewardID, reward.Quantity))).OfType<RewardData>();
-        var grant = new RewardGrant([.. won], CharacterDataController.Instance.currentCharacterData.Level);
+        var levelBefore = CharacterDataController.Instance.currentCharacterData.Level;
+        List<RewardData> won =
+            [.. rewards.Select(reward => Unbox(new RewardData(reward.RewardID, reward.Quantity))).OfType<RewardData>()];
 
-        foreach (var reward in grant.Rewards)
+        foreach (var reward in won)
         {
             Grant(reward);
             Granted?.Invoke(reward);
         }
 
-        return grant;
+        return new RewardGrant(won, CharacterDataController.Instance.currentCharacterData.Level > levelBefore);
     }
 
     private static void Grant(RewardData reward)

@@ -82,7 +82,7 @@ public partial class CharacterControllerInMatch : Component, ICombatant, ILocalC
 
         head.playerInfoUI.SetActive(!IsDead);
         head.playerNameTxt.Value = data.Name;
-        head.playerNameTxt.Color = isMine ? GameContrants.Colors.Yellow : sideColor;
+        head.playerNameTxt.Color = isMine ? GameContrants.Colors.Yellow : sideColor.Lighter(PlayerRow.NamePallor);
         head.healthBar.Color = sideColor;
         ring?.Color = isMine ? Color.White : isAlly ? AllyRing : EnemyRing;
         PaintHealth();

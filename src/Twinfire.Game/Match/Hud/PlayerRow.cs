@@ -3,8 +3,8 @@ namespace Twinfire.Game.Match;
 /// <summary>What every row in a list of players shows: who it is, and the medal that they hold.</summary>
 public abstract class PlayerRow : Component
 {
-    /// <summary>Pure red cannot be read on a dark row.</summary>
-    private const float NamePallor = 0.3f;
+    /// <summary>Pure red cannot be read against a dark row or outline.</summary>
+    public const float NamePallor = 0.3f;
 
     public Image characterIcon = null!;
     public Text playerName = null!;
