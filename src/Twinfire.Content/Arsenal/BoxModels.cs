@@ -47,7 +47,7 @@ public static class BoxModels
 
         var lid = Group(
             Banded(lidHeight, kind == BoxKind.Gemstones ? 0.3f : 0.1f, body.Lighter(0.15f), trim),
-            Box(2.08f, 0.14f, Depth + 0.1f, 0.05f).Standing().Paint(trim),
+            Box(2.08f, 0.16f, Depth + 0.1f, 0.05f).At(0, 0.07f, 0).Paint(trim),
             Repeat(tier, stud => Jewel(0.16f).At(0.4f * (stud - (tier - 1) / 2f), lidHeight + 0.04f, 0)));
 
         return Group(

@@ -106,8 +106,8 @@ public static class PickupModels
 
         return Group(
             plate.Paint(Ivory),
-            plate.Scaled(0.76f, 0.76f, 1.5f).Paint(Blue, Ice),
-            Extrude(0.36f, Outlines.Star(5, 0.22f, 0.1f)).Paint(Gold)).Glossy();
+            plate.Scaled(0.76f, 0.76f, 1.5f).Paint(Blue),
+            Extrude(0.36f, Outlines.Star(5, 0.22f, 0.1f)).Paint(Gold)).Glossy(0.2f);
     }
 
     private static Shape Magnet() => Group(

@@ -9,18 +9,22 @@ internal sealed class GridSearch(NavigationGrid grid)
     private readonly Visit[] visits = new Visit[grid.Columns * grid.Rows];
     private readonly PriorityQueue<int, long> frontier = new();
     private readonly List<Vector3> trail = [];
+    private readonly List<int> flooded = [];
     private int? goal;
     private int search;
 
     /// <summary>Adds the nodes that can be reached within a cost, the cheapest first.</summary>
-    public void Flood(Vector3 start, int maxCost, List<Vector3> reached)
+    public IReadOnlyList<Vector3> Flood(Vector3 start, int maxCost)
     {
         Begin(start, destination: null);
+        flooded.Clear();
 
         while (Next() is { } node && visits[node].Cost <= maxCost)
         {
-            reached.Add(grid.PositionOf(node));
+            flooded.Add(node);
         }
+
+        return new NodePositions(grid, [.. flooded]);
     }
 
     /// <summary>Replaces the corners by those of a way to the destination, or as near to it as one can get.</summary>

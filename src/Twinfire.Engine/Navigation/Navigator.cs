@@ -17,13 +17,8 @@ public sealed class Navigator(NavigationGrid grid) : Component
     /// <summary>
     /// Starts a search for the nodes within a cost of the node nearest to a point. It ends in the next step.
     /// </summary>
-    public static Flood Flood(Vector3 start, int maxCost)
-    {
-        var reached = new List<Vector3>();
-        Current?.Search.Flood(start, maxCost, reached);
-
-        return new Flood(World.Current.Clock, reached);
-    }
+    public static Flood Flood(Vector3 start, int maxCost) =>
+        new(World.Current.Clock, Current?.Search.Flood(start, maxCost) ?? []);
 }
 
 /// <summary>A search outwards from a point. In a routine: <c>yield return flood.Finished;</c></summary>

@@ -3,7 +3,7 @@ namespace Twinfire.Content.LiveOps;
 /// <summary>The cells that show rewards, frags and gemstones. Each fills the square that it is given.</summary>
 public static class RewardCells
 {
-    private static readonly Tone[] FragsTiers = [Tone.Go, Tone.Premium, Tone.Main];
+    private static readonly Tone[] FragsTiers = [Tone.Go, Tone.Premium, Tone.Cancel];
 
     private static readonly (string Type, Color Color)[] GemstoneTypes =
         [("Main", 0x6b4fb8), ("ExtraAttack", 0x9c3f62), ("ExtraBase", 0x2f66a8)];

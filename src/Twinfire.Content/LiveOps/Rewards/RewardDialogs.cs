@@ -52,7 +52,7 @@ public static class RewardDialogs
             Panel(Gain.GotReward, "Rewards/You got", Row(20).AtMost(width: 1200).As(out refs.listRewardRoot)),
             Panel(Gain.LevelUp, "Rewards/Level up", Emblem("experience", out refs.level, "Rewards/Stat point")),
             Panel(Gain.VIPLevelUp, "Rewards/VIP level up", Emblem("crown", out refs.vipLevel, "Rewards/VIP benefits")),
-            Panel(Gain.GotWeaponFrags, "Rewards/You got", RewardCells.Frags(out refs.fragsIcon).Sized(168).WithMargin(new Insets(0, 0, 0, 130))),
+            Panel(Gain.GotWeaponFrags, "Rewards/You got", Pile(RewardCells.Frags(out refs.fragsIcon).Sized(168).Pinned(Anchor.Top)).Sized(320)),
             Panel(Gain.GotGemstone, "Rewards/You got", RewardCells.GemstoneCard(out refs.gemstoneInDetail).Wide(520)),
             Confetti(),
             Button(Tone.Main, "Rewards/Great", dialog.Close)

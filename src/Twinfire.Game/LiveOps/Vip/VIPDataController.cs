@@ -86,6 +86,11 @@ public sealed partial class VIPDataController()
 
         LevelRose?.Invoke();
 
+        if (showCongratulationDialogIfVIPLevel)
+        {
+            DialogController.Show<CongratulationDialog>().Set(CongratulationDialog.Type.VIPLevelUp, null);
+        }
+
         return true;
     }
 

@@ -1,0 +1,47 @@
+namespace Twinfire.Game.Tests.LiveOps;
+
+public sealed class RewardPresentationTests : IDisposable
+{
+    private readonly Realm realm = new();
+    private readonly GameDriver game;
+
+    public RewardPresentationTests() => game = realm.NewPlayer(gold: 0);
+
+    private static RewardDataController Rewards => RewardDataController.Instance;
+
+    public void Dispose() => realm.Dispose();
+
+    [Fact]
+    public void Rewards_come_first_then_the_level_then_each_pack_and_the_packs_inside_or_granted_meanwhile()
+    {
+        FillPack("GiftPack_01", "Gold", 10);
+        FillPack("GiftPack_02", "GiftPack_01", 1);
+        Rewards.GotRewards([new("EXP", 150), new("GiftPack_02", 1), new("GiftPack_01", 2)]);
+
+        Assert.Equal([CongratulationDialog.Type.GotReward, CongratulationDialog.Type.LevelUp], [CloseNext(), CloseNext()]);
+        DialogController.Show<OpenGiftPackDialog>().Set("GiftPack_01");
+
+        for (var pack = 0; pack < 5; pack++)
+        {
+            CloseNext();
+        }
+
+        Assert.Null(game.Wait(3).World.Find<DialogController>());
+        Assert.Equal(40, game.StoredBalance("GO"));
+    }
+
+    private static void FillPack(string packID, string rewardID, int quantity)
+    {
+        var pack = Rewards.baseData.giftPackRewards.listGiftPack.Find(each => each.GiftPackID == packID)!;
+        pack.NumberOfRewards = [1];
+        pack.ListRewardDetail = [new() { RewardID = rewardID, Quantity = [quantity], RatePick = 101 }];
+    }
+
+    private CongratulationDialog.Type CloseNext()
+    {
+        var dialog = game.Widget(nameof(CongratulationDialog)).Require<CongratulationDialog>();
+        game.Click("CongratulationDialog/Close").WaitUntil(() => !dialog.IsAlive);
+
+        return dialog.type;
+    }
+}

@@ -1,0 +1,142 @@
+using Twinfire.Engine.Collision;
+using Twinfire.Game.Match;
+
+namespace Twinfire.Game.Tests.Match;
+
+public sealed class WeaponUseTests : Duel
+{
+    // The dummies stand in a line at 6, 9 and 11, with a fourth where the right arm of a fan passes.
+    [Theory]
+    [InlineData("Gun_01", 100, 0, 0, 0)]
+    [InlineData("Gun_07", 100, 70, 40, 0)]
+    [InlineData("Gun_09", 200, 0, 0, 0)]
+    [InlineData("Gun_10", 100, 0, 0, 100)]
+    [InlineData("Gun_12", 200, 0, 0, 0)]
+    public void One_click_fires_one_shot_of_the_guns_kind_at_the_cursor(string gun, float first, float second, float third, float aside)
+    {
+        CharacterControllerInMatch[] dummies = [Dummy(0, 6), Dummy(0, 9), Dummy(0, 11), Dummy(3.9f, 9.5f)];
+        var friend = gun == "Gun_12" ? Dummy(1.6f, 6, isFriend: true) : Dummy(0, 3, isFriend: true);
+        Arm(gun);
+
+        PointAt(0, 8).Press(Key.MouseLeft).Wait(1);
+
+        Assert.Equal([first, second, third, aside, 0], [.. dummies.Select(Lost), Lost(friend)]);
+    }
+
+    [Fact]
+    public void A_critical_splash_doubles_the_damage_once_for_each_victim()
+    {
+        var (left, right) = (Dummy(-1, 6), Dummy(1, 6));
+        var shot = new BulletDataController.BulletData { Damage = 10, Critical = 100, Accuracy = 101, PlayerTeam = Me.data.Team };
+
+        shot.Strike(left.Object);
+        shot.Strike(right.Object);
+
+        Assert.Equal((20, 20), (Lost(left), Lost(right)));
+    }
+
+    [Fact]
+    public void A_wall_stops_a_shot_even_when_the_barrel_reaches_through_it()
+    {
+        var dummy = Dummy(0, 5);
+        Game.World.Spawn(new SceneObject().Tagged(MatchTags.Environment).At(0, 1, 0.8f).With(new BoxCollider(new Vector3(6, 2, 0.2f))));
+        Arm("Gun_07");
+
+        PointAt(0, 5).Hold(1, Key.MouseLeft);
+
+        Assert.Equal(0, Lost(dummy));
+    }
+
+    [Fact]
+    public void The_frost_gun_slows_for_a_while()
+    {
+        var dummy = Dummy(0, 6);
+        Arm("Gun_08");
+
+        PointAt(0, 6).Press(Key.MouseLeft).Wait(0.4f);
+        Assert.InRange(dummy.offerMoveSpeed, 0.1f, 0.9f);
+
+        Game.Wait(6);
+        Assert.Equal(1, dummy.offerMoveSpeed);
+    }
+
+    [Fact]
+    public void The_beam_burns_while_held_and_a_flinch_puts_it_out()
+    {
+        var dummy = Dummy(0, 6);
+        Arm("Gun_11");
+        PointAt(0, 6).World.Input.Press(Key.MouseLeft);
+        Game.Wait(1);
+        var burnt = Lost(dummy);
+
+        Me.GetHit(1, dummy.data.ID, playGetHitAnimation: true);
+        Game.Wait(0.6f);
+        Assert.InRange(burnt, 200, 1500);
+        Assert.Equal(burnt, Lost(dummy));
+
+        Game.Wait(1);
+        Assert.True(Lost(dummy) > burnt);
+    }
+
+    [Theory]
+    [InlineData("Gun_01", 60, 4)]
+    [InlineData("Gun_01", 100, 19)]
+    [InlineData("Sword_01", 10, 2)]
+    [InlineData("Axe_01", 90, 4)]
+    public void A_held_attack_repeats_at_the_weapons_pace(string weapon, float speed, int hits)
+    {
+        var dummy = Dummy(0, 2.5f);
+        Arm(weapon, speed);
+
+        PointAt(0, 2.5f).Hold(1.9f, Key.MouseLeft).Wait(1);
+
+        Assert.Equal(100 * hits, Lost(dummy));
+    }
+
+    [Fact]
+    public void Keys_walk_as_fast_diagonally_as_straight_and_a_dialog_stops_them()
+    {
+        var reach = Me.data.MoveSpeed * CharacterControllerInMatch.SpeedScale;
+
+        Game.Hold(1, Key.W, Key.Right).Step();
+        var arrived = Me.Object.Position;
+        Assert.Equal(reach, arrived.Length(), tolerance: 0.05f);
+        Assert.Equal(arrived.X, arrived.Z, tolerance: 0.01f);
+
+        Game.Press(Key.Escape).Wait(0.5f).Hold(1, Key.W);
+        Assert.Equal(arrived, Me.Object.Position);
+    }
+
+    [Fact]
+    public void The_game_pad_and_a_dragged_stick_steer_and_fire_but_a_click_on_a_button_does_not()
+    {
+        var dummy = Dummy(-6, 0.27f);
+        Arm("Gun_01");
+        Me.Rotate(Rotations.Euler(0, -90, 0));
+        Game.Click("Item_Health").Wait(1);
+        Assert.Equal(0, Lost(dummy));
+
+        Game.World.Input.RightStick = new Vector2(-0.8f, 0);
+        Game.Step().World.Input.RightStick = Vector2.Zero;
+        Game.Wait(1).Drag("MovementStick", new Vector2(0, -80), holdSeconds: 0.5f);
+
+        Assert.Equal(100, Lost(dummy));
+        Assert.True(Me.Object.Position.Z > 2);
+    }
+
+    [Fact]
+    public void A_kill_is_counted_and_paid_and_the_victim_returns()
+    {
+        var dummy = Dummy(0, 4);
+        dummy.data.CurrentHealth = 50;
+        Game.Press(Key.Q).Press(Key.Q);
+        Arm("Gun_01");
+
+        PointAt(0, 4).Press(Key.MouseLeft).WaitUntil(() => dummy.IsDead);
+        Assert.Equal((1, 1), (StatsDataController.Instance.statsInMatch.Kills, dummy.data.Stats.Dead));
+        Assert.True(RewardDataController.Instance.currentRewardInMatch.GoldEarned > 0);
+
+        Game.WaitUntil(() => !dummy.IsDead);
+        Assert.Equal(0, Lost(dummy));
+    }
+}
