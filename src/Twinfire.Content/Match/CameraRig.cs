@@ -9,7 +9,7 @@ public static class CameraRig
     /// <summary>The middle of the picture is this far up the character, and not at its feet.</summary>
     private const float FocusHeight = 0.9f;
 
-    /// <summary>"PlayerCamera" rests at zero, since shakes move it; the camera beneath holds the offset and tilt.</summary>
+    /// <summary>"PlayerCamera" rests at zero, since shakes move it; its child has the offset and tilt.</summary>
     public static SceneObject Build()
     {
         var rig = new CameraPlayerController { camera = new Camera { Background = Ink } };

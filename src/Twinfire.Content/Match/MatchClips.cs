@@ -27,8 +27,9 @@ public static class MatchClips
     public static Clip Open(string name, float length = EntranceSeconds) =>
         PopIn(name, "Window", length).Active("Main", (0, true)).Fade("BlackPanel", (0, 0), (0.2f, 1));
 
-    public static Clip Shut(string name) =>
-        PopOut(name, "Window").Active("Main", (0, true), (ExitSeconds, false)).Fade("BlackPanel", (0, 1), (ExitSeconds, 0));
+    public static Clip Shut(string name) => PopOut(name, "Window")
+        .Active("Main", (0, true), (ExitSeconds, false))
+        .Fade("BlackPanel", (0, 1), (ExitSeconds, 0));
 
     /// <summary>Pops its own object in, holds it, and fades it by the end of its life.</summary>
     public static Clip Passing(string name, float seconds) => new Clip(name, seconds)

@@ -20,6 +20,8 @@ public static class BonusCards
     public static SceneObject Dialog()
     {
         var dialog = new PickRandomBonusRewardDialog();
+        var onward = Button(Tone.Main, "Results/Continue", dialog.Continue).Large().OnKey(Key.Enter, Key.PadSouth);
+        var backdrop = Backdrop().With(new Canvas { SortingOrder = RaysOrder - 1 });
 
         var table = Column(
             24,
@@ -30,12 +32,11 @@ public static class BonusCards
                 Icon("clock", 44),
                 Headline().Tinted(Tone.Main.Face).Wide(40).As(out dialog.txtTimeRemaining)),
             Row(20).Named("ListRandomBonusRewardItems").Padded(0, 16).As(out dialog.listRandomBonusRewardItemRoot),
-            Row(0, Button(Tone.Main, "Results/Continue", dialog.Continue).Large().OnKey(Key.Enter, Key.PadSouth).Hidden())
-                .Tall(88));
+            Row(0, onward.Hidden()).Tall(88));
 
         return Screen(
                 MatchLayers.BonusCards,
-                Pile(Backdrop().With(new Canvas { SortingOrder = RaysOrder - 1 }), table.Named("Window").Pinned(Anchor.Centre)).Named("Main").Hidden())
+                Pile(backdrop, table.Named("Window").Pinned(Anchor.Centre)).Named("Main").Hidden())
             .Named(nameof(PickRandomBonusRewardDialog))
             .With(dialog, new Animator(Dealing));
     }
@@ -43,9 +44,10 @@ public static class BonusCards
     public static SceneObject Card(Tone tone, string emblem)
     {
         var card = new RandomBonusRewardItem();
+        var pattern = Shape(Skins.Rays).Tinted(Color.White.WithAlpha(0.5f)).Sized(250).Pinned(Anchor.Centre);
 
         var back = Pile(
-                Pile(Shape(Skins.Rays).Tinted(Color.White.WithAlpha(0.5f)).Sized(250).Pinned(Anchor.Centre), Icon(emblem, 96))
+                Pile(pattern, Icon(emblem, 96))
                     .With(new Image { Sprite = Skins.Plate(tone.Lip, 14) })
                     .Masked())
             .Named("Back")
@@ -63,7 +65,8 @@ public static class BonusCards
         var border = Shape(Skins.Plate(Tone.Main.Face, 30, Skins.Outline)).Covering(-10);
 
         return Pile(
-                Sunburst(Tone.Main.Face, size: 560).With(new Canvas { SortingOrder = RaysOrder }).Hidden().As(out card.effectRoot),
+                Sunburst(Tone.Main.Face, size: 560).With(new Canvas { SortingOrder = RaysOrder })
+                    .Hidden().As(out card.effectRoot),
                 Pile(border.Hidden().As(out card.borderOpenedByPlayer), back, face).Named("Sides"))
             .Sized(172, 240)
             .With(card, new Animator(Flipping))

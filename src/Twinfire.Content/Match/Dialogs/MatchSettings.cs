@@ -21,8 +21,8 @@ internal static class MatchSettings
                 Fact("MatchSettings/Players", out zombie.players)).Hidden().As(out zombie.root),
             Row(
                 16,
-                Switch("music", "MatchSettings/Music", dialog.ToggleMusic, out refs.musicOnIcon, out refs.musicOffIcon),
-                Switch("sound", "MatchSettings/Sound", dialog.ToggleSound, out refs.soundOnIcon, out refs.soundOffIcon)),
+                Knob("music", "MatchSettings/Music", dialog.ToggleMusic, out refs.musicOnIcon, out refs.musicOffIcon),
+                Knob("sound", "MatchSettings/Sound", dialog.ToggleSound, out refs.soundOnIcon, out refs.soundOffIcon)),
             Row(
                 16,
                 Button(Tone.Cancel, "MatchSettings/Quit", dialog.QuitMatch).Flexible(),
@@ -32,10 +32,10 @@ internal static class MatchSettings
     private static SceneObject Fact(string term, out Text value, string? valueTerm = null) =>
         Row(16, Note(term).Tinted(Muted).LeftAligned(), Label(valueTerm).RightAligned().Flexible().As(out value));
 
-    private static SceneObject Switch(string icon, string term, Action toggle, out SceneObject on, out SceneObject off) =>
+    private static SceneObject Knob(string icon, string term, Action flip, out SceneObject on, out SceneObject off) =>
         Button(
                 Tone.Quiet,
-                toggle,
+                flip,
                 Icon(icon, 36),
                 Note(term).LeftAligned().Flexible(),
                 Icon("tick", 30).Named("On").As(out on),

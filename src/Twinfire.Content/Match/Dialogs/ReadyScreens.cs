@@ -9,7 +9,7 @@ public static class ReadyScreens
     private static readonly ClipSet Sweeping =
         new(MatchClips.PopIn("ReadyAlertShow", "Main"), MatchClips.PopOut("ReadyAlertHide", "Main"));
 
-    /// <summary>It blocks nothing round its window, so that a player who is kept waiting can reach the settings.</summary>
+    /// <summary>It blocks nothing round its window, so that a waiting player can reach the settings.</summary>
     public static SceneObject Dialog()
     {
         var dialog = new ReadyDialog { assignObjects = { listPlayerItem = SeatRows.Pvp } };
@@ -26,7 +26,8 @@ public static class ReadyScreens
                     .As(out dialog.InviteButton),
                 Button(Tone.Main, "Ready/Start", dialog.StartGame).Large().OnKey(Key.Enter, Key.PadSouth)
                     .As(out dialog.StartButton),
-                Number(80, out refs.timeRemaining, out refs.timeRemainingAnimator).As(out dialog.TimerObject)).Tall(96));
+                Number(80, out refs.timeRemaining, out refs.timeRemainingAnimator)
+                    .As(out dialog.TimerObject)).Tall(96));
 
         var dimmer = Backdrop().Tinted(Ink.WithAlpha(0.45f)).ClickThrough();
 

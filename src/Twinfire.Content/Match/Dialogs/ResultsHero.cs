@@ -9,7 +9,13 @@ internal sealed class ResultsHero : Component
     public static SceneObject Stage()
     {
         var stage = new SceneObject("Stage").At(0, Depth, 0).With(new ResultsHero());
-        var camera = new Camera { Stage = stage, Background = Color.Clear, Lighting = Lighting.Showcase, FieldOfView = 24 };
+        var camera = new Camera
+        {
+            Stage = stage,
+            Background = Color.Clear,
+            Lighting = Lighting.Showcase,
+            FieldOfView = 24,
+        };
 
         return View(camera).With(stage.With(new SceneObject("Camera").At(0, 2.15f, -6.9f).Turned(x: 8).With(camera)));
     }

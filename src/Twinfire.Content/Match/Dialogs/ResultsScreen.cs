@@ -33,7 +33,9 @@ public static class ResultsScreen
 
     /// <param name="players">Makes the list of players, and sets its columns and row template.</param>
     /// <param name="again">Makes the button that leads into the next match.</param>
-    public static SceneObject Build(Func<MatchOverDialog, SceneObject> players, Func<MatchOverDialog, SceneObject> again)
+    public static SceneObject Build(
+        Func<MatchOverDialog, SceneObject> players,
+        Func<MatchOverDialog, SceneObject> again)
     {
         var dialog = new MatchOverDialog();
         var board = dialog.assignObjects;
@@ -66,9 +68,8 @@ public static class ResultsScreen
     {
         var bar = board.experience = new ExperienceBar();
 
-        var level = Pile(Icon("shield", 64), Heading().Named("Level").WithMargin(new Insets(0, 0, 0, 6)).As(out bar.level))
-            .With(new Animator(MatchClips.Thump))
-            .Sized(64);
+        var number = Heading().Named("Level").WithMargin(new Insets(0, 0, 0, 6)).As(out bar.level);
+        var level = Pile(Icon("shield", 64), number).With(new Animator(MatchClips.Thump)).Sized(64);
 
         var experience = Bar(Tone.Main, out bar.expBar, out bar.expDetail, height: 28).Flexible();
         bar.expBar.Glides = false;

@@ -20,7 +20,8 @@ public static class WeaponPicker
                 PageTab("sword", "Weapons/Melee", dialog.ShowSecondWeapon, out dialog.bgSecondWeaponButton)),
             Pile(
                 Page(out dialog.listGunGridGroup).As(out dialog.listGunRoot),
-                Page(out dialog.listSecondWeaponGridGroup).As(out dialog.listSecondWeaponRoot)).Tall(2 * CellSize.Y + 16),
+                Page(out dialog.listSecondWeaponGridGroup).As(out dialog.listSecondWeaponRoot))
+                    .Tall(2 * CellSize.Y + 16),
             Button(Tone.Confirm, "OK", dialog.Close).Wide(220).OnKey(Key.E, Key.Enter, Key.PadSelect));
 
         // The fight goes on, so it stays in sight.
@@ -33,16 +34,18 @@ public static class WeaponPicker
             .With(dialog, new Animator(Opening));
     }
 
-    private static SceneObject Page(out SceneObject grid) => ScrollList(Grid(Columns, CellSize, gap: 8).Padded(4).As(out grid));
+    private static SceneObject Page(out SceneObject grid) =>
+        ScrollList(Grid(Columns, CellSize, gap: 8).Padded(4).As(out grid));
 
-    private static SceneObject PageTab(string icon, string term, Action show, out Image face) => Row(8, Icon(icon, 34), Label(term))
-        .Named(term.Split('/')[^1])
-        .On(Tone.Go)
-        .As(out face)
-        .Padded(new Insets(16, 0, 16, Skins.Lip))
-        .Tall(52)
-        .Flexible()
-        .Clickable(show, pressedScale: 0.98f);
+    private static SceneObject PageTab(string icon, string term, Action show, out Image face) =>
+        Row(8, Icon(icon, 34), Label(term))
+            .Named(term.Split('/')[^1])
+            .On(Tone.Go)
+            .As(out face)
+            .Padded(new Insets(16, 0, 16, Skins.Lip))
+            .Tall(52)
+            .Flexible()
+            .Clickable(show, pressedScale: 0.98f);
 
     private static SceneObject Cell()
     {

@@ -26,17 +26,18 @@ public static class HudFrame
 
     /// <param name="readouts">Shown while the fight is on.</param>
     /// <param name="banners">Shown on top, also after it.</param>
-    public static SceneObject Build<T>(T hud, Arena arena, SceneObject readouts, params ReadOnlySpan<SceneObject> banners)
+    public static SceneObject Build<T>(T hud, Arena arena, SceneObject readouts, params SceneObject[] banners)
         where T : Hud<T>, new()
     {
         var refs = hud.Widgets;
+        var buffs = Grid(columns: 2, new Vector2(44), gap: 0).As(out refs.listItemRoot);
 
         return Screen(
             MatchLayers.Hud,
             Pile(
                 Widget("Followers").ClickThrough().As(out refs.uiGameplayRoot),
                 FighterControls.Sticks(),
-                Row(8, Map(arena, out refs.miniMap), Grid(columns: 2, new Vector2(44), gap: 0).As(out refs.listItemRoot))
+                Row(8, Map(arena, out refs.miniMap), buffs)
                     .Justified(Align.Start, Align.Start)
                     .Pinned(Anchor.TopLeft, Margin, -Margin),
                 readouts,
@@ -56,7 +57,7 @@ public static class HudFrame
                 .Hidden()
                 .As(out refs.textAlert))
             .Named("Hud")
-            .With(banners)
+            .With(banners.AsSpan())
             .With(hud)
             .As(out refs.uiRoot);
     }
@@ -116,10 +117,12 @@ public static class HudFrame
     {
         panel = new RespawnPanel();
 
+        var seconds = Headline().Tinted(Tone.Main.Face).Wide(56).As(out panel.respawningRemainingTime);
+
         return Widget("Respawning", panel, new Animator(Respawning)).ClickThrough().With(
             Panel(
                 8,
-                Row(12, Icon("heart", 36), Label("Hud/Respawning"), Headline().Tinted(Tone.Main.Face).Wide(56).As(out panel.respawningRemainingTime)),
+                Row(12, Icon("heart", 36), Label("Hud/Respawning"), seconds),
                 Bar(Tone.Confirm, out panel.respawningBar, height: 20))
                 .Wide(360)
                 .CentredOn(Anchor.Centre, y: -140)

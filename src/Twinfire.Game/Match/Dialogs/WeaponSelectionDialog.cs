@@ -82,7 +82,8 @@ public sealed class WeaponSelectionDialog : Component
         {
             foreach (var weapon in weapons)
             {
-                Extension.AddChild(grid, pf_weaponItem).Require<WeaponItemInWeaponSelection>().Set(weapon.ID, false, isLocked);
+                var cell = Extension.AddChild(grid, pf_weaponItem).Require<WeaponItemInWeaponSelection>();
+                cell.Set(weapon.ID, isEquipped: false, isLocked);
             }
         }
 

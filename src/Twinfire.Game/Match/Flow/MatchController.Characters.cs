@@ -15,7 +15,9 @@ public sealed partial class MatchController
         var record = CharacterDataController.Instance.GetCharacterDataForAI();
         record.Team = GetTeam();
 
-        var bot = isOnline ? CreateNetworked(NetworkedBot, record, isBot: true) : CreateLocal($"{figure}AIInMatchOffline");
+        var bot = isOnline
+            ? CreateNetworked(NetworkedBot, record, isBot: true)
+            : CreateLocal($"{figure}AIInMatchOffline");
         bot.data = record;
         bot.SetInfoByData();
 
@@ -70,7 +72,8 @@ public sealed partial class MatchController
         // Others may have taken sides during the countdown, or during a private match's long wait.
         ChooseTeam();
 
-        var figure = SkinFigures.Of(MyRecord.CharacterSkinID) ?? SkinFigures.Of(CharacterSkinDataController.StarterSkin);
+        var figure = SkinFigures.Of(MyRecord.CharacterSkinID)
+            ?? SkinFigures.Of(CharacterSkinDataController.StarterSkin);
 
         characterController = Rooms.IsOnline
             ? CreateNetworked(figure + NetworkedSuffix, MyRecord, isBot: false)
@@ -88,9 +91,14 @@ public sealed partial class MatchController
         .Instantiate(Template.Named(template), Chance.Pick(listSpawnPoint), Quaternion.Identity)
         .Require<CharacterControllerInMatch>();
 
-    private CharacterControllerInMatch CreateNetworked(string template, InMatchRecord record, bool isBot) => Rooms
-        .Instantiate(template, Chance.Pick(listSpawnPoint), Quaternion.Identity, Master.ObjectToByteArray(record), isBot)
-        .Require<CharacterControllerInMatch>();
+    private CharacterControllerInMatch CreateNetworked(string template, InMatchRecord record, bool isBot)
+    {
+        var data = Master.ObjectToByteArray(record);
+
+        return Rooms
+            .Instantiate(template, Chance.Pick(listSpawnPoint), Quaternion.Identity, data, ownedByRoom: isBot)
+            .Require<CharacterControllerInMatch>();
+    }
 
     /// <summary>A peer may bring one character, under its own id. Bots belong to the room.</summary>
     private bool IsFairCharacter(string template, byte[] data, RoomMember? owner)

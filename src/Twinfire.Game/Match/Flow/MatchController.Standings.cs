@@ -111,5 +111,7 @@ public sealed partial class MatchController
     private static int Kills(CharacterControllerInMatch character) => character.data.Stats.Kills;
 
     private (List<CharacterControllerInMatch> Mine, List<CharacterControllerInMatch> Theirs) Teams() =>
-        MyRecord.Team is 1 or 2 ? (GetListPlayerByTeam(MyRecord.Team), GetListPlayerByTeam(3 - MyRecord.Team)) : ([], []);
+        MyRecord.Team is 1 or 2
+            ? (GetListPlayerByTeam(MyRecord.Team), GetListPlayerByTeam(3 - MyRecord.Team))
+            : ([], []);
 }

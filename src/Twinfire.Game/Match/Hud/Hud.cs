@@ -35,7 +35,8 @@ public abstract class Hud<TSelf> : Singleton<TSelf>, IHud
         {
             if (!item.ID.Contains("energy", StringComparison.OrdinalIgnoreCase))
             {
-                Extension.AddChild(Widgets.listItemInMatchRoot, "ItemInMatchUI").Require<ItemInMatchUI>().Set(item.ID, false);
+                var button = Extension.AddChild(Widgets.listItemInMatchRoot, "ItemInMatchUI");
+                button.Require<ItemInMatchUI>().Set(item.ID, false);
             }
         }
     }

@@ -83,7 +83,8 @@ public sealed class UIMatchController : Hud<UIMatchController>
 
         foreach (var player in players)
         {
-            var row = Extension.AddChild(column, assignObjects.listPlayerInGameMatchItem).Require<ListPlayerInGameMatchItem>();
+            var row = Extension.AddChild(column, assignObjects.listPlayerInGameMatchItem)
+                .Require<ListPlayerInGameMatchItem>();
             row.Set(player, MatchController.RoleOf(player), side);
             listPlayerInGameMatchItems.Add(row);
         }

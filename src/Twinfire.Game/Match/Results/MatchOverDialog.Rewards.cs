@@ -6,7 +6,8 @@ public sealed partial class MatchOverDialog
 
     private int gemEarn;
 
-    private static RewardDataController.CurrentRewardInMatch Earned => RewardDataController.Instance.currentRewardInMatch;
+    private static RewardDataController.CurrentRewardInMatch Earned =>
+        RewardDataController.Instance.currentRewardInMatch;
 
     /// <summary>Pays everything a second time, for a video watched. The offer can be taken only once.</summary>
     public void DoubleRewards()
@@ -53,7 +54,8 @@ public sealed partial class MatchOverDialog
         var rates = RewardDataController.Instance.baseData.rewardInMatch;
         var place = Earned.EXPEarned > 0 ? verdict.Rank : 0;
 
-        (int, float)? ForPlace(float first, float second) => place is 1 or 2 ? (place, place == 1 ? first : second) : null;
+        (int, float)? ForPlace(float first, float second) =>
+            place is 1 or 2 ? (place, place == 1 ? first : second) : null;
 
         Medals.Show(assignObjects.rankIcon, place);
 

@@ -1,6 +1,6 @@
 namespace Twinfire.Game.Match;
 
-/// <summary>A row of face-down cards after a match. What the player has not picked in time is picked at random.</summary>
+/// <summary>A row of face-down cards after a match. Picks not made in time are made at random.</summary>
 public sealed class PickRandomBonusRewardDialog : Component
 {
     private const int PickSeconds = 5;
@@ -39,7 +39,8 @@ public sealed class PickRandomBonusRewardDialog : Component
 
         while (listRewardItem.Count < deck.TotalRewards)
         {
-            listRewardItem.Add(Extension.AddChild(listRandomBonusRewardItemRoot, template).Require<RandomBonusRewardItem>());
+            var card = Extension.AddChild(listRandomBonusRewardItemRoot, template);
+            listRewardItem.Add(card.Require<RandomBonusRewardItem>());
         }
     }
 

@@ -22,7 +22,7 @@ public static class PlayScene
 
         if (points.Count == 0)
         {
-            throw new InvalidOperationException($"The map \"{World.Current.Scenes.CurrentName}\" has nowhere to stand.");
+            throw new InvalidOperationException($"\"{World.Current.Scenes.CurrentName}\" has nowhere to stand.");
         }
 
         onComplete();
@@ -30,5 +30,5 @@ public static class PlayScene
 
     /// <summary>Slow: for a look-up whose result is kept.</summary>
     internal static T? Find<T>()
-        where T : class => World.Current.AllObjects().Select(each => each.Get<T>()).FirstOrDefault(each => each is not null);
+        where T : class => World.Current.AllObjects().Select(each => each.Get<T>()).OfType<T>().FirstOrDefault();
 }
