@@ -33,6 +33,10 @@ public static class Hints
         public void AddTip(TutorialID step, string? target, params string[] keys) => assets.AddTemplate(
             step.ToString(),
             () => Hint(step, target is null ? null : HintTargets.At(target), blocks: false, keys));
+
+        /// <summary>The same, for a target that has to be worked out.</summary>
+        public void AddTip(TutorialID step, Func<IEnumerable<SceneObject>> candidates) =>
+            assets.AddTemplate(step.ToString(), () => Hint(step, candidates, blocks: false, []));
     }
 
     private static SceneObject Hint(TutorialID step, Func<IEnumerable<SceneObject>>? candidates, bool blocks, string[] keys)

@@ -19,7 +19,7 @@ public sealed class HintTests : IDisposable
     {
         var assets = GameContent.Load();
         assets.AddHint(Step, "Right/Yes");
-        assets.AddTip(OtherStep, null);
+        assets.AddTip(OtherStep, target: null);
 
         game = new GameDriver(new WorldOptions { Assets = assets }).Step();
         game.Log.Expect("\"Tutorial/");

@@ -1,0 +1,49 @@
+namespace Twinfire.Content.Match;
+
+/// <summary>What the training adds to the <see cref="HudFrame"/>: two banners, and locks over the controls.</summary>
+internal static class TrainingHud
+{
+    public static SceneObject Build(UITrainingController hud, TrainingController training)
+    {
+        var title = Row(8, Icon("target", 32), Label("Training/Title"))
+            .With(HudFrame.Smoke(18))
+            .Padded(18, 6)
+            .Pinned(Anchor.Top, y: -HudFrame.Margin);
+
+        var screen = HudFrame.Build(
+            hud,
+            Arenas.Training,
+            Pile(title),
+            HudFrame.Proclamation("Training/Welcome", Tone.Go).As(out training.welcomeAlert),
+            HudFrame.Proclamation("Training/Complete", Tone.Confirm).As(out training.completedAlert));
+
+        training.blockMove = Lock(Skins.Disc, screen.Child("MovementStick"));
+        training.blockAttack = Lock(Skins.Disc, screen.Child("AttackStick"));
+
+        var plate = Skins.Plate(Color.White, radius: 16);
+        training.blockChangeWeaponButton = Lock(plate, screen.Child("ChangeDefaultWeapon"));
+        training.blockWeaponSelectionButton =
+            Lock(plate, screen.Child("GunSelection"), screen.Child("SecondWeaponSelection"));
+
+        return screen;
+    }
+
+    /// <summary>Lays a lock over neighbouring controls. It is their sibling: a child would pass its clicks on.</summary>
+    private static SceneObject Lock(Sprite shape, params SceneObject[] controls)
+    {
+        var first = controls[0].Element;
+        var (parent, place) = (first.Object.Parent, first.Object.SiblingIndex);
+        var cover = Shape(shape).Named("Lock").Tinted(Ink.WithAlpha(0.65f)).Covering().Blocking()
+            .With(Icon("lock", 30).Pinned(Anchor.Centre));
+
+        var holder = Pile(Row(8, controls), cover);
+        (holder.Element.Anchor, holder.Element.Pivot) = (first.Anchor, first.Pivot);
+        holder.Element.AnchoredPosition = first.AnchoredPosition;
+        (first.Anchor, first.Pivot, first.AnchoredPosition) = (null, new Vector2(0.5f), Vector2.Zero);
+
+        holder.SetParent(parent);
+        holder.SetSiblingIndex(place);
+
+        return cover;
+    }
+}

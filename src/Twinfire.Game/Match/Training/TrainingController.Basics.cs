@@ -1,0 +1,159 @@
+using static Twinfire.Game.Account.TutorialDataController.TutorialID;
+
+namespace Twinfire.Game.Match;
+
+// The first lessons: walking, shooting and the bomb.
+public sealed partial class TrainingController
+{
+    private const float MusicVolume = 0.7f;
+    private const float TargetHintSeconds = 2;
+
+    /// <summary>Long enough for a bomb to fly and land.</summary>
+    private const float BombFlightSeconds = 2.5f;
+
+    private int currentTargetLocation;
+    private int currentAttackTarget;
+    private bool isFirstTouchMove;
+    private bool isFirstTouchAttack;
+
+    public void ReachTargetLocation()
+    {
+        var marker = targetLocations[currentTargetLocation];
+
+        TutorialController.Hide(Tutorial_MoveCharacterToTheLocation);
+        AudioController.Instance.PlaySound("snd_pickItem_1");
+        EffectController.CreateEffect("Eff_Congratulation", marker.Position + Vector3.UnitY, timeToDestroy: 1);
+        marker.SetActive(false);
+
+        if (currentTargetLocation < targetLocations.Length - 1)
+        {
+            targetLocations[++currentTargetLocation].SetActive(true);
+            return;
+        }
+
+        LockMove(true);
+        GoodJob();
+
+        Delay(2, () =>
+        {
+            LockAttack(false);
+            TutorialController.Show(Tutorial_Attack);
+        });
+    }
+
+    public void AttackTargetDead(SceneObject target)
+    {
+        if (target == usingItemTarget)
+        {
+            Run(TeachWeaponChange());
+        }
+        else if (target == secondWeaponTarget)
+        {
+            Run(TeachWeaponSelection());
+        }
+        else if (target == changedGunTarget)
+        {
+            Run(Finish());
+        }
+        else
+        {
+            AudioController.Instance.PlaySound("snd_pickItem_1");
+            Run(currentAttackTarget < attackTargets.Length - 1 ? RaiseNextTarget() : OfferBomb());
+        }
+    }
+
+    public void PickedItem()
+    {
+        LockMove(true);
+        TutorialController.Hide(Tutorial_PickItem);
+        TutorialController.Show(Tutorial_UsingItem);
+        usingItemTarget.SetActive(true);
+
+        World.All<ItemInMatchUI>().First(button => button.itemID == ItemIds.Bomb).AimStarted += () =>
+        {
+            TutorialController.Hide(Tutorial_UsingItem);
+            Run(HelpAfterMiss());
+        };
+    }
+
+    private IEnumerable<Wait> Welcome()
+    {
+        AudioController.Instance.PlayBackgroundMusic("bg_gameplay_2", MusicVolume);
+        welcomeAlert.SetActive(true);
+        yield return Wait.Seconds(2.3f);
+
+        welcomeAlert.SetActive(false);
+        TutorialController.Show(Tutorial_YourCharacter);
+        yield return Wait.Seconds(2.5f);
+
+        LockMove(false);
+        TutorialController.HideCurrentTutorial();
+        TutorialController.Show(Tutorial_MoveCharacter);
+    }
+
+    private void TouchedMovement()
+    {
+        if (isFirstTouchMove)
+        {
+            return;
+        }
+
+        isFirstTouchMove = true;
+        TutorialController.Hide(Tutorial_MoveCharacter);
+
+        Delay(0.5f, () =>
+        {
+            targetLocations[0].SetActive(true);
+            TutorialController.Show(Tutorial_MoveCharacterToTheLocation, timeToHide: 2.5f);
+        });
+    }
+
+    private void TouchedAttack()
+    {
+        if (isFirstTouchAttack)
+        {
+            return;
+        }
+
+        isFirstTouchAttack = true;
+        LockMove(false);
+        TutorialController.Hide(Tutorial_Attack);
+
+        Delay(0.5f, () =>
+        {
+            attackTargets[0].SetActive(true);
+            TutorialController.Show(Tutorial_AttackTarget, TargetHintSeconds);
+        });
+    }
+
+    private IEnumerable<Wait> RaiseNextTarget()
+    {
+        yield return Wait.Seconds(1);
+
+        attackTargets[currentAttackTarget].SetActive(false);
+        attackTargets[++currentAttackTarget].SetActive(true);
+    }
+
+    private IEnumerable<Wait> OfferBomb()
+    {
+        GoodJob();
+        LockMove(true);
+        yield return Wait.Seconds(1);
+
+        LockMove(false);
+        TutorialController.Show(Tutorial_PickItem);
+        ItemShowInMatchController.SpawnItem(ItemIds.Bomb, itemShowPosition.Position).Picked += PickedItem;
+    }
+
+    /// <summary>There is only one bomb, so a player who has missed is told to shoot.</summary>
+    private IEnumerable<Wait> HelpAfterMiss()
+    {
+        yield return Wait.Until(() => !character.status.HoldingItem);
+        yield return Wait.Seconds(BombFlightSeconds);
+
+        if (usingItemTarget.Require<TrainingTargetController>().IsStanding)
+        {
+            TutorialController.Show(Tutorial_AttackTarget);
+        }
+    }
+}
