@@ -33,6 +33,7 @@ public static class GameContent
         Arenas.Register(assets);
         RoomTemplates.Register(assets);
         PvpScenes.Register(assets);
+        TrainingScene.Register(assets);
 
         return assets;
     }

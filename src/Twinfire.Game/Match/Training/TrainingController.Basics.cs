@@ -148,7 +148,11 @@ public sealed partial class TrainingController
     /// <summary>There is only one bomb, so a player who has missed is told to shoot.</summary>
     private IEnumerable<Wait> HelpAfterMiss()
     {
-        yield return Wait.Until(() => !character.status.HoldingItem);
+        while (character.status.HoldingItem)
+        {
+            yield return Wait.NextStep;
+        }
+
         yield return Wait.Seconds(BombFlightSeconds);
 
         if (usingItemTarget.Require<TrainingTargetController>().IsStanding)

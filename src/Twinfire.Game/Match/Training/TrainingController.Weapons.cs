@@ -5,8 +5,6 @@ namespace Twinfire.Game.Match;
 // The last lessons, on changing weapons, and the reward.
 public sealed partial class TrainingController
 {
-    private const float LoadingScreenExtraSeconds = 0.5f;
-
     private WeaponLesson weaponLesson;
 
     private enum WeaponLesson
@@ -133,8 +131,7 @@ public sealed partial class TrainingController
         TutorialController.DoneTutorial(Tutorial_Training);
         rewards.GotRewards(rewards.baseData.trainingRewards);
 
-        World.Find<CongratulationDialog>()!.onCloseComplete =
-            () => LoadScene.Load(SceneNames.Menu, timeAdd: LoadingScreenExtraSeconds);
+        World.Find<CongratulationDialog>()!.onCloseComplete = () => LoadScene.Load(SceneNames.Menu);
     }
 
     /// <summary>The menu's lessons go on with the first gun. Dropping the pickups also rebuilds the character.</summary>
