@@ -7,7 +7,7 @@ internal static class TrainingSheets
     [Sheet]
     public static void Training(Studio studio)
     {
-        var game = studio.NewGame().SignIn().Named("Juno").LoadGameData().LoadScene(SceneNames.Training);
+        var game = studio.Adopt(studio.Realm.NewPlayer("Juno")).LoadScene(SceneNames.Training);
         var number = 0;
 
         Shoot("welcome");

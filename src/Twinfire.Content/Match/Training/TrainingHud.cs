@@ -14,8 +14,8 @@ internal static class TrainingHud
             hud,
             Arenas.Training,
             Pile(title),
-            HudFrame.Proclamation("Training/Welcome", Tone.Go).As(out training.welcomeAlert),
-            HudFrame.Proclamation("Training/Complete", Tone.Confirm).As(out training.completedAlert));
+            Proclamation("Training/Welcome", Tone.Go).As(out training.welcomeAlert),
+            Proclamation("Training/Complete", Tone.Confirm).As(out training.completedAlert));
 
         training.blockMove = Lock(Skins.Disc, screen.Child("MovementStick"));
         training.blockAttack = Lock(Skins.Disc, screen.Child("AttackStick"));
@@ -27,6 +27,10 @@ internal static class TrainingHud
 
         return screen;
     }
+
+    /// <summary>Low on the screen, so that it leaves the character in sight.</summary>
+    private static SceneObject Proclamation(string term, Tone tone) =>
+        HudFrame.Proclamation(term, tone).Pinned(new Anchor(new(0, 0.33f), new(1, 0.33f)));
 
     /// <summary>Lays a lock over neighbouring controls. It is their sibling: a child would pass its clicks on.</summary>
     private static SceneObject Lock(Sprite shape, params SceneObject[] controls)

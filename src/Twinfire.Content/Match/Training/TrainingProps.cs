@@ -11,9 +11,9 @@ internal static class TrainingProps
 
     private static readonly Mesh MarkerMesh = Shapes.Group(
         Shapes.Torus(MarkerRadius, 0.13f).At(0, 0.14f, 0).Paint(Tone.Go.Face),
-        Shapes.Disc(MarkerRadius).At(0, 0.08f, 0).Paint(Tone.Go.Face.WithAlpha(0.35f)).Translucent(),
+        Shapes.Disc(MarkerRadius).At(0, 0.08f, 0).Paint(Tone.Go.Face).Translucent(0.6f),
         Shapes.Group(Shapes.Cone(0.6f, 0.8f).Turned(x: 180), Shapes.Cylinder(0.24f, 0.8f).At(0, 0.7f, 0))
-            .Paint(Tone.Go.Face)
+            .Paint(Tone.Main.Lip, Tone.Cancel.Face)
             .On("Arrow")).Glowing(0.35f).ToMesh();
 
     private static readonly ClipSet Beckoning = ClipSet.Playing(
@@ -33,7 +33,7 @@ internal static class TrainingProps
         };
 
         return new SceneObject("TargetLocation")
-            .With(new SceneObject("Arrow").At(0, 1.5f, 0))
+            .With(new SceneObject("Arrow").At(0, 1.9f, 0))
             .With(
                 new Model(MarkerMesh),
                 new Animator(Beckoning),

@@ -8,6 +8,7 @@ public sealed partial class TutorialHint
 
     private const float HandRoom = 76;
     private const float ScreenMargin = 16;
+    private const float TopBarHeight = 72;
     private const float LoneBubbleTop = 110;
 
     /// <summary>An object of the world counts as this tall, its name and health bar included.</summary>
@@ -30,11 +31,14 @@ public sealed partial class TutorialHint
 
     private void PlaceAround(SceneObject target)
     {
-        var (min, max) = target.Get<Element>() is { } widget ? AreaOf(widget) : AreaOf(target.Position);
+        var widget = target.Get<Element>();
+        var (min, max) = widget is null ? AreaOf(target.Position) : AreaOf(widget);
         var middle = (min.X + max.X) / 2;
         var half = bubble.Element.Size / 2;
 
-        var isAbove = min.Y - HandRoom - 2 * half.Y >= ScreenMargin;
+        // Over something in the lower half of the world, the bubble would hide the character in the middle.
+        var wouldHideCharacter = widget is null && min.Y > Screen.Y / 2 - HandRoom / 2;
+        var isAbove = min.Y - HandRoom - 2 * half.Y >= TopBarHeight && !wouldHideCharacter;
         var (edge, away) = isAbove ? (min.Y, -1) : (max.Y, 1);
 
         MoveTo(hand, KeptOnScreen(new Vector2(middle, edge + away * HandRoom / 2), new Vector2(HandRoom / 4)));
