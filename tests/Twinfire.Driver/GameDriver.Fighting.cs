@@ -11,7 +11,8 @@ public sealed partial class GameDriver
     private const float SidestepSeconds = 1.5f;
 
     /// <summary>How many living enemies are near enough to shoot at.</summary>
-    public int EnemiesInSight => Me.data.CurrentHealth <= 0 ? 0 : Enemies().Count(enemy => Gap(enemy).Length() < FiringRange);
+    public int EnemiesInSight =>
+        Me.data.CurrentHealth <= 0 ? 0 : Enemies().Count(enemy => Gap(enemy).Length() < FiringRange);
 
     public GameDriver Fight(float seconds)
     {
@@ -20,7 +21,7 @@ public sealed partial class GameDriver
         return FightUntil(() => World.Clock.RealTime >= end);
     }
 
-    /// <summary>Hunts the nearest enemy until the condition holds or the match is over, and lets go of every key.</summary>
+    /// <summary>Hunts the nearest enemy until the condition holds or the match is over, then lets go.</summary>
     public GameDriver FightUntil(Func<bool> condition)
     {
         World.MakeCurrent();
@@ -53,7 +54,8 @@ public sealed partial class GameDriver
     }
 
     private IEnumerable<CharacterControllerInMatch> Enemies() =>
-        Match.ListPlayer.Where(other => other.IsAlive && other.data.Team != Me.data.Team && other.data.CurrentHealth > 0);
+        Match.ListPlayer
+            .Where(other => other.IsAlive && other.data.Team != Me.data.Team && other.data.CurrentHealth > 0);
 
     private Vector3 Gap(CharacterControllerInMatch other) => (other.Object.Position - Me.Object.Position).Flat();
 

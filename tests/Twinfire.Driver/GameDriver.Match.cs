@@ -25,12 +25,13 @@ public sealed partial class GameDriver
         {
             World.MakeCurrent();
 
-            return IMatch.Current?.characterController ?? throw new InvalidOperationException("There is no character yet.");
+            return IMatch.Current?.characterController
+                ?? throw new InvalidOperationException("There is no character yet.");
         }
     }
 
     /// <summary>
-    /// Opens an offline match for a loaded player, with no search and no loading screen, and stops before its countdown.
+    /// Opens an offline match with no search and no loading screen, and stops before its countdown.
     /// </summary>
     /// <param name="withBots">Without them the player is alone, until a test adds characters of its own.</param>
     public GameDriver OpenMatch(GameMode mode = GameMode.FreeKilling, string map = "Map_City", bool withBots = true)

@@ -4,7 +4,7 @@ namespace Twinfire.Game.Tests.Match;
 
 internal static class MatchStaging
 {
-    /// <summary>Adds a bot that does nothing for each number of kills. In a team match they take sides in turn.</summary>
+    /// <summary>Adds an idle bot for each number of kills. In a team match they take sides in turn.</summary>
     public static List<CharacterControllerInMatch> AddBots(this GameDriver game, params int[] kills)
     {
         var bots = new List<CharacterControllerInMatch>();

@@ -46,7 +46,8 @@ public sealed class MatchTests : IDisposable
         game.Click("Continue").Widget("Offer");
 
         int Shown(string earning, string card) =>
-            int.Parse(game.TextOf($"Earnings/{earning}")) + cards.Where(each => each.RewardID == card).Sum(each => each.Quantity);
+            int.Parse(game.TextOf($"Earnings/{earning}"))
+                + cards.Where(each => each.RewardID == card).Sum(each => each.Quantity);
 
         Assert.True(kills > 0 && Shown("EXP", "") > 0);
         Assert.Equal(2, cards.Count);
@@ -61,7 +62,8 @@ public sealed class MatchTests : IDisposable
         Assert.Equal(experience, spent + stored.dataOnServer.EXP);
         Assert.Equal(kills, StatsDataController.Instance.dataOnServer.TotalKills);
         Assert.Equal(energy - 5, EnergyDataController.Instance.dataOnServer.CurrentEnegies);
-        Assert.Equal([kills, 1, hasWon ? 1 : 0], new[] { "KillEnemy", "CompleteMatch", "VictoryInMatch" }.Select(QuestProgress));
+        Assert.Equal([kills, 1, hasWon ? 1 : 0],
+            new[] { "KillEnemy", "CompleteMatch", "VictoryInMatch" }.Select(QuestProgress));
     }
 
     [Fact]
@@ -116,7 +118,8 @@ public sealed class MatchTests : IDisposable
         game.EnterMatch(withBots: false).Press(Key.E).Click("Gun_02");
         game.ClickAt(game.Widget("Gun_12").Element.ScreenBounds.Centre).CheckTexts().Press(Key.Escape).Wait(0.5f);
 
-        Assert.Equal(("Gun_02", "Gun_02"), (game.Me.data.EquippedGunID, GunDataController.Instance.dataOnServer.EquippedGunID));
+        Assert.Equal(("Gun_02", "Gun_02"),
+            (game.Me.data.EquippedGunID, GunDataController.Instance.dataOnServer.EquippedGunID));
         Assert.NotNull(game.Me.Object.Child("GunRoot").Find("Gun_02"));
         Assert.False(game.IsShown("WeaponSelectionDialog/Main") || game.IsShown("SettingsInMatchDialog"));
     }

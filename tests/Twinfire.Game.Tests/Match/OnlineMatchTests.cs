@@ -85,12 +85,14 @@ public sealed class OnlineMatchTests : IDisposable
         Assert.Equal(3, host.Log.Lines.Count(line => line.Contains("Dropped an object")));
 
         void Spawn(string template) =>
-            Rooms(guest).Instantiate(template, default, Quaternion.Identity, Master.ObjectToByteArray(record)).SetActive(false);
+            Rooms(guest).Instantiate(template, default, Quaternion.Identity, Master.ObjectToByteArray(record))
+                .SetActive(false);
     }
 
     private static RoomClient Rooms(GameDriver game) => game.World.System<RoomClient>();
 
-    private static bool HasCharacter(GameDriver game) => game.World.Find<MatchController>()?.characterController is not null;
+    private static bool HasCharacter(GameDriver game) =>
+        game.World.Find<MatchController>()?.characterController is not null;
 
     private static int HeadCount(GameDriver game) => game.Get<RoomManager>().roomProperties.CurrentPlayers;
 

@@ -75,7 +75,8 @@ public sealed class ResultsTests : IDisposable
 
         game.Click("Offer/Continue").Wait(12);
 
-        Assert.Equal((reached > level, reached == level), (game.IsShown("CongratulationDialog"), game.IsShown("Buttons")));
+        Assert.Equal((reached > level, reached == level),
+            (game.IsShown("CongratulationDialog"), game.IsShown("Buttons")));
         Assert.Equal($"{reached}", game.TextOf("Experience/Level"));
         Assert.StartsWith($"{characters.dataOnServer.EXP}/", game.TextOf("Experience/Bar"));
     }
@@ -97,7 +98,8 @@ public sealed class ResultsTests : IDisposable
 
         game.Widget("Continue");
         Assert.Equal(before + 100, game.StoredBalance("GO"));
-        Assert.All(game.World.All<RandomBonusRewardItem>(), card => Assert.True(card is { isOpened: true, rewardData: not null }));
+        Assert.All(game.World.All<RandomBonusRewardItem>(),
+            card => Assert.True(card is { isOpened: true, rewardData: not null }));
     }
 
     [Theory]

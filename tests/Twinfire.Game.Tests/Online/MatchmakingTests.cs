@@ -52,7 +52,8 @@ public sealed class MatchmakingTests : IDisposable
         var game = QuickMatch(Player(), Random, GameMode.Random).Press(Key.Escape).Wait(6);
 
         Assert.Equal("", game.World.Scenes.CurrentName);
-        Assert.False(RoomClient.Current.IsConnected || RoomClient.Current.IsConnecting || game.IsShown("LoadingAlertDialog"));
+        Assert.False(RoomClient.Current.IsConnected || RoomClient.Current.IsConnecting
+            || game.IsShown("LoadingAlertDialog"));
     }
 
     [Theory]
@@ -106,7 +107,8 @@ public sealed class MatchmakingTests : IDisposable
     {
         Player()
             .Complete((done, fail) => PhotonNetworkManager.Instance.Connect(done, fail))
-            .Complete((done, fail) => RoomManager.Instance.CreateRoom(FirstMap, mode, password, 2, 0, true, done, fail));
+            .Complete((done, fail) =>
+                RoomManager.Instance.CreateRoom(FirstMap, mode, password, 2, 0, true, done, fail));
 
         var name = RoomClient.Current.Room!.Name;
         var (key, value) = change ?? ("Status", "Playing");

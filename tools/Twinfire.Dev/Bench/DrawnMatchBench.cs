@@ -7,7 +7,7 @@ internal static class DrawnMatchBench
 {
     private const int FightSeconds = 40;
 
-    /// <summary>Plays from the end of the countdown, so that every first shot, explosion and death is counted.</summary>
+    /// <summary>Starts with the fight, so that every first shot, explosion and death is counted.</summary>
     [Benchmark]
     public static IEnumerable<Measurement> DrawnMatch(Studio studio)
     {

@@ -14,7 +14,8 @@ internal static class MatchSheets
     {
         foreach (var (index, arena) in Arenas.Versus.Index())
         {
-            var game = Player(studio).EnterMatch(index == 1 ? GameMode.FreeKilling : GameMode.TeamDeathmatch, arena.Name);
+            var mode = index == 1 ? GameMode.FreeKilling : GameMode.TeamDeathmatch;
+            var game = Player(studio).EnterMatch(mode, arena.Name);
             studio.Shoot(game.Fight(40).FightUntil(() => game.EnemiesInSight >= 2), $"match-{arena.Name}");
         }
     }
