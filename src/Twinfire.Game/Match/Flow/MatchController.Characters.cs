@@ -8,11 +8,12 @@ public sealed partial class MatchController
     private const string NetworkedSuffix = "InMatchOnline";
     private const int SoonestBot = 20;
     private const int LatestBot = 59;
+    private const int NameRedraws = 5;
 
     public void CreateAIPlayer(bool isOnline)
     {
         var figure = SkinFigures.PickForBot();
-        var record = CharacterDataController.Instance.GetCharacterDataForAI();
+        var record = DrawBotRecord();
         record.Team = GetTeam();
 
         var bot = isOnline
@@ -40,6 +41,19 @@ public sealed partial class MatchController
         {
             PhotonNetworkManager.DestroyGO(character.Object, 0);
         }
+    }
+
+    /// <summary>Two bots of one name would make nonsense of the feed.</summary>
+    private InMatchRecord DrawBotRecord()
+    {
+        var record = CharacterDataController.Instance.GetCharacterDataForAI();
+
+        for (var i = 0; i < NameRedraws && ListPlayer.Exists(other => other.data.Name == record.Name); i++)
+        {
+            record = CharacterDataController.Instance.GetCharacterDataForAI();
+        }
+
+        return record;
     }
 
     private void FillSeatWithBot()
