@@ -11,7 +11,8 @@ public sealed partial class GameDriver
     private const float ShootingDistance = 11;
     private const float SwingingDistance = 2;
 
-    public SceneObject? StandingDummy => World.All<TrainingTargetController>().FirstOrDefault(each => each.IsStanding)?.Object;
+    public SceneObject? StandingDummy =>
+        World.All<TrainingTargetController>().FirstOrDefault(each => each.IsStanding)?.Object;
 
     /// <summary>From the start of the training's scene to the congratulation on its rewards.</summary>
     /// <param name="onHint">Runs while each hint is up.</param>

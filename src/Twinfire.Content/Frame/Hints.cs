@@ -21,14 +21,18 @@ public static class Hints
 
     extension(AssetLibrary assets)
     {
-        /// <summary>A hint that lets the player press only the widget at a path: see <see cref="HintTargets"/>.</summary>
+        /// <summary>
+        /// A hint that lets the player press only the widget at a path: see <see cref="HintTargets"/>.
+        /// </summary>
         public void AddHint(TutorialID step, string target) => assets.AddHint(step, HintTargets.At(target));
 
         /// <summary>The same, for a widget that has to be worked out.</summary>
         public void AddHint(TutorialID step, Func<IEnumerable<SceneObject>> candidates) =>
             assets.AddTemplate(step.ToString(), () => Hint(step, candidates, blocks: true, []));
 
-        /// <summary>A hint that blocks nothing. It points at a widget, at an object of the world, or at nothing.</summary>
+        /// <summary>
+        /// A hint that blocks nothing. It points at a widget, at an object of the world, or at nothing.
+        /// </summary>
         /// <param name="keys">Shown as key caps under the words; each is a term.</param>
         public void AddTip(TutorialID step, string? target, params string[] keys) => assets.AddTemplate(
             step.ToString(),
@@ -39,7 +43,11 @@ public static class Hints
             assets.AddTemplate(step.ToString(), () => Hint(step, candidates, blocks: false, []));
     }
 
-    private static SceneObject Hint(TutorialID step, Func<IEnumerable<SceneObject>>? candidates, bool blocks, string[] keys)
+    private static SceneObject Hint(
+        TutorialID step,
+        Func<IEnumerable<SceneObject>>? candidates,
+        bool blocks,
+        string[] keys)
     {
         var hint = new TutorialHint { candidates = candidates, blocks = blocks };
         hint.shades = [.. Enumerable.Range(0, 4).Select(_ => Solid(Shade).Pinned(Anchor.TopLeft).Blocking())];

@@ -22,7 +22,8 @@ public sealed class TrainingTests : IDisposable
         game = realm.NewPlayer(tutorialsDone: []).LoadScene(SceneNames.Training);
     }
 
-    private static CharacterDataController.CharacterData Character => CharacterDataController.Instance.currentCharacterData;
+    private static CharacterDataController.CharacterData Character =>
+        CharacterDataController.Instance.currentCharacterData;
 
     public void Dispose() => realm.Dispose();
 
@@ -72,7 +73,8 @@ public sealed class TrainingTests : IDisposable
 
         if (wastesBomb)
         {
-            game.ThrowBombAt(game.Me.Object.Position - new Vector3(8, 0, 2)).WaitForHint(TutorialID.Tutorial_AttackTarget);
+            game.ThrowBombAt(game.Me.Object.Position - new Vector3(8, 0, 2)).WaitForHint(
+                TutorialID.Tutorial_AttackTarget);
         }
 
         game.FellDummy(distance: 100).TrainWeapons().FinishTraining();

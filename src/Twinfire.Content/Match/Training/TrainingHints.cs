@@ -11,7 +11,9 @@ internal static class TrainingHints
         assets.AddTip(Tutorial_MoveCharacterToTheLocation, "TargetLocation");
         assets.AddTip(Tutorial_Attack, "Trainee", "Keys/Left mouse button");
         assets.AddTip(Tutorial_AttackTarget, StandingTargets);
-        assets.AddTip(Tutorial_PickItem, () => World.Current.All<ItemShowInMatchController>().Select(item => item.Object));
+        assets.AddTip(
+            Tutorial_PickItem,
+            () => World.Current.All<ItemShowInMatchController>().Select(item => item.Object));
         assets.AddTip(Tutorial_UsingItem, $"Items/{ItemIds.Bomb}");
         assets.AddHint(Tutorial_ChangeDefaultWeapon, "ChangeDefaultWeapon");
         assets.AddTip(Tutorial_SecondWeaponAttackTarget, StandingTargets);
@@ -22,7 +24,8 @@ internal static class TrainingHints
     }
 
     private static IEnumerable<SceneObject> StandingTargets() =>
-        World.Current.All<TrainingTargetController>().Where(target => target.IsStanding).Select(target => target.Object);
+        World.Current.All<TrainingTargetController>().Where(target => target.IsStanding).Select(
+            target => target.Object);
 
     private static IEnumerable<SceneObject> OtherWeapons() =>
         World.Current.All<WeaponItemInWeaponSelection>().Where(cell => !cell.isEquiping).Select(cell => cell.Object);

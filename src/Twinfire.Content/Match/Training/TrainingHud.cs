@@ -17,28 +17,35 @@ internal static class TrainingHud
             Proclamation("Training/Welcome", Tone.Go).As(out training.welcomeAlert),
             Proclamation("Training/Complete", Tone.Confirm).As(out training.completedAlert));
 
-        training.blockMove = Lock(Skins.Disc, screen.Child("MovementStick"));
-        training.blockAttack = Lock(Skins.Disc, screen.Child("AttackStick"));
+        training.blockMove = Lock(Knob(), screen.Child("MovementStick"));
+        training.blockAttack = Lock(Knob(), screen.Child("AttackStick"));
 
-        var plate = Skins.Plate(Color.White, radius: 16);
-        training.blockChangeWeaponButton = Lock(plate, screen.Child("ChangeDefaultWeapon"));
+        training.blockChangeWeaponButton = Lock(Plate(), screen.Child("ChangeDefaultWeapon"));
         training.blockWeaponSelectionButton =
-            Lock(plate, screen.Child("GunSelection"), screen.Child("SecondWeaponSelection"));
+            Lock(Plate(), screen.Child("GunSelection"), screen.Child("SecondWeaponSelection"));
 
         return screen;
+
+        static SceneObject Knob() => Shape(Skins.Disc).Sized(60).Pinned(Anchor.Centre);
+
+        static SceneObject Plate() => Shape(Skins.Plate(Color.White, radius: 16));
     }
 
     /// <summary>Low on the screen, so that it leaves the character in sight.</summary>
     private static SceneObject Proclamation(string term, Tone tone) =>
         HudFrame.Proclamation(term, tone).Pinned(new Anchor(new(0, 0.33f), new(1, 0.33f)));
 
-    /// <summary>Lays a lock over neighbouring controls. It is their sibling: a child would pass its clicks on.</summary>
-    private static SceneObject Lock(Sprite shape, params SceneObject[] controls)
+    /// <summary>
+    /// Lays a lock over neighbouring controls. It is their sibling: a child would pass its clicks on.
+    /// </summary>
+    private static SceneObject Lock(SceneObject shade, params SceneObject[] controls)
     {
         var first = controls[0].Element;
         var (parent, place) = (first.Object.Parent, first.Object.SiblingIndex);
-        var cover = Shape(shape).Named("Lock").Tinted(Ink.WithAlpha(0.65f)).Covering().Blocking()
-            .With(Icon("lock", 30).Pinned(Anchor.Centre));
+        var cover = Pile(shade.Tinted(Ink.WithAlpha(0.75f)), Icon("lock", 30).Pinned(Anchor.Centre))
+            .Named("Lock")
+            .Covering()
+            .Blocking();
 
         var holder = Pile(Row(8, controls), cover);
         (holder.Element.Anchor, holder.Element.Pivot) = (first.Anchor, first.Pivot);

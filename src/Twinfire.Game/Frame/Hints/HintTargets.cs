@@ -3,7 +3,9 @@ namespace Twinfire.Game.Frame;
 /// <summary>Finds what a hint points at.</summary>
 public static class HintTargets
 {
-    /// <summary>The active objects at a path such as "GunPanel/Upgrade": each name lies anywhere below the last.</summary>
+    /// <summary>
+    /// The active objects at a path such as "GunPanel/Upgrade": each name lies anywhere below the last.
+    /// </summary>
     public static Func<IEnumerable<SceneObject>> At(string path)
     {
         var names = path.Split('/');

@@ -12,7 +12,7 @@ public sealed partial class TutorialHint
     private const float LoneBubbleTop = 110;
 
     /// <summary>An object of the world counts as this tall, its name and health bar included.</summary>
-    private const float FigureHeight = 3.4f;
+    private const float FigureHeight = 4.6f;
 
     private float Scale => Canvas.ScaleFor(World.Input.ScreenSize);
 
@@ -37,7 +37,7 @@ public sealed partial class TutorialHint
         var half = bubble.Element.Size / 2;
 
         // Over something in the lower half of the world, the bubble would hide the character in the middle.
-        var wouldHideCharacter = widget is null && min.Y > Screen.Y / 2 - HandRoom / 2;
+        var wouldHideCharacter = widget is null && max.Y > Screen.Y / 2 + HandRoom / 2;
         var isAbove = min.Y - HandRoom - 2 * half.Y >= TopBarHeight && !wouldHideCharacter;
         var (edge, away) = isAbove ? (min.Y, -1) : (max.Y, 1);
 

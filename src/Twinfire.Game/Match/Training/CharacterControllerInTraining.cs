@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Match;
 
-/// <summary>The player's character in the training, which stands in the scene from the start and needs no countdown.</summary>
+/// <summary>
+/// The player's character in the training, which stands in the scene from the start and needs no countdown.
+/// </summary>
 public sealed class CharacterControllerInTraining : CharacterControllerInMatch
 {
     private const float ShowUpSeconds = 3;

@@ -134,7 +134,9 @@ public sealed partial class TrainingController
         World.Find<CongratulationDialog>()!.onCloseComplete = () => LoadScene.Load(SceneNames.Menu);
     }
 
-    /// <summary>The menu's lessons go on with the first gun. Dropping the pickups also rebuilds the character.</summary>
+    /// <summary>
+    /// The menu's lessons go on with the first gun. Dropping the pickups also rebuilds the character.
+    /// </summary>
     private static void PutBackEquipment()
     {
         var guns = GunDataController.Instance;

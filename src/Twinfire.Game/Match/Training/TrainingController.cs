@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Match;
 
-/// <summary>The level that teaches the controls: a fixed chain of lessons, each of which unlocks what it needs.</summary>
+/// <summary>
+/// The level that teaches the controls: a fixed chain of lessons, each of which unlocks what it needs.
+/// </summary>
 public sealed partial class TrainingController : Component, IMatch
 {
     public CharacterControllerInTraining character = null!;
@@ -8,11 +10,15 @@ public sealed partial class TrainingController : Component, IMatch
     public SceneObject welcomeAlert = null!;
     public SceneObject completedAlert = null!;
 
-    /// <summary>The markers to walk to, in order. The one that is active calls <see cref="ReachTargetLocation"/>.</summary>
+    /// <summary>
+    /// The markers to walk to, in order. The one that is active calls <see cref="ReachTargetLocation"/>.
+    /// </summary>
     public SceneObject[] targetLocations = [];
     public SceneObject[] attackTargets = [];
 
-    /// <summary>Within gun range of <see cref="itemShowPosition"/>, for a player who misses with the one bomb.</summary>
+    /// <summary>
+    /// Within gun range of <see cref="itemShowPosition"/>, for a player who misses with the one bomb.
+    /// </summary>
     public SceneObject usingItemTarget = null!;
     public SceneObject secondWeaponTarget = null!;
     public SceneObject changedGunTarget = null!;
