@@ -31,6 +31,8 @@ public static class GameContent
         RewardDialogs.Register(assets);
         BoxOpening.Register(assets);
         Arenas.Register(assets);
+        MenuScene.Register(assets);
+        BattleDialogs.Register(assets);
         RoomTemplates.Register(assets);
         PvpScenes.Register(assets);
         TrainingScene.Register(assets);

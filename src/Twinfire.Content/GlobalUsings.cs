@@ -7,6 +7,7 @@ global using Twinfire.Content.Frame;
 global using Twinfire.Content.Store;
 global using Twinfire.Content.Theming;
 global using Twinfire.Content.Maps;
+global using Twinfire.Content.Menu;
 global using Twinfire.Content.Online;
 global using Twinfire.Engine;
 global using Twinfire.Engine.Animation;

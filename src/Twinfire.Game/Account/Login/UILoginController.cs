@@ -65,6 +65,7 @@ public sealed class UILoginController() : SignInScreen<UILoginController>(stepsI
 
     private void Begin()
     {
+        UIMenuController.checkNotice = true;
         CheckRelogin();
         CheckLogin();
     }

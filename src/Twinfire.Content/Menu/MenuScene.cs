@@ -1,0 +1,59 @@
+namespace Twinfire.Content.Menu;
+
+/// <summary>The scene "Menu": the showroom, the hub over it, and the panels that stand in it.</summary>
+public static class MenuScene
+{
+    /// <summary>The layer of the stands' panels, under the hub's header. Screens that cover both go above that.</summary>
+    public const int PanelOrder = 100;
+    public const int HeaderOrder = 200;
+
+    private const float SlideSeconds = 0.3f;
+
+    public static void Register(AssetLibrary assets)
+    {
+        assets.AddScene(SceneNames.Menu, Build, Showroom.Prepare);
+        Showroom.Register(assets);
+        CharacterPanel.Register(assets);
+        Shop.Register(assets);
+    }
+
+    /// <summary>A layer whose content slides in from that far off, and out again.</summary>
+    public static SceneObject Sliding(SlidingView view, int order, Vector2 from, params ReadOnlySpan<SceneObject> content)
+    {
+        view.main = Pile(content).Named("Main").Hidden();
+        view.animator = new Animator(new ClipSet(
+            Clip.Empty("Hidden"),
+            new Clip("Show", SlideSeconds)
+                .Active("Main", (0, true))
+                .Fade("Main", (0, 0), (SlideSeconds / 2, 1))
+                .Move("Main", (0, from.X, from.Y, 0), (SlideSeconds, 0, 0, 0, Ease.Out)),
+            new Clip("Hide", SlideSeconds)
+                .Active("Main", (0, true), (SlideSeconds, false))
+                .Fade("Main", (0, 1), (SlideSeconds, 0))
+                .Move("Main", (0, 0, 0, 0), (SlideSeconds, from.X, from.Y, 0, Ease.In))));
+
+        return Screen(order, view.main).With(view.animator, view);
+    }
+
+    /// <summary>A stand's panel. The header takes the top 96 units, and the stand shows left of the middle.</summary>
+    public static SceneObject StandPanel(MenuPanel panel, params ReadOnlySpan<SceneObject> content) =>
+        Sliding(panel, PanelOrder, from: new(160, 0), content).Named(panel.GetType().Name.Replace("Controller", ""));
+
+    private static SceneObject[] Build()
+    {
+        var hub = new UIMenuController();
+        var alerts = new AlertController();
+        var refs = hub.assignObjects;
+
+        return
+        [
+            Showroom.Build(refs),
+            new SceneObject("Hub").With(hub, alerts),
+            HubButtons.Middle(hub, alerts.alertButtons),
+            HubButtons.Bottom(hub, alerts.alertButtons),
+            HubHeader.Build(hub, alerts.alertButtons),
+            CharacterPanel.Build().As(out refs.panels.character),
+            BoxOpening.Panel(),
+        ];
+    }
+}

@@ -1,0 +1,18 @@
+namespace Twinfire.Game.Menu;
+
+/// <summary>The first step of every purchase for gems.</summary>
+public static class Checkout
+{
+    /// <summary>Rings the till if the player has the gems, and else says that they lack. It takes nothing.</summary>
+    public static bool Accepts(float gems)
+    {
+        if (CurrencyController.Instance.Gem < gems)
+        {
+            DialogController.Show<NotEnoughCurrencyDialog>([CurrencyController.GEMCODE]);
+            return false;
+        }
+
+        AudioController.Instance.PlaySound("snd_buy");
+        return true;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Twinfire.Game.Menu;
+
+/// <summary>A pack of gold, sold for gems.</summary>
+public sealed class GoldPackItem : Component
+{
+    public CurrencyController.CurrencyPack goldPack = new();
+    public Image goldPackIcon = null!;
+    public Text packName = null!;
+    public Text goldValue = null!;
+    public Text price = null!;
+
+    public void Set(CurrencyController.CurrencyPack goldPack)
+    {
+        this.goldPack = goldPack;
+        Object.Name = goldPack.ID;
+        goldPackIcon.Show(goldPack.ID);
+        packName.Term = goldPack.DisplayName;
+        goldValue.Value = $"{goldPack.Value}";
+        price.Value = FormattableString.Invariant($"{goldPack.Price:G7}");
+    }
+
+    public void OnBuyClick()
+    {
+        if (Checkout.Accepts(goldPack.Price))
+        {
+            CurrencyController.Instance.UpdateCurrencyByCode(CurrencyController.GOLDCODE, goldPack.Value);
+            CurrencyController.Instance.Gem -= (int)goldPack.Price;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Twinfire.Game.Online;
+
+/// <summary>Where a PvP match begins: a mode, a map, and three ways in. It opens on the random choices.</summary>
+public sealed class GoToBattleDialog : DialogController
+{
+    /// <summary>Entry 0 of the maps is the random choice.</summary>
+    private const int FirstMatchMap = 1;
+
+    public SceneObject listGameModeRoot = null!;
+    public SceneObject listMapRoot = null!;
+    public ScrollGlide mapScroll = null!;
+    public Text txtEnergyRequire = null!;
+
+    public List<ListGameModeItem> listGameModeItem = [];
+    public List<ListMapItem> listMapItems = [];
+    public int currentSelectedMapItemIndex;
+
+    private static MatchDataController.BaseData Catalog => MatchDataController.Instance.baseData;
+
+    public void SetSelectedGameMode(string gameModeID)
+    {
+        listGameModeItem.ForEach(row => row.SetSelected(row.gameModeData.ID == gameModeID));
+        MatchController.currentGameMode = Enum.Parse<MatchController.GameMode>(gameModeID);
+    }
+
+    public void SetSelectedMap(string mapID) => SetSelectedMap(GetMapItemIndex(mapID));
+
+    /// <summary>An index beyond either end changes nothing.</summary>
+    public void SetSelectedMap(int mapIndex)
+    {
+        if (listMapItems.ElementAtOrDefault(mapIndex) is { } selected)
+        {
+            currentSelectedMapItemIndex = mapIndex;
+            listMapItems.ForEach(row => row.SetSelected(row == selected));
+            mapScroll.To(selected.Object);
+            MatchController.currentMapID = selected.mapData.ID;
+        }
+    }
+
+    public ListMapItem? GetMapItemByID(string mapID) => listMapItems.Find(row => row.mapData.ID == mapID);
+
+    public int GetMapItemIndex(string mapID) => Math.Max(0, listMapItems.FindIndex(row => row.mapData.ID == mapID));
+
+    public void NextMap() => SetSelectedMap(currentSelectedMapItemIndex + 1);
+
+    public void PrevMap() => SetSelectedMap(currentSelectedMapItemIndex - 1);
+
+    public void QuickMatchButtonOnClick()
+    {
+        ShopDialog.ShowBeforeMatch(StartQuickMatch);
+
+        // The step stays current, by which the shop knows to point at its Go button.
+        TutorialController.CheckAndHide(TutorialID.Tutorial_FindMatch, resetCurrentTutorialID: false);
+    }
+
+    public void CreateMatch() => Show<CreateMatchDialog>();
+
+    public void JoinMatch() => Show<JoinMatchDialog>();
+
+    protected override void OnShowDialog()
+    {
+        MatchMatchingManager.mapSelected = RoomManager.RandomMap;
+        MatchMatchingManager.gameModeSelected = MatchController.GameMode.Random;
+        txtEnergyRequire.Value = $"{Catalog.EnergyRequire}";
+
+        listGameModeItem = Rows<ListGameModeItem>.Fill(listGameModeRoot, Catalog.listGameMode, (row, mode) => row.Set(mode));
+        listMapItems = Rows<ListMapItem>.Fill(listMapRoot, Catalog.listMap, (row, map) => row.Set(map));
+
+        SetSelectedGameMode(Catalog.listGameMode[0].ID);
+        SetSelectedMap(0);
+    }
+
+    /// <summary>The match that the tutorial leads to is always the same one, against bots.</summary>
+    private static void StartQuickMatch()
+    {
+        var isFirstMatch = TutorialController.currentTutorialID == TutorialID.Tutorial_GoToMatch;
+
+        if (isFirstMatch)
+        {
+            TutorialController.HideCurrentTutorial();
+            TutorialController.DoneTutorial(TutorialID.Tutorial_FindMatch);
+            MatchController.currentMapID = Catalog.listMap[FirstMatchMap].ID;
+            MatchController.currentGameMode = MatchController.GameMode.FreeKilling;
+        }
+
+        MatchMatchingManager.Instance.QuickMatch(isShowLoadingAlert: true, isOffline: isFirstMatch);
+    }
+}

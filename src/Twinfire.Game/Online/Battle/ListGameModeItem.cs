@@ -1,0 +1,23 @@
+namespace Twinfire.Game.Online;
+
+public sealed class ListGameModeItem : Component
+{
+    public MatchDataController.GameModeBaseData gameModeData = new();
+    public SceneObject activeIcon = null!;
+    public Text gameModeName = null!;
+
+    public void Set(MatchDataController.GameModeBaseData data)
+    {
+        gameModeData = data;
+        Object.Name = $"Mode_{data.ID}";
+        gameModeName.Term = $"Gamemodes/{data.Name}";
+    }
+
+    public void SetSelected(bool isSelected) => activeIcon.SetActive(isSelected);
+
+    public void OnClick()
+    {
+        Object.GetInParents<GoToBattleDialog>()!.SetSelectedGameMode(gameModeData.ID);
+        MatchMatchingManager.gameModeSelected = MatchController.currentGameMode;
+    }
+}
