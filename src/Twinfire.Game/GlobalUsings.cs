@@ -19,3 +19,4 @@ global using Twinfire.Engine.Navigation;
 global using InMatchRecord = Twinfire.Game.GameData.CharacterDataController.CharacterDataInMatch;
 global using Twinfire.Engine.Collision;
 global using Twinfire.Game.Menu;
+global using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;

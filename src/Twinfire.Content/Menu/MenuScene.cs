@@ -15,6 +15,7 @@ public static class MenuScene
         Showroom.Register(assets);
         CharacterPanel.Register(assets);
         Shop.Register(assets);
+        MenuHints.Register(assets);
     }
 
     /// <summary>A layer whose content slides in from that far off, and out again.</summary>

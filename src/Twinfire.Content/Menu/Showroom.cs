@@ -19,7 +19,7 @@ internal static class Showroom
     private static readonly Lazy<Mesh> BladePedestal = new(() => Plinth(0.9f, PedestalHeight, 0x35d6e0));
 
     private static readonly Lazy<Mesh> Beam = new(() => Lathe([(0.82f, 0), (1.02f, 2.3f)], sides: 32)
-        .Paint(Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0))
+        .Paint(Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0))
         .Glowing()
         .ToMesh(Detail.High));
 
@@ -81,7 +81,7 @@ internal static class Showroom
         .With(new Model(Podium.Value), GroundMark.Shadow(1.9f))
         .With(
             Spotlight(stand, PodiumHeight).Scaled(1.35f),
-            new SceneObject("ShowingObjectRoot").At(0, PodiumHeight, 0).Turned(y: 158).Scaled(HeroScale)
+            new SceneObject("ShowingObjectRoot").At(0, PodiumHeight, 0).Turned(y: 203).Scaled(HeroScale)
                 .As(out stand.ShowingObjectRoot),
             new SceneObject("Effect").At(0, PodiumHeight, 0).As(out stand.EffectRoot),
             Pose(1.9f, 2.6f, -10.2f, pitch: 6.2f).As(out stand.CameraPose));
@@ -112,7 +112,7 @@ internal static class Showroom
 
     private static Clip[] CloseUp(string towards, string back) =>
     [
-        new Clip(towards, 0.6f).Move(Clip.Self, (0, 0, 0, 0), (0.6f, -PanelShift, 0.15f, 1.2f, Ease.InOut)),
-        new Clip(back, 0.6f).Move(Clip.Self, (0, -PanelShift, 0.15f, 1.2f), (0.6f, 0, 0, 0, Ease.InOut)),
+        new Clip(towards, 0.6f).Move(Clip.Self, (0, 0, 0, 0), (0.6f, -PanelShift, 0.15f, 1.2f, Ease.Smooth)),
+        new Clip(back, 0.6f).Move(Clip.Self, (0, -PanelShift, 0.15f, 1.2f), (0.6f, 0, 0, 0, Ease.Smooth)),
     ];
 }

@@ -8,15 +8,7 @@ public sealed class SignInTests : IDisposable
     private readonly AssetLibrary assets = GameContent.Load();
     private readonly Realm realm;
 
-    public SignInTests()
-    {
-        foreach (var scene in new[] { SceneNames.Menu, SceneNames.Training }.Where(name => !assets.Has<Scene>(name)))
-        {
-            assets.AddScene(scene, () => []);
-        }
-
-        realm = new Realm(assets);
-    }
+    public SignInTests() => realm = new Realm(assets);
 
     public void Dispose() => realm.Dispose();
 

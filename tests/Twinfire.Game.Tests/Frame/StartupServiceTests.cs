@@ -1,6 +1,5 @@
 using System.Net;
 using SkiaSharp;
-using Twinfire.Content;
 using Twinfire.Services.Backend;
 using Twinfire.Services.Notifications;
 
@@ -130,13 +129,7 @@ public sealed class StartupServiceTests
     [Fact]
     public void A_due_reminder_waits_for_the_menu_and_shows_once()
     {
-        var assets = GameContent.Load();
-        if (!assets.Has<Scene>(SceneNames.Menu))
-        {
-            assets.AddScene(SceneNames.Menu, () => []);
-        }
-
-        using var realm = new Realm(assets);
+        using var realm = new Realm();
         var game = realm.NewPlayer();
         game.Get<LocalNotificationController>().SetLocalNotification("Title", "Ready", delay: 2, "Key");
 

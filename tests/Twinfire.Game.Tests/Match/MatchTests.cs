@@ -1,4 +1,3 @@
-using Twinfire.Content;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
@@ -13,14 +12,7 @@ public sealed class MatchTests : IDisposable
 
     public MatchTests()
     {
-        var assets = GameContent.Load();
-
-        if (!assets.Has<Scene>(SceneNames.Menu))
-        {
-            assets.AddScene(SceneNames.Menu, () => []);
-        }
-
-        realm = new Realm(assets);
+        realm = new Realm();
         game = realm.NewPlayer("Juno");
     }
 

@@ -1,4 +1,3 @@
-using Twinfire.Content;
 using Twinfire.Game.Match;
 using static Twinfire.Game.Account.TutorialDataController;
 
@@ -11,14 +10,7 @@ public sealed class TrainingTests : IDisposable
 
     public TrainingTests()
     {
-        var assets = GameContent.Load();
-
-        if (!assets.Has<Scene>(SceneNames.Menu))
-        {
-            assets.AddScene(SceneNames.Menu, () => []);
-        }
-
-        realm = new Realm(assets);
+        realm = new Realm();
         game = realm.NewPlayer(tutorialsDone: []).LoadScene(SceneNames.Training);
     }
 

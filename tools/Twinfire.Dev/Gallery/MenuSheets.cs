@@ -1,3 +1,4 @@
+using Twinfire.Engine.Input;
 using Twinfire.Game.Account;
 using Twinfire.Game.Frame;
 using Twinfire.Game.GameData;

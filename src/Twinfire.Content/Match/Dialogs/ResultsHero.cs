@@ -22,16 +22,9 @@ internal sealed class ResultsHero : Component
 
     protected override void OnStarted()
     {
-        var player = CharacterDataController.Instance.currentCharacterData;
-        var weapon = player.DefaultWeapon == GameContrants.WeaponTypes.Gun
-            ? player.EquippedGunID
-            : player.EquippedSecondWeaponID;
-
-        var kind = weapon.Split('_')[0];
-        var figure = Heroes.Figure(player.CharacterSkinID, Detail.High).Turned(y: 140);
-
-        figure.Child($"{kind}Root").With(WeaponModels.Build(weapon, Detail.High));
-        Object.With(figure);
-        figure.Require<Animator>().Play($"Base-{kind}-Idle");
+        if (SkinFigures.Of(CharacterDataController.Instance.currentCharacterData.CharacterSkinID) is { } figure)
+        {
+            Extension.AddChild(Object, figure).Turned(y: 140);
+        }
     }
 }

@@ -10,6 +10,7 @@ namespace Twinfire.Game.Match;
 public sealed partial class MatchOverDialog : Component
 {
     private const int ButtonLayer = 1;
+    private const float SecondsToMenuHint = 0.4f;
     private const int OfferLayer = 2;
     private const float OfferDelay = 3.5f;
 
@@ -117,8 +118,14 @@ public sealed partial class MatchOverDialog : Component
 
     private void ShowButton()
     {
+        UIMenuController.CheckRating();
         AudioController.Instance.PlaySound("snd_showHide");
         Animator.Play("ShowButtonMatchOver", ButtonLayer);
+
+        if (UIMenuController.CheckTutorial(isShowTutorial: false))
+        {
+            After(SecondsToMenuHint, () => TutorialController.Show(TutorialID.Tutorial_BackToMenuFromGameOverMatch));
+        }
     }
 
     public sealed class AssignObjects

@@ -18,7 +18,7 @@ public sealed class CameraDolly : Component
             yield return Wait.NextStep;
 
             share = MathF.Min(share + Time.Delta / seconds, 1);
-            var eased = Ease.InOut.At(share);
+            var eased = Ease.Smooth.At(share);
 
             Object.Position = Vector3.Lerp(position, pose.Position, eased);
             Object.Rotation = Quaternion.Slerp(rotation, pose.Rotation, eased);

@@ -51,9 +51,9 @@ public sealed partial class UIMenuController
 
         public sealed class Panels
         {
-            public MenuPanel? gun;
-            public MenuPanel? secondWeapon;
-            public MenuPanel? character;
+            public MenuPanel gun = null!;
+            public MenuPanel secondWeapon = null!;
+            public MenuPanel character = null!;
 
             /// <summary>Null on the home view.</summary>
             public MenuPanel? current;

@@ -24,7 +24,7 @@ public abstract class ShopRow : Component
         txtName.Term = $"{termFolder}/{itemID}_Name";
         txtDescription.Value = Localization.Get($"{termFolder}/{itemID}_Des").Replace("<parameter[0]>", Strength(item));
         txtQuantity.Value = $"{quantity}";
-        txtQuantity.Color = quantity > 0 ? GameContrants.Colors.Green : GameContrants.Colors.Red;
+        txtQuantity.Color = (quantity > 0 ? GameContrants.Colors.Green : GameContrants.Colors.Red).Lighter(0.35f);
         txtPrice.Value = item.Price.ToString("G7", CultureInfo.InvariantCulture);
     }
 }
