@@ -2,7 +2,9 @@ using static Twinfire.Engine.Graphics.Shapes;
 
 namespace Twinfire.Content.Menu;
 
-/// <summary>The champions' hall round the menu's stands: a tiled floor, pillars, banners and a great round window.</summary>
+/// <summary>
+/// The champions' hall round the menu's stands: a tiled floor, pillars, banners and a great round window.
+/// </summary>
 internal static class Hall
 {
     public static readonly Color Night = 0x2b2a7a;

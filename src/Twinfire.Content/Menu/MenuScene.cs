@@ -3,7 +3,9 @@ namespace Twinfire.Content.Menu;
 /// <summary>The scene "Menu": the showroom, the hub over it, and the panels that stand in it.</summary>
 public static class MenuScene
 {
-    /// <summary>The layer of the stands' panels, under the hub's header. Screens that cover both go above that.</summary>
+    /// <summary>
+    /// The layer of the stands' panels, under the hub's header. Screens that cover both go above that.
+    /// </summary>
     public const int PanelOrder = 100;
     public const int HeaderOrder = 200;
 
@@ -19,7 +21,8 @@ public static class MenuScene
     }
 
     /// <summary>A layer whose content slides in from that far off, and out again.</summary>
-    public static SceneObject Sliding(SlidingView view, int order, Vector2 from, params ReadOnlySpan<SceneObject> content)
+    public static SceneObject Sliding(
+        SlidingView view, int order, Vector2 from, params ReadOnlySpan<SceneObject> content)
     {
         view.main = Pile(content).Named("Main").Hidden();
         view.animator = new Animator(new ClipSet(

@@ -26,7 +26,8 @@ internal static class Shop
             Page(shop.gold, Grid(columns: 4, new Vector2(260, 388), gap: 8))).Tall(388),
         Row(gap: 24,
             Paragraph("Shop/Before match").Tinted(Muted).RightAligned().Flexible(),
-            Button(Tone.Main, "Shop/Go", shop.GoButtonOnClick).Large().Tall(76).Wide(300).OnKey(Key.Enter, Key.PadSouth))
+            Button(Tone.Main, "Shop/Go", shop.GoButtonOnClick).Large().Tall(76).Wide(300)
+                .OnKey(Key.Enter, Key.PadSouth))
             .As(out shop.goButton)));
 
     private static SceneObject Page(ShopDialog.Page page, SceneObject grid) =>
@@ -60,7 +61,8 @@ internal static class Shop
     private static SceneObject Goods(ShopRow row, SceneObject buttons) => Card(gap: 14,
         Shape(Skins.Plate(Tone.Card.Lip, 16)).Sized(92).With(
             Icon(null, 72).Pinned(Anchor.Centre).As(out row.itemIcon),
-            Pill(Ink, Note().As(out row.txtQuantity)).Named("Quantity").Padded(10, 0).Pinned(Anchor.BottomRight, 6, -4)),
+            Pill(Ink, Note().As(out row.txtQuantity)).Named("Quantity").Padded(10, 0)
+                .Pinned(Anchor.BottomRight, 6, -4)),
         Column(gap: 2,
             Label().Inked().LeftAligned().As(out row.txtName),
             Paragraph().Inked(MutedInk).LeftAligned().As(out row.txtDescription)).Flexible(),

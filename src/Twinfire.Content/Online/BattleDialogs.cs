@@ -12,7 +12,7 @@ public static class BattleDialogs
         assets.AddTemplate(nameof(JoinMatchDialog), Join);
     }
 
-    private static SceneObject Battle() => Dialog<GoToBattleDialog>("Menu/Battle", width: 1180, dialog => Column(gap: 20,
+    private static SceneObject Battle() => Dialog<GoToBattleDialog>("Menu/Battle", 1180, dialog => Column(gap: 20,
         Row(gap: 8).As(out dialog.listGameModeRoot),
         Row(gap: 8,
             IconButton(Tone.Quiet, "back", dialog.PrevMap, size: 52).Named("Previous").OnKey(Key.Left),
@@ -52,7 +52,7 @@ public static class BattleDialogs
             .Clickable(row.OnClick, pressedScale: 0.97f);
     }
 
-    private static SceneObject Create() => Dialog<CreateMatchDialog>("Battle/Create", width: 620, dialog => Column(gap: 20,
+    private static SceneObject Create() => Dialog<CreateMatchDialog>("Battle/Create", 620, dialog => Column(gap: 20,
         Well(gap: 12,
             Line("Battle/Mode", Label().Tinted(Tone.Main.Face).As(out dialog.gameMode)),
             Line("Battle/Map", Label().Tinted(Tone.Main.Face).As(out dialog.map)),
@@ -64,7 +64,7 @@ public static class BattleDialogs
             Line("Battle/Password", Password().As(out dialog.password))),
         Button(Tone.Confirm, "Battle/Create", dialog.Create).Wide(280)));
 
-    private static SceneObject Join() => Dialog<JoinMatchDialog>("Battle/Join", width: 620, dialog => Column(gap: 20,
+    private static SceneObject Join() => Dialog<JoinMatchDialog>("Battle/Join", 620, dialog => Column(gap: 20,
         Well(gap: 12,
             Line("Battle/Match ID", Field(null, maxLength: 32).Named("MatchID").As(out dialog.matchID)),
             Line("Battle/Password", Password().As(out dialog.password))),

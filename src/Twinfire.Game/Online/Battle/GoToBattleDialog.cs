@@ -63,7 +63,8 @@ public sealed class GoToBattleDialog : DialogController
         MatchMatchingManager.gameModeSelected = MatchController.GameMode.Random;
         txtEnergyRequire.Value = $"{Catalog.EnergyRequire}";
 
-        listGameModeItem = Rows<ListGameModeItem>.Fill(listGameModeRoot, Catalog.listGameMode, (row, mode) => row.Set(mode));
+        listGameModeItem =
+            Rows<ListGameModeItem>.Fill(listGameModeRoot, Catalog.listGameMode, (row, mode) => row.Set(mode));
         listMapItems = Rows<ListMapItem>.Fill(listMapRoot, Catalog.listMap, (row, map) => row.Set(map));
 
         SetSelectedGameMode(Catalog.listGameMode[0].ID);
