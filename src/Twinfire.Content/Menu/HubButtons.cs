@@ -26,7 +26,9 @@ internal static class HubButtons
     public static SceneObject Bottom(UIMenuController hub, Badges badges) =>
         MenuScene.Sliding(hub.assignObjects.bottomUI = new(), order: 1, from: new(0, -120),
             Row(gap: 12,
-                Wide(Tone.Go, "shop", "Menu/Shop", hub.ShopButtonOnClick))
+                Wide(Tone.Go, "shop", "Menu/Shop", hub.ShopButtonOnClick),
+                Wide(Tone.Premium, "Gemstone_Main", "Menu/Gemstones", hub.ShowGemstonePanel)
+                    .WithBadge(out badges.gemstone))
                 .Pinned(Anchor.BottomLeft, Edge, Edge),
             Row(gap: 12,
                 Wide(Tone.Confirm, "zombie", "Menu/Zombies", hub.ShowZombieMatchDialog)

@@ -16,6 +16,7 @@ public static class MenuScene
         assets.AddScene(SceneNames.Menu, Build, Showroom.Prepare);
         Showroom.Register(assets);
         CharacterPanel.Register(assets);
+        ArmoryScreens.Register(assets);
         Shop.Register(assets);
         MenuHints.Register(assets);
     }
@@ -43,6 +44,11 @@ public static class MenuScene
     public static SceneObject StandPanel(MenuPanel panel, params ReadOnlySpan<SceneObject> content) =>
         Sliding(panel, PanelOrder, from: new(160, 0), content).Named(panel.GetType().Name.Replace("Controller", ""));
 
+    /// <summary>A window that pops up over the dimmed menu, as a dialog does, but stands in the scene.</summary>
+    public static SceneObject Sheet(SlidingView view, int order, SceneObject window) =>
+        Sliding(view, order, from: Vector2.Zero, Backdrop(), window.With(new Animator(UiClips.Popping)))
+            .Named(view.GetType().Name);
+
     private static SceneObject[] Build()
     {
         var hub = new UIMenuController();
@@ -57,6 +63,9 @@ public static class MenuScene
             HubButtons.Bottom(hub, alerts.alertButtons),
             HubHeader.Build(hub, alerts.alertButtons),
             CharacterPanel.Build().As(out refs.panels.character),
+            WeaponPanels.Build(new GunPanelController()).As(out refs.panels.gun),
+            WeaponPanels.Build(new SecondWeaponPanelController()).As(out refs.panels.secondWeapon),
+            .. ArmoryScreens.Sheets(),
             BoxOpening.Panel(),
         ];
     }

@@ -28,6 +28,8 @@ public sealed partial class UIMenuController
 
     public void ShowGetFreeGemDialog() => DialogController.Show("GetFreeGemDialog");
 
+    public void ShowGemstonePanel() => World.Find<GemstoneDialog>()?.Show();
+
     public void ShowMatchSettings()
     {
         if (TutorialController.currentTutorialID == TutorialID.Tutorial_ShowMatchSettings)

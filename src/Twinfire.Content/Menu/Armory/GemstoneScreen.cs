@@ -1,0 +1,131 @@
+using static Twinfire.Game.GameData.GemstoneDataController;
+
+namespace Twinfire.Content.Menu;
+
+/// <summary>The slots or the bag on the left, and what they amount to on the right.</summary>
+internal static class GemstoneScreen
+{
+    public const int Order = MenuScene.HeaderOrder + 100;
+
+    /// <summary>Slots are numbered in players' records, so this number can never change.</summary>
+    private const int SlotsOfEachType = 3;
+    private const float CellSize = 84;
+
+    private static readonly (string Term, string Icon, Func<TotalValuesGet, float> Total)[] Stats =
+    [
+        ("Damage", "sword", totals => totals.Damage),
+        ("Attack Speed", "fire_rate", totals => totals.AttackSpeed),
+        ("Accuracy", "crosshair", totals => totals.Accuracy),
+        ("Critical", "critical", totals => totals.Critical),
+        ("Health", "heart", totals => totals.Health),
+        ("Armor", "shield", totals => totals.Armor),
+        ("Move Speed", "boot", totals => totals.MoveSpeed),
+        ("Dodge", "dodge", totals => totals.Dodge),
+    ];
+
+    public static SceneObject Build()
+    {
+        var screen = new GemstoneDialog();
+        var sides = Row(gap: 24, Left(screen).Flexible(), Right(screen).Wide(440))
+            .Justified(Align.Start, Align.Stretch)
+            .Tall(520);
+
+        return MenuScene.Sheet(
+            screen,
+            Order,
+            Window(Banner("Gemstones/Title", Tone.Premium), width: 1120, screen.Close, sides));
+    }
+
+    private static SceneObject Left(GemstoneDialog screen)
+    {
+        var refs = screen.assignObjects;
+        var page = Column(gap: 8).With(GemstoneDialog.SlotGroups.Select(type => Slots(type, refs)));
+        var bag = ScrollList(
+            Grid(columns: null, new Vector2(CellSize), gap: 10).Padded(8).As(out refs.bagGrid),
+            "Gemstones/Empty bag");
+
+        return Column(gap: 12,
+            Heading().Tall(48).As(out refs.leftTitle),
+            Pile(page.Named("Page").As(out refs.page), Well(gap: 0, bag).Named("Bag").As(out refs.bag)).Flexible(),
+            Row(gap: 12,
+                Button(Tone.Go, "Gemstones/Bag", screen.ShowListGemstoneInBag)
+                    .Named("ShowBag")
+                    .Flexible()
+                    .WithBadge(out refs.upgradeGemstoneAlert)
+                    .As(out refs.showGemstoneBagButton),
+                Button(Tone.Go, "Gemstones/Slots", screen.ShowGemstonePage)
+                    .Named("ShowPage")
+                    .Flexible()
+                    .As(out refs.showGemstonePageButton),
+                Button(Tone.Main, screen.ShowGetGemstonePanel, Icon("chest", 40), Label("Gemstones/Get more"))
+                    .Named("GetGemstones")
+                    .Flexible()
+                    .WithBadge(out refs.getGemstoneAlert)));
+    }
+
+    private static SceneObject Slots(GemstoneType type, GemstoneDialog.AssignObjects refs)
+    {
+        var holders = refs.slotHolders[type] = Row(gap: 20)
+            .Named($"{type}Slots")
+            .With(Enumerable.Range(0, SlotsOfEachType).Select(_ => Widget("Slot").Sized(CellSize)));
+
+        return Well(gap: 0, Row(gap: 12,
+                Icon($"Gemstone_{type}", 48),
+                Column(gap: 0,
+                    Label($"Gemstones/{type}").LeftAligned(),
+                    Caption($"Gemstones/{type} raises").Wrapping().LeftAligned().Tinted(Muted)).Flexible(),
+                holders))
+            .Justified(Align.Centre)
+            .Flexible();
+    }
+
+    private static SceneObject Right(GemstoneDialog screen)
+    {
+        var refs = screen.assignObjects;
+        var cards = ScrollList(Column(gap: 8).Padded(4).As(out refs.cardsRoot), "Gemstones/None fits");
+
+        return Column(gap: 12,
+            Row(gap: 8,
+                IconButton(Tone.Go, "back", screen.BackToTotalValues, size: 48).Named("Back").As(out refs.backButton),
+                Heading().Flexible().As(out refs.rightTitle)).Tall(48),
+            Well(gap: 0, Pile(
+                Totals(refs).Named("Totals").As(out refs.totalValues),
+                cards.Named("Candidates").As(out refs.listGemstoneToSet),
+                Detail(screen).Named("Detail").As(out refs.gemstoneDetail)).Flexible()).Flexible());
+    }
+
+    private static SceneObject Totals(GemstoneDialog.AssignObjects refs)
+    {
+        var column = Column(gap: 4);
+
+        foreach (var (term, icon, total) in Stats)
+        {
+            var value = Label().Named($"{term} total").Tinted(Tone.Confirm.Face);
+            refs.totals.Add((value.Require<Text>(), total));
+            column.With(Row(gap: 12, Icon(icon, 34), Note(term).LeftAligned().Flexible(), value).Flexible());
+        }
+
+        return column.With(Card(gap: 12,
+            Icon("star", 36),
+            Label("Gemstones/Score").Inked().LeftAligned().Flexible(),
+            Heading().Named("Score").Tinted(Tone.Main.Face).As(out refs.totalScore)));
+    }
+
+    private static SceneObject Detail(GemstoneDialog screen)
+    {
+        var refs = screen.assignObjects;
+
+        return Column(gap: 12,
+            Spacer(),
+            RewardCells.GemstoneCard(out refs.detailCard),
+            Spacer(),
+            Row(gap: 12,
+                Button(Tone.Cancel, "Gemstones/Remove", screen.RemoveGemstoneButtonOnClick).Flexible(),
+                Button(Tone.Go, "Gemstones/Replace", screen.ReplaceButtonOnClick).Flexible()).As(out refs.slotButtons),
+            Button(Tone.Confirm, screen.UpgradeGemstoneButtonOnClick,
+                    Label("Gemstones/Upgrade"),
+                    Label().Named("Copies").WithColorTags().As(out refs.upgradeRequirement))
+                .Named("Upgrade")
+                .As(out refs.upgradeButton));
+    }
+}

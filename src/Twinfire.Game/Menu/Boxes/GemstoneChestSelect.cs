@@ -1,0 +1,46 @@
+using static Twinfire.Game.Account.TutorialDataController;
+using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
+
+namespace Twinfire.Game.Menu;
+
+/// <summary>A chest that holds one gemstone.</summary>
+public sealed class GemstoneChestSelect : BoxRow
+{
+    private const string LevelColor = "#FFE800FF";
+
+    public Text description = null!;
+
+    protected override GemstoneDataController.GemstoneChestData Box => Gemstones.GetGemstoneChestData(BoxID)!;
+
+    protected override string NameTerm => Box.Name;
+
+    protected override CongratulationDialog.Type Gain => CongratulationDialog.Type.GotGemstone;
+
+    private static GemstoneDataController Gemstones => GemstoneDataController.Instance;
+
+    protected override void ShowContents()
+    {
+        var levels = Box.GemstoneLevels.DefaultIfEmpty().ToList();
+        var range = levels.Min() < levels.Max() ? $"{levels.Min()}-{levels.Max()}" : $"{levels[0]}";
+
+        description.Value = $"{Localization.Get("Gemstone")} <color={LevelColor}> Lv{range}</color>";
+    }
+
+    protected override RewardData? Draw() => Gemstones.GetGemstoneFromChest(BoxID).FirstOrDefault();
+
+    protected override void Credit(RewardData reward)
+    {
+        if (TutorialController.currentTutorialID == TutorialID.Tutorial_GetGemstone)
+        {
+            World.Find<GemstoneDialog>()?.ShowGemstonePage();
+            TutorialController.HideCurrentTutorial(setToDone: true);
+        }
+
+        Gemstones.AddGemstone(reward.RewardID, reward.Quantity);
+    }
+
+    protected override void StartWait() => Gemstones.SetDateTimeToOpenGemstoneChestFree(BoxID);
+
+    protected override void ScheduleReminders() =>
+        LocalNotificationController.Instance.SetOpenFreeGemstoneChestNotification();
+}
