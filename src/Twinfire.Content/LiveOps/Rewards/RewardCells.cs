@@ -76,7 +76,7 @@ public static class RewardCells
         return Pile(
                 Pile(
                     Shape(null).Covering(-6).Hidden().As(out refs.bgSelected),
-                    Shape(null).As(out refs.bg),
+                    Shape(null).As(out refs.bg).With(Icon("plus", 32).Faded(0.4f).Pinned(Anchor.Centre)),
                     Gemstone(out refs.gemstone).Covering(8)).As(out refs.imageRoot),
                 Caption().Pinned(Anchor.BottomLeft, 6, 0).As(out refs.quantity))
             .WithBadge(out refs.upgradeableAlert)

@@ -26,7 +26,7 @@ internal static class GemstoneScreen
     public static SceneObject Build()
     {
         var screen = new GemstoneDialog();
-        var sides = Row(gap: 24, Left(screen).Flexible(), Right(screen).Wide(440))
+        var sides = Row(gap: 24, Left(screen).Flexible(), Right(screen).Wide(432))
             .Justified(Align.Start, Align.Stretch)
             .Tall(520);
 
@@ -41,7 +41,7 @@ internal static class GemstoneScreen
         var refs = screen.assignObjects;
         var page = Column(gap: 8).With(GemstoneDialog.SlotGroups.Select(type => Slots(type, refs)));
         var bag = ScrollList(
-            Grid(columns: null, new Vector2(CellSize), gap: 10).Padded(8).As(out refs.bagGrid),
+            Grid(columns: null, new Vector2(CellSize), gap: 8).Padded(8).As(out refs.bagGrid),
             "Gemstones/Empty bag");
 
         return Column(gap: 12,
@@ -122,7 +122,7 @@ internal static class GemstoneScreen
             Row(gap: 12,
                 Button(Tone.Cancel, "Gemstones/Remove", screen.RemoveGemstoneButtonOnClick).Flexible(),
                 Button(Tone.Go, "Gemstones/Replace", screen.ReplaceButtonOnClick).Flexible()).As(out refs.slotButtons),
-            Button(Tone.Confirm, screen.UpgradeGemstoneButtonOnClick,
+            Button(Tone.Go, screen.UpgradeGemstoneButtonOnClick,
                     Label("Gemstones/Upgrade"),
                     Label().Named("Copies").WithColorTags().As(out refs.upgradeRequirement))
                 .Named("Upgrade")

@@ -25,7 +25,7 @@ internal static class WeaponDialogs
             RewardDialogs.Confetti(),
             Column(gap: 8, Banner(titleTerm, Tone.Premium), Headline().As(out dialog.weaponName))
                 .Pinned(Anchor.Top, y: -32),
-            Column(gap: 16, Row(gap: 12).As(out dialog.valueRoot), Note("Armory/Click to go on").Tinted(Muted))
+            Column(gap: 16, Row(gap: 12).As(out dialog.valueRoot), Note("Armory/Click to go on"))
                 .Pinned(Anchor.Bottom, y: 24));
     });
 

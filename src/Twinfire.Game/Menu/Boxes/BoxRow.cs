@@ -7,7 +7,7 @@ public abstract class BoxRow : Component
 {
     public readonly AssignObjects assignObjects = new();
 
-    private int? shownSeconds;
+    private (int Seconds, bool IsFree)? shownWait;
 
     public string BoxID { get; private set; } = "";
 
@@ -113,12 +113,12 @@ public abstract class BoxRow : Component
         var box = Box;
         var seconds = Math.Max(box.TimeRemainingToFreeOpen, 0);
 
-        if (seconds == shownSeconds)
+        if (shownWait == (seconds, box.IsFreeNow))
         {
             return;
         }
 
-        shownSeconds = seconds;
+        shownWait = (seconds, box.IsFreeNow);
         assignObjects.openFreeButton.SetActive(box.IsFreeNow);
         assignObjects.openButton.SetActive(!box.IsFreeNow);
         assignObjects.waitRoot.SetActive(!box.IsFreeNow && box.TimeToFree != FreeOpening.Never);

@@ -6,6 +6,9 @@ public sealed class ShowStand
     public const string AlertState = "Alert";
     public const string SteadyState = "Steady";
 
+    /// <summary>A weapon that would stand taller than this is shown smaller.</summary>
+    private const float TallestWeapon = 2.1f;
+
     public SceneObject ShowingObjectRoot = null!;
     public SceneObject EffectRoot = null!;
     public SceneObject? ObjectShowing;
@@ -22,7 +25,10 @@ public sealed class ShowStand
     public void ShowWeapon(string weaponID)
     {
         var weapon = Display(TemplateOf(weaponID));
-        weapon.Position += ShowingObjectRoot.Position - weapon.Child("Body").Require<Model>().Bounds.Centre;
+        var model = weapon.Child("Body").Require<Model>();
+
+        weapon.Scaled(MathF.Min(1, TallestWeapon / model.Bounds.Size.Y));
+        weapon.Position += ShowingObjectRoot.Position - model.Bounds.Centre;
     }
 
     public SceneObject Display(string template)

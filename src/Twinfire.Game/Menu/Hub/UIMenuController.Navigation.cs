@@ -64,9 +64,9 @@ public sealed partial class UIMenuController
         });
     }
 
-    private void Open(MenuPanel? panel, ShowStand stand, string titleTerm, TutorialID hint, float seconds)
+    private void Open(MenuPanel panel, ShowStand stand, string titleTerm, TutorialID hint, float seconds)
     {
-        if (!IsHome || panel is null)
+        if (!IsHome)
         {
             return;
         }
