@@ -29,7 +29,8 @@ public sealed class BoxTests : IDisposable
         Assert.Equal(0, game.StoredBalance("GO"));
 
         game.Restart().SignIn().LoadGameData();
-        var frags = WeaponKind.Gun.Armory.Weapons.Concat(WeaponKind.SecondWeapon.Armory.Weapons).Sum(each => each.Frags);
+        var weapons = WeaponKind.Gun.Armory.Weapons.Concat(WeaponKind.SecondWeapon.Armory.Weapons);
+        var frags = weapons.Sum(each => each.Frags);
         Assert.Equal(shown, frags + game.Get<GemstoneDataController>().listGemstoneOwns.Sum(each => each.Quantity));
 
         int Open(string path)

@@ -62,7 +62,8 @@ public sealed class WeaponPanelTests : IDisposable
         game.Click("Unlock").Click($"Buy{kind}CompleteDialog/Equip").Widget("Equipped");
 
         var record = Stored(game, kind);
-        Assert.Equal((weaponID, 0, true), (record.EquippedID, record.Find(weaponID)!.Frags, record.Find(weaponID)!.IsUnlocked));
+        var entry = record.Find(weaponID)!;
+        Assert.Equal((weaponID, 0, true), (record.EquippedID, entry.Frags, entry.IsUnlocked));
         Assert.Equal(2, game.Widget($"{kind}Panel/{weaponID}").SiblingIndex);
     }
 

@@ -24,7 +24,8 @@ internal static class ArmorySheets
 
         game.Get<CharacterDataController>().currentCharacterData.Level = 2;
         Shoot(game.Click("GunPanel/Gun_03").Click("Unlock").Wait(1.2f), "gun-bought");
-        Shoot(game.Click("BuyGunCompleteDialog/Equip").Click("GetFrags").Click("GunFragsBoxID_01/Free").Wait(1.9f), "box-opening");
+        game.Click("BuyGunCompleteDialog/Equip").Click("GetFrags");
+        Shoot(game.Click("GunFragsBoxID_01/Free").Wait(1.9f), "box-opening");
         Shoot(game.Wait(1.2f), "box-opened");
         Shoot(game.Click("CongratulationDialog/Close").Wait(1), "gun-boxes");
 
@@ -61,8 +62,9 @@ internal static class ArmorySheets
     public static void ArmoryHints(Studio studio)
     {
         var game = studio.Adopt(studio.Realm.NewPlayer(atMenu: true, tutorialsDone: [TutorialID.Tutorial_Training]));
+        var steps = WeaponTutorial.Guns;
 
-        foreach (var step in new[] { WeaponTutorial.Guns.Select, WeaponTutorial.Guns.Upgrade, WeaponTutorial.Guns.ShowGetFrags, WeaponTutorial.Guns.GetFrags })
+        foreach (var step in new[] { steps.Select, steps.Upgrade, steps.ShowGetFrags, steps.GetFrags })
         {
             studio.Shoot(game.FollowHint().WaitForHint(step).Wait(0.6f), $"armory-{step}");
         }

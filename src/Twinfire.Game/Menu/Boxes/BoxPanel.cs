@@ -59,6 +59,6 @@ public abstract class BoxPanel(string rowTemplate, BoxPanel.Lesson lesson) : Sli
     /// <summary>Lets the screen underneath show its next hint.</summary>
     protected abstract void ResumeTutorial();
 
-    /// <summary>The hints that lead into the panel, to a box and out again, and the step that they lead up to.</summary>
+    /// <summary>The hints that lead into the panel, to a box and out again, and the step they prepare.</summary>
     public sealed record Lesson(TutorialID Enter, TutorialID Open, TutorialID Leave, TutorialID Goal);
 }

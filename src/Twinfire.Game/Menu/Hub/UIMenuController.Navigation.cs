@@ -50,6 +50,7 @@ public sealed partial class UIMenuController
         TutorialController.CheckAndHide(TutorialID.Tutorial_BackToHomeMenu);
         StopRoutines();
         panel.Slide(false);
+        Stands.Character.ShowingObjectRoot.SetActive(true);
         ShowUI(false, UIPart.All);
         assignObjects.camera.MoveTo(assignObjects.OriginalPos, secondsHome);
 
@@ -87,6 +88,9 @@ public sealed partial class UIMenuController
             ShowUI(true, UIPart.Upper);
             panel.Slide(true);
             Delay(SecondsToPanelHint, panel.CheckTutorial);
+
+            // The hero would else stick out from behind a weapon's details.
+            Stands.Character.ShowingObjectRoot.SetActive(stand == Stands.Character);
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Twinfire.Game.Menu;
 
-/// <summary>Shows a weapon that was just bought, and offers to equip it. Its one parameter is the weapon's id.</summary>
+/// <summary>Shows a weapon just bought, and offers to equip it. Its one parameter is the weapon's id.</summary>
 public abstract class BuyWeaponCompleteDialog(WeaponKind kind) : DialogController
 {
     public Image icon = null!;

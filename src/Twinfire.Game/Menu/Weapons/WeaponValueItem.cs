@@ -12,7 +12,11 @@ public sealed class WeaponValueItem(WeaponKind kind) : Component
     /// <summary>By <see cref="WeaponStat"/>, and then the ability.</summary>
     private static readonly (Color Color, string Icon)[] Looks =
     [
-        (0xff4545, "sword"), (0x36bd5e, "fire_rate"), (0x21d3e3, "crosshair"), (0xffaa3e, "critical"), (0xdf5aff, "star"),
+        (0xff4545, "sword"),
+        (0x36bd5e, "fire_rate"),
+        (0x21d3e3, "crosshair"),
+        (0xffaa3e, "critical"),
+        (0xdf5aff, "star"),
     ];
 
     public readonly AssignObjects assignObjects = new();
