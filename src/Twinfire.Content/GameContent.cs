@@ -20,6 +20,7 @@ public static class GameContent
         LoadingScreen.Register(assets);
         Announcements.Register(assets);
         SignInScenes.Register(assets);
+        StoreScreens.Register(assets);
         SocialSheets.Register(assets);
         EffectTemplates.Register(assets);
         GameSounds.Register(assets);

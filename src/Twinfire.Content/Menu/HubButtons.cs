@@ -42,7 +42,10 @@ internal static class HubButtons
 
     private static SceneObject RightTiles(UIMenuController hub, Badges badges) => Column(gap: 8);
 
-    private static SceneObject Offers(UIMenuController hub) => Row(gap: 8);
+    private static SceneObject Offers(UIMenuController hub) => Row(gap: 8,
+        Tile("GemPack_03", "Store/Bonus", hub.ShowFirstTopUpPanel).As(out hub.assignObjects.firstTopUpButton),
+        Tile("calendar", "Store/Today", hub.ShowTodayPackPanel).As(out hub.assignObjects.todayPackButton),
+        Tile("video", "Store/Free", hub.ShowGetFreeGemDialog).As(out hub.assignObjects.freeGemButton));
 
     private static SceneObject Wide(Tone tone, string icon, string term, Action onClick) =>
         Button(tone, onClick, Icon(icon, 48), Label(term)).Named(term.Split('/')[^1]).Tall(76);

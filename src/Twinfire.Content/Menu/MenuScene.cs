@@ -65,6 +65,7 @@ public static class MenuScene
             CharacterPanel.Build().As(out refs.panels.character),
             WeaponPanels.Build(new GunPanelController()).As(out refs.panels.gun),
             WeaponPanels.Build(new SecondWeaponPanelController()).As(out refs.panels.secondWeapon),
+            .. StoreScreens.Sheets(),
             .. ArmoryScreens.Sheets(),
             BoxOpening.Panel(),
         ];

@@ -9,7 +9,11 @@ public sealed record StoreOrder(string OrderId, string ProductId, string Receipt
 
 public sealed record UnfinishedOrdersResult(List<StoreOrder> Orders);
 
-public sealed record FinishOrderRequest(string OrderId);
+/// <summary>Goods as the changes that they make: player records to write, and amounts to add by currency.</summary>
+public sealed record Credit(Dictionary<string, string> Data, Dictionary<string, int> Currency);
+
+/// <param name="Credit">Applied in the same transaction, and only for a validated order that is not finished yet.</param>
+public sealed record FinishOrderRequest(string OrderId, Credit? Credit = null);
 
 public sealed record ValidatePurchaseRequest(string ReceiptJson, string Signature);
 
@@ -27,4 +31,5 @@ public sealed record OffersResult(List<Offer> Offers, int Balance);
 
 public sealed record CompleteOfferRequest(string Id);
 
-public sealed record SpendOfferBalanceRequest(int Amount);
+/// <param name="Credit">Applied in the same transaction.</param>
+public sealed record SpendOfferBalanceRequest(int Amount, Credit? Credit = null);

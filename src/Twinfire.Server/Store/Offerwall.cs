@@ -37,8 +37,12 @@ internal sealed class Offerwall(TimeProvider clock)
             : throw Refusal.Conflict(ErrorCodes.AlreadyUsed, "That task has paid today.");
     }
 
-    public Task<OffersResult> Spend(Caller caller, SpendOfferBalanceRequest request) =>
-        ChangeBalance(caller, -Require.Positive(request.Amount, nameof(request.Amount)));
+    public async Task<OffersResult> Spend(Caller caller, SpendOfferBalanceRequest request)
+    {
+        var wall = await ChangeBalance(caller, -Require.Positive(request.Amount, nameof(request.Amount)));
+        await Credits.Apply(caller, request.Credit);
+        return wall;
+    }
 
     private static Task<int> Balance(Caller caller) =>
         caller.Sql.First<int>("SELECT offer_balance FROM players WHERE id = @PlayerId", new { caller.PlayerId });

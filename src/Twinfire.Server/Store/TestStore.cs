@@ -72,6 +72,15 @@ internal sealed class TestStore(TitleData titleData, TimeProvider clock)
     public async Task<Empty> Finish(Caller caller, FinishOrderRequest request)
     {
         await CheckBuyer(caller, Require.Name(request.OrderId, nameof(request.OrderId)));
+        var isPayable = await caller.Sql.First<string>(
+            "SELECT id FROM orders WHERE id = @OrderId AND validated_at IS NOT NULL AND finished_at IS NULL",
+            new { request.OrderId }) is not null;
+        if (request.Credit is not null && !isPayable)
+        {
+            throw Refusal.Conflict(ErrorCodes.AlreadyUsed, "That order has been finished, or was never validated.");
+        }
+
+        await Credits.Apply(caller, request.Credit);
         await caller.Sql.Execute(
             "UPDATE orders SET finished_at = @now WHERE id = @OrderId AND finished_at IS NULL",
             new { request.OrderId, now = clock.Stamp() });

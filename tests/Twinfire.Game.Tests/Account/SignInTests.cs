@@ -117,6 +117,7 @@ public sealed class SignInTests : IDisposable
     public void A_newer_version_stops_the_sign_in_and_points_to_the_update()
     {
         realm.TitleData[VersionController.KEYBASEDATAONSERVER] = """{"CurrentVersion":"99.0.0"}""";
+        realm.TitleData[Master.KEYBASEDATAONSERVER] = """{"linkGooglePlay":"/about"}""";
 
         var game = AtSignIn().Click("OK").Wait(60);
 

@@ -80,6 +80,12 @@ public sealed partial class PlayFabManager
     /// <summary>Writes several keys, all or none.</summary>
     public void SetPlayerData(Dictionary<string, string> data, Action? onComplete = null, Action? onFail = null)
     {
+        if (gathering is not null)
+        {
+            gathering.Write(data, onComplete);
+            return;
+        }
+
         Request(
             "PlayFab: Updating Player Data..",
             Operations.UpdateUserData,

@@ -18,6 +18,12 @@ public sealed partial class PlayFabManager
         Action<CurrencyChangeResult>? onComplete = null,
         Action? onFail = null)
     {
+        if (gathering is not null)
+        {
+            gathering.Add(currencyCode, amount, onComplete);
+            return;
+        }
+
         Request(
             "PlayFab: Adding Currency..",
             Operations.AddUserVirtualCurrency,

@@ -29,6 +29,8 @@ public sealed partial class Master : Singleton<Master>
     /// <summary>Which of a title document's per-platform entries this client reads.</summary>
     public static Platform platform => Platform.Android;
 
+    public bool HasStorePage => !string.IsNullOrWhiteSpace(gameInfo.linkGooglePlay);
+
     /// <summary>Returns to the sign-in scene, which brings a new boot object.</summary>
     public void ReLogin(bool isReconnect = true)
     {

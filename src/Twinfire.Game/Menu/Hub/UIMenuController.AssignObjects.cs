@@ -45,9 +45,9 @@ public sealed partial class UIMenuController
         public SceneObject changeDefaultWeaponGunIcon = null!;
         public SceneObject changeDefaultWeaponSecondWeaponIcon = null!;
 
-        public SceneObject? firstTopUpButton;
-        public SceneObject? todayPackButton;
-        public SceneObject? freeGemButton;
+        public SceneObject firstTopUpButton = null!;
+        public SceneObject todayPackButton = null!;
+        public SceneObject freeGemButton = null!;
 
         public sealed class Panels
         {

@@ -26,6 +26,10 @@ public sealed partial class UIMenuController
 
     public void ShowBuyEnergyDialog() => DialogController.Show("BuyEnergyDialog");
 
+    public void ShowFirstTopUpPanel() => World.Find<FirstTopUpPanel>()!.Show();
+
+    public void ShowTodayPackPanel() => World.Find<TodayPackPanel>()!.Show();
+
     public void ShowGetFreeGemDialog() => DialogController.Show("GetFreeGemDialog");
 
     public void ShowGemstonePanel() => World.Find<GemstoneDialog>()?.Show();

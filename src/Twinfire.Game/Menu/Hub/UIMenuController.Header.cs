@@ -45,8 +45,8 @@ public sealed partial class UIMenuController
     {
         var topUps = TopUpDataController.Instance;
 
-        assignObjects.firstTopUpButton?.SetActive(topUps.dataOnServer.IsFirstTopUp);
-        assignObjects.todayPackButton?.SetActive(!topUps.IsGotTodayPack());
+        assignObjects.firstTopUpButton.SetActive(topUps.dataOnServer.IsFirstTopUp);
+        assignObjects.todayPackButton.SetActive(!topUps.IsGotTodayPack());
     }
 
     /// <summary>The player's card and the settings, or else a panel's title and the way back.</summary>

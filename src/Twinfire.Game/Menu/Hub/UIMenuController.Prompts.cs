@@ -34,7 +34,7 @@ public sealed partial class UIMenuController
         var played = StatsDataController.Instance.PlayedMatchTimes;
         var isDue = played > 0 && IsMultiple(played, Master.Instance.gameInfo.timesLevelCompleteToShowRatingDialog);
 
-        if (isDue && Save.GetInt(RatedKey) == 0 && !IsHintCurrent)
+        if (isDue && Master.Instance.HasStorePage && Save.GetInt(RatedKey) == 0 && !IsHintCurrent)
         {
             DialogController.Show("RateGameDialog");
         }
@@ -52,7 +52,7 @@ public sealed partial class UIMenuController
 
         if (isDue && !IsHintCurrent && TopUpDataController.Instance.dataOnServer.IsFirstTopUp)
         {
-            assignObjects.firstTopUpButton?.Require<Button>().Click();
+            ShowFirstTopUpPanel();
         }
     }
 
@@ -110,5 +110,6 @@ public sealed partial class UIMenuController
         CheckShowTopUpDialog();
         CheckNotices();
         CheckRating();
+        IAPController.Instance.RestorePurchases();
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class UIMenuController : Singleton<UIMenuController>
         RewardDataController.Instance.Granted += OnGranted;
         AchievementDataController.Instance.RankRose += SetCharacterBaseInfo;
         VIPDataController.Instance.LevelRose += SetVIP;
+        IAPController.Instance.Credited += CheckFirstTopUpAndTodayPack;
     }
 
     protected override void OnStarted()
@@ -42,7 +43,7 @@ public sealed partial class UIMenuController : Singleton<UIMenuController>
         SetCurrency();
         SetEnergy();
         CheckFirstTopUpAndTodayPack();
-        assignObjects.freeGemButton?.SetActive(AdsController.Instance.baseData.ShowGetFreeGemOfferWallButton);
+        assignObjects.freeGemButton.SetActive(AdsController.Instance.baseData.ShowGetFreeGemOfferWallButton);
 
         Every(1, SetEnergy);
         After(SecondsToStartUpChecks, RunStartUpChecks);
@@ -54,6 +55,7 @@ public sealed partial class UIMenuController : Singleton<UIMenuController>
         RewardDataController.Existing?.Granted -= OnGranted;
         AchievementDataController.Existing?.RankRose -= SetCharacterBaseInfo;
         VIPDataController.Existing?.LevelRose -= SetVIP;
+        IAPController.Existing?.Credited -= CheckFirstTopUpAndTodayPack;
     }
 
     private void OnGranted(RewardDataController.RewardData reward) => SetCharacterBaseInfo();

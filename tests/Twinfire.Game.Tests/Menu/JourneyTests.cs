@@ -1,0 +1,86 @@
+using Twinfire.Game.Match;
+using Twinfire.Game.Menu;
+using static Twinfire.Game.Account.TutorialDataController;
+
+namespace Twinfire.Game.Tests.Menu;
+
+/// <summary>A new player who presses only what the hints point at, and dismisses what they are shown.</summary>
+public sealed class JourneyTests : IDisposable
+{
+    private const int MostMoves = 6000;
+
+    private static readonly string[] Dismissals = ["CongratulationDialog/OK", "Continue"];
+    private static readonly string[] Demands = [nameof(NotEnoughCurrencyDialog), nameof(ConfirmAlertDialog)];
+
+    private readonly Realm realm = new();
+
+    public void Dispose() => realm.Dispose();
+
+    [Fact]
+    public void The_hints_lead_from_the_consent_through_every_screen_without_costing_a_gem()
+    {
+        var game = realm.NewGame().LoadScene(SceneNames.Login).Click("Agree").Click("Guest");
+        game.Type("NickName", "Juno").Click("Go").WaitForScene(SceneNames.Training);
+        game.PlayTraining().Wait(1).Press(Key.Enter).WaitForScene(SceneNames.Menu);
+
+        FollowTheHints(game, restartsAtEachHint: false);
+    }
+
+    [Fact]
+    public void A_restart_at_any_hint_resumes_the_chain()
+    {
+        var game = realm.NewPlayer(tutorialsDone: []).LoadScene(SceneNames.Training);
+        game.PlayTraining().Wait(1).Press(Key.Enter).WaitForScene(SceneNames.Menu);
+
+        FollowTheHints(game, restartsAtEachHint: true);
+    }
+
+    private void FollowTheHints(GameDriver game, bool restartsAtEachHint)
+    {
+        var seen = new HashSet<(TutorialID Hint, int StepsDone)>();
+
+        for (var moves = 0; TutorialController.currentTutorialID != TutorialID.Tutorial_GoToMatch || !IsLastStep(); moves++)
+        {
+            var hint = TutorialController.currentTutorialID;
+            Assert.True(moves < MostMoves, $"Stuck at {hint} after {string.Join(", ", seen)}");
+            Assert.DoesNotContain(Demands, game.IsShown);
+
+            if (game.HintTarget is null)
+            {
+                PassTheTime(game);
+            }
+            else if (seen.Add((hint, Instance.dataOnServer.ListTutorialDone.Count)) && restartsAtEachHint)
+            {
+                game.Restart().LoadScene(SceneNames.Login).WaitForScene(SceneNames.Menu);
+            }
+            else
+            {
+                game.FollowHint().Step();
+            }
+        }
+
+        game.FollowHint();
+        Assert.False(UIMenuController.CheckTutorial(isShowTutorial: false));
+
+        Assert.DoesNotContain(realm.Network.Sent(Operations.SubtractUserVirtualCurrency), paid => paid.VirtualCurrency == "GE");
+        Assert.Equal(1, game.Get<StatsDataController>().PlayedMatchTimes);
+        Assert.Equal(1, game.Get<CharacterDataController>().dataOnServer.UpgradedHealth);
+        Assert.Single(game.Get<GemstoneDataController>().listGemstoneSet);
+    }
+
+    private static bool IsLastStep() => Instance.IsTutorialDone(TutorialID.Tutorial_FindMatch);
+
+    private static void PassTheTime(GameDriver game)
+    {
+        if (MatchController.Existing is { characterController: not null, remainingTimeOfThisMatch: > 1 })
+        {
+            game.EndMatch();
+        }
+        else if (Array.Find(Dismissals, game.IsShown) is { } button)
+        {
+            game.ClickAt(game.Widget(button).Element.ScreenBounds.Centre);
+        }
+
+        game.Step(3);
+    }
+}
