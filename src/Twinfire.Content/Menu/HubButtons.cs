@@ -38,7 +38,8 @@ internal static class HubButtons
                 .Justified(Align.End, Align.End)
                 .Pinned(Anchor.BottomRight, -Edge, Edge));
 
-    private static SceneObject LeftTiles(UIMenuController hub, Badges badges) => Column(gap: 8);
+    private static SceneObject LeftTiles(UIMenuController hub, Badges badges) => Column(gap: 8,
+        Tile("ranking", "Ranking/Title", hub.ShowRankingDialog).Named("Ranking").WithBadge(out badges.ranking));
 
     private static SceneObject RightTiles(UIMenuController hub, Badges badges) => Column(gap: 8);
 

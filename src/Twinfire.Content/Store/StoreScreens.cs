@@ -78,7 +78,7 @@ public static class StoreScreens
         var pack = new ListCurrenyPackItem();
 
         return Column(gap: 8,
-            Showpiece(Icon(null, 160).As(out pack.icon), Tone.Premium.Face).Flexible(),
+            Pile(Sunburst(Tone.Premium.Face, size: 240), Icon(null, 176).As(out pack.icon)).Flexible(),
             Row(gap: 6, Icon(null, 40).As(out pack.currencyIcon), Headline().As(out pack.packValue)),
             Paragraph().Inked(MutedInk).As(out pack.description),
             Button(Tone.Confirm, pack.OnClick, Label().As(out pack.price)).Named("Buy"))

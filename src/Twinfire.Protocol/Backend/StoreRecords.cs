@@ -12,7 +12,9 @@ public sealed record UnfinishedOrdersResult(List<StoreOrder> Orders);
 /// <summary>Goods as the changes that they make: player records to write, and amounts to add by currency.</summary>
 public sealed record Credit(Dictionary<string, string> Data, Dictionary<string, int> Currency);
 
-/// <param name="Credit">Applied in the same transaction, and only for a validated order that is not finished yet.</param>
+/// <param name="Credit">
+/// Applied in the same transaction, and only for a validated order that is not finished yet.
+/// </param>
 public sealed record FinishOrderRequest(string OrderId, Credit? Credit = null);
 
 public sealed record ValidatePurchaseRequest(string ReceiptJson, string Signature);

@@ -2,7 +2,9 @@ namespace Twinfire.Server.Store;
 
 internal static class Credits
 {
-    /// <summary>Applies the goods inside the caller's transaction, so that they stand or fall with their payment.</summary>
+    /// <summary>
+    /// Applies the goods inside the caller's transaction, so that they stand or fall with their payment.
+    /// </summary>
     public static async Task Apply(Caller caller, Credit? credit)
     {
         if (credit is null)

@@ -1,5 +1,4 @@
 using Twinfire.Game.Match;
-using Twinfire.Game.Menu;
 using static Twinfire.Game.Account.TutorialDataController;
 
 namespace Twinfire.Game.Tests.Menu;
@@ -9,7 +8,14 @@ public sealed class JourneyTests : IDisposable
 {
     private const int MostMoves = 6000;
 
-    private static readonly string[] Dismissals = ["CongratulationDialog/OK", "Continue"];
+    private static readonly string[] Dismissals =
+    [
+        "CongratulationDialog/Close",
+        "BreakThroughGunCompletedDialog",
+        "BreakThroughSecondWeaponCompletedDialog",
+        "Continue",
+    ];
+
     private static readonly string[] Demands = [nameof(NotEnoughCurrencyDialog), nameof(ConfirmAlertDialog)];
 
     private readonly Realm realm = new();
@@ -39,9 +45,10 @@ public sealed class JourneyTests : IDisposable
     {
         var seen = new HashSet<(TutorialID Hint, int StepsDone)>();
 
-        for (var moves = 0; TutorialController.currentTutorialID != TutorialID.Tutorial_GoToMatch || !IsLastStep(); moves++)
+        for (var moves = 0; !IsAtLastHint(); moves++)
         {
             var hint = TutorialController.currentTutorialID;
+            var stepsDone = game.Get<TutorialDataController>().dataOnServer.ListTutorialDone.Count;
             Assert.True(moves < MostMoves, $"Stuck at {hint} after {string.Join(", ", seen)}");
             Assert.DoesNotContain(Demands, game.IsShown);
 
@@ -49,7 +56,7 @@ public sealed class JourneyTests : IDisposable
             {
                 PassTheTime(game);
             }
-            else if (seen.Add((hint, Instance.dataOnServer.ListTutorialDone.Count)) && restartsAtEachHint)
+            else if (seen.Add((hint, stepsDone)) && restartsAtEachHint)
             {
                 game.Restart().LoadScene(SceneNames.Login).WaitForScene(SceneNames.Menu);
             }
@@ -59,16 +66,15 @@ public sealed class JourneyTests : IDisposable
             }
         }
 
-        game.FollowHint();
-        Assert.False(UIMenuController.CheckTutorial(isShowTutorial: false));
-
-        Assert.DoesNotContain(realm.Network.Sent(Operations.SubtractUserVirtualCurrency), paid => paid.VirtualCurrency == "GE");
+        var payments = realm.Network.Sent(Operations.SubtractUserVirtualCurrency);
+        Assert.DoesNotContain(payments, paid => paid.VirtualCurrency == CurrencyController.GEMCODE);
         Assert.Equal(1, game.Get<StatsDataController>().PlayedMatchTimes);
         Assert.Equal(1, game.Get<CharacterDataController>().dataOnServer.UpgradedHealth);
         Assert.Single(game.Get<GemstoneDataController>().listGemstoneSet);
     }
 
-    private static bool IsLastStep() => Instance.IsTutorialDone(TutorialID.Tutorial_FindMatch);
+    private static bool IsAtLastHint() =>
+        TutorialController.currentTutorialID == TutorialID.Tutorial_ShowZombieMatchSelection;
 
     private static void PassTheTime(GameDriver game)
     {

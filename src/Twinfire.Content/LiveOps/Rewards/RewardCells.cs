@@ -21,6 +21,7 @@ public static class RewardCells
             assets.Add($"Gemstone_{type}_BG_Selected", () => Skins.Plate(Tone.Main.Face, 21, Skins.Outline));
         }
 
+        assets.AddTemplate(nameof(RewardItem), () => Cell(out _).Sized(96));
         assets.AddTemplate("RewardItemBig", BigCell);
         assets.AddTemplate("FragsIcon", () => Frags(out _).Sized(72));
         assets.AddTemplate("Gemstone", () => GemstoneCell(out _).Sized(84));

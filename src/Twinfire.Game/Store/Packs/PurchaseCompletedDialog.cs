@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Twinfire.Game.Store;
 
-/// <summary>Shows what a pack gave, until a click anywhere. Its parameters are a sprite's name and the amount.</summary>
+/// <summary>
+/// Shows what a pack gave, until a click anywhere. Its parameters are a sprite's name and the amount.
+/// </summary>
 public sealed class PurchaseCompletedDialog : DialogController
 {
     public Image img_rewardIcon = null!;
