@@ -22,7 +22,8 @@ internal static class SettingsScreens
         Setting("friends", "Settings/Account",
             Button(Tone.Premium, "Settings/Link", dialog.FacebookButton).Small().Wide(200)
                 .As(out dialog.facebookNotConnectButton),
-            Pill(Ink, Icon("tick", 28), Note("Settings/Linked")).Named("Linked").As(out dialog.facebookConnectedButton)),
+            Pill(Ink, Icon("tick", 28), Note("Settings/Linked")).Named("Linked")
+                .As(out dialog.facebookConnectedButton)),
         Paragraph("Settings/Link hint").Tinted(Muted).WithMargin(new Insets(0, 0, 0, 8)),
         Row(gap: 8,
             Button(Tone.Quiet, "Settings/About", dialog.AboutButton).Small().Flexible().As(out dialog.aboutButton),
@@ -38,7 +39,7 @@ internal static class SettingsScreens
             .Padded(new Insets(16, 0, 12, Skins.Lip))
             .Tall(72);
 
-    private static SceneObject Rate() => Dialog<RateGameDialog>("Settings/Enjoying", width: 600, dialog => Column(gap: 24,
+    private static SceneObject Rate() => Dialog<RateGameDialog>("Settings/Enjoying", 600, dialog => Column(gap: 24,
         Row(gap: 8).With(Enumerable.Range(0, Stars).Select(_ => Icon("star", 80))),
         Label("Settings/Rate text").Wrapping(),
         Button(Tone.Confirm, "Settings/Rate", dialog.RateButtonOnClick).Wide(260)));

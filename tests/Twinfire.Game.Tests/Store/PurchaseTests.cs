@@ -83,7 +83,8 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void The_pack_of_the_day_is_sold_once_and_is_no_top_up()
     {
-        game.Click("Today").Click("TodayPackPanel/Buy").Click("TestStoreDialog/Buy").Widget(nameof(CongratulationDialog));
+        game.Click("Today").Click("TodayPackPanel/Buy").Click("TestStoreDialog/Buy");
+        game.Widget(nameof(CongratulationDialog));
         Assert.Equal((120, 3000), (game.StoredBalance("GE"), game.StoredBalance("GO")));
 
         game.Restart().LoadScene(SceneNames.Login).Widget("Bonus");

@@ -45,7 +45,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("", 10, false)]
     public void A_rating_is_asked_for_when_due_and_possible_and_never_once_given(string link, int played, bool isAsked)
     {
-        realm.TitleData["GameInfoData"] = $$"""{"linkGooglePlay":"{{link}}","timesLevelCompleteToShowRatingDialog":5}""";
+        realm.TitleData["GameInfoData"] =
+            $$"""{"linkGooglePlay":"{{link}}","timesLevelCompleteToShowRatingDialog":5}""";
         var game = realm.NewPlayer();
         game.Get<StatsDataController>().PlayedMatchTimes = played;
 

@@ -18,6 +18,14 @@ internal static class MenuSheets
     }
 
     [Sheet]
+    public static void FirstHints(Studio studio)
+    {
+        var game = studio.Adopt(studio.Realm.NewPlayer(tutorialsDone: [])).LoadScene(SceneNames.Menu);
+
+        studio.Shoot(game.Wait(1.5f), "menu-hint-gun");
+    }
+
+    [Sheet]
     public static void Shop(Studio studio)
     {
         var game = Veteran(studio).Click("Shop").Click("Item_Bomb/Buy");
