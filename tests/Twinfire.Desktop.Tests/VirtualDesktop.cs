@@ -54,6 +54,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Type(string text) => Run("xdotool", "type", "--delay", "40", text);
 
+    public void Press(string key) => Run("xdotool", "key", key);
+
     public void Resize(int width, int height) =>
         Run("xdotool", "search", "--name", GameWindow.Title, "windowsize", "--sync", $"{width}", $"{height}");
 

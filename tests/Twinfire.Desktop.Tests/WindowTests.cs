@@ -17,7 +17,8 @@ public sealed class WindowTests : IDisposable
 
         // This point is on the consent's "I agree", and after that on "Play".
         desktop.ClickUntilScene(658, 636, SceneNames.FirstSetCharacterInfo);
-        desktop.Type("Juno\n");
+        desktop.Type("Juno");
+        desktop.Press("Return");
         desktop.WaitForScene(SceneNames.Training);
 
         desktop.Resize(960, 720);
