@@ -1,0 +1,120 @@
+using Twinfire.Protocol.Chat;
+
+namespace Twinfire.Game.Online;
+
+// Friend requests and invitations. Of each kind, the last one received is the one that its panel answers.
+public sealed partial class PhotonChat
+{
+    private const string MatchIDKey = "MatchID";
+    private const string FriendIDKey = "FRIEND_ID";
+    private const string FriendNameKey = "FRIEND_NAME";
+
+    public SceneObject FriendRQ = null!;
+    public Text friendRequestDescription = null!;
+    public SceneObject MatchRQ = null!;
+    public Text matchRequestDescription = null!;
+    public TextField FriendSearch = null!;
+
+    /// <summary>Says what became of the last request or invitation sent from the friend list.</summary>
+    public Text outcome = null!;
+
+    private string passKey = "";
+
+    /// <summary>Sends a request of that tag to the name in <see cref="FriendSearch"/>.</summary>
+    public void AddFriend(string Request_Type)
+    {
+        var name = FriendSearch.Value.Trim();
+
+        if (name.Length == 0 || name == playerName)
+        {
+            outcome.Term = "Chat/Name somebody";
+        }
+        else if (Report(SendFriendRequest(name, Request_Type), "Chat/Request sent", name))
+        {
+            FriendSearch.Value = "";
+        }
+    }
+
+    /// <inheritdoc cref="SendFriendRequest"/>
+    public bool AddFriendGame(string friendID, string type) => SendFriendRequest(friendID, type);
+
+    /// <returns>False if there is no connection to send it on.</returns>
+    public bool SendFriendRequest(string id, string tag)
+    {
+        var isSent = Whisper(id, ChatSignal.Write(tag, playerName, Gateway.playFabID));
+
+        if (isSent && tag == ChatSignal.FriendRequest)
+        {
+            Book.Asked.Add(id);
+        }
+
+        return isSent;
+    }
+
+    /// <summary>Invites a friend into the room that the player is in.</summary>
+    public void challengeFriend(string id)
+    {
+        var isSent = RoomClient.Current is { IsOnline: true, Room: { } room }
+            && Whisper(id, ChatSignal.Write(ChatSignal.Invitation, playerName, room.Name, room.Password));
+
+        Report(isSent, "Chat/Invitation sent", id);
+    }
+
+    public void AcceptMatchRequest(SceneObject InvitationPanel)
+    {
+        InvitationPanel.SetActive(false);
+        MatchMatchingManager.JoinMatch(Save.GetString(MatchIDKey), passKey);
+    }
+
+    public void AcceptFriendRequest(SceneObject InvitationPanel)
+    {
+        var name = Save.GetString(FriendNameKey);
+
+        InvitationPanel.SetActive(false);
+        Befriend(name, Save.GetString(FriendIDKey));
+        SendFriendRequest(name, ChatSignal.FriendAccepted);
+    }
+
+    public void DenyRequest(SceneObject InvitationPanel) => InvitationPanel.SetActive(false);
+
+    private bool Whisper(string user, string text) => chatClient?.SendPrivate(user, text) == true;
+
+    private bool Report(bool isSent, string sentTerm, string name)
+    {
+        outcome.Value = Localization.Format(isSent ? sentTerm : "Chat/Not sent", name);
+
+        return isSent;
+    }
+
+    private void Obey(ChatSignal signal, ChatMessage message)
+    {
+        switch (signal.Tag, signal.Details?.Split(ChatSignal.Separator, 2))
+        {
+            case (ChatSignal.Invitation, [var matchID, var password]):
+                Save.SetString(MatchIDKey, matchID);
+                passKey = password;
+                matchRequestDescription.Value = Localization.Format("Chat/Invites you", message.Sender);
+                MatchRQ.SetActive(true);
+                break;
+
+            case (ChatSignal.FriendRequest, not null):
+                Save.SetString(FriendIDKey, message.SenderId);
+                Save.SetString(FriendNameKey, message.Sender);
+                friendRequestDescription.Value = Localization.Format("Chat/Wants to be your friend", message.Sender);
+                FriendRQ.SetActive(true);
+                break;
+
+            case (ChatSignal.FriendAccepted, not null) when Book.Asked.Remove(message.Sender):
+                Befriend(message.Sender, message.SenderId);
+                break;
+        }
+    }
+
+    private void Befriend(string name, string playerID)
+    {
+        Gateway.SubmitFriendRequest(playerID);
+        Gateway.AddFriendsToList(name);
+        Gateway.GetFriends();
+        UpdateFriendStatus();
+    }
+}
