@@ -1,3 +1,4 @@
+using Twinfire.Services.Chat;
 using Twinfire.Services.Notifications;
 
 namespace Twinfire.Game;
@@ -10,6 +11,7 @@ public static class GameServices
     {
         world.Services.Add(backend);
         world.Services.Add(new DeviceId(dataFolder));
+        world.Services.Add(new ConversationFiles(dataFolder));
         world.Services.Add(new BundleCache(backend, dataFolder));
         world.Services.Add(new NotificationSchedule(dataFolder, world.Device.Time));
         world.Services.Add(new SocialAccountClient(backend, dataFolder));

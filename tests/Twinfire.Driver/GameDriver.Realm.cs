@@ -139,7 +139,8 @@ public sealed partial class GameDriver
         World = new World(launchOptions! with { Logger = Log, Settings = settings });
 
         line = new RealmLine(Realm.Network);
-        var backend = new BackendClient(Task.FromResult(Realm.Server.Address), line, line.Clock);
+        var handler = Realm.Wiring?.Invoke(line) ?? line;
+        var backend = new BackendClient(Task.FromResult(Realm.Server.Address), handler, line.Clock);
         GameServices.Install(World, backend, DataFolder);
     }
 }

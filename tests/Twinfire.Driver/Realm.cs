@@ -13,6 +13,7 @@ public sealed partial class Realm : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("twinfire-realm-").FullName;
     private readonly List<GameDriver> games = [];
     private readonly AssetLibrary assets;
+    private Task? stopping;
 
     // Tests wait on pool threads for a server that needs pool threads to answer.
     static Realm() => ThreadPool.SetMinThreads(SpareThreads, SpareThreads);
@@ -46,6 +47,13 @@ public sealed partial class Realm : IDisposable
         return games[^1];
     }
 
+    /// <summary>The server goes for good, and the games play on.</summary>
+    public void StopServer()
+    {
+        Network.IsDown = true;
+        (stopping ??= Task.Run(() => Server.DisposeAsync().AsTask())).GetAwaiter().GetResult();
+    }
+
     /// <summary>Closes the games that are still open, then the server, and deletes every file.</summary>
     public void Dispose()
     {
@@ -55,7 +63,7 @@ public sealed partial class Realm : IDisposable
         }
         finally
         {
-            Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+            StopServer();
             Directory.Delete(folder, recursive: true);
         }
     }

@@ -20,15 +20,21 @@ public static class PvpScenes
         assets.AddTemplate(nameof(SettingsInMatchDialog), MatchSettings.Build);
     }
 
-    private static IEnumerable<SceneObject> Build(Arena arena) =>
-    [
-        arena.Build(),
-        new SceneObject("Match").With(new MatchController()),
-        CameraRig.Build(),
-        PvpHud.Build(arena),
-        ReadyScreens.Dialog(),
-        WeaponPicker.Build(),
-        BonusCards.Dialog(),
-        ResultsScreen.ForPvp(),
-    ];
+    private static IEnumerable<SceneObject> Build(Arena arena)
+    {
+        var chat = new PhotonChat();
+
+        return
+        [
+            arena.Build(),
+            new SceneObject("Match").With(new MatchController()),
+            CameraRig.Build(),
+            PvpHud.Build(arena),
+            ChatScreens.ForMap(chat),
+            ReadyScreens.Dialog(chat.FriendPanel.OpenCloseFriends),
+            WeaponPicker.Build(),
+            BonusCards.Dialog(),
+            ResultsScreen.ForPvp(),
+        ];
+    }
 }

@@ -8,7 +8,7 @@ internal static class HubButtons
     private const float Edge = 16;
     private const float UnderHeader = -116;
 
-    public static SceneObject Middle(UIMenuController hub, Badges badges)
+    public static SceneObject Middle(UIMenuController hub, Badges badges, PhotonChat chat)
     {
         var stands = hub.assignObjects.showRoot;
 
@@ -19,7 +19,7 @@ internal static class HubButtons
             Stand("Menu/Character", stands.Character, hub.HomeToCharacterPanel, rise: 0.95f)
                 .Named("CharacterStand").Sized(280, 460),
             LeftTiles(hub, badges).Pinned(Anchor.TopLeft, Edge, UnderHeader),
-            RightTiles(hub, badges).Pinned(Anchor.TopRight, -Edge, UnderHeader),
+            RightTiles(hub, badges).With(ChatScreens.HubTile(chat)).Pinned(Anchor.TopRight, -Edge, UnderHeader),
             Offers(hub).Pinned(Anchor.TopRight, -Edge - 104, UnderHeader));
     }
 

@@ -53,13 +53,15 @@ public static class MenuScene
     {
         var hub = new UIMenuController();
         var alerts = new AlertController();
+        var chat = new PhotonChat();
         var refs = hub.assignObjects;
 
         return
         [
             Showroom.Build(refs),
+            ChatScreens.ForMenu(chat),
             new SceneObject("Hub").With(hub, alerts),
-            HubButtons.Middle(hub, alerts.alertButtons),
+            HubButtons.Middle(hub, alerts.alertButtons, chat),
             HubButtons.Bottom(hub, alerts.alertButtons),
             HubHeader.Build(hub, alerts.alertButtons),
             CharacterPanel.Build().As(out refs.panels.character),

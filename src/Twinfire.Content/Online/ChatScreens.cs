@@ -19,20 +19,23 @@ internal static class ChatScreens
         chat.ChannelsToJoinOnConnect = ["Lobby"];
         chat.HistoryLengthToFetch = 20;
 
-        return Build(chat, Button(Tone.Go, chat.OpenChat, Icon("globe", 30), Label("Chat/Public chat")).Named("Public"));
+        var open = Button(Tone.Go, chat.OpenChat, Icon("globe", 30), Label("Chat/Public chat")).Named("Public");
+
+        return Build(chat, open);
     }
 
     /// <summary>The hub's way to the friend list, with the number of friends who wait for an answer.</summary>
+    /// <param name="chat">Has been through <see cref="ForMenu"/>.</param>
     public static SceneObject HubTile(PhotonChat chat)
     {
-        var tile = Tile("friends", "Chat/Friends", () => chat.FriendPanel.OpenCloseFriends()).WithBadge(out var badge);
+        var tile = Tile("friends", "Chat/Friends", chat.FriendPanel.OpenCloseFriends).WithBadge(out var badge);
         chat.privateBadge = badge.As(out Text count);
         chat.privateCount = count;
 
         return tile;
     }
 
-    public static SceneObject ForMap() => Build(new PhotonChat(), Widget("Nothing"));
+    public static SceneObject ForMap(PhotonChat chat) => Build(chat, Widget("Nothing"));
 
     private static SceneObject Build(PhotonChat chat, SceneObject publicChatButton) =>
         new SceneObject(nameof(PhotonChat)).With(chat).With(
@@ -44,6 +47,7 @@ internal static class ChatScreens
     private static SceneObject Friends(PhotonChat chat, SceneObject publicChatButton)
     {
         var panel = chat.FriendPanel = new FriendListPanel { chat = chat, listingPrefab = ChatRows.Friend };
+        var add = () => chat.AddFriend(ChatSignal.FriendRequest);
 
         var content = Column(
             10,
@@ -51,8 +55,7 @@ internal static class ChatScreens
                 12,
                 Field("Chat/Player name", ChatRules.MaxNameLength).Named("FriendSearch").Flexible()
                     .As(out chat.FriendSearch),
-                Button(Tone.Confirm, () => chat.AddFriend(ChatSignal.FriendRequest), Icon("add_friend", 32), Label("Chat/Add"))
-                    .Named("Add").Tall(FieldHeight)),
+                Button(Tone.Confirm, add, Icon("add_friend", 32), Label("Chat/Add")).Named("Add").Tall(FieldHeight)),
             Note().Named("Outcome").Tinted(Tone.Main.Face).Tall(24).As(out chat.outcome),
             ScrollList(Column(8).As(out panel.friendScrollView), "Chat/No friends"),
             Row(

@@ -11,6 +11,8 @@ namespace Twinfire.Driver;
 /// </summary>
 public sealed class LossyProxy : DelegatingHandler
 {
+    public const int IpAndUdpHeaderBytes = 28;
+
     private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
     private readonly CancellationTokenSource closing = new();
     private readonly TimeSpan delay;
@@ -28,6 +30,9 @@ public sealed class LossyProxy : DelegatingHandler
 
     /// <summary>The share of datagrams that are lost; at 1 the line is cut.</summary>
     public double Loss { get; set; }
+
+    /// <summary>What the relay has sent to the game, with all headers down to IP.</summary>
+    public long BytesToGame { get; private set; }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
@@ -64,6 +69,7 @@ public sealed class LossyProxy : DelegatingHandler
                 var datagram = await socket.ReceiveAsync(closing.Token);
                 var isFromRelay = datagram.RemoteEndPoint.Equals(relay);
                 game = isFromRelay ? game : datagram.RemoteEndPoint;
+                BytesToGame += isFromRelay ? datagram.Buffer.Length + IpAndUdpHeaderBytes : 0;
 
                 if (chance.NextDouble() >= Loss)
                 {

@@ -7,6 +7,9 @@ public sealed partial class Realm
 {
     private static readonly TimeSpan LongestWaitForPeers = TimeSpan.FromSeconds(60);
 
+    /// <summary>Puts something, such as a <see cref="LossyProxy"/>, on the line of each game started from now on.</summary>
+    public Func<HttpMessageHandler, HttpMessageHandler>? Wiring { get; set; }
+
     /// <summary>
     /// Steps every game in turn, for what travels between them. Datagrams take real time, so this pauses after each
     /// round. It also moves the clock, without which the relay would in the end take the games for flooders.

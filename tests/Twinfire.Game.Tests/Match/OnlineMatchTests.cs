@@ -9,16 +9,12 @@ public sealed class OnlineMatchTests : IDisposable
 {
     private readonly Realm realm = new();
     private readonly GameDriver host;
-    private readonly string matchID;
     private int players;
 
     public OnlineMatchTests()
     {
-        host = Player("Host");
-        (currentMapID, currentGameMode) = ("Map_City", GameMode.TeamDeathmatch);
-        MatchMatchingManager.CreateMatch("secret", maxPlayers: 8);
-        realm.StepAllUntil(() => HasCharacter(host));
-        matchID = Rooms(host).Room!.Name;
+        host = Player("Host").Host("secret", mode: GameMode.TeamDeathmatch);
+        realm.StepAllUntil(() => host.HasCharacter);
     }
 
     public void Dispose() => realm.Dispose();
@@ -50,11 +46,11 @@ public sealed class OnlineMatchTests : IDisposable
     {
         var (absent, present) = (Join("Absent"), Join("Present"));
         absent.World.Input.SetFocus(false);
-        realm.StepAllUntil(() => Rooms(host).Room!.Others.First().Properties["Status"] == "LostFocus");
+        realm.StepAllUntil(() => host.Rooms.Room!.Others.First().Properties["Status"] == "LostFocus");
 
         host.World.Input.SetFocus(false);
-        realm.StepAllUntil(() => Rooms(present).IsMaster && HeadCount(present) == 3);
-        Rooms(host).Disconnect();
+        realm.StepAllUntil(() => present.Rooms.IsMaster && HeadCount(present) == 3);
+        host.Rooms.Disconnect();
         realm.StepAllUntil(() => HeadCount(absent) == 2 && absent.IsShown("Host left match"));
 
         present.Match.remainingTimeOfThisMatch = 62;
@@ -85,14 +81,9 @@ public sealed class OnlineMatchTests : IDisposable
         Assert.Equal(3, host.Log.Lines.Count(line => line.Contains("Dropped an object")));
 
         void Spawn(string template) =>
-            Rooms(guest).Instantiate(template, default, Quaternion.Identity, Master.ObjectToByteArray(record))
+            guest.Rooms.Instantiate(template, default, Quaternion.Identity, Master.ObjectToByteArray(record))
                 .SetActive(false);
     }
-
-    private static RoomClient Rooms(GameDriver game) => game.World.System<RoomClient>();
-
-    private static bool HasCharacter(GameDriver game) =>
-        game.World.Find<MatchController>()?.characterController is not null;
 
     private static int HeadCount(GameDriver game) => game.Get<RoomManager>().roomProperties.CurrentPlayers;
 
@@ -107,9 +98,8 @@ public sealed class OnlineMatchTests : IDisposable
 
     private GameDriver Join(string name)
     {
-        var guest = Player(name);
-        MatchMatchingManager.JoinMatch(matchID, "secret");
-        realm.StepAllUntil(() => HasCharacter(guest));
+        var guest = Player(name).Join(host, "secret");
+        realm.StepAllUntil(() => guest.HasCharacter);
 
         return guest;
     }

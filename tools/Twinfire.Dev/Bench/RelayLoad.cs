@@ -11,7 +11,6 @@ namespace Twinfire.Dev.Bench;
 internal sealed class RelayLoad : IDisposable
 {
     private const int Seats = 8;
-    private const int IpAndUdpHeaderBytes = 28;
     private const int TimedRooms = 2;
     private const int RoomsPerThread = 42;
 
@@ -122,7 +121,7 @@ internal sealed class RelayLoad : IDisposable
     private (long Bytes, double CpuSeconds) Totals() => (
         fighters
             .Select(fighter => fighter.Client.Statistics)
-            .Sum(counts => counts.BytesReceived + (counts.PacketsReceived * IpAndUdpHeaderBytes)),
+            .Sum(counts => counts.BytesReceived + (counts.PacketsReceived * LossyProxy.IpAndUdpHeaderBytes)),
         Threads()
             .IntersectBy(relayThreads, thread => thread.Id)
             .Sum(thread => thread.TotalProcessorTime.TotalSeconds));

@@ -10,7 +10,7 @@ public static class ReadyScreens
         new(MatchClips.PopIn("ReadyAlertShow", "Main"), MatchClips.PopOut("ReadyAlertHide", "Main"));
 
     /// <summary>It blocks nothing round its window, so that a waiting player can reach the settings.</summary>
-    public static SceneObject Dialog()
+    public static SceneObject Dialog(Action openFriends)
     {
         var dialog = new ReadyDialog { assignObjects = { listPlayerItem = SeatRows.Pvp } };
         var refs = dialog.assignObjects;
@@ -21,7 +21,7 @@ public static class ReadyScreens
             SeatRows.TwoColumns(out refs.listPlayerLeftRoot, out refs.listPlayerRightRoot),
             Row(
                 16,
-                Button(Tone.Go, dialog.InviteButtonClicked, Icon("add_friend", 36), Label("Ready/Invite"))
+                Button(Tone.Go, dialog.InviteButtonClicked + openFriends, Icon("add_friend", 36), Label("Ready/Invite"))
                     .Named("Invite")
                     .As(out dialog.InviteButton),
                 Button(Tone.Main, "Ready/Start", dialog.StartGame).Large().OnKey(Key.Enter, Key.PadSouth)

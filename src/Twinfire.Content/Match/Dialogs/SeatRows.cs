@@ -7,7 +7,13 @@ public static class SeatRows
     {
         var row = new ListPlayerInMatchOverItem();
 
-        return Seat(row, Icon("crosshair", 22), Label().Named("Kills").Wide(32).As(out row.killCount));
+        var add = IconButton(Tone.Confirm, "add_friend", row.AddFriend, size: 36).Named("AddFriend");
+
+        return Seat(
+            row,
+            Icon("crosshair", 22),
+            Label().Named("Kills").Wide(32).As(out row.killCount),
+            Pile(add.As(out row.AddBtn)).Sized(36).As(out row.addSlot));
     });
 
     /// <summary>A player or an empty seat, with a row's own widgets at its end.</summary>

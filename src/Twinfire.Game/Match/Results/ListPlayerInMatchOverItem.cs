@@ -4,6 +4,10 @@ namespace Twinfire.Game.Match;
 public sealed class ListPlayerInMatchOverItem : SeatRow
 {
     public Text killCount = null!;
+    public ButtonController AddBtn = null!;
+
+    /// <summary>The button's place, which the player's own row keeps empty so that the columns line up.</summary>
+    public SceneObject addSlot = null!;
 
     public static void FillColumns(
         SceneObject left,
@@ -22,7 +26,14 @@ public sealed class ListPlayerInMatchOverItem : SeatRow
         Seat(characterData, playerRole);
         ShowMedal(MatchController.Instance.MedalOf(characterData));
         killCount.Value = $"{characterData.Stats.Kills}";
+
+        addSlot.SetActive(MatchController.status == MatchController.Status.Over);
+        AddBtn.Object.SetActive(playerRole != MatchController.PlayerRole.Me);
     }
+
+    /// <summary>The button turns grey once the request is on its way.</summary>
+    public void AddFriend() =>
+        AddBtn.Enable(!World.Find<PhotonChat>()!.AddFriendGame(playerName.Value, ChatSignal.FriendRequest));
 
     private static void SetByRole(ListPlayerInMatchOverItem row, InMatchRecord player) =>
         row.Set(player, MatchController.RoleOf(player));

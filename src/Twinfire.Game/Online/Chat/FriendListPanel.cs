@@ -12,6 +12,8 @@ public sealed class FriendListPanel : SlidingView
 
     public void OpenCloseFriends() => Slide(!IsShown);
 
+    public void InputFriendID() => Log.Info($"Friend's ID : {chat.FriendSearch.Value}");
+
     /// <summary>Adds a row for each friend who has none yet.</summary>
     public void DisplayFriends(List<FriendInfo> friends)
     {

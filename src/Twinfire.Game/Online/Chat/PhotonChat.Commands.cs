@@ -57,8 +57,12 @@ public sealed partial class PhotonChat
             return true;
         }
 
-        return SelectedChannel is { } channel
-            && (channel.Partner is { } partner ? client.SendPrivate(partner, line) : client.Publish(channel.Name, line));
+        return SelectedChannel switch
+        {
+            { Partner: { } partner } => client.SendPrivate(partner, line),
+            { Name: var channel } => client.Publish(channel, line),
+            null => false,
+        };
     }
 
     private void RunCommand(ChatClient client, string command, string argument)

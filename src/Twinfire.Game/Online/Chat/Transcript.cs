@@ -26,9 +26,11 @@ public sealed class Transcript : Component
         }
     }
 
-    public void Add(string sender, string text, bool isOwn) =>
-        AddLine(isOwn ? ownBubble : otherBubble, text.ReplaceLineEndings(" ")).Child("Sender").Require<Text>().Value =
-            sender;
+    public void Add(string sender, string text, bool isOwn)
+    {
+        var bubble = AddLine(isOwn ? ownBubble : otherBubble, text.ReplaceLineEndings(" "));
+        bubble.Child("Sender").Require<Text>().Value = sender;
+    }
 
     /// <summary>A word from the game itself, which lasts until the lines are next replaced.</summary>
     public void AddNotice(string text) => AddLine(notice, text);

@@ -1,0 +1,124 @@
+using Twinfire.Game.Match;
+using Twinfire.Game.Online;
+using static Twinfire.Game.Match.MatchController;
+
+namespace Twinfire.Game.Tests.Online;
+
+/// <summary>Whole games that fight each other by keys and mouse, over real sockets.</summary>
+public sealed class PlayingTogetherTests : IDisposable
+{
+    private readonly Realm realm = new();
+    private readonly List<GameDriver> games = [];
+    private readonly List<LossyProxy> proxies = [];
+
+    public void Dispose()
+    {
+        realm.Dispose();
+        proxies.ForEach(proxy => proxy.Dispose());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(100, 0.05)]
+    public void Everybody_ends_with_the_same_scoreboard_though_one_came_late_and_the_master_left(int delay, double loss)
+    {
+        realm.Wiring = line =>
+        {
+            proxies.Add(new LossyProxy(TimeSpan.FromMilliseconds(delay), loss, seed: proxies.Count, line));
+
+            return proxies[^1];
+        };
+
+        var host = Seat(Player().Host(password: ""));
+        host.Match.CreateAIPlayer(isOnline: true);
+        host.Match.CreateAIPlayer(isOnline: true);
+
+        var second = Seat(Player().Join(host, ""));
+        FightUntil(() => Kills(host) >= 1);
+
+        var late = Player();
+        currentGameMode = GameMode.Random;
+        late.Get<MatchMatchingManager>().QuickMatch(isShowLoadingAlert: true, isOffline: false);
+        Assert.Equal(host.Rooms.Room!.Name, Seat(late).Rooms.Room!.Name);
+
+        games.Remove(host);
+        host.Restart();
+        FightUntil(() => second.Rooms.IsMaster);
+
+        var killsAtHandOver = Kills(second);
+        FightUntil(() => Kills(second) >= killsAtHandOver + 3);
+
+        second.Match.remainingTimeOfThisMatch = 2;
+        FightUntil(() => games.TrueForAll(game => game.IsShown("Continue")));
+        games.ForEach(game => game.Click("Continue").Wait(2));
+
+        Assert.Equal(Scoreboard(second), Scoreboard(late));
+        Assert.DoesNotContain(Scoreboard(late), row => row.Name == "Player1");
+    }
+
+    [Fact]
+    public void A_wrong_password_and_a_full_room_are_told_and_leave_the_menu_usable()
+    {
+        var host = Seat(Player().Host("secret", seats: 2));
+        var guest = Player().LoadScene(SceneNames.Menu);
+
+        guest.Join(host, "Secret").Await("That is not the match's password.").Click("OK").Wait(1);
+        Seat(guest.Join(host, "secret"));
+
+        var third = Player().LoadScene(SceneNames.Menu);
+        third.Join(host, "secret").Await("That match is full.").Click("OK").Click("Battle");
+    }
+
+    [Fact]
+    public void When_the_server_vanishes_each_match_ends_by_its_own_clock_and_nobody_is_stuck()
+    {
+        var host = Seat(Player().Host("secret"));
+        Seat(Player().Join(host, "secret"));
+
+        realm.StopServer();
+        FightUntil(() => games.TrueForAll(game => !game.Rooms.IsInRoom));
+
+        foreach (var game in games)
+        {
+            game.EndMatch().Click("Continue").Click("Buttons/Menu");
+            game.WaitUntil(() => game.World.Scenes.CurrentName == SceneNames.Menu || game.IsShown("ConfirmAlertDialog"));
+        }
+    }
+
+    private static int Kills(GameDriver game) =>
+        game.World.All<CharacterControllerInMatch>().Sum(character => character.data.Stats.Kills);
+
+    private static List<(string Name, string Kills, Sprite? Medal)> Scoreboard(GameDriver game) =>
+    [
+        .. game.Widget(nameof(MatchOverDialog)).AllInChildren<ListPlayerInMatchOverItem>()
+            .Where(row => row.mainRoot.IsActive)
+            .Select(row => (row.playerName.Value, row.killCount.Value, row.rankIcon.IsRunning ? row.rankIcon.Sprite : null))
+            .OrderBy(row => row.Item1, StringComparer.Ordinal),
+    ];
+
+    private GameDriver Player() => realm.NewPlayer(seed: proxies.Count + games.Count);
+
+    private GameDriver Seat(GameDriver game)
+    {
+        FightUntil(() => game.HasCharacter);
+        games.Add(game);
+
+        return game;
+    }
+
+    private void FightUntil(Func<bool> condition) => realm.StepAllUntil(() =>
+    {
+        foreach (var game in games.Where(game => game.Match.remainingTimeOfThisMatch > 0))
+        {
+            // However long the kills take to come, the match waits for them.
+            if (game.Match.remainingTimeOfThisMatch == 30)
+            {
+                game.Match.remainingTimeOfThisMatch = 90;
+            }
+
+            game.Hunt();
+        }
+
+        return condition();
+    });
+}
