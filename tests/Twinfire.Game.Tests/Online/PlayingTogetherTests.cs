@@ -7,6 +7,8 @@ namespace Twinfire.Game.Tests.Online;
 /// <summary>Whole games that fight each other by keys and mouse, over real sockets.</summary>
 public sealed class PlayingTogetherTests : IDisposable
 {
+    private const string Alert = nameof(ConfirmAlertDialog);
+
     private readonly Realm realm = new();
     private readonly List<GameDriver> games = [];
     private readonly List<LossyProxy> proxies = [];
@@ -50,7 +52,7 @@ public sealed class PlayingTogetherTests : IDisposable
 
         second.Match.remainingTimeOfThisMatch = 2;
         FightUntil(() => games.TrueForAll(game => game.IsShown("Continue")));
-        games.ForEach(game => game.Click("Continue").Wait(2));
+        games.ForEach(game => game.Click("Continue").Widget("Offer"));
 
         Assert.Equal(Scoreboard(second), Scoreboard(late));
         Assert.DoesNotContain(Scoreboard(late), row => row.Name == "Player1");
@@ -80,8 +82,13 @@ public sealed class PlayingTogetherTests : IDisposable
 
         foreach (var game in games)
         {
-            game.EndMatch().Click("Continue").Click("Buttons/Menu");
-            game.WaitUntil(() => game.World.Scenes.CurrentName == SceneNames.Menu || game.IsShown("ConfirmAlertDialog"));
+            game.EndMatch().Click("Continue").WaitUntil(() => game.IsShown("Offer") || game.IsShown(Alert));
+
+            if (!game.IsShown(Alert))
+            {
+                game.Click("Offer/Continue").Click("Buttons/Menu");
+                game.WaitUntil(() => game.World.Scenes.CurrentName == SceneNames.Menu || game.IsShown(Alert));
+            }
         }
     }
 

@@ -26,7 +26,7 @@ public sealed partial class MatchController
             present.Add(character);
         }
 
-        ListPlayer = [.. present.OrderByDescending(Kills)];
+        ListPlayer = [.. present.OrderByDescending(Kills).ThenBy(SharedOrder)];
     }
 
     public List<CharacterControllerInMatch> GetListPlayerByTeam(int team) =>
@@ -109,6 +109,12 @@ public sealed partial class MatchController
     private int MyKills => characterController is null ? 0 : Kills(characterController);
 
     private static int Kills(CharacterControllerInMatch character) => character.data.Stats.Kills;
+
+    /// <summary>
+    /// Two who arrive together stand in a different order in each one's scene, and both would win a tie.
+    /// </summary>
+    private int SharedOrder(CharacterControllerInMatch character) =>
+        Rooms.IsOnline ? character.Object.Get<NetworkView>()?.Number ?? 0 : 0;
 
     private (List<CharacterControllerInMatch> Mine, List<CharacterControllerInMatch> Theirs) Teams() =>
         MyRecord.Team is 1 or 2
