@@ -32,15 +32,18 @@ public sealed partial class GameDriver
             Step();
         }
 
-        return Steer(Vector3.Zero, isFiring: false);
+        return CeaseFire();
     }
+
+    /// <summary>Lets go of all that a hunt holds down.</summary>
+    public GameDriver CeaseFire() => Steer(Vector3.Zero, isFiring: false);
 
     /// <summary>Sets the keys and the mouse for the next step of a hunt.</summary>
     public GameDriver Hunt()
     {
         if (Enemies().MinBy(enemy => Gap(enemy).Length()) is not { } prey)
         {
-            return Steer(Vector3.Zero, isFiring: false);
+            return CeaseFire();
         }
 
         // Every other while it goes sideways, which also gets it round whatever stands in the way.

@@ -52,7 +52,7 @@ public sealed class PlayingTogetherTests : IDisposable
 
         second.Match.remainingTimeOfThisMatch = 2;
         FightUntil(() => games.TrueForAll(game => game.IsShown("Continue")));
-        games.ForEach(game => game.Click("Continue").Widget("Offer"));
+        games.ForEach(game => game.CeaseFire().Click("Continue").Widget("Offer"));
 
         Assert.Equal(Scoreboard(second), Scoreboard(late));
         Assert.DoesNotContain(Scoreboard(late), row => row.Name == "Player1");
@@ -82,7 +82,8 @@ public sealed class PlayingTogetherTests : IDisposable
 
         foreach (var game in games)
         {
-            game.EndMatch().Click("Continue").WaitUntil(() => game.IsShown("Offer") || game.IsShown(Alert));
+            game.CeaseFire().EndMatch().Click("Continue");
+            game.WaitUntil(() => game.IsShown("Offer") || game.IsShown(Alert));
 
             if (!game.IsShown(Alert))
             {
