@@ -11,7 +11,21 @@ public sealed class PurchaseTests : IDisposable
     private readonly Realm realm = new();
     private readonly GameDriver game;
 
-    public PurchaseTests() => game = realm.NewPlayer(atMenu: true, gold: 0, gems: 0);
+    public PurchaseTests()
+    {
+        // The bonus has a gift pack, which is drawn by lot: here it always holds one bomb.
+        const string Key = RewardDataController.KEYBASEDATAONSERVER;
+        var catalog = Extension.DeserializeObject<RewardDataController.BaseData>(ShippedFiles.Title(Key));
+
+        foreach (var pack in catalog.giftPackRewards.listGiftPack)
+        {
+            pack.NumberOfRewards = [1];
+            pack.ListRewardDetail = [new() { RewardID = "Item_Bomb", RatePick = 100, Quantity = [1] }];
+        }
+
+        realm.TitleData[Key] = Extension.SerializeObject(catalog);
+        game = realm.NewPlayer(atMenu: true, gold: 0, gems: 0);
+    }
 
     public void Dispose() => realm.Dispose();
 
@@ -127,6 +141,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((SecondPack + FirstTimeGems, 3000), (game.StoredBalance("GE"), game.StoredBalance("GO")));
         Assert.Contains($"\"CurrentTopUpValue\":{SecondPack}", game.Stored(TopUpDataController.KEYDATAONSERVER));
         Assert.Matches("\"CurrentVIP\":[1-9]", game.Stored(VIPDataController.KEYDATAONSERVER));
+        Assert.Contains("\"Item_Bomb\",\"Quantity\":1", game.Stored(ItemDataController.KEYDATAONSERVER));
         Assert.Contains("\"MiniGameTickets\":5", game.Stored(MiniGameDataController.KEYDATAONSERVER));
     }
 }

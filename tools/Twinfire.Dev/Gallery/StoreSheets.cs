@@ -25,6 +25,17 @@ internal static class StoreSheets
     }
 
     [Sheet]
+    public static void LargestPack(Studio studio)
+    {
+        const int DaysToSaturday = 5;
+        studio.Realm.Clock.Advance(TimeSpan.FromDays(DaysToSaturday));
+
+        var game = studio.Adopt(studio.Realm.NewPlayer()).LoadScene(SceneNames.Menu);
+        game.Click("Today").Click("TodayPackPanel/Buy").Click("TestStoreDialog/Buy");
+        Shoot(studio, game.Wait(1), "pack-contents");
+    }
+
+    [Sheet]
     public static void FreeGems(Studio studio)
     {
         var game = studio.Adopt(studio.Realm.NewPlayer()).LoadScene(SceneNames.Menu);

@@ -1,3 +1,5 @@
+using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
+
 namespace Twinfire.Game.Store;
 
 /// <summary>What one purchase of a product of the store gives: credited first, and shown once that is stored.</summary>
@@ -26,6 +28,25 @@ public abstract class Goods(string icon, float price)
 
     public abstract void Present();
 
+    /// <summary>
+    /// Gift packs are opened here and not on screen, so that what is in them is stored with the order.
+    /// </summary>
+    private static RewardGrant CreditUnpacked(List<RewardData> rewards)
+    {
+        var service = RewardDataController.Instance;
+        var inPacks = new RewardGrant(rewards, HasLevelledUp: false).GiftPacks.SelectMany(service.GetGiftPackRewards);
+        var grant = service.Credit(rewards.Where(reward => reward.Kind != RewardKind.GiftPack).Concat(inPacks));
+
+        return grant with
+        {
+            Rewards =
+            [
+                .. grant.Rewards.GroupBy(reward => reward.RewardID)
+                    .Select(alike => new RewardData(alike.Key, alike.Sum(reward => reward.Quantity))),
+            ],
+        };
+    }
+
     private sealed class Currency(CurrencyController.CurrencyPack pack) : Goods(pack.ID, pack.Price)
     {
         private bool hasRaisedVip;
@@ -51,7 +72,7 @@ public abstract class Goods(string icon, float price)
             if (TopUps.dataOnServer.IsFirstTopUp)
             {
                 TopUps.DoFirstTopUp();
-                firstTimeBonus = RewardDataController.Instance.Credit(TopUps.baseData.FirstTopUp.ListReward);
+                firstTimeBonus = CreditUnpacked(TopUps.baseData.FirstTopUp.ListReward);
             }
         }
 
@@ -77,7 +98,7 @@ public abstract class Goods(string icon, float price)
 
         public override void Credit()
         {
-            grant = RewardDataController.Instance.Credit(pack.ListReward);
+            grant = CreditUnpacked(pack.ListReward);
 
             // An order from an earlier day does not use up today's.
             if (pack == TopUps.GetTodayPack())
