@@ -1,3 +1,4 @@
+using Twinfire.Content.Maps;
 using Twinfire.Game.Match;
 
 namespace Twinfire.Game.Tests.Lint;
@@ -8,7 +9,8 @@ public sealed class MatchLint : LintPass
     {
         var match = Open<MatchDataController.BaseData>(MatchDataController.KEYBASEDATAONSERVER);
 
-        Check("maps", match.listMap is [{ ID: "Random" }, { ID: "Map_City" }, _, _]);
+        Check("maps", match.listMap is [{ ID: "Random" }, { ID: "Map_City" }, ..]);
+        CheckIds(match.listMap.Skip(1).Select(map => map.ID), Arenas.Versus.Select(arena => arena.Name));
         Check(
             "modes",
             match.listGameMode.Select(mode => mode.ID).SequenceEqual(Enum.GetNames<MatchController.GameMode>()));

@@ -1,3 +1,5 @@
+using Twinfire.Content.Arsenal;
+
 namespace Twinfire.Game.Tests.Lint;
 
 public sealed class WeaponLint : LintPass
@@ -11,13 +13,13 @@ public sealed class WeaponLint : LintPass
     protected override void Inspect()
     {
         var guns = Open<GunDataController.BaseData>(GunDataController.KEYBASEDATAONSERVER);
-        CheckIds(guns.Weapons.Select(gun => gun.ID), Numbered("Gun", 12));
+        CheckIds(guns.Weapons.Select(gun => gun.ID), WeaponModels.GunIds);
         CheckCatalog(guns, "Gun", first: "Gun_01");
         CheckSpecialGun(guns, "Gun_08", parameters: 2);
         CheckSpecialGun(guns, "Gun_11", parameters: 1);
 
         var blades = Open<SecondWeaponDataController.BaseData>(SecondWeaponDataController.KEYBASEDATAONSERVER);
-        CheckIds(blades.Weapons.Select(blade => blade.ID), [.. Numbered("Sword", 6), .. Numbered("Axe", 6)]);
+        CheckIds(blades.Weapons.Select(blade => blade.ID), WeaponModels.MeleeIds);
         CheckCatalog(blades, "SecondWeapon", first: "Sword_01");
         blades.listSecondWeapon.ForEach(blade => Check(blade.ID, blade.FireRate <= TopSwingSpeed));
     }
