@@ -27,3 +27,5 @@ global using Twinfire.Game.Online;
 global using Twinfire.Content.LiveOps;
 global using Twinfire.Game.LiveOps;
 global using Twinfire.Game.Menu;
+global using Twinfire.Game.Zombie;
+global using Twinfire.Content.Zombie;

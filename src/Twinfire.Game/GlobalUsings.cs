@@ -20,3 +20,4 @@ global using InMatchRecord = Twinfire.Game.GameData.CharacterDataController.Char
 global using Twinfire.Engine.Collision;
 global using Twinfire.Game.Menu;
 global using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
+global using Twinfire.Game.Zombie;

@@ -26,20 +26,25 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>
     }
 
     /// <summary>
-    /// The asset, or null if there is none. Bundles carry only texts: what is code, such as a zombie's template, always
-    /// comes from the game's own content.
+    /// The asset, or null if there is none. Bundles carry only texts: a template is made from its description by the
+    /// <see cref="TemplateMaker"/> that bears the bundle's name.
     /// </summary>
     public T? GetAssetBundle<T>(string assetRootName, string pathToAsset)
         where T : class
     {
-        if (useLocalAssets || typeof(T) != typeof(TextAsset))
+        if (useLocalAssets)
         {
             return World.Assets.Find<T>(pathToAsset);
         }
 
-        return listLoadedAssetBundle.GetValueOrDefault(assetRootName)?.FindText(pathToAsset) is { } text
-            ? new TextAsset(text) as T
-            : null;
+        if (listLoadedAssetBundle.GetValueOrDefault(assetRootName)?.FindText(pathToAsset) is not { } text)
+        {
+            return null;
+        }
+
+        return typeof(T) == typeof(Template)
+            ? World.Assets.Find<TemplateMaker>(assetRootName)?.Make(pathToAsset, text) as T
+            : new TextAsset(text) as T;
     }
 
     public sealed class AssetBundles
