@@ -38,6 +38,8 @@ public static class GameContent
         RoomTemplates.Register(assets);
         PvpScenes.Register(assets);
         TrainingScene.Register(assets);
+        ZombieScenes.Register(assets);
+        LevelSelection.Register(assets);
 
         return assets;
     }

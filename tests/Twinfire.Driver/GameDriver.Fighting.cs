@@ -1,9 +1,10 @@
 using Twinfire.Engine.Graphics;
 using Twinfire.Game.Match;
+using Twinfire.Game.Zombie;
 
 namespace Twinfire.Driver;
 
-// Plays a PvP match as a person would, with nothing but keys and the mouse.
+// Plays a match as a person would, with nothing but keys and the mouse.
 public sealed partial class GameDriver
 {
     private const float FiringRange = 9;
@@ -56,11 +57,12 @@ public sealed partial class GameDriver
         return Steer(isSidestepping ? new Vector3(gap.Z, 0, -gap.X) : gap, isFiring: gap.Length() < FiringRange);
     }
 
-    private IEnumerable<CharacterControllerInMatch> Enemies() =>
-        Match.ListPlayer
+    private IEnumerable<Component> Enemies() => World.Find<ZombieMatchController>() is { } horde
+        ? horde.listZombieAlive
+        : Match.ListPlayer
             .Where(other => other.IsAlive && other.data.Team != Me.data.Team && other.data.CurrentHealth > 0);
 
-    private Vector3 Gap(CharacterControllerInMatch other) => (other.Object.Position - Me.Object.Position).Flat();
+    private Vector3 Gap(Component other) => (other.Object.Position - Me.Object.Position).Flat();
 
     private GameDriver Steer(Vector3 direction, bool isFiring)
     {

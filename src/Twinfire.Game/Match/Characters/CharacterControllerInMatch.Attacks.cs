@@ -16,7 +16,9 @@ public partial class CharacterControllerInMatch
     private bool listensToAttackStick;
 
     /// <summary>Whether it is in no state to shoot or swing.</summary>
-    protected virtual bool RefusesAttacks => IsDead || IsMatchOver || IsRooted || HasItemInHand;
+    protected virtual bool RefusesAttacks => IsUnfitToAttack;
+
+    private bool IsUnfitToAttack => IsDead || IsMatchOver || IsRooted || HasItemInHand;
 
     private bool HasItemInHand => status.HoldingItem || status.ThrowingItem;
 
@@ -43,7 +45,7 @@ public partial class CharacterControllerInMatch
 
     public void GunShoot()
     {
-        if (RefusesAttacks || !isCanAttack || lockedAttack || !HoldsGun || weapon.Gun is not { } gun)
+        if (IsUnfitToAttack || !isCanAttack || lockedAttack || !HoldsGun || weapon.Gun is not { } gun)
         {
             return;
         }

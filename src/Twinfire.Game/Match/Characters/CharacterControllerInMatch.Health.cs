@@ -54,9 +54,8 @@ public partial class CharacterControllerInMatch
 
     public virtual void ChangeHealth(float health)
     {
-        data.CurrentHealth = MathF.Min(health, data.MaxHealth);
+        SetHealth(health);
         CheckHealth();
-        HealthChanged?.Invoke();
     }
 
     public virtual void CheckHealth()
@@ -180,6 +179,12 @@ public partial class CharacterControllerInMatch
     }
 
     protected void ShowArrival() => CreateEffect("Eff_CharacterShowUp", ArrivalEffectSeconds);
+
+    protected void SetHealth(float health)
+    {
+        data.CurrentHealth = MathF.Min(health, data.MaxHealth);
+        HealthChanged?.Invoke();
+    }
 
     private void PaintHealth() => head.healthBar.Fill = data.CurrentHealth / data.MaxHealth;
 

@@ -15,6 +15,8 @@ public partial class CharacterControllerInMatch
     /// <summary>The attack stick is pushed far enough to aim.</summary>
     public bool isPressingAttack;
 
+    protected virtual bool MayMove => MatchController.status == MatchController.Status.Started;
+
     private bool IsRooted => status.SecondWeaponAttacking || status.Respawning || status.GettingHit;
 
     /// <summary>Runs for one step. A bot passes no direction, since its agent carries it.</summary>
@@ -26,7 +28,7 @@ public partial class CharacterControllerInMatch
             return;
         }
 
-        if (IsDead || MatchController.status != MatchController.Status.Started || IsRooted || status.ThrowingItem)
+        if (IsDead || !MayMove || IsRooted || status.ThrowingItem)
         {
             return;
         }

@@ -155,8 +155,11 @@ public partial class CharacterControllerInMatch : Component, ICombatant, ILocalC
     protected virtual void OnLateUpdate()
     {
         head.Object.SetActive(!IsMatchOver);
-        head.Object.Element.AnchoredPosition = head.Object.GetInParents<Canvas>()!.WorldToCanvas(Object.Position);
+        PlaceHeadDisplay();
     }
+
+    protected void PlaceHeadDisplay() =>
+        head.Object.Element.AnchoredPosition = head.Object.GetInParents<Canvas>()!.WorldToCanvas(Object.Position);
 
     protected virtual HeadDisplay MakeHeadDisplay() =>
         IHud.Current!.AddUIGameplayElement(Template.Named("CharacterUIGameplayElement"), Object).Require<HeadDisplay>();

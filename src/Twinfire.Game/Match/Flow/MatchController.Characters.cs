@@ -8,17 +8,16 @@ public sealed partial class MatchController
     private const string NetworkedSuffix = "InMatchOnline";
     private const int SoonestBot = 20;
     private const int LatestBot = 59;
-    private const int NameRedraws = 5;
 
     public void CreateAIPlayer(bool isOnline)
     {
         var figure = SkinFigures.PickForBot();
-        var record = DrawBotRecord();
+        var record = PlayScene.DrawBotRecord(ListPlayer);
         record.Team = GetTeam();
 
         var bot = isOnline
             ? CreateNetworked(NetworkedBot, record, isBot: true)
-            : CreateLocal($"{figure}AIInMatchOffline");
+            : PlayScene.CreateCharacter($"{figure}AIInMatchOffline", listSpawnPoint);
         bot.data = record;
         bot.SetInfoByData();
 
@@ -41,19 +40,6 @@ public sealed partial class MatchController
         {
             PhotonNetworkManager.DestroyGO(character.Object, 0);
         }
-    }
-
-    /// <summary>Two bots of one name would make nonsense of the feed.</summary>
-    private InMatchRecord DrawBotRecord()
-    {
-        var record = CharacterDataController.Instance.GetCharacterDataForAI();
-
-        for (var i = 0; i < NameRedraws && ListPlayer.Exists(other => other.data.Name == record.Name); i++)
-        {
-            record = CharacterDataController.Instance.GetCharacterDataForAI();
-        }
-
-        return record;
     }
 
     private void FillSeatWithBot()
@@ -91,7 +77,7 @@ public sealed partial class MatchController
 
         characterController = Rooms.IsOnline
             ? CreateNetworked(figure + NetworkedSuffix, MyRecord, isBot: false)
-            : CreateLocal($"{figure}InMatchOffline");
+            : PlayScene.CreateCharacter($"{figure}InMatchOffline", listSpawnPoint);
         characterController.data = MyRecord;
 
         CameraPlayerController.Instance.character = characterController.Object;
@@ -100,10 +86,6 @@ public sealed partial class MatchController
         GetListPlayer();
         ListPlayer.ForEach(character => character.SetHeadInfo());
     }
-
-    private CharacterControllerInMatch CreateLocal(string template) => World
-        .Instantiate(Template.Named(template), Chance.Pick(listSpawnPoint), Quaternion.Identity)
-        .Require<CharacterControllerInMatch>();
 
     private CharacterControllerInMatch CreateNetworked(string template, InMatchRecord record, bool isBot)
     {

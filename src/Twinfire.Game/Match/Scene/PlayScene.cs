@@ -7,6 +7,7 @@ public static class PlayScene
     private const float MusicVolume = 0.7f;
     private const int SpawnSearchCost = 130_000;
     private const int NodesPerSpawnPoint = 60;
+    private const int NameRedraws = 5;
 
     public static void PlayMusic() =>
         AudioController.Instance.PlayBackgroundMusic($"bg_gameplay_{Chance.Range(1, Tunes + 1)}", MusicVolume);
@@ -26,6 +27,24 @@ public static class PlayScene
         }
 
         onComplete();
+    }
+
+    /// <summary>Makes a character that exists on this client alone, at any of the places.</summary>
+    public static CharacterControllerInMatch CreateCharacter(string template, List<Vector3> places) => World.Current
+        .Instantiate(Template.Named(template), Chance.Pick(places), Quaternion.Identity)
+        .Require<CharacterControllerInMatch>();
+
+    /// <summary>Two bots of one name would make nonsense of the feed and the results.</summary>
+    public static InMatchRecord DrawBotRecord(List<CharacterControllerInMatch> others)
+    {
+        var record = CharacterDataController.Instance.GetCharacterDataForAI();
+
+        for (var i = 0; i < NameRedraws && others.Exists(other => other.data.Name == record.Name); i++)
+        {
+            record = CharacterDataController.Instance.GetCharacterDataForAI();
+        }
+
+        return record;
     }
 
     /// <summary>Slow: for a look-up whose result is kept.</summary>

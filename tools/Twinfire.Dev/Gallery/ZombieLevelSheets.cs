@@ -1,0 +1,33 @@
+using Twinfire.Content.Maps;
+using static Twinfire.Game.GameData.ZombieMatchDataController;
+
+namespace Twinfire.Dev.Gallery;
+
+internal static class ZombieLevelSheets
+{
+    [Sheet]
+    public static void ZombieLevels(Studio studio)
+    {
+        foreach (var (index, arena) in Arenas.Zombie.Index())
+        {
+            var game = studio.Adopt(studio.Realm.NewPlayer("Juno"));
+            game.OpenZombieLevel(arena.Name, (DifficultMode)index, team: 4).WaitForFight();
+            studio.Shoot(game.Fight(25).FightUntil(() => game.EnemiesInSight >= 4), $"horde-{arena.Name}");
+        }
+    }
+
+    [Sheet]
+    public static void ZombieLevelScreens(Studio studio)
+    {
+        var game = studio.Adopt(studio.Realm.NewPlayer("Juno", atMenu: true));
+
+        studio.Shoot(game.Click("Zombies").Wait(1), "horde-selection");
+        studio.Shoot(game.Click("Zombie_Level_Desert").Click("Hard").Wait(1), "horde-selection-locked");
+        studio.Shoot(game.OpenZombieLevel(team: 4).WaitForFight().Wait(1), "horde-wave");
+
+        game.Fight(20).ZombieMatch.MatchOver();
+        studio.Shoot(game.Wait(0.6f), "horde-cleared");
+        game.WaitUntil(() => game.IsShown("Continue")).Wait(1).Click("Continue").Click("Offer/Continue");
+        studio.Shoot(game.WaitUntil(() => game.IsShown("Replay")).Wait(1), "horde-results");
+    }
+}
