@@ -1,3 +1,4 @@
+using Twinfire.Game.GameData;
 using Twinfire.Game.Match;
 using Twinfire.Game.Zombie;
 using static Twinfire.Game.GameData.ZombieMatchDataController;
@@ -30,6 +31,25 @@ public sealed partial class GameDriver
         ZombieMatchController.maxPlayer = team;
 
         return LoadScene(level).WaitUntil(() => ZombieMatch.characterController is not null).Step();
+    }
+
+    /// <summary>Gives the player, for this session, about what a steady player has earned by a level.</summary>
+    public GameDriver GearUp(int level)
+    {
+        World.MakeCurrent();
+
+        var (guns, character) = (GunDataController.Instance, CharacterDataController.Instance);
+        var gun = guns.Record.FindOrAdd($"Gun_{Math.Min(1 + level / 3, guns.Catalog.Weapons.Count):D2}");
+
+        gun.IsUnlocked = true;
+        Array.Fill(gun.UpgradedTimes, (level - 1) / 3);
+        guns.Record.EquippedID = gun.WeaponID;
+        guns.SetData();
+
+        (character.dataOnServer.Level, character.dataOnServer.UpgradedHealth) = (level, level - 1);
+        character.SetData();
+
+        return this;
     }
 
     /// <summary>Waits out the countdown.</summary>

@@ -28,8 +28,8 @@ public static class ZombieTemplates
     public static void Register(AssetLibrary assets)
     {
         assets.Add(ZombieDescription.BundleName, () => new TemplateMaker(Make));
-        assets.AddTemplate("Eff_DangerZone", () => Mark(ZoneMesh));
-        assets.AddTemplate("Eff_DangerLane", () => Mark(LaneMesh));
+        assets.AddTemplate("DangerZone", () => Mark(ZoneMesh));
+        assets.AddTemplate("DangerLane", () => Mark(LaneMesh));
         assets.AddTemplate("ZombieUIGameplayElenemt", Display);
         assets.AddTemplate("HealthLost", () => Label().Tinted(Tone.Main.Face).CentredOn(Anchor.Centre).With(new Animator(DamageClips)));
     }
@@ -73,9 +73,9 @@ public static class ZombieTemplates
         zombie.healthBarType = description.IsBoss ? 2 : 1;
 
         var animator = new Animator(clips);
-        animator.On(ZombieClips.WarnOfBlow, () => Warn("Eff_DangerZone", Vector3.UnitZ * reach, reach));
-        animator.On(ZombieClips.WarnOfSmash, () => Warn("Eff_DangerZone", ZombieKinds.SmashCentre, ZombieKinds.SmashRadius));
-        animator.On(ZombieClips.WarnOfShot, () => Warn("Eff_DangerLane", Vector3.Zero, 1));
+        animator.On(ZombieClips.WarnOfBlow, () => Warn("DangerZone", Vector3.UnitZ * reach, reach));
+        animator.On(ZombieClips.WarnOfSmash, () => Warn("DangerZone", ZombieKinds.SmashCentre, ZombieKinds.SmashRadius));
+        animator.On(ZombieClips.WarnOfShot, () => Warn("DangerLane", Vector3.Zero, 1));
 
         var figure = Figure(description.Look, description.IsBoss ? Detail.Medium : Detail.Low).Scaled(description.Scale);
 

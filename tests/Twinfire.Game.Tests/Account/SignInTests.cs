@@ -20,7 +20,7 @@ public sealed class SignInTests : IDisposable
         Assert.Empty(realm.Network.Sent(Operations.LoginWithCustomID));
 
         game.Click("Agree").CheckTexts().Click("Guest");
-        game.WaitUntil(() => game.IsShown("Download") && game.TextOf("Download") == "Downloading content (1/1)");
+        game.WaitUntil(() => game.IsShown("Download") && game.TextOf("Download") == "Downloading content (1/2)");
         game.WaitForScene(SceneNames.FirstSetCharacterInfo).Type("Juno").CheckTexts().Press(Key.Enter);
         game.WaitForScene(SceneNames.Training);
 

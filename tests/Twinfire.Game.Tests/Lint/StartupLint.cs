@@ -1,3 +1,5 @@
+using Twinfire.Game.Zombie;
+
 namespace Twinfire.Game.Tests.Lint;
 
 public sealed class StartupLint : LintPass
@@ -11,7 +13,7 @@ public sealed class StartupLint : LintPass
         Check(published, published == new VersionController().applicationVersion, "this build's own version");
 
         var bundles = Open<AssetBundleManager.AssetBundles>(AssetBundleManager.KEYBASEDATAONSERVER).listAssetBundle;
-        CheckIds(bundles.Select(bundle => bundle.name), [ZombieMatchDataController.BundleName]);
+        CheckIds(bundles.Select(bundle => bundle.name), [ZombieMatchDataController.BundleName, ZombieDescription.BundleName]);
 
         Open<NoticeDataController.Notices>(NoticeDataController.KEYDATAONSERVER);
 

@@ -53,6 +53,8 @@ public sealed class ZombieLint : LintPass
         {
             Check(level.LevelID, level.ListDetailData.Count == Enum.GetValues<DifficultMode>().Length);
             CheckTerm(level.LevelID, $"{level.LevelID}_Name");
+            CheckAsset<Sprite>(level.LevelID, $"{level.LevelID}_Feature");
+            CheckAsset<Sprite>(level.LevelID, $"{level.LevelID}_SelectionButton");
 
             foreach (var (mode, difficulty) in Enum.GetValues<DifficultMode>().Zip(level.ListDetailData))
             {

@@ -1,5 +1,6 @@
 using Twinfire.Content.Match;
 using Twinfire.Game.Match;
+using Twinfire.Game.Zombie;
 using static Twinfire.Game.GameData.ZombieMatchDataController;
 
 namespace Twinfire.Game.Tests.Zombie;
@@ -24,7 +25,7 @@ public sealed class ZombieMatchTests : IDisposable
     public void A_new_players_team_wins_the_first_level_and_a_lost_replay_does_not_pay_for_it_again()
     {
         var (energy, gold) = (Energy, game.StoredBalance("GO"));
-        var score = game.OpenZombieLevel(team: 4).FightUntil(() => false).Me.data.Stats.Score;
+        var score = game.OpenZombieLevel(team: 5).FightUntil(() => false).Me.data.Stats.Score;
         game.WaitUntil(() => game.IsShown("Continue")).Wait(1);
 
         var goldInCards = game.World.All<RandomBonusRewardItem>()
@@ -38,7 +39,7 @@ public sealed class ZombieMatchTests : IDisposable
 
         GoOnToButtons().CheckTexts().Click("Replay").Wait(2.5f).Widget("LoadingAlertDialog");
         game.WaitUntil(() => MatchController.status == MatchController.Status.Started);
-        Assert.Equal(4, game.ZombieMatch.listPlayer.Count);
+        Assert.Equal(5, game.ZombieMatch.listPlayer.Count);
 
         game.ZombieMatch.currentTime = 1;
         game.WaitUntil(() => game.IsShown("Defeat")).Wait(2);
@@ -158,7 +159,8 @@ public sealed class ZombieMatchTests : IDisposable
     private static void Slay(GameDriver game) =>
         game.ZombieMatch.listZombieAlive.ToList().ForEach(zombie => zombie.GetHit(100_000, "", false));
 
-    private static int QuestProgress(string region) => QP;
+    private static int QuestProgress(string region) => DailyQuestDataController.Instance.dataOnServer.ListQuest
+        .Find(quest => quest.ID == $"DailyQuest_CompleteZombieLevel{region}")?.ProgressValue ?? 0;
 
     private int Earned(string what) => int.Parse(game.TextOf($"Earnings/{what}"));
 

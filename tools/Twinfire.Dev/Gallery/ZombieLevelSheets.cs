@@ -8,10 +8,11 @@ internal static class ZombieLevelSheets
     [Sheet]
     public static void ZombieLevels(Studio studio)
     {
+        var game = studio.Adopt(studio.Realm.NewPlayer("Juno"));
+
         foreach (var (index, arena) in Arenas.Zombie.Index())
         {
-            var game = studio.Adopt(studio.Realm.NewPlayer("Juno"));
-            game.OpenZombieLevel(arena.Name, (DifficultMode)index, team: 4).WaitForFight();
+            game.OpenZombieLevel(arena.Name, (DifficultMode)index, team: 5).WaitForFight();
             studio.Shoot(game.Fight(25).FightUntil(() => game.EnemiesInSight >= 4), $"horde-{arena.Name}");
         }
     }
@@ -23,7 +24,7 @@ internal static class ZombieLevelSheets
 
         studio.Shoot(game.Click("Zombies").Wait(1), "horde-selection");
         studio.Shoot(game.Click("Zombie_Level_Desert").Click("Hard").Wait(1), "horde-selection-locked");
-        studio.Shoot(game.OpenZombieLevel(team: 4).WaitForFight().Wait(1), "horde-wave");
+        studio.Shoot(game.OpenZombieLevel(team: 5).WaitForFight().Wait(1), "horde-wave");
 
         game.Fight(20).ZombieMatch.MatchOver();
         studio.Shoot(game.Wait(0.6f), "horde-cleared");

@@ -18,7 +18,7 @@ public sealed class Zombie_08 : ZombieController
     protected override void Dead()
     {
         var radius = explosionColldier.Require<SphereCollider>().Radius;
-        EffectController.CreateEffect("Eff_DangerZone", Vector3.Zero, Object, radius, FuseSeconds);
+        EffectController.CreateEffect("DangerZone", Vector3.Zero, Object, radius, FuseSeconds);
 
         BlendInto("Blowup_Prepair", 0.1f);
         Run(Flick());

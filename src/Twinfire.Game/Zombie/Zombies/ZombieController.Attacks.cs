@@ -22,7 +22,7 @@ public partial class ZombieController
 
     /// <summary>Marks the ground where something is about to land.</summary>
     internal static void Warn(Vector3 position, float radius, float seconds) =>
-        EffectController.CreateEffect("Eff_DangerZone", position.Flat(), scale: radius, timeToDestroy: seconds);
+        EffectController.CreateEffect("DangerZone", position.Flat(), scale: radius, timeToDestroy: seconds);
 
     /// <summary>Shows a blast, and shakes the camera with it.</summary>
     internal static void Quake(string effectName, Vector3 position, float scale = 1)

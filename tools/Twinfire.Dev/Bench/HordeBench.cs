@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Twinfire.Game.GameData;
+using static Twinfire.Game.GameData.ZombieMatchDataController;
+
+namespace Twinfire.Dev.Bench;
+
+internal static class HordeBench
+{
+    private const int Team = 5;
+    private const int Zombies = 60;
+    private const int Kinds = 15;
+    private const int Steps = 20 * World.StepsPerSecond;
+
+    [Benchmark]
+    public static IEnumerable<Measurement> HeadlessHorde()
+    {
+        using var realm = new Realm();
+        var game = Besieged(realm.NewPlayer());
+        var speed = 1000 * World.StepLength / Times(game, () => game.World.Step()).Average();
+
+        yield return new("5 players and 60 zombies, headless", speed, "x real time", "30 or more");
+    }
+
+    [Benchmark]
+    public static IEnumerable<Measurement> DrawnHorde(Studio studio)
+    {
+        var game = Besieged(studio.Adopt(studio.Realm.NewPlayer()));
+        var frames = Times(game, () => studio.Renderer.Present(game.Step().World)).Order().ToList();
+
+        yield return new("Frame of 5 players and 60 zombies, median", frames[Steps / 2], "ms", "under 33");
+        yield return new("The same, 99th percentile", frames[Steps * 99 / 100], "ms");
+    }
+
+    /// <summary>How much of its time each level takes. The driver aims well and never dodges.</summary>
+    [Benchmark]
+    public static IEnumerable<Measurement> ZombieBalance()
+    {
+        using var realm = new Realm();
+        var levels = realm.NewPlayer().Get<ZombieMatchDataController>().baseData.ListLevelData;
+
+        foreach (var level in levels)
+        {
+            foreach (var (mode, difficulty) in Enum.GetValues<DifficultMode>().Zip(level.ListDetailData))
+            {
+                yield return Play(realm, level.LevelID, mode, difficulty.UnlockAtLevel, Team, "under 100");
+                yield return Play(realm, level.LevelID, mode, difficulty.UnlockAtLevel, team: 1, "");
+            }
+
+            yield return Play(realm, level.LevelID, DifficultMode.Hard, gear: 1, Team, "100: lost");
+        }
+    }
+
+    private static Measurement Play(Realm realm, string level, DifficultMode mode, int gear, int team, string goal)
+    {
+        var game = realm.NewPlayer().GearUp(gear).OpenZombieLevel(level, mode, team).FightUntil(() => false);
+        var (match, deaths) = (game.ZombieMatch, game.Me.data.Stats.Dead);
+        var share = 100 - 100.0 * match.currentTime / match.Difficulty.LimitTime;
+        var earned = RewardDataController.Instance.currentRewardInMatch;
+
+        return new(
+            $"{level.Split('_')[^1]} {mode}, {team} of level {gear}: wave {match.currentWaveIndex + 1}, {deaths} deaths, "
+                + $"{earned.EXPEarned:F0} EXP, {earned.GoldEarned:F0} gold",
+            share,
+            "% of the time",
+            goal);
+    }
+
+    private static GameDriver Besieged(GameDriver game) => game.OpenZombieLevel(team: Team).WaitForFight();
+
+    /// <summary>The milliseconds that each step takes, with the horde kept at its size.</summary>
+    private static IEnumerable<double> Times(GameDriver game, Action step)
+    {
+        var match = game.ZombieMatch;
+
+        for (var i = -Steps / 2; i < Steps; i++)
+        {
+            while (match.listZombieAlive.Count < Zombies)
+            {
+                match.InitZombie($"Zombie_{Chance.Range(1, Kinds + 1):D2}", 1, Chance.Pick(match.listSpawnPoint));
+            }
+
+            game.Hunt();
+            var start = Stopwatch.GetTimestamp();
+            step();
+
+            if (i >= 0)
+            {
+                yield return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+        }
+    }
+}
