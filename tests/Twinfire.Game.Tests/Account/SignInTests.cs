@@ -32,7 +32,7 @@ public sealed class SignInTests : IDisposable
 
         game.Get<TutorialDataController>().DoneTutorial(TutorialID.Tutorial_Training);
         game.Restart().LoadScene(SceneNames.Login).WaitForScene(SceneNames.Menu);
-        Assert.Single(realm.Network.Requests, request => request.Path.EndsWith(".zip"));
+        Assert.Equal(2, realm.Network.Requests.Count(request => request.Path.EndsWith(".zip")));
     }
 
     [Fact]
