@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Twinfire.Desktop.Tests;
@@ -9,10 +10,12 @@ internal sealed class VirtualDesktop : IDisposable
     private const int FewestColorsInAScreen = 200;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan TimeBetweenTaps = TimeSpan.FromSeconds(1);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("twinfire-window-");
     private readonly Process server;
     private Process? game;
+    private string logPath = "";
 
     public VirtualDesktop()
     {
@@ -24,33 +27,35 @@ internal sealed class VirtualDesktop : IDisposable
 
     public Dictionary<string, string> Environment { get; } = new() { ["LC_ALL"] = "C" };
 
-    public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+    public string Log => File.Exists(logPath) ? File.ReadAllText(logPath) : "";
 
-    private string LogPath => Path.Combine(folder.FullName, "twinfire.log");
+    public static string Entered(string scene) => $"Entered the scene \"{scene}\"";
 
     /// <summary>Starts the game, on a fresh data folder unless the arguments name one.</summary>
     public void Launch(params string[] arguments)
     {
-        string[] data = arguments.Contains("--data-dir") ? [] : ["--data-dir", folder.FullName];
+        var namedFolder = arguments.SkipWhile(argument => argument != "--data-dir").ElementAtOrDefault(1);
+        string[] data = namedFolder is null ? ["--data-dir", folder.FullName] : [];
 
+        logPath = Path.Combine(namedFolder ?? folder.FullName, "twinfire.log");
         game = Start("dotnet", [typeof(GameWindow).Assembly.Location, .. data, .. arguments]);
     }
 
-    public void WaitForScene(string name) => WaitUntil(() => HasEntered(name));
+    public void WaitForLog(string words) => WaitUntil(() => Log.Contains(words), words);
 
-    /// <summary>Clicks over and over, since nothing tells when a slow machine is ready for it.</summary>
-    public void ClickUntilScene(int x, int y, string name) => WaitUntil(() =>
-    {
-        Click(x, y);
+    /// <summary>Taps over and over, since nothing tells when a slow machine is ready for it.</summary>
+    public void TapUntilLog(Vector2 pixel, string words) => WaitUntil(
+        () =>
+        {
+            Tap(pixel);
+            Thread.Sleep(TimeBetweenTaps);
 
-        return HasEntered(name);
-    });
+            return Log.Contains(words);
+        },
+        words);
 
     /// <summary>Waits until the screen is not blank.</summary>
     public void WaitForPicture() => WaitUntil(() => ColorsOnScreen() >= FewestColorsInAScreen);
-
-    public void Click(int x, int y) =>
-        Run("xdotool", "mousemove", $"{x}", $"{y}", "sleep", "0.1", "mousedown", "1", "sleep", "0.3", "mouseup", "1");
 
     public void Type(string text) => Run("xdotool", "type", "--delay", "40", text);
 
@@ -61,7 +66,7 @@ internal sealed class VirtualDesktop : IDisposable
 
     public (int ExitCode, string Errors) Close()
     {
-        Run("sh", "-c", $"kill -TERM {game!.Id}");
+        Signal(game!, "TERM");
 
         return WaitForExit();
     }
@@ -81,13 +86,21 @@ internal sealed class VirtualDesktop : IDisposable
         game?.Dispose();
 
         // Asked politely, the server removes its socket.
-        Run("sh", "-c", $"kill -TERM {server.Id}");
+        Signal(server, "TERM");
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
     }
 
-    private bool HasEntered(string scene) => Log.Contains($"Entered the scene \"{scene}\"");
+    /// <summary>The shortest click there is: the game is frozen from before the press until after the release.</summary>
+    private void Tap(Vector2 pixel)
+    {
+        Signal(game!, "STOP");
+        Run("xdotool", "mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
+        Signal(game!, "CONT");
+    }
+
+    private void Signal(Process process, string signal) => Run("sh", "-c", $"kill -{signal} {process.Id}");
 
     private int ColorsOnScreen() => int.Parse(Run("import", "-silent", "-window", "root", "-format", "%k", "info:"));
 

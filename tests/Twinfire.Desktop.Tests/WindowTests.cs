@@ -1,4 +1,9 @@
+using System.Numerics;
+using Twinfire.Driver;
 using Twinfire.Game.Frame;
+using Twinfire.Game.Match;
+using static Twinfire.Desktop.Tests.VirtualDesktop;
+using static Twinfire.Game.Account.TutorialDataController;
 
 namespace Twinfire.Desktop.Tests;
 
@@ -9,24 +14,42 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => desktop.Dispose();
 
     [Fact]
-    public void The_real_window_shows_the_game_takes_input_and_closes_cleanly()
+    public void The_real_window_shows_the_game_takes_keys_and_the_shortest_taps_and_closes_cleanly()
     {
         desktop.Launch();
-        desktop.WaitForScene(SceneNames.Login);
+        desktop.WaitForLog(Entered(SceneNames.Login));
         desktop.WaitForPicture();
 
         // This point is on the consent's "I agree", and after that on "Play".
-        desktop.ClickUntilScene(658, 636, SceneNames.FirstSetCharacterInfo);
+        desktop.TapUntilLog(new Vector2(658, 636), Entered(SceneNames.FirstSetCharacterInfo));
         desktop.Type("Juno");
         desktop.Press("Return");
-        desktop.WaitForScene(SceneNames.Training);
+        desktop.WaitForLog(Entered(SceneNames.Training));
 
         desktop.Resize(960, 720);
         desktop.WaitForPicture();
 
-        Assert.Equal(0, desktop.Close().ExitCode);
-        Assert.DoesNotContain("[Error]", desktop.Log);
-        Assert.DoesNotContain("SHADER", desktop.Log);
+        CloseCleanly();
+    }
+
+    [Fact]
+    public void A_returning_player_signs_in_on_another_server_and_taps_through_to_a_match()
+    {
+        using var realm = new Realm();
+        realm.Clock.AdjustTime(DateTimeOffset.UtcNow);
+        var moves = RehearseTheWayIntoAMatch(PlayerBeforeTheFirstMatch(realm));
+        var player = PlayerBeforeTheFirstMatch(realm).Restart();
+
+        desktop.Launch("--server", $"{realm.Server.Address}", "--data-dir", player.DataFolder);
+        desktop.WaitForLog(CurrentHint(TutorialID.Tutorial_ShowMatchSettings));
+
+        foreach (var (pixel, outcome) in moves)
+        {
+            desktop.TapUntilLog(pixel, outcome);
+        }
+
+        desktop.WaitForPicture();
+        CloseCleanly();
     }
 
     [Theory]
@@ -48,5 +71,35 @@ public sealed class WindowTests : IDisposable
 
         Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
         Assert.Equal(1, exitCode);
+    }
+
+    private static string CurrentHint(TutorialID step) => $"Showing the hint \"{step}\"";
+
+    private static GameDriver PlayerBeforeTheFirstMatch(Realm realm) => realm.NewPlayer(
+        tutorialsDone: Enum.GetValues<TutorialID>().Except([TutorialID.None, TutorialID.Tutorial_FindMatch]));
+
+    /// <summary>Follows the hints without a window, to learn where to tap and what each tap leaves in the log.</summary>
+    private static List<(Vector2 Pixel, string Outcome)> RehearseTheWayIntoAMatch(GameDriver game)
+    {
+        List<(Vector2, string)> moves = [];
+        game.LoadScene(SceneNames.Menu);
+
+        foreach (var next in new[] { TutorialID.Tutorial_FindMatch, TutorialID.Tutorial_GoToMatch })
+        {
+            moves.Add((game.FollowHint().World.Input.Pointer, CurrentHint(next)));
+            game.WaitForHint(next);
+        }
+
+        var go = game.FollowHint().World.Input.Pointer;
+        game.WaitUntil(() => MatchController.Existing is not null);
+
+        return [.. moves, (go, Entered(MatchController.currentMapID))];
+    }
+
+    private void CloseCleanly()
+    {
+        Assert.Equal(0, desktop.Close().ExitCode);
+        Assert.DoesNotContain("[Error]", desktop.Log);
+        Assert.DoesNotContain("SHADER", desktop.Log);
     }
 }

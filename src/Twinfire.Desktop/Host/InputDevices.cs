@@ -13,6 +13,7 @@ internal sealed class InputDevices(InputState input)
     private readonly Key[] keys = Enum.GetValues<Key>();
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> heldNow = [];
+    private readonly bool hearsEveryClick = X11Mouse.TryListen();
     private bool hasHadFocus;
 
     public bool IsCloseRequested { get; private set; }
@@ -25,17 +26,11 @@ internal sealed class InputDevices(InputState input)
         // Without a window manager nothing ever has the focus, and keys go to the window under the pointer.
         hasHadFocus |= Raylib.IsWindowFocused();
         input.SetFocus(Raylib.IsWindowFocused() || !hasHadFocus);
-        input.MovePointer(Raylib.GetMousePosition());
-        input.Scroll(Raylib.GetMouseWheelMoveV().Y);
 
         heldNow.Clear();
+        ReadMouse();
         ReadKeyboard();
         ReadPad();
-
-        if (Raylib.IsMouseButtonDown(MouseButton.Left))
-        {
-            heldNow.Add(Key.MouseLeft);
-        }
 
         foreach (var key in keys)
         {
@@ -49,6 +44,26 @@ internal sealed class InputDevices(InputState input)
         var strength = MathF.Min(1, (tilt.Length() - DeadZone) / (1 - DeadZone));
 
         return strength > 0 ? Vector2.Normalize(tilt) * strength : Vector2.Zero;
+    }
+
+    private void ReadMouse()
+    {
+        while (X11Mouse.Edges.TryDequeue(out var edge))
+        {
+            input.MovePointer(edge.Position);
+
+            // Also before a press, in case another window took the last release.
+            Report(Key.MouseLeft, isDown: false);
+            Report(Key.MouseLeft, edge.IsDown);
+        }
+
+        input.MovePointer(Raylib.GetMousePosition());
+        input.Scroll(Raylib.GetMouseWheelMoveV().Y);
+
+        if (hearsEveryClick ? held.Contains(Key.MouseLeft) : Raylib.IsMouseButtonDown(MouseButton.Left))
+        {
+            heldNow.Add(Key.MouseLeft);
+        }
     }
 
     private void ReadKeyboard()

@@ -33,6 +33,7 @@ public static class TutorialController
 
         hint.SetActive(true);
         currentTutorialID = tutorialID;
+        Log.Info($"Showing the hint \"{name}\".");
 
         if (timeToHide != Unset)
         {
