@@ -31,6 +31,7 @@ public static class GameContent
         RewardCells.Register(assets);
         RewardDialogs.Register(assets);
         BoxOpening.Register(assets);
+        DailyScreens.Register(assets);
         ZombieTemplates.Register(assets);
         Arenas.Register(assets);
         MenuScene.Register(assets);

@@ -39,9 +39,14 @@ internal static class HubButtons
                 .Pinned(Anchor.BottomRight, -Edge, Edge));
 
     private static SceneObject LeftTiles(UIMenuController hub, Badges badges) => Column(gap: 8,
+        Tile("quests", "Daily/Quests", hub.DailyQuestButtonOnClick).WithBadge(out badges.dailyQuest),
+        Tile("trophy", "Daily/Trophies", hub.AchievementButtonOnClick).WithBadge(out badges.achievement),
+        Tile("gift", "Daily/Gifts", hub.GiftCenterButtonOnClick).WithBadge(out badges.giftCenter),
         Tile("ranking", "Ranking/Title", hub.ShowRankingDialog).Named("Ranking").WithBadge(out badges.ranking));
 
-    private static SceneObject RightTiles(UIMenuController hub, Badges badges) => Column(gap: 8);
+    private static SceneObject RightTiles(UIMenuController hub, Badges badges) => Column(gap: 8,
+        ChestScreens.HubTile(hub.ShowTreasureChestPanel).WithBadge(out badges.treasureChest),
+        Tile("wheel", "Daily/Wheel", hub.MinigamesButtonOnClick).WithBadge(out badges.miniGames));
 
     private static SceneObject Offers(UIMenuController hub) => Row(gap: 8,
         Tile("GemPack_03", "Store/Bonus", hub.ShowFirstTopUpPanel).As(out hub.assignObjects.firstTopUpButton),

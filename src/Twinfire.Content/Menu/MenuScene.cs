@@ -68,6 +68,7 @@ public static class MenuScene
             WeaponPanels.Build(new GunPanelController()).As(out refs.panels.gun),
             WeaponPanels.Build(new SecondWeaponPanelController()).As(out refs.panels.secondWeapon),
             .. StoreScreens.Sheets(),
+            .. DailyScreens.Sheets(),
             .. ArmoryScreens.Sheets(),
             BoxOpening.Panel(),
         ];

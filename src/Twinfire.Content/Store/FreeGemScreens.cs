@@ -13,6 +13,7 @@ internal static class FreeGemScreens
     }
 
     private static SceneObject Choice() => Dialog<GetFreeGemDialog>("Store/Free gems", 760, dialog => Row(gap: 16,
+        Way("video", "Offers/Video text", Button(Tone.Confirm, "Offers/Watch", dialog.WatchVideoButtonOnClick)),
         Way("quests", "Offers/Tasks text", Button(Tone.Go, "Offers/Tasks", dialog.ViewTasksButtonOnClick))));
 
     private static SceneObject Way(string icon, string term, SceneObject button) => Column(gap: 12,

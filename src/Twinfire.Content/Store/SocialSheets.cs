@@ -5,7 +5,7 @@ namespace Twinfire.Content.Store;
 /// <summary>The social network's two screens. They stand over any dialog, and need no game time.</summary>
 public static class SocialSheets
 {
-    private const int Order = 25000;
+    internal const int Order = 25000;
 
     public static void Register(AssetLibrary assets)
     {
@@ -40,7 +40,7 @@ public static class SocialSheets
             Button(Tone.Confirm, "Social/Copy", sheet.Copy).Wide(240)));
     }
 
-    private static SceneObject Sheet(SocialSheet sheet, Component form, SceneObject banner, SceneObject content) =>
+    private static SceneObject Sheet(ForegroundSheet sheet, Component form, SceneObject banner, SceneObject content) =>
         Screen(Order, Backdrop(), Window(banner, width: 600, sheet.Cancel, content)).With(sheet, form);
 
     private sealed class ShareForm(SocialShareSheet sheet) : Component

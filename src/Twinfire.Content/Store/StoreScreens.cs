@@ -15,6 +15,7 @@ public static class StoreScreens
         assets.AddTemplate(nameof(TestStoreDialog), TestStore);
         assets.AddTemplate(nameof(PurchaseCompletedDialog), Completed);
         assets.AddTemplate(nameof(BuyEnergyDialog), Energy);
+        assets.AddTemplate(nameof(AdSheet), AdScreen.Build);
 
         FreeGemScreens.Register(assets);
         RankingScreen.Register(assets);

@@ -55,7 +55,10 @@ public sealed class ResultsTests : IDisposable
         var before = game.StoredBalance("GO");
         Assert.Equal(raised, Shown("Gold"));
 
-        Results.DoubleRewards();
+        game.Click("Double").Click("AdSheet/Close").Click("ConfirmAlertDialog/Yes");
+        Assert.Equal(raised, Shown("Gold"));
+
+        game.Click("Double").Wait(5).Click("AdSheet/Continue");
         Results.DoubleRewards();
         game.Widget("Buttons");
 

@@ -30,15 +30,17 @@ public static class RewardCells
 
     public static SceneObject Cell(out RewardItem item) => Cell(item = new RewardItem());
 
-    public static SceneObject Cell(RewardItem item) => Pile(
+    public static SceneObject Cell(RewardItem item) => Face(item).With(item);
+
+    /// <summary>The looks alone, for a component that sits on something larger.</summary>
+    public static SceneObject Face(RewardItem item) => Pile(
             Shape(Skins.Plate(Tone.Quiet.Face, 14, Skins.Outline)).As(out item.bg),
             Pile(Shape(null).As(out item.icon), Frags(out item.fragsIcon).Hidden(), Gemstone(out item.gemstoneIcon).Hidden())
                 .Named("RewardIcon")
                 .Covering(6),
             Caption().Named("Value").Pinned(Anchor.TopLeft, 2, 2).As(out item.buffValue),
             Note().Named("Quantity").Pinned(Anchor.BottomRight, -4, -2).As(out item.txtQuantity))
-        .Named("RewardItem")
-        .With(item);
+        .Named("RewardItem");
 
     /// <summary>Its details, when they are shown, hang below the square.</summary>
     public static SceneObject Frags(out FragsIcon frags)

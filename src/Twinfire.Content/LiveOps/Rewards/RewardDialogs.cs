@@ -8,12 +8,14 @@ public static class RewardDialogs
     private const int ConfettiCount = 28;
     private const float ConfettiSeconds = 1.3f;
 
-    private static readonly ClipSet PackClips = new(new ClipLayer(
-        new Clip("Shake", 0.45f, IsLoop: true)
-            .Turn(Clip.Self, phase => new Vector3(0, 0, 8 * Curves.Wave(2 * phase)))
-            .Scale(Clip.Self, phase => new Vector3(1 + 0.08f * Curves.Pulse(phase))),
-        new Clip("Open", 0.3f).Scale(Clip.Self, (0, 0.85f), (0.3f, 1.3f, Ease.OutBack)))
-    { Default = "Shake" });
+    internal static readonly Clip Shake = new Clip("Shake", 0.45f, IsLoop: true)
+        .Turn(Clip.Self, phase => new Vector3(0, 0, 8 * Curves.Wave(2 * phase)))
+        .Scale(Clip.Self, phase => new Vector3(1 + 0.08f * Curves.Pulse(phase)));
+
+    internal static readonly Clip Burst =
+        new Clip("Open", 0.3f).Scale(Clip.Self, (0, 0.85f), (0.3f, 1.3f, Ease.OutBack));
+
+    private static readonly ClipSet PackClips = new(new ClipLayer(Shake, Burst) { Default = "Shake" });
 
     private static readonly ClipSet ConfettiClips = ClipSet.Playing(Enumerable.Range(0, ConfettiCount).Aggregate(
         new Clip("Burst", ConfettiSeconds),

@@ -22,6 +22,7 @@ public sealed partial class Master
     public sealed class GameInfo
     {
         public string? linkWebsite;
+        public string linkFanpage = "/about";
         public string? linkGooglePlay;
         public string? linkAppStore;
         public string? linkGooglePlayDeveloperStore;

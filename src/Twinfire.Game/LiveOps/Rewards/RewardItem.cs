@@ -14,6 +14,10 @@ public class RewardItem : Component
     public FragsIcon fragsIcon = null!;
     public GemstoneIcon gemstoneIcon = null!;
 
+    /// <summary>Replaces the list's children with a full cell for each reward.</summary>
+    public static void Fill(SceneObject list, IEnumerable<RewardDataController.RewardData> rewards) =>
+        Rows<RewardItem>.Fill(list, rewards, (cell, reward) => cell.Set(reward, isShowBG: true, isShowQuantity: true));
+
     public void Set(RewardDataController.RewardData rewardData, bool isShowBG, bool isShowQuantity)
     {
         var (id, kind) = (rewardData.RewardID, rewardData.Kind);

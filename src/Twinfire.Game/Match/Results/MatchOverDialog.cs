@@ -64,6 +64,9 @@ public sealed partial class MatchOverDialog : Component
         });
     }
 
+    public void x2RewardsButtonOnClick() => AdsController.Instance.ShowRewardedVideo(
+        DoubleRewards, "Watch video failed!", "Watch video failed, please try again!");
+
     public void ContinueButtonOnClick()
     {
         if (TryCloseOffer())

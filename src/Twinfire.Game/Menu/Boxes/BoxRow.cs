@@ -18,6 +18,9 @@ public abstract class BoxRow : Component
 
     protected abstract CongratulationDialog.Type Gain { get; }
 
+    /// <summary>Whether a free opening now costs a video, on a server that asks for those.</summary>
+    protected abstract bool PlaysVideoFirst { get; }
+
     public void Set(string boxID)
     {
         BoxID = boxID;
@@ -34,7 +37,19 @@ public abstract class BoxRow : Component
 
     public void OpenByCurrency() => Open(isOpenFree: false);
 
-    public void OpenFree() => Open(isOpenFree: true);
+    public void OpenFree()
+    {
+        var ads = AdsController.Instance;
+
+        if (ads.baseData.ShowAdsWhenOpenBox && PlaysVideoFirst)
+        {
+            ads.ShowRewardedVideo(() => Open(isOpenFree: true), "WatchVideoFailed", "WatchVideoFailedToOpenBox");
+        }
+        else
+        {
+            Open(isOpenFree: true);
+        }
+    }
 
     public void Open(bool isOpenFree)
     {

@@ -15,6 +15,10 @@ public sealed class FragsBoxController(WeaponKind kind) : BoxRow
 
     protected override CongratulationDialog.Type Gain => CongratulationDialog.Type.GotWeaponFrags;
 
+    protected override bool PlaysVideoFirst => kind == WeaponKind.Gun ? !IsBeingTaught : IsBeingTaught;
+
+    private bool IsBeingTaught => TutorialController.currentTutorialID == kind.Tutorial.GetFrags;
+
     protected override void ShowContents()
     {
         listFragsGrid.DestroyChildren();

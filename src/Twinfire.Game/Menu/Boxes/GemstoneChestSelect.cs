@@ -18,6 +18,8 @@ public sealed class GemstoneChestSelect : BoxRow
 
     private static GemstoneDataController Gemstones => GemstoneDataController.Instance;
 
+    protected override bool PlaysVideoFirst => TutorialController.currentTutorialID == TutorialID.Tutorial_GetGemstone;
+
     protected override void ShowContents()
     {
         var levels = Box.GemstoneLevels.DefaultIfEmpty().ToList();

@@ -16,6 +16,10 @@ public sealed partial class UIMenuController
 
     public void AchievementButtonOnClick() => DialogController.Show("AchievementDialog");
 
+    public void MinigamesButtonOnClick() => World.Find<MiniGamePanel>()!.Show();
+
+    public void ShowTreasureChestPanel() => World.Find<OpenTreasureChestPanel>()!.Show();
+
     public void ShowVIPDialog() => DialogController.Show("VIPDialog");
 
     public void ShowSettingsDialog() => DialogController.Show("SettingsDialog");

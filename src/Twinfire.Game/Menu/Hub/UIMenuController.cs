@@ -44,6 +44,7 @@ public sealed partial class UIMenuController : Singleton<UIMenuController>
         SetEnergy();
         CheckFirstTopUpAndTodayPack();
         assignObjects.freeGemButton.SetActive(AdsController.Instance.baseData.ShowGetFreeGemOfferWallButton);
+        AdsController.Instance.CheckAndShowAdsInMenu();
 
         Every(1, SetEnergy);
         After(SecondsToStartUpChecks, RunStartUpChecks);

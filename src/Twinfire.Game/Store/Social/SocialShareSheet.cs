@@ -1,7 +1,7 @@
 namespace Twinfire.Game.Store;
 
 /// <summary>Shows a post and, if the player agrees, puts it on the clipboard.</summary>
-public sealed class SocialShareSheet : SocialSheet
+public sealed class SocialShareSheet : ForegroundSheet
 {
     private Action? onShared;
 

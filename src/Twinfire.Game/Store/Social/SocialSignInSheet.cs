@@ -1,7 +1,7 @@
 namespace Twinfire.Game.Store;
 
 /// <summary>Signs in to a name-and-password account, or makes one. Open until that works or is cancelled.</summary>
-public sealed class SocialSignInSheet : SocialSheet
+public sealed class SocialSignInSheet : ForegroundSheet
 {
     private Action<SocialSession>? onSignedIn;
 

@@ -1,7 +1,7 @@
 namespace Twinfire.Game.Store;
 
-/// <summary>A screen of the social network. It covers the game, which stands still until the sheet is gone.</summary>
-public abstract class SocialSheet : Component
+/// <summary>A screen of an outside service. It covers the game, which stands still until the sheet is gone.</summary>
+public abstract class ForegroundSheet : Component
 {
     private Action? onCancel;
 
@@ -16,7 +16,7 @@ public abstract class SocialSheet : Component
 
     /// <summary>Opens the sheet of that kind, or hands the one that is open over to the new caller.</summary>
     protected static T Open<T>(Action? onCancel)
-        where T : SocialSheet
+        where T : ForegroundSheet
     {
         var sheet = World.Current.Find<T>() ?? World.Current.Instantiate(Template.Named(typeof(T).Name)).Require<T>();
         sheet.onCancel = onCancel;
@@ -26,5 +26,5 @@ public abstract class SocialSheet : Component
 
     protected override void OnEnabled() => Time.Scale = 0;
 
-    protected override void OnDisabled() => Time.Scale = World.Find<SocialSheet>() is null ? 1 : 0;
+    protected override void OnDisabled() => Time.Scale = World.Find<ForegroundSheet>() is null ? 1 : 0;
 }

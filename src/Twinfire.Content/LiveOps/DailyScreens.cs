@@ -1,0 +1,44 @@
+namespace Twinfire.Content.LiveOps;
+
+/// <summary>The screens that give a reason to come back tomorrow, and the pieces that they share.</summary>
+public static class DailyScreens
+{
+    internal const int SheetOrder = 500;
+
+    private const float ClaimWidth = 156;
+
+    public static void Register(AssetLibrary assets)
+    {
+        GoalScreens.Register(assets);
+        GiftScreens.Register(assets);
+
+        assets.AddTemplate(nameof(VIPDialog), VipScreen.Build);
+        assets.AddTemplate(nameof(OpenTreasureChestDialog), ChestScreens.AsDialog);
+    }
+
+    /// <summary>Those that stand in the menu.</summary>
+    public static SceneObject[] Sheets() => [ChestScreens.AsPanel(), WheelScreen.Build()];
+
+    internal static SceneObject Claiming(
+        ClaimButtons buttons,
+        Action claim,
+        SceneObject? notReached = null,
+        string claimTerm = "Daily/Claim",
+        string claimedTerm = "Daily/Claimed")
+    {
+        var faces = Pile(
+            Button(Tone.Confirm, claimTerm, claim).As(out buttons.claimButton),
+            Plaque(claimedTerm).As(out buttons.claimedButton));
+
+        buttons.notReachButton = notReached;
+
+        return (notReached is null ? faces : faces.With(notReached)).Named("Buttons").Sized(ClaimWidth, ButtonHeight);
+    }
+
+    /// <summary>Stands where a button would, and cannot be pressed.</summary>
+    internal static SceneObject Plaque(string term) =>
+        Row(0, Label(term)).Named(term.Split('/')[^1]).On(Tone.Disabled).Padded(new Insets(8, 0, 8, Skins.Lip));
+
+    internal static SceneObject RewardRow(int cells, float side, out SceneObject root) =>
+        Grid(cells, new Vector2(side), gap: 6).Named("Rewards").As(out root);
+}

@@ -1,0 +1,58 @@
+namespace Twinfire.Game.LiveOps;
+
+/// <summary>One of today's quests. Until it is complete, its button leads to where it is played.</summary>
+public sealed class DailyQuestItem : GoalRow
+{
+    private const string ZombieQuest = "DailyQuest_CompleteZombieLevel";
+
+    private static readonly string[] PlayedInBattle = ["killenemy", "completematch", "victoryinmatch", "usingitem_"];
+
+    public readonly ClaimButtons buttons = new();
+
+    private string dailyQuestID = "";
+
+    private DailyQuestDialog Dialog => Object.GetInParents<DailyQuestDialog>()!;
+
+    /// <param name="id">Empty to redraw the row's own quest.</param>
+    public void Set(string id = "")
+    {
+        dailyQuestID = id == "" ? dailyQuestID : id;
+        var quest = DailyQuestDataController.Instance.GetDailyQuestData(dailyQuestID)!;
+
+        ShowGoal(quest.ID, quest.Point, quest.ProgressValue, quest.RequirementValue, quest.ListReward);
+        name.Term = $"DailyQuest/{quest.ID}";
+        buttons.Show(quest.ProgressValue >= quest.RequirementValue, quest.IsClaimedReward);
+    }
+
+    public void ClaimQuestReward()
+    {
+        DailyQuestDataController.Instance.Claim(dailyQuestID);
+        Set();
+        Dialog.SetPointReward();
+    }
+
+    public void GoButton()
+    {
+        var hub = UIMenuController.Instance;
+        Dialog.CloseImmediately();
+
+        if (PlayedInBattle.Any(IsAbout))
+        {
+            hub.ShowMatchSettings();
+        }
+        else if (IsAbout("opentreasurechest"))
+        {
+            hub.ShowTreasureChestPanel();
+        }
+        else if (IsAbout("playminigame"))
+        {
+            hub.MinigamesButtonOnClick();
+        }
+        else if (dailyQuestID.StartsWith(ZombieQuest, StringComparison.Ordinal))
+        {
+            DialogController.Show("ZombieMatchSelectionDialog", [$"Zombie_Level_{dailyQuestID[ZombieQuest.Length..]}"]);
+        }
+    }
+
+    private bool IsAbout(string subject) => dailyQuestID.Contains(subject, StringComparison.OrdinalIgnoreCase);
+}

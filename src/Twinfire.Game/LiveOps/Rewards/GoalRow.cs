@@ -1,0 +1,23 @@
+namespace Twinfire.Game.LiveOps;
+
+/// <summary>What a row of achievements and a row of quests have in common.</summary>
+public abstract class GoalRow : Component
+{
+    public Text point = null!;
+    public Image icon = null!;
+    public Text name = null!;
+    public Image progressBar = null!;
+    public Text progressValue = null!;
+    public SceneObject listRewardRoot = null!;
+
+    protected void ShowGoal(
+        string id, int points, int progress, int requirement, List<RewardDataController.RewardData> rewards)
+    {
+        Object.Named(id);
+        point.Value = $"+{points}";
+        icon.Show($"Quest{id[id.IndexOf('_')..]}_Icon");
+        progressBar.Fill = (float)progress / requirement;
+        progressValue.Value = $"{progress}/{requirement}";
+        RewardItem.Fill(listRewardRoot, rewards);
+    }
+}

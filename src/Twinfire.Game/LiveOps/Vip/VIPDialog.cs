@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Twinfire.Game.LiveOps;
+
+/// <summary>The way to the next VIP level, and each level's daily reward and benefits.</summary>
+public sealed class VIPDialog : DialogController
+{
+    public readonly AssignObjects assignObjects = new();
+
+    private int currentVIPIndex;
+
+    private static VIPDataController Vip => VIPDataController.Instance;
+
+    public void Set()
+    {
+        SetVIPProgress();
+        Select(Math.Max(Vip.dataOnServer.CurrentVIP - 1, 0));
+    }
+
+    /// <param name="vipButton">Its name ends in "_" and its level.</param>
+    public void VIPButtonOnClick(SceneObject vipButton) =>
+        Select(int.Parse(vipButton.Name.Split('_')[1], CultureInfo.InvariantCulture) - 1);
+
+    public void ClaimReward()
+    {
+        Vip.ClaimDailyReward();
+        Select(currentVIPIndex);
+    }
+
+    public void TopUpButtonOnClick() => Show<TopUpDialog>();
+
+    protected override void OnEnabled() => IAPController.Instance.Credited += Set;
+
+    protected override void OnDisabled() => IAPController.Existing?.Credited -= Set;
+
+    protected override void OnShowDialog() => Set();
+
+    private void SetVIPProgress()
+    {
+        var level = Vip.dataOnServer.CurrentVIP;
+        var isHighest = level >= Vip.baseData.MaxVip;
+
+        assignObjects.progress.SetActive(!isHighest);
+        assignObjects.maxVIP.SetActive(isHighest);
+
+        if (isHighest)
+        {
+            return;
+        }
+
+        var total = TopUpDataController.Instance.dataOnServer.CurrentTopUpValue;
+        var threshold = Vip.baseData.TopUpValueOfEachVIP[level];
+
+        assignObjects.currentVIP.Value = $"{level}";
+        assignObjects.nextVIP.Value = $"{level + 1}";
+        assignObjects.topUpValue.Value = $"{total}/{threshold}";
+        assignObjects.progressBar.Fill = (float)total / threshold;
+    }
+
+    private void Select(int index)
+    {
+        currentVIPIndex = index;
+
+        foreach (var (position, button) in assignObjects.vipButton.Index())
+        {
+            button.Object.SetActive(position < Vip.baseData.ListVIP.Count);
+            button.IsOn = position == index;
+        }
+
+        SetVIPDetail(Vip.baseData.ListVIP[index], isOwn: Vip.dataOnServer.CurrentVIP == index + 1);
+    }
+
+    private void SetVIPDetail(VIPDataController.VIPBaseData level, bool isOwn)
+    {
+        RewardItem.Fill(assignObjects.listRewardRoot, level.ListReward);
+        assignObjects.buttons.Show(isOwn, isClaimed: isOwn && !Vip.IsCanClaimReward());
+
+        foreach (var (position, (text, benefit)) in assignObjects.benefit.Zip(level.ListBenefit).Index())
+        {
+            text.Value = Localization.Get($"VIPBenifit/VIPBenifit_{position + 1}")
+                .Replace("<value>", benefit.Value.ToString(CultureInfo.InvariantCulture))
+                .Replace("<GreenColor>", GameContrants.Colors.Green_Hex);
+        }
+    }
+
+    public sealed class AssignObjects
+    {
+        public readonly ClaimButtons buttons = new();
+        public readonly List<Toggle> vipButton = [];
+        public readonly List<Text> benefit = [];
+
+        public Text currentVIP = null!;
+        public Text nextVIP = null!;
+        public Text topUpValue = null!;
+        public SceneObject progress = null!;
+        public SceneObject maxVIP = null!;
+        public Image progressBar = null!;
+        public SceneObject listRewardRoot = null!;
+    }
+}

@@ -1,0 +1,143 @@
+using static Twinfire.Game.LiveOps.AchievementDataController;
+using static Twinfire.Game.LiveOps.DailyQuestDataController;
+
+namespace Twinfire.Game.LiveOps;
+
+/// <summary>Lays the stored rewards on the wheel, spins it, and pays the one that stops under the pointer.</summary>
+public sealed class LuckyWheelController : Component
+{
+    private const float SecondsBetweenStopChecks = 0.5f;
+    private const float BlinkSeconds = 0.5f;
+    private const float FirstTickSeconds = 0.05f;
+    private const float FirstTickDivisor = 40;
+    private const float TickDivisorStep = 4;
+    private const float TickScale = 10000;
+
+    public readonly AssignObjects assignObjects = new();
+
+    private readonly List<RewardItem> listRewardItem = [];
+
+    private int rotationForce;
+    private float lastAngle;
+    private float timeStepWheel;
+    private float changingPlayWheelSound;
+
+    public enum Status
+    {
+        Idle,
+        Spining,
+    }
+
+    public Status status { get; private set; }
+
+    private static MiniGameDataController Data => MiniGameDataController.Instance;
+
+    private static List<int> Forces => Data.baseData.luckyWheelBaseData.MinMaxWheelForce;
+
+    private bool CanSpin =>
+        status == Status.Idle && Data.dataOnServer.MiniGameTickets >= Data.baseData.luckyWheelBaseData.TicketRequire;
+
+    public void Set()
+    {
+        if (Data.dataOnServer.currentLuckyWheelRewards.Count == 0)
+        {
+            Data.GetLuckyWheelRewards(isSaveOnServer: true);
+        }
+
+        listRewardItem.Clear();
+        assignObjects.listRewardPosition.ForEach(position => position.DestroyChildren());
+
+        foreach (var (position, reward) in assignObjects.listRewardPosition.Zip(Data.dataOnServer.currentLuckyWheelRewards))
+        {
+            listRewardItem.Add(Extension.AddChild(position, nameof(RewardItem)).Covering().Require<RewardItem>());
+            listRewardItem[^1].Set(reward, isShowBG: false, isShowQuantity: true);
+        }
+
+        assignObjects.rotationPart.Angle = 0;
+        CheckCanSpin();
+    }
+
+    public void CheckCanSpin() => assignObjects.spinButton.Enable(CanSpin);
+
+    public void Spin()
+    {
+        if (!CanSpin)
+        {
+            return;
+        }
+
+        status = Status.Spining;
+        rotationForce = Chance.Range(Forces[0], Forces[1]);
+        assignObjects.rotationPart.AddTorque(rotationForce);
+        Object.GetInParents<MiniGamePanel>()!.SetInfo();
+
+        lastAngle = 0;
+        After(SecondsBetweenStopChecks, CheckStop);
+
+        (timeStepWheel, changingPlayWheelSound) = (FirstTickSeconds, FirstTickDivisor);
+        After(timeStepWheel, PlayWheelSound);
+        Every(1, DecreaseChangingPlayWheelSound);
+    }
+
+    protected override void OnStarted() => Every(BlinkSeconds, SetBorder);
+
+    private void SetBorder()
+    {
+        assignObjects.border_1.SetActive(!assignObjects.border_1.IsActive);
+        assignObjects.border_2.SetActive(!assignObjects.border_2.IsActive);
+    }
+
+    private void PlayWheelSound()
+    {
+        AudioController.Instance.PlaySound("snd_wheel");
+        timeStepWheel += (Forces[0] + Forces[1] - rotationForce) / (changingPlayWheelSound * TickScale);
+        After(timeStepWheel, PlayWheelSound);
+    }
+
+    private void DecreaseChangingPlayWheelSound() =>
+        changingPlayWheelSound = MathF.Max(changingPlayWheelSound - TickDivisorStep, TickDivisorStep);
+
+    // On game time, like the wheel itself: a pause must not pass for a stop.
+    private void CheckStop()
+    {
+        if (lastAngle == assignObjects.rotationPart.Angle)
+        {
+            Finish();
+            return;
+        }
+
+        lastAngle = assignObjects.rotationPart.Angle;
+        After(SecondsBetweenStopChecks, CheckStop);
+    }
+
+    // The ticket is spent only here, with the prize, so that closing the game during a spin loses nothing.
+    private void Finish()
+    {
+        status = Status.Idle;
+        Cancel(PlayWheelSound);
+        Cancel(DecreaseChangingPlayWheelSound);
+
+        var pointer = assignObjects.arrowPosition.Element.ScreenBounds.Centre;
+        var winner = listRewardItem.MinBy(cell => Vector2.Distance(cell.Object.Element.ScreenBounds.Centre, pointer))!;
+
+        AchievementDataController.Instance.IncreaseProgressAchievement(AchievementID.Achievement_PlayMiniGame);
+        DailyQuestDataController.Instance.IncreaseProgressDailyQuest(DailyQuestID.DailyQuest_PlayMiniGame);
+        Data.ConsumeTicket(1);
+        RewardDataController.Instance.GotRewards([winner.rewardData]);
+
+        Data.GetLuckyWheelRewards(isSaveOnServer: true);
+        Set();
+    }
+
+    public sealed class AssignObjects
+    {
+        /// <summary>Where each slot's reward sits on the turning part, in slot order.</summary>
+        public readonly List<SceneObject> listRewardPosition = [];
+        public readonly WheelBody rotationPart = new();
+
+        public SceneObject border_1 = null!;
+        public SceneObject border_2 = null!;
+        public SceneObject arrowPosition = null!;
+        public ButtonController spinButton = null!;
+    }
+}

@@ -1,0 +1,110 @@
+using Twinfire.Game.Store;
+
+namespace Twinfire.Game.Tests.LiveOps;
+
+public sealed class WheelAndChestTests : IDisposable
+{
+    private const int Slots = 10;
+
+    private readonly Realm realm = new();
+
+    public void Dispose() => realm.Dispose();
+
+    [Fact]
+    public void The_wheel_pays_the_slot_under_its_pointer_and_every_slot_can_win()
+    {
+        var game = realm.NewPlayer(atMenu: true, gold: 0);
+        var data = game.Get<MiniGameDataController>();
+        var wheel = game.World.Find<MiniGamePanel>()!.wheel;
+        var winners = new HashSet<int>();
+        data.AddTicket(100);
+        game.Click("Wheel");
+
+        for (var spin = 0; spin < 100 && winners.Count < Slots; spin++)
+        {
+            data.dataOnServer.currentLuckyWheelRewards = [.. Enumerable.Range(1, Slots).Select(Gold)];
+            wheel.Set();
+            var (before, angle) = (CurrencyController.Instance.Gold, 0f);
+
+            game.Click("Spin").WaitUntil(() =>
+            {
+                angle = MathF.Max(angle, wheel.assignObjects.rotationPart.Angle);
+
+                return wheel.status == LuckyWheelController.Status.Idle;
+            });
+            game.Click("CongratulationDialog/Close").Wait(0.5f);
+
+            // The slots run clockwise, so a wheel turned clockwise brings them up last to first.
+            var underPointer = (Slots - (int)MathF.Round(angle * Slots / 360) % Slots) % Slots;
+            Assert.Equal(underPointer + 1, CurrencyController.Instance.Gold - before);
+            winners.Add(underPointer);
+        }
+
+        Assert.Equal(Slots, winners.Count);
+
+        static RewardDataController.RewardData Gold(int amount) => new("Gold", amount);
+    }
+
+    [Fact]
+    public void A_spin_cannot_be_left_and_quitting_during_one_keeps_the_ticket()
+    {
+        var game = realm.NewPlayer(atMenu: true);
+        var data = game.Get<MiniGameDataController>();
+        data.AddTicket(1 - data.dataOnServer.MiniGameTickets);
+
+        game.Click("Wheel").Click("Spin").Press(Key.Escape).Wait(1);
+        Assert.Equal("0", game.TextOf("Tickets"));
+        Assert.False(game.Widget("Spin").Require<Button>().IsEnabled);
+
+        Assert.Equal("1", game.Restart().LoadScene(SceneNames.Login).Click("Wheel").TextOf("Tickets"));
+    }
+
+    [Fact]
+    public void The_chest_opens_only_for_a_whole_video_and_its_wait_survives_a_restart()
+    {
+        const string Open = "OpenTreasureChestPanel/Open";
+        var game = realm.NewPlayer(atMenu: true);
+
+        game.Click("Chest").Click(Open).Wait(AdSheet.VideoSeconds - 1).Click("AdSheet/Close");
+        game.Click("ConfirmAlertDialog/Yes").Wait(3);
+        Assert.False(game.IsShown(nameof(CongratulationDialog)) || game.IsShown("Chest/Wait"));
+
+        game.Click(Open).Wait(AdSheet.VideoSeconds).Click("AdSheet/Continue").Press(Key.Escape).Wait(2.5f);
+        Assert.NotEmpty(game.Widget(nameof(CongratulationDialog)).AllInChildren<RewardItem>());
+        Assert.False(game.Widget(Open).Require<Button>().IsEnabled);
+
+        realm.Clock.Advance(TimeSpan.FromMinutes(59.5));
+        Assert.StartsWith("00:00:", game.Restart().LoadScene(SceneNames.Login).TextOf("Chest/Wait"));
+        game.Live(40).Click("Chest").Click(Open).Widget(nameof(AdSheet));
+    }
+
+    [Fact]
+    public void A_video_that_cannot_load_fails_once_and_frees_the_screen()
+    {
+        realm.TitleData[AdsController.KEYBASEDATAONSERVER] = "{}";
+        var game = realm.NewPlayer(atMenu: true);
+        var outcomes = new List<bool>();
+
+        game.Get<AdsController>().ShowRewardedVideo(() => outcomes.Add(true), () => outcomes.Add(false));
+        Assert.True(game.Step(2).IsShown(nameof(LoadingAlertDialog)));
+
+        Assert.False(game.Wait(4).IsShown(nameof(LoadingAlertDialog)));
+        Assert.Equal([false], outcomes);
+    }
+
+    [Theory]
+    [InlineData("[]", 2)]
+    [InlineData("""["ZZ"]""", 0)]
+    public void The_menu_shows_an_ad_at_every_third_opening_in_the_listed_countries(string countries, int expected)
+    {
+        realm.TitleData[AdsController.KEYBASEDATAONSERVER] = $$"""
+            {"ShowAdsInMenu": true, "FrequencyShowAdsInMenu": 3, "androidInterstitialID": "tips",
+             "AvailableCountries": {{countries}} }
+            """;
+        var game = realm.NewPlayer();
+
+        var ads = Enumerable.Range(0, 6).Count(_ => game.LoadScene(SceneNames.Menu).Wait(1).IsShown(nameof(AdSheet)));
+
+        Assert.Equal(expected, ads);
+    }
+}
