@@ -36,7 +36,9 @@ internal static class ChestScreens
 
         return Window(Banner("Daily/Treasure chest"), width: 600, close, Column(gap: 16,
             StoreScreens.Showpiece(picture, Tone.Main.Face, height: 280)
-                .With(Pile(Sunburst(Color.White, size: 600), RewardDialogs.Confetti()).Hidden().As(out chest.openedEffect)),
+                .With(Pile(Sunburst(Color.White, size: 600), RewardDialogs.Confetti())
+                    .Hidden()
+                    .As(out chest.openedEffect)),
             words,
             Button(Tone.Confirm, open, Icon("video", 40), Heading().As(out chest.textOpenButton))
                 .Named("Open").Sized(300, 72).Aligned(Align.Centre).As(out chest.openButton)))

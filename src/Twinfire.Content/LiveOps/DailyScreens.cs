@@ -39,6 +39,6 @@ public static class DailyScreens
     internal static SceneObject Plaque(string term) =>
         Row(0, Label(term)).Named(term.Split('/')[^1]).On(Tone.Disabled).Padded(new Insets(8, 0, 8, Skins.Lip));
 
-    internal static SceneObject RewardRow(int cells, float side, out SceneObject root) =>
-        Grid(cells, new Vector2(side), gap: 6).Named("Rewards").As(out root);
+    internal static SceneObject RewardRow(int cells, out SceneObject root) =>
+        Grid(cells, new Vector2(RewardItem.SmallSide), gap: 6).Named("Rewards").As(out root);
 }

@@ -24,7 +24,9 @@ internal static class GiftScreens
         return Window(Banner().As(out dialog.title), width: 900, dialog.Close, Column(gap: 12,
             tabs,
             pages,
-            Row(gap: 8, Caption("Daily/Server time").Tinted(Muted), Caption().Named("Clock").As(out dialog.serverTime))));
+            Row(gap: 8,
+                Caption("Daily/Server time").Tinted(Muted),
+                Caption().Named("Clock").As(out dialog.serverTime))));
 
         void Add<T>(T page, string name, string tabTerm, Func<T, SceneObject> content)
             where T : GiftPage
@@ -46,7 +48,7 @@ internal static class GiftScreens
         return Card(gap: 16,
             Icon("clock", 52),
             Heading().Inked().LeftAligned().Flexible().As(out row.onlineTimeRequire),
-            RewardRow(cells: 3, side: 60, out row.rewardRoot),
+            RewardRow(cells: 3, out row.rewardRoot),
             Claiming(row.buttons, row.ClaimGift, Plaque("Daily/Not yet")))
             .As(out row.bg)
             .With(row);

@@ -68,7 +68,8 @@ internal static class GoalScreens
 
         return Column(gap: 12,
             Row(gap: 8,
-                Icon("star", 64).With(Label().Named("Points").Covering(new Insets(0, 6, 0, 0)).As(out refs.currentPoint)),
+                Icon("star", 72)
+                    .With(Label().Named("Points").Covering(new Insets(0, 6, 0, 0)).As(out refs.currentPoint)),
                 bar.Flexible())
                 .Padded(new Insets(8, 0, 44, 20)),
             ScrollList(Column(gap: 8).As(out refs.listDailyQuestRoot)));
@@ -100,7 +101,7 @@ internal static class GoalScreens
         Icon(null, 60).As(out row.icon),
         Column(gap: 4, title, Bar(Tone.Confirm, out row.progressBar, out row.progressValue)).Flexible(),
         Amount("star", 34).Inked().Wide(84).As(out row.point),
-        RewardRow(cells: 2, side: 60, out row.listRewardRoot),
+        RewardRow(cells: 2, out row.listRewardRoot),
         button)
         .With(row);
 }

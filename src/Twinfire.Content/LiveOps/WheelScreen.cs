@@ -41,7 +41,8 @@ internal static class WheelScreen
 
         for (var slot = 0; slot < Slots; slot++)
         {
-            var position = Widget("RewardPosition").Sized(80).CentredOn(Anchor.Centre, y: RewardRadius);
+            var position = Widget("RewardPosition").Sized(LuckyWheelController.CellSide)
+                .CentredOn(Anchor.Centre, y: RewardRadius);
             var piece = Pile(position).Named($"Piece{slot}").Covering();
 
             piece.LocalRotation = Rotations.Euler(new Vector3(0, 0, -SlotDegrees * slot));
@@ -64,7 +65,8 @@ internal static class WheelScreen
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(offset + SlotDegrees * bulb));
         var reach = Radius - RimWidth / 2 - 2;
 
-        return Shape(Skins.Plate(Color.White, 7, outline: 2)).Sized(14).CentredOn(Anchor.Centre, sine * reach, cosine * reach);
+        return Shape(Skins.Plate(Color.White, 7, outline: 2)).Sized(14)
+            .CentredOn(Anchor.Centre, sine * reach, cosine * reach);
     }));
 
     private static void DrawDisc(SKCanvas canvas)

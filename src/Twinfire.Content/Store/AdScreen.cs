@@ -8,7 +8,8 @@ internal static class AdScreen
     public static SceneObject Build()
     {
         var sheet = new AdSheet();
-        var picture = Icon(null, 200).As(out sheet.picture).With(new Animator(UiClips.Pulsing) { UsesRealTime = true });
+        var picture = Icon(null, 200).As(out sheet.picture)
+            .With(new Animator(UiClips.Pulsing) { UsesRealTime = true });
 
         return Screen(SocialSheets.Order, Solid(Ink).Covering().Blocking(),
             Window(Banner("Tip/Title", Tone.Premium), width: 760, sheet.Cancel, Column(gap: 20,

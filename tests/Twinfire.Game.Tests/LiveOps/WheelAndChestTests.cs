@@ -73,7 +73,8 @@ public sealed class WheelAndChestTests : IDisposable
         Assert.NotEmpty(game.Widget(nameof(CongratulationDialog)).AllInChildren<RewardItem>());
         Assert.False(game.Widget(Open).Require<Button>().IsEnabled);
 
-        realm.Clock.Advance(TimeSpan.FromMinutes(59.5));
+        var minutes = game.Get<GiftCenterDataController>().baseData.treasureChest.MinutesToGet;
+        realm.Clock.Advance(TimeSpan.FromMinutes(minutes - 0.5));
         Assert.StartsWith("00:00:", game.Restart().LoadScene(SceneNames.Login).TextOf("Chest/Wait"));
         game.Live(40).Click("Chest").Click(Open).Widget(nameof(AdSheet));
     }

@@ -19,7 +19,7 @@ public sealed class TreasureChestController : Singleton<TreasureChestController>
 
     public void ShowTreasureChestDialog() => DialogController.Show<OpenTreasureChestDialog>();
 
-    protected override void OnStarted() => TimeInterval();
+    protected override void OnCreated() => TimeInterval();
 
     // Read anew at each step: a count of the steps would fall behind whenever a video pauses the game.
     private void TimeInterval()

@@ -21,7 +21,7 @@ public sealed class DailyOnlineGiftContainerItem : Component
         giftData = gift;
         Object.Named(gift.GiftID);
         onlineTimeRequire.Value = $"{gift.Time}m";
-        RewardItem.Fill(rewardRoot, gift.listReward);
+        RewardItem.Fill(rewardRoot, gift.listReward, RewardItem.SmallSide);
         ShowState();
     }
 

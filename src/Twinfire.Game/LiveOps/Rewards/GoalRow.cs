@@ -18,6 +18,6 @@ public abstract class GoalRow : Component
         icon.Show($"Quest{id[id.IndexOf('_')..]}_Icon");
         progressBar.Fill = (float)progress / requirement;
         progressValue.Value = $"{progress}/{requirement}";
-        RewardItem.Fill(listRewardRoot, rewards);
+        RewardItem.Fill(listRewardRoot, rewards, RewardItem.SmallSide);
     }
 }

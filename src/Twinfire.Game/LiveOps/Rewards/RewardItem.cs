@@ -3,6 +3,9 @@ namespace Twinfire.Game.LiveOps;
 /// <summary>The cell that shows one reward, wherever rewards are listed.</summary>
 public class RewardItem : Component
 {
+    /// <summary>The side of a cell that stands in a row of a list.</summary>
+    public const float SmallSide = 60;
+
     public RewardDataController.RewardData rewardData = new();
     public Image bg = null!;
     public Text txtQuantity = null!;
@@ -15,8 +18,12 @@ public class RewardItem : Component
     public GemstoneIcon gemstoneIcon = null!;
 
     /// <summary>Replaces the list's children with a full cell for each reward.</summary>
-    public static void Fill(SceneObject list, IEnumerable<RewardDataController.RewardData> rewards) =>
-        Rows<RewardItem>.Fill(list, rewards, (cell, reward) => cell.Set(reward, isShowBG: true, isShowQuantity: true));
+    public static void Fill(SceneObject list, IEnumerable<RewardDataController.RewardData> rewards, float side) =>
+        Rows<RewardItem>.Fill(list, rewards, (cell, reward) =>
+        {
+            cell.Object.Sized(side);
+            cell.Set(reward, isShowBG: true, isShowQuantity: true);
+        });
 
     public void Set(RewardDataController.RewardData rewardData, bool isShowBG, bool isShowQuantity)
     {

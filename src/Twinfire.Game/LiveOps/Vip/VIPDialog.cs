@@ -5,6 +5,8 @@ namespace Twinfire.Game.LiveOps;
 /// <summary>The way to the next VIP level, and each level's daily reward and benefits.</summary>
 public sealed class VIPDialog : DialogController
 {
+    private const float RewardSide = 92;
+
     public readonly AssignObjects assignObjects = new();
 
     private int currentVIPIndex;
@@ -72,7 +74,7 @@ public sealed class VIPDialog : DialogController
 
     private void SetVIPDetail(VIPDataController.VIPBaseData level, bool isOwn)
     {
-        RewardItem.Fill(assignObjects.listRewardRoot, level.ListReward);
+        RewardItem.Fill(assignObjects.listRewardRoot, level.ListReward, RewardSide);
         assignObjects.buttons.Show(isOwn, isClaimed: isOwn && !Vip.IsCanClaimReward());
 
         foreach (var (position, (text, benefit)) in assignObjects.benefit.Zip(level.ListBenefit).Index())

@@ -6,6 +6,8 @@ namespace Twinfire.Game.LiveOps;
 /// <summary>Lays the stored rewards on the wheel, spins it, and pays the one that stops under the pointer.</summary>
 public sealed class LuckyWheelController : Component
 {
+    public const float CellSide = 78;
+
     private const float SecondsBetweenStopChecks = 0.5f;
     private const float BlinkSeconds = 0.5f;
     private const float FirstTickSeconds = 0.05f;
@@ -47,10 +49,12 @@ public sealed class LuckyWheelController : Component
         listRewardItem.Clear();
         assignObjects.listRewardPosition.ForEach(position => position.DestroyChildren());
 
-        foreach (var (position, reward) in assignObjects.listRewardPosition.Zip(Data.dataOnServer.currentLuckyWheelRewards))
+        foreach (var (reward, position) in
+            Data.dataOnServer.currentLuckyWheelRewards.Zip(assignObjects.listRewardPosition))
         {
-            listRewardItem.Add(Extension.AddChild(position, nameof(RewardItem)).Covering().Require<RewardItem>());
-            listRewardItem[^1].Set(reward, isShowBG: false, isShowQuantity: true);
+            var cell = Extension.AddChild(position, nameof(RewardItem)).Sized(CellSide).Require<RewardItem>();
+            cell.Set(reward, isShowBG: false, isShowQuantity: true);
+            listRewardItem.Add(cell);
         }
 
         assignObjects.rotationPart.Angle = 0;

@@ -16,18 +16,18 @@ public sealed class AlertController : Singleton<AlertController>
         var gifts = GiftCenterDataController.Instance;
         var rankings = RankingDataController.Instance;
 
-        alertButtons.giftCenter?.SetActive(
+        alertButtons.giftCenter.SetActive(
             gifts.IsCanGetDailyOnlineGift()
             || gifts.IsCanGetDailyLoginReward()
             || gifts.IsCanGetInviteFriendsGift()
             || gifts.IsCanGetShareFacebookGift()
             || gifts.IsCanGetSocialGift());
-        alertButtons.treasureChest?.SetActive(gifts.SecondsToTreasureChest <= 0);
-        alertButtons.miniGames?.SetActive(MiniGameDataController.Instance.dataOnServer.MiniGameTickets > 0);
-        alertButtons.dailyQuest?.SetActive(DailyQuestDataController.Instance.HaveQuestCompleted());
-        alertButtons.achievement?.SetActive(AchievementDataController.Instance.HaveAchievementCompleted());
-        alertButtons.vip?.SetActive(VIPDataController.Instance.IsCanClaimReward());
-        alertButtons.ranking?.SetActive(rankings.isCanGetRankingRewardsPVP || rankings.isCanGetRankingRewardsZombie);
+        alertButtons.treasureChest.SetActive(TreasureChestController.Instance.timeRemaining <= 0);
+        alertButtons.miniGames.SetActive(MiniGameDataController.Instance.dataOnServer.MiniGameTickets > 0);
+        alertButtons.dailyQuest.SetActive(DailyQuestDataController.Instance.HaveQuestCompleted());
+        alertButtons.achievement.SetActive(AchievementDataController.Instance.HaveAchievementCompleted());
+        alertButtons.vip.SetActive(VIPDataController.Instance.IsCanClaimReward());
+        alertButtons.ranking.SetActive(rankings.isCanGetRankingRewardsPVP || rankings.isCanGetRankingRewardsZombie);
     }
 
     public bool CheckGun() => Light(Hub.ShowAlertGun, NeedsAttention(GunDataController.Instance));
@@ -42,7 +42,7 @@ public sealed class AlertController : Singleton<AlertController>
     {
         var gemstones = GemstoneDataController.Instance;
         var isDue = gemstones.IsCanOpenAnyGemstoneChest() || gemstones.IsCanUpgradeAnyGemstone();
-        alertButtons.gemstone?.SetActive(isDue);
+        alertButtons.gemstone.SetActive(isDue);
 
         return isDue;
     }
@@ -110,16 +110,15 @@ public sealed class AlertController : Singleton<AlertController>
         CheckGemstone();
     }
 
-    /// <summary>A badge is null in a menu that lacks its button.</summary>
     public sealed class AlertButtons
     {
-        public SceneObject? giftCenter;
-        public SceneObject? treasureChest;
-        public SceneObject? miniGames;
-        public SceneObject? dailyQuest;
-        public SceneObject? achievement;
-        public SceneObject? vip;
-        public SceneObject? ranking;
-        public SceneObject? gemstone;
+        public SceneObject giftCenter = null!;
+        public SceneObject treasureChest = null!;
+        public SceneObject miniGames = null!;
+        public SceneObject dailyQuest = null!;
+        public SceneObject achievement = null!;
+        public SceneObject vip = null!;
+        public SceneObject ranking = null!;
+        public SceneObject gemstone = null!;
     }
 }

@@ -6,7 +6,7 @@ public sealed class AdSheet : ForegroundSheet
     public const float VideoSeconds = 5;
 
     /// <summary>Each is the name of a picture, and "Tip/" before it makes the term of its words.</summary>
-    public static readonly string[] Tips = ["bomb", "shield", "power_up", "Gemstone_Main", "zombie", "quests"];
+    public static readonly string[] Tips = ["bomb", "shield", "power_up", "Gemstone_Main_Damage", "zombie", "quests"];
 
     public Image picture = null!;
     public Text tip = null!;

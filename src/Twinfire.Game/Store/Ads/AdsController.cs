@@ -42,5 +42,6 @@ public sealed partial class AdsController
     /// <summary>The same, with a failure told to the player in these two terms.</summary>
     public void ShowRewardedVideo(Action onComplete, string failureTitle, string failureContent) => ShowRewardedVideo(
         onComplete,
-        () => DialogController.ShowConfirmAlertDialog(Localization.Get(failureTitle), Localization.Get(failureContent)));
+        () => DialogController.ShowConfirmAlertDialog(
+            Localization.Get(failureTitle), Localization.Get(failureContent)));
 }
