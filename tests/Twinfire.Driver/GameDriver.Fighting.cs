@@ -50,11 +50,18 @@ public sealed partial class GameDriver
         // Every other while it goes sideways, which also gets it round whatever stands in the way.
         var gap = Gap(prey);
         var isSidestepping = gap.Length() < KeptDistance || (int)(World.Clock.RealTime / SidestepSeconds) % 3 == 2;
+        var side = new Vector3(gap.Z, 0, -gap.X);
         var aim = Me.Object.Position + gap.Normalized() * KeptDistance;
 
         World.Input.MovePointer(Camera.Main!.WorldToScreen(aim.WithY(1)));
 
-        return Steer(isSidestepping ? new Vector3(gap.Z, 0, -gap.X) : gap, isFiring: gap.Length() < FiringRange);
+        // A zombie that shoots stays where it is, so a corner between the two has to be tried from both sides.
+        if (prey is ZombieController && (int)(World.Clock.RealTime / SidestepSeconds) / 6 % 2 == 1)
+        {
+            side = -side;
+        }
+
+        return Steer(isSidestepping ? side : gap, isFiring: gap.Length() < FiringRange);
     }
 
     private IEnumerable<Component> Enemies() => World.Find<ZombieMatchController>() is { } horde

@@ -19,7 +19,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Opens a zombie level with no loading screen, and stops once the team stands for the countdown.</summary>
+    /// <summary>Opens a zombie level with no loading screen, and stops as its countdown begins.</summary>
     public GameDriver OpenZombieLevel(
         string level = "Zombie_Level_Forest",
         DifficultMode difficulty = DifficultMode.Easy,

@@ -2,6 +2,7 @@ using Twinfire.Content.Match;
 using Twinfire.Game.Match;
 using Twinfire.Game.Zombie;
 using static Twinfire.Game.GameData.ZombieMatchDataController;
+using static Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData.DetailData;
 
 namespace Twinfire.Game.Tests.Zombie;
 
@@ -47,13 +48,14 @@ public sealed class ZombieMatchTests : IDisposable
 
         game.Restart().SignIn().LoadGameData();
         Assert.Equal(score, StatsDataController.Instance.dataOnServer.TotalScores);
-        Assert.InRange(Energy, energy - 2 * EasyForest.EnergyRequireForTeam, energy - EasyForest.EnergyRequireForTeam - 1);
+        Assert.Equal(energy - 2 * EasyForest.EnergyRequireForTeam, Energy);
     }
 
     [Fact]
     public void A_defeat_by_time_deals_no_cards_but_keeps_the_score_and_counts_for_the_quest()
     {
         var (energy, gems) = (Energy, game.StoredBalance("GE"));
+        var consolation = RewardDataController.Instance.baseData.rewardInZombieMatch.GemWhenLose;
         var match = game.OpenZombieLevel("Zombie_Level_City").WaitForFight().Wait(6).ZombieMatch;
 
         match.listZombieAlive[0].GetHit(5000, game.Me.data.ID, false);
@@ -64,7 +66,7 @@ public sealed class ZombieMatchTests : IDisposable
         Assert.False(game.IsShown("ListRandomBonusRewardItems"));
         Assert.Null(match.InitZombie("Zombie_01", 1, Vector3.Zero));
         Assert.Equal($"{score}", game.TextOf("Players/Score"));
-        Assert.Equal(gems + RewardDataController.Instance.baseData.rewardInZombieMatch.GemWhenLose, game.StoredBalance("GE"));
+        Assert.Equal(gems + consolation, game.StoredBalance("GE"));
 
         game.Restart().SignIn().LoadGameData();
         Assert.InRange(score, 4000, 5000);
@@ -150,10 +152,10 @@ public sealed class ZombieMatchTests : IDisposable
         Assert.False(loose.IsDead);
     }
 
-    private static BaseData.LevelData.DetailData.ZombieWave Wave(float time, params int[] amounts) => new()
+    private static ZombieWave Wave(float time, params int[] amounts) => new()
     {
         ListSequence = [.. amounts.Select(amount =>
-            new BaseData.LevelData.DetailData.ZombieWave.Sequence { Time = time, ZombieID = "Zombie_01", Amount = amount })],
+            new ZombieWave.Sequence { Time = time, ZombieID = "Zombie_01", Amount = amount })],
     };
 
     private static void Slay(GameDriver game) =>

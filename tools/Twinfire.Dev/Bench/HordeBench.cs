@@ -58,7 +58,7 @@ internal static class HordeBench
         var earned = RewardDataController.Instance.currentRewardInMatch;
 
         return new(
-            $"{level.Split('_')[^1]} {mode}, {team} of level {gear}: wave {match.currentWaveIndex + 1}, {deaths} deaths, "
+            $"{level.Split('_')[^1]} {mode}, {team} of level {gear}: {deaths} deaths, "
                 + $"{earned.EXPEarned:F0} EXP, {earned.GoldEarned:F0} gold",
             share,
             "% of the time",

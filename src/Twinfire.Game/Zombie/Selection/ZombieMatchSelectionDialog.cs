@@ -96,10 +96,11 @@ public sealed class ZombieMatchSelectionDialog : DialogController
     private void SetLevelDetail()
     {
         var id = currentLevelData.LevelID;
+        var difficultyButton = assignObjects.difficultModeButtons[(int)currentDifficultMode];
 
         assignObjects.levelName.Term = $"{id}_Name";
         assignObjects.currentDifficult.Term = $"{currentDifficultMode}";
-        assignObjects.currentDifficult.Color = assignObjects.difficultModeButtons[(int)currentDifficultMode].title.Color;
+        assignObjects.currentDifficult.Color = difficultyButton.title.Color;
         assignObjects.levelBG.Show($"{id}_Feature");
         assignObjects.maxTime.Value = Master.ConvertSecondsToMinutes(Difficulty.LimitTime);
         listZombieLevelSelectionButtons.ForEach(button => button.borderSelected.SetActive(button.LevelID == id));
@@ -123,7 +124,9 @@ public sealed class ZombieMatchSelectionDialog : DialogController
 
     private void SetRewards()
     {
-        var ids = Difficulty.bonusRewardsWhenComplete.RandomPickRewards.ListRewardDetail.ConvertAll(row => row.RewardID);
+        var table = Difficulty.bonusRewardsWhenComplete.RandomPickRewards.ListRewardDetail;
+        var ids = table.ConvertAll(row => row.RewardID);
+
         assignObjects.rewardGrid.DestroyChildren();
 
         if (ids.FindLast(id => id.Contains("GunFragsBox")) is { } gunBox)
