@@ -100,6 +100,7 @@ public static class LevelSelection
     private static SceneObject Start(Tone tone, string term, Action onClick, out Text cost) =>
         Button(tone, onClick, Label(term), Pill(Ink, Icon("energy", 30), Label().Named("Cost").As(out cost)))
             .Large()
+            .FontSized(26)
             .Flexible();
 
     private static SceneObject Lock(Refs refs) => Row(
