@@ -1,3 +1,4 @@
+using Twinfire.Engine.Collision;
 using Twinfire.Game.GameData;
 using Twinfire.Game.Match;
 using Twinfire.Game.Zombie;
@@ -50,6 +51,22 @@ public sealed partial class GameDriver
         character.SetData();
 
         return this;
+    }
+
+    /// <summary>Calls off the waves, and roots one zombie before the player with open ground between them.</summary>
+    public ZombieController StageDuel(string zombieID, float distance)
+    {
+        WaitForFight().ZombieMatch.StopRoutines();
+
+        var player = Me.Object.Position;
+        var place = Enumerable.Range(0, 16)
+            .Select(turn => player + distance * new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)))
+            .First(spot => Physics.Linecast(player + Vector3.UnitY, spot + Vector3.UnitY) is null);
+
+        var zombie = ZombieMatch.InitZombie(zombieID, level: 1, place)!;
+        zombie.lockedMove = true;
+
+        return zombie;
     }
 
     /// <summary>Waits out the countdown.</summary>

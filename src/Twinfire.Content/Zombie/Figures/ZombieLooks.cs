@@ -18,9 +18,8 @@ internal static class ZombieLooks
 
     private static ZombieLook Shambler() => Dressed(Rot, Violet, Brain());
 
-    private static ZombieLook Sprinter() => Dressed(0xc9e060, Orange, Group(
-        Box(0.92f, 0.12f, 0.84f).At(0, 0.68f, 0).Paint(Ivory),
-        Horn(0.4f).Turned(x: -35).Lined(3, z: 0.22f).At(0, 0.76f, -0.05f).Paint(Red))) with
+    private static ZombieLook Sprinter() => Dressed(0xc9e060, Orange,
+        Horn(0.5f).Turned(x: -35).Lined(3, z: 0.22f).At(0, 0.72f, -0.05f).Paint(Red)) with
     {
         Leg = Leg(Orange, Ivory),
     };
