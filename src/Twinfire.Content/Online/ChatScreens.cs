@@ -111,9 +111,10 @@ internal static class ChatScreens
     private static SceneObject Request(
         string icon, out Text description, Action<SceneObject> accept, Action<SceneObject> deny)
     {
-        var card = Card(12, Icon(icon, 52), Paragraph().Inked().LeftAligned().Flexible().As(out description));
+        var card = Row(12, Icon(icon, 52), Paragraph().LeftAligned().Flexible().As(out description));
 
         return card
+            .On(Tone.Premium)
             .With(
                 Button(Tone.Quiet, "Chat/Decline", () => deny(card)).Small(),
                 Button(Tone.Confirm, "Chat/Accept", () => accept(card)).Small())

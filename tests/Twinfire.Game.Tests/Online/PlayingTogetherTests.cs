@@ -8,6 +8,7 @@ namespace Twinfire.Game.Tests.Online;
 public sealed class PlayingTogetherTests : IDisposable
 {
     private const string Alert = nameof(ConfirmAlertDialog);
+    private const int CrowdedPoints = 12;
 
     private readonly Realm realm = new();
     private readonly List<GameDriver> games = [];
@@ -108,6 +109,13 @@ public sealed class PlayingTogetherTests : IDisposable
 
     private GameDriver Seat(GameDriver game)
     {
+        FightUntil(() => game.World.Find<MatchController>()?.listSpawnPoint.Count > 0);
+
+        // All arrive in the middle of the map, so that no time goes on looking for each other.
+        var points = game.Match.listSpawnPoint;
+        points.Sort((one, other) => one.Length().CompareTo(other.Length()));
+        points.RemoveRange(CrowdedPoints, points.Count - CrowdedPoints);
+
         FightUntil(() => game.HasCharacter);
         games.Add(game);
 
