@@ -89,7 +89,7 @@ public sealed partial class GameDriver
         return faults.Count == 0 ? this : throw new InvalidOperationException(string.Join(Environment.NewLine, faults));
     }
 
-    private static bool IsDead(Button button) =>
+    internal static bool IsDead(Button button) =>
         !button.HasListeners && button is not ButtonController { onClick: not null };
 
     private GameDriver Click(string description, Func<List<SceneObject>> candidates)

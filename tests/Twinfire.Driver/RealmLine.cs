@@ -11,11 +11,18 @@ namespace Twinfire.Driver;
 /// </summary>
 internal sealed class RealmLine(RealmNetwork network) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
+    public const string OutageMessage = "The network is down.";
+
+    private static readonly TimeSpan LongestPauseBeforeRetry = TimeSpan.FromSeconds(0.3);
+
+    private bool wasDown;
+    private DateTimeOffset retriesDueBy;
+
     /// <summary>What the game's retries wait on. It moves with the game's steps.</summary>
     public FakeTimeProvider Clock { get; } = new();
 
-    /// <summary>The last attempt met an outage, so what is still outstanding may be waiting for the clock.</summary>
-    public bool IsStalled { get; private set; }
+    /// <summary>A recent attempt met an outage, so what is still outstanding may be waiting for the clock.</summary>
+    public bool IsStalled => wasDown || Clock.GetUtcNow() < retriesDueBy;
 
     public void PassStep() => Clock.Advance(TimeSpan.FromSeconds(World.StepLength));
 
@@ -25,10 +32,12 @@ internal sealed class RealmLine(RealmNetwork network) : DelegatingHandler(new So
         var request = new SentRequest(message.RequestUri!.AbsolutePath, body);
         network.Requests.Add(request);
 
-        IsStalled = network.IsDown;
-        if (IsStalled)
+        wasDown = network.IsDown;
+        if (wasDown)
         {
-            throw new HttpRequestException("The network is down.");
+            retriesDueBy = Clock.GetUtcNow() + LongestPauseBeforeRetry;
+
+            throw new HttpRequestException(OutageMessage);
         }
 
         var response = network.Refuses(request) ? Refusal() : Send(message, token);

@@ -7,6 +7,7 @@ var commands = new RootCommand("Tools for working on Twinfire.")
 {
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
     PublishCommand.Create(),
 };
 

@@ -11,7 +11,7 @@ public sealed class HeadlessDevice : IDevice
 
     public List<Uri> Browsed { get; } = [];
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     public void Browse(Uri address) => Browsed.Add(address);
 

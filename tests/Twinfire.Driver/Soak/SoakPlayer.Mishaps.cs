@@ -1,0 +1,95 @@
+using Twinfire.Game.Account;
+using Twinfire.Game.Store;
+using Twinfire.Services.Backend;
+
+namespace Twinfire.Driver;
+
+// What happens to a player: the game is closed, days go by, the server stops answering.
+internal sealed partial class SoakPlayer
+{
+    private const int TurnsPerRestart = 600;
+    private const int TurnsPerOutage = 400;
+    private const int LongestAbsenceHours = 60;
+    private const int LongestOutageSeconds = 40;
+
+    /// <summary>What is made during a longer outage may be given up before the server is back.</summary>
+    private static readonly TimeSpan HarmlessOutage = BackendClient.RetryPeriod - TimeSpan.FromSeconds(1);
+
+    /// <summary>A mishap would free the player from whatever has been on screen this long, and hide a dead end.</summary>
+    private static readonly TimeSpan SuspiciousStay = TimeSpan.FromMinutes(5);
+
+    private TimeSpan outageStart;
+    private TimeSpan outageEnd;
+    private bool mayHaveLostChanges;
+
+    private bool IsCutOff => Played < outageEnd;
+
+    private HeadlessDevice Device => (HeadlessDevice)game.World.Device;
+
+    private void StageMishaps()
+    {
+        var isSpared = deadEnds.LongestStay > SuspiciousStay;
+
+        if (realm.Network.IsDown)
+        {
+            mayHaveLostChanges |= Played - outageStart > HarmlessOutage;
+        }
+        else if (!isSpared && chance.Next(TurnsPerOutage) == 0)
+        {
+            var seconds = chance.Next(1, chance.Next(2) == 0 ? LongestOutageSeconds : HarmlessOutage.Seconds);
+            (outageStart, outageEnd) = (Played, Played + TimeSpan.FromSeconds(seconds));
+            Count("outage");
+            Note($"for {seconds} s");
+        }
+
+        if (Device.HasQuit || (!isSpared && chance.Next(TurnsPerRestart) == 0))
+        {
+            RestartAndCompare();
+        }
+    }
+
+    private void RestartAndCompare()
+    {
+        var isLoaded = Scene != SceneNames.Login && game.Get<PlayFabManager>().IsSignedIn;
+        var shown = isLoaded && !mayHaveLostChanges ? Holdings.Of(game) : null;
+        Count("restart");
+        Relaunch();
+
+        if (shown is not null && SignsInAgain())
+        {
+            Count("restart with the holdings compared");
+            shown.DifferencesTo(Holdings.Of(game)).ToList().ForEach(Fault);
+        }
+
+        if (chance.Next(3) == 0)
+        {
+            Count("absence");
+            Relaunch(away: TimeSpan.FromHours(chance.NextDouble() * LongestAbsenceHours));
+        }
+    }
+
+    /// <summary>Waits for the remembered sign-in, unless there is none or it needs the player.</summary>
+    private bool SignsInAgain()
+    {
+        if (Save.GetInt(UILoginController.LoggedInBeforeKey) != 0)
+        {
+            game.WaitUntil(() => Scene != SceneNames.Login || game.World.Find<SocialSignInSheet>() is not null);
+        }
+
+        return Scene != SceneNames.Login;
+    }
+
+    private void Relaunch(TimeSpan away = default)
+    {
+        KeepTime();
+        outageEnd = Played;
+        realm.Network.IsDown = false;
+        Device.HasQuit = false;
+        game.Restart();
+        realm.Clock.Advance(away);
+
+        (countedSeconds, mayHaveLostChanges) = (0, false);
+        deadEnds.Reset();
+        game.LoadScene(SceneNames.Login);
+    }
+}
