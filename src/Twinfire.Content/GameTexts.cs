@@ -12,7 +12,8 @@ public static class GameTexts
     /// <summary>Every term with the file that defines it.</summary>
     public static IEnumerable<(string File, string Term, Dictionary<string, string> Texts)> Entries() =>
         from file in EmbeddedFiles.In("Texts")
-        from entry in JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(EmbeddedFiles.Read(file))!
+        from entry in JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(
+            EmbeddedFiles.Read(file))!
         select (file, entry.Key, entry.Value);
 
     private static Phrasebook Read()

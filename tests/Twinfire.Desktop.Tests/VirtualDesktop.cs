@@ -92,7 +92,9 @@ internal sealed class VirtualDesktop : IDisposable
         folder.Delete(recursive: true);
     }
 
-    /// <summary>The shortest click there is: the game is frozen from before the press until after the release.</summary>
+    /// <summary>
+    /// The shortest click there is: the game is frozen from before the press until after the release.
+    /// </summary>
     private void Tap(Vector2 pixel)
     {
         Signal(game!, "STOP");

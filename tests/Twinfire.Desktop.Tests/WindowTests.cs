@@ -78,7 +78,9 @@ public sealed class WindowTests : IDisposable
     private static GameDriver PlayerBeforeTheFirstMatch(Realm realm) => realm.NewPlayer(
         tutorialsDone: Enum.GetValues<TutorialID>().Except([TutorialID.None, TutorialID.Tutorial_FindMatch]));
 
-    /// <summary>Follows the hints without a window, to learn where to tap and what each tap leaves in the log.</summary>
+    /// <summary>
+    /// Follows the hints without a window, to learn where to tap and what each tap leaves in the log.
+    /// </summary>
     private static List<(Vector2 Pixel, string Outcome)> RehearseTheWayIntoAMatch(GameDriver game)
     {
         List<(Vector2, string)> moves = [];

@@ -22,7 +22,9 @@ public sealed partial class GameDriver : IDisposable
 
     public TestLog Log { get; } = new();
 
-    /// <summary>Each step first waits for the background work under way, so that a run does not depend on luck.</summary>
+    /// <summary>
+    /// Each step first waits for the background work under way, so that a run does not depend on luck.
+    /// </summary>
     public GameDriver Step(int count = 1)
     {
         World.MakeCurrent();

@@ -12,13 +12,16 @@ public enum BoxKind
     Gemstones,
 }
 
-/// <summary>Frags boxes and gemstone chests. They stand on the origin, two units wide, with their front to -z.</summary>
+/// <summary>
+/// Frags boxes and gemstone chests. They stand on the origin, two units wide, with their front to -z.
+/// </summary>
 public static class BoxModels
 {
     private const float BodyHeight = 0.95f;
     private const float Depth = 1.3f;
 
-    private static readonly (Color Body, Color Trim)[] Tiers = [(Wood, Steel), (Blue, Ivory), (Violet, Gold), (Red, Gold)];
+    private static readonly (Color Body, Color Trim)[] Tiers =
+        [(Wood, Steel), (Blue, Ivory), (Violet, Gold), (Red, Gold)];
     private static readonly ConcurrentDictionary<(BoxKind Kind, int Tier), Mesh> Meshes = [];
 
     private static readonly ClipSet Clips = new(
@@ -34,10 +37,12 @@ public static class BoxModels
     /// <param name="tier">From 0 for the plainest.</param>
     public static SceneObject Build(BoxKind kind, int tier)
     {
-        var mesh = Meshes.GetOrAdd((kind, Math.Min(tier, Tiers.Length - 1)), key => Design(key.Kind, key.Tier).ToMesh(Detail.High));
+        var mesh = Meshes.GetOrAdd((kind, Math.Min(tier, Tiers.Length - 1)), key =>
+            Design(key.Kind, key.Tier).ToMesh(Detail.High));
         var hinge = new SceneObject("Lid").At(0, BodyHeight, Depth / 2);
 
-        return new SceneObject().With(new SceneObject("Main").With(hinge).With(new Model(mesh))).With(new Animator(Clips));
+        return new SceneObject().With(new SceneObject("Main").With(hinge).With(new Model(mesh)))
+            .With(new Animator(Clips));
     }
 
     private static Shape Design(BoxKind kind, int tier)
@@ -65,7 +70,8 @@ public static class BoxModels
     private static Shape Emblem(BoxKind kind) => kind switch
     {
         BoxKind.Guns => GunDesigns.All[0].Shape.At(0, -0.1f, -0.24f).Turned(y: 90).Scaled(0.85f),
-        BoxKind.SecondWeapons => MeleeDesigns.Swords[1].At(0, -0.52f, 0).Turned(y: 90).Scaled(0.55f).Turned(z: 40).Mirrored(),
+        BoxKind.SecondWeapons =>
+            MeleeDesigns.Swords[1].At(0, -0.52f, 0).Turned(y: 90).Scaled(0.55f).Turned(z: 40).Mirrored(),
         _ => Jewel(0.3f).Scaled(1, 1, 0.5f),
     };
 

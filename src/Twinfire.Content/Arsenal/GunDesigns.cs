@@ -132,7 +132,8 @@ internal static class GunDesigns
         Egg(0.5f, 0.5f, 0.95f).At(0, 0, 0.14f).Paint(Violet),
         Tube(0.265f, 0.08f, 0.2f).Paint(Gold),
         Tube(0.07f, 0.5f, 1.15f).Paint(Ivory),
-        Repeat(3, ring => Tube(0.26f - 0.05f * ring, -0.025f, 0.025f).At(0, 0, 0.68f + 0.15f * ring)).Paint(Pink).Glowing(),
+        Repeat(3, ring => Tube(0.26f - 0.05f * ring, -0.025f, 0.025f).At(0, 0, 0.68f + 0.15f * ring)).Paint(Pink)
+            .Glowing(),
         Sphere(0.14f).At(0, 0, 1.2f).Paint(Ice).Glowing(),
         Repeat(3, fin => Fin(0.5f, 0.46f, -0.16f).Turned(z: 75 * (fin - 1))).Paint(Gold));
 

@@ -3,7 +3,9 @@ using static Twinfire.Engine.Graphics.Shapes;
 
 namespace Twinfire.Content.Arsenal;
 
-/// <summary>Swords and axes, from the humblest to the grandest: held at the origin, rising along +y, edge to +z.</summary>
+/// <summary>
+/// Swords and axes, from the humblest to the grandest: held at the origin, rising along +y, edge to +z.
+/// </summary>
 internal static class MeleeDesigns
 {
     public static IReadOnlyList<Shape> Swords { get; } =
@@ -29,7 +31,8 @@ internal static class MeleeDesigns
             Charcoal,
             Charcoal,
             0.66f,
-            Symmetric((0.11f, 0), (0.23f, 0.34f), (0.13f, 0.4f), (0.23f, 0.74f), (0.12f, 0.8f), (0.18f, 1.12f), (0, 1.5f))
+            Symmetric(
+                (0.11f, 0), (0.23f, 0.34f), (0.13f, 0.4f), (0.23f, 0.74f), (0.12f, 0.8f), (0.18f, 1.12f), (0, 1.5f))
                 .Paint(Red, Flame)
                 .Glowing(0.6f),
             Spike(0.36f).Turned(z: -40).At(0.4f, 0.14f, 0).Mirrored().Paint(Gold),

@@ -27,7 +27,12 @@ public static class ShotModels
     public static SceneObject Bullet(string gunId)
     {
         var look = Looks[gunId];
-        var trail = new TrailRenderer(TrailSeconds) { Width = look.Width, Color = look.Color, EndColor = look.Color.WithAlpha(0) };
+        var trail = new TrailRenderer(TrailSeconds)
+        {
+            Width = look.Width,
+            Color = look.Color,
+            EndColor = look.Color.WithAlpha(0),
+        };
 
         return new SceneObject().With(new Model(look.Mesh), trail);
     }
@@ -56,11 +61,15 @@ public static class ShotModels
 
     private sealed record Look(Color Color, float Width, Shape Shape, Stamp Stamp)
     {
-        public Mesh Mesh => field ??= Shape.Paint(Color, Color.Lighter(0.85f), Vector3.UnitZ).Glowing().ToMesh(Detail.Low);
+        public Mesh Mesh =>
+            field ??= Shape.Paint(Color, Color.Lighter(0.85f), Vector3.UnitZ).Glowing().ToMesh(Detail.Low);
 
         public Emitter[] Flash => field ??=
         [
-            new(Stamp) { Burst = 1, Life = 0.12f, Size = 0.6f + 1.6f * Width, Spin = 200, Colors = [Color], Follows = true },
+            new(Stamp)
+            {
+                Burst = 1, Life = 0.12f, Size = 0.6f + 1.6f * Width, Spin = 200, Colors = [Color], Follows = true,
+            },
             new(Stamp.Dot) { Burst = 1, Life = 0.09f, Size = 0.2f + Width, Follows = true },
             new(Stamp.Dot)
             {
@@ -76,6 +85,7 @@ public static class ShotModels
             },
         ];
 
-        public Emitter[] Sputter => field ??= [.. Flash.Select(burst => burst with { Burst = 0, Rate = 14 * burst.Burst })];
+        public Emitter[] Sputter =>
+            field ??= [.. Flash.Select(burst => burst with { Burst = 0, Rate = 14 * burst.Burst })];
     }
 }

@@ -4,7 +4,9 @@ using static Twinfire.Engine.Graphics.Shapes;
 
 namespace Twinfire.Content.Arsenal;
 
-/// <summary>A straw dummy with a bull's-eye on its chest, about as tall as a hero. It faces -z, towards the camera.</summary>
+/// <summary>
+/// A straw dummy with a bull's-eye on its chest, about as tall as a hero. It faces -z, towards the camera.
+/// </summary>
 public static class TrainingTargetModel
 {
     private static readonly Color Straw = 0xf2cf7c;

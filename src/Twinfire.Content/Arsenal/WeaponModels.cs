@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Twinfire.Content.Arsenal;
 
-/// <summary>How each weapon looks, by its id. The grip is at the origin; a gun points along +z, a blade along +y.</summary>
+/// <summary>
+/// How each weapon looks, by its id. The grip is at the origin; a gun points along +z, a blade along +y.
+/// </summary>
 public static class WeaponModels
 {
     private static readonly Dictionary<string, GunDesign> Guns = Numbered("Gun", GunDesigns.All).ToDictionary();

@@ -12,15 +12,18 @@ internal sealed class ZombieKinds(SceneObject root, SceneObject gear, float heig
     {
         "Walker" => (new ZombieController(), ZombieClips.Walker),
         "Heavy" => (new ZombieController(), ZombieClips.Heavy),
-        "KnifeThrower" => (new Zombie_03 { knifePosition = Muzzle(), pfKnife = ZombieProjectiles.Knife }, ZombieClips.KnifeThrower),
-        "Roller" => (new Zombie_04 { rollingAttackCollider = Hurts("RollingAttackCollider", 1.7f) }, ZombieClips.Roller),
+        "KnifeThrower" =>
+            (new Zombie_03 { knifePosition = Muzzle(), pfKnife = ZombieProjectiles.Knife }, ZombieClips.KnifeThrower),
+        "Roller" => (
+            new Zombie_04 { rollingAttackCollider = Hurts("RollingAttackCollider", 1.7f) }, ZombieClips.Roller),
         "RockThrower" => (RockThrower(), ZombieClips.RockThrower),
         "Exploder" => (Exploder(), ZombieClips.Exploder),
         "Jumper" => (Jumper(), ZombieClips.Jumper),
         "FlameSpitter" => (FlameSpitter(), ZombieClips.FlameSpitter),
         "Archer" => (new Zombie_13 { arrowPosition = Muzzle(), pfArrow = ZombieProjectiles.Arrow }, ZombieClips.Archer),
         "Healer" => (Healer(), ZombieClips.Healer),
-        "Summoner" => (new Zombie_15 { tornadoPosition = Muzzle(), pfTornado = ZombieProjectiles.Tornado }, ZombieClips.Summoner),
+        "Summoner" => (
+            new Zombie_15 { tornadoPosition = Muzzle(), pfTornado = ZombieProjectiles.Tornado }, ZombieClips.Summoner),
         _ => null,
     };
 
@@ -30,7 +33,10 @@ internal sealed class ZombieKinds(SceneObject root, SceneObject gear, float heig
 
     private SceneObject Hurts(string name, Collider shape) => Point(name, Vector3.Zero)
         .Hidden()
-        .With(shape, new DetectCollision { onCollision = touched => root.Require<ZombieController>().AttackHitObject(touched) });
+        .With(shape, new DetectCollision
+        {
+            onCollision = touched => root.Require<ZombieController>().AttackHitObject(touched),
+        });
 
     private SceneObject Point(string name, Vector3 position)
     {
@@ -66,7 +72,11 @@ internal sealed class ZombieKinds(SceneObject root, SceneObject gear, float heig
     private Zombie_10 FlameSpitter()
     {
         var length = ZombieProjectiles.FlameLength;
-        var jet = new BoxCollider(new Vector3(1.8f, 2, length)) { IsTrigger = true, Centre = Vector3.UnitZ * length / 2 };
+        var jet = new BoxCollider(new Vector3(1.8f, 2, length))
+        {
+            IsTrigger = true,
+            Centre = Vector3.UnitZ * length / 2,
+        };
 
         return new Zombie_10
         {

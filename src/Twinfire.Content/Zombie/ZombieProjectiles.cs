@@ -7,7 +7,8 @@ internal static class ZombieProjectiles
 {
     public const float FlameLength = 10;
 
-    private static readonly Mesh KnifeMesh = ZombieParts.Blade(0.9f).Turned(z: 90).At(0, 0, -0.5f).Glowing(0.5f).ToMesh();
+    private static readonly Mesh KnifeMesh =
+        ZombieParts.Blade(0.9f).Turned(z: 90).At(0, 0, -0.5f).Glowing(0.5f).ToMesh();
 
     private static readonly Mesh ArrowMesh = Group(
         Cylinder(0.045f, 1.2f, sides: 5).Paint(Paints.Wood),
@@ -17,7 +18,8 @@ internal static class ZombieProjectiles
     private static readonly Mesh BoltMesh = Sphere(0.34f).Paint(Paints.Violet, Paints.Pink).Glowing().ToMesh();
     private static readonly Mesh RockMesh = Egg(2, 1.7f, 1.8f).Faceted().Paint(0x7d7699, 0xb5aecb).ToMesh(Detail.Low);
 
-    private static readonly Mesh TornadoMesh = Repeat(5, ring => Cone(0.25f + 0.2f * ring, 0.34f, 0.42f + 0.2f * ring, sides: 7)
+    private static readonly Mesh TornadoMesh =
+        Repeat(5, ring => Cone(0.25f + 0.2f * ring, 0.34f, 0.42f + 0.2f * ring, sides: 7)
         .At(0.14f, 0.5f * ring - 0.8f, 0)
         .Turned(y: 130 * ring)).Paint(Paints.Violet, Paints.Ivory).Glowing(0.5f).ToMesh();
 
@@ -35,7 +37,8 @@ internal static class ZombieProjectiles
     };
 
     private static readonly Emitter[] Healing =
-        [Sparks.Rising(Stamp.Plus, 30, 0.6f, Paints.Green, Paints.Lime) with { Radius = (0.5f, 3) }, Sparks.Shockwave(4, Paints.Green)];
+        [Sparks.Rising(Stamp.Plus, 30, 0.6f, Paints.Green, Paints.Lime) with { Radius = (0.5f, 3) },
+            Sparks.Shockwave(4, Paints.Green)];
 
     public static Template Knife { get; } = new("Knife", () => Missile(KnifeMesh, Paints.Steel, speed: 13));
 
@@ -63,7 +66,11 @@ internal static class ZombieProjectiles
     private static SceneObject Missile(Mesh mesh, Color trail, float speed) => Flying(
             speed,
             radius: 0.3f,
-            new DetectCollision { isDestroyWhenHitCollider = true, destroyWhenHitThisLayerName = [MatchTags.Player, MatchTags.Environment] })
+            new DetectCollision
+            {
+                isDestroyWhenHitCollider = true,
+                destroyWhenHitThisLayerName = [MatchTags.Player, MatchTags.Environment]
+            })
         .With(new Model(mesh), new TrailRenderer(0.15f) { Width = 0.3f, Color = trail.WithAlpha(0.7f) });
 
     private static SceneObject Flying(float speed, float radius, DetectCollision relay) => new SceneObject().With(
@@ -71,7 +78,8 @@ internal static class ZombieProjectiles
         new SimpleMove { status = SimpleMove.Status.Idle, direction = Vector3.UnitZ, speed = speed },
         relay);
 
-    private static SceneObject Spinning(Mesh mesh, Vector3 axis, float speed, SimpleRotate.Status status) => new SceneObject("Main").With(
+    private static SceneObject Spinning(Mesh mesh, Vector3 axis, float speed, SimpleRotate.Status status) =>
+        new SceneObject("Main").With(
         new Model(mesh),
         GroundMark.Shadow(1),
         new SimpleRotate { status = status, rotateDirection = axis, speed = speed, isRotateToDirection = false });

@@ -9,7 +9,8 @@ public static class ZombieTemplates
     private const float BodyRadius = 0.6f;
     private const float LaneLength = 11;
 
-    private static readonly ConcurrentDictionary<(string Look, Detail Detail), (ZombieLook Look, Mesh Mesh)> Figures = [];
+    private static readonly ConcurrentDictionary<(string Look, Detail Detail),
+    (ZombieLook Look, Mesh Mesh)> Figures = [];
 
     private static readonly Mesh ZoneMesh = Shapes.Group(
         Shapes.Ring(0.93f, 1).Paint(Tone.Cancel.Face),
@@ -31,7 +32,8 @@ public static class ZombieTemplates
         assets.AddTemplate("DangerZone", () => Mark(ZoneMesh));
         assets.AddTemplate("DangerLane", () => Mark(LaneMesh));
         assets.AddTemplate("ZombieUIGameplayElenemt", Display);
-        assets.AddTemplate("HealthLost", () => Label().Tinted(Tone.Main.Face).CentredOn(Anchor.Centre).With(new Animator(DamageClips)));
+        assets.AddTemplate("HealthLost", () =>
+            Label().Tinted(Tone.Main.Face).CentredOn(Anchor.Centre).With(new Animator(DamageClips)));
     }
 
     /// <summary>Makes the meshes ahead of a level. Any thread may call it.</summary>
@@ -39,7 +41,8 @@ public static class ZombieTemplates
 
     public static SceneObject Figure(string look, Detail detail)
     {
-        var (design, mesh) = Figures.GetOrAdd((look, detail), _ => (ZombieLooks.ByName[look](), ZombieLooks.ByName[look]().ToMesh(detail)));
+        var (design, mesh) = Figures.GetOrAdd((look, detail), _ =>
+            (ZombieLooks.ByName[look](), ZombieLooks.ByName[look]().ToMesh(detail)));
 
         return design.Build(mesh);
     }
@@ -47,7 +50,8 @@ public static class ZombieTemplates
     private static Template? Make(string id, string json)
     {
         Template? template = null;
-        Documents.Read<ZombieDescription>(id, json, description => template = IsKnown(description) ? new(id, () => Build(id, description)) : null, null, null);
+        Documents.Read<ZombieDescription>(id, json, description =>
+            template = IsKnown(description) ? new(id, () => Build(id, description)) : null, null, null);
 
         return template;
     }
@@ -61,7 +65,8 @@ public static class ZombieTemplates
     private static SceneObject Build(string id, ZombieDescription description)
     {
         var (root, gear) = (new SceneObject(), new SceneObject("OtherObjects"));
-        var (height, radius, reach) = (ZombieLook.Height * description.Scale, BodyRadius * description.Scale, description.MeleeReach / 2);
+        var (height, radius, reach) =
+            (ZombieLook.Height * description.Scale, BodyRadius * description.Scale, description.MeleeReach / 2);
         var kinds = new ZombieKinds(root, gear, height);
         var (zombie, clips) = kinds.Fit(description.Kind)!.Value;
         kinds.Hurts("MeleeAttackCollider", reach, Vector3.UnitZ * reach);
@@ -74,15 +79,18 @@ public static class ZombieTemplates
 
         var animator = new Animator(clips);
         animator.On(ZombieClips.WarnOfBlow, () => Warn("DangerZone", Vector3.UnitZ * reach, reach));
-        animator.On(ZombieClips.WarnOfSmash, () => Warn("DangerZone", ZombieKinds.SmashCentre, ZombieKinds.SmashRadius));
+        animator.On(ZombieClips.WarnOfSmash, () =>
+            Warn("DangerZone", ZombieKinds.SmashCentre, ZombieKinds.SmashRadius));
         animator.On(ZombieClips.WarnOfShot, () => Warn("DangerLane", Vector3.Zero, 1));
 
-        var figure = Figure(description.Look, description.IsBoss ? Detail.Medium : Detail.Low).Scaled(description.Scale);
+        var figure = Figure(description.Look, description.IsBoss ? Detail.Medium : Detail.Low)
+            .Scaled(description.Scale);
 
         return root
             .Tagged(MatchTags.Zombie)
             .OnLayer(MatchTags.Zombie)
-            .With(new SceneObject("Main").With(figure.With(animator, GroundMark.Shadow(0.75f))), gear, FighterTemplates.LockMark())
+            .With(new SceneObject("Main").With(figure.With(animator, GroundMark.Shadow(0.75f))), gear,
+                FighterTemplates.LockMark())
             .With(
                 new CapsuleCollider(radius, MathF.Max(height, 2)) { Centre = Vector3.UnitY * height / 2 },
                 new NavigationAgent { Radius = radius, AngularSpeed = 400, IsEnabled = false },
@@ -94,7 +102,8 @@ public static class ZombieTemplates
             EffectController.CreateEffect(mark, position, gear, scale, ZombieClips.LongWindUp);
     }
 
-    private static SceneObject Mark(Mesh mesh) => new SceneObject().With(new SceneObject().At(0, 0.06f, 0).With(new Model(mesh)));
+    private static SceneObject Mark(Mesh mesh) =>
+        new SceneObject().With(new SceneObject().At(0, 0.06f, 0).With(new Model(mesh)));
 
     private static Clip Floating(int number, float aside) => new Clip($"HealthLostZombie_{number}", 0.8f)
         .Move(Clip.Self, (0, 0), (0.8f, new Vector3(aside, 54, 0), Ease.Out))

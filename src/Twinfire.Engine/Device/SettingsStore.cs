@@ -16,7 +16,9 @@ public sealed class SettingsStore
     {
     }
 
-    /// <summary>A store kept in a file. A damaged file is set aside under another name, and the store starts empty.</summary>
+    /// <summary>
+    /// A store kept in a file. A damaged file is set aside under another name, and the store starts empty.
+    /// </summary>
     public SettingsStore(string path)
     {
         this.path = path;

@@ -7,7 +7,8 @@ public static class Rotations
 
     /// <summary>Turns about z, then x, then y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
@@ -18,7 +19,8 @@ public static class Rotations
         var pitch = MathF.Asin(Math.Clamp(-matrix.M32, -1, 1));
 
         return MathF.Abs(matrix.M32) < NearlyVertical
-            ? new Vector3(Wrap(pitch), Wrap(MathF.Atan2(matrix.M31, matrix.M33)), Wrap(MathF.Atan2(matrix.M12, matrix.M22)))
+            ? new Vector3(
+                Wrap(pitch), Wrap(MathF.Atan2(matrix.M31, matrix.M33)), Wrap(MathF.Atan2(matrix.M12, matrix.M22)))
             : new Vector3(Wrap(pitch), Wrap(MathF.Atan2(-matrix.M13, matrix.M11)), 0);
     }
 

@@ -26,7 +26,9 @@ public sealed class Localization
 
     public Language Current { get; private set; }
 
-    /// <summary>The term's text in the current world's language. An unknown term logs an error and stands for itself.</summary>
+    /// <summary>
+    /// The term's text in the current world's language. An unknown term logs an error and stands for itself.
+    /// </summary>
     public static string Get(string term)
     {
         var localization = World.Current.Localization;

@@ -14,7 +14,9 @@ public sealed class Inbox
     /// <summary>Safe to call from any thread.</summary>
     public void Post(Action letter) => letters.Enqueue(letter);
 
-    /// <summary>Hands the task's outcome to the game thread. A failure without a handler is logged as an error.</summary>
+    /// <summary>
+    /// Hands the task's outcome to the game thread. A failure without a handler is logged as an error.
+    /// </summary>
     public void Await<T>(Task<T> task, Action<T> onResult, Action<Exception>? onFailure = null) =>
         Await((Task)task, () => onResult(task.GetAwaiter().GetResult()), onFailure);
 

@@ -38,7 +38,9 @@ public sealed partial class World
         return Spawn(tree);
     }
 
-    /// <summary>The first component of a kind on an active object, in the order in which they entered the world.</summary>
+    /// <summary>
+    /// The first component of a kind on an active object, in the order in which they entered the world.
+    /// </summary>
     public T? Find<T>(bool includeInactive = false)
         where T : Component
     {

@@ -27,7 +27,8 @@ public sealed class LifeCycleTests
     public void A_failing_handler_does_not_stop_the_others()
     {
         var bystander = new Probe();
-        world.Spawn(new SceneObject().With(new Probe { WhenUpdated = () => throw new InvalidOperationException() }, bystander));
+        world.Spawn(new SceneObject()
+            .With(new Probe { WhenUpdated = () => throw new InvalidOperationException() }, bystander));
 
         world.Step();
 

@@ -67,7 +67,8 @@ public sealed class TimingTests
     public void Background_results_arrive_in_a_later_step()
     {
         world.Inbox.Await(Task.FromResult("result"), Note);
-        world.Inbox.Await(Task.FromException(new IOException("failure")), () => Note("done"), error => Note(error.Message));
+        world.Inbox.Await(Task.FromException(new IOException("failure")), () => Note("done"), error =>
+            Note(error.Message));
         Assert.Empty(fired);
 
         Step(1);

@@ -35,7 +35,8 @@ public sealed class MotionTests : IDisposable
         EffectController.FadeIn(thing, speed: 2, Complete);
         game.Wait(2);
 
-        Assert.Equal((new Vector3(4, 6, 0), Quaternion.Identity, 0, 3), (thing.Position, thing.Rotation, picture.Color.A, completions));
+        Assert.Equal((new Vector3(4, 6, 0), Quaternion.Identity, 0, 3),
+            (thing.Position, thing.Rotation, picture.Color.A, completions));
     }
 
     [Fact]

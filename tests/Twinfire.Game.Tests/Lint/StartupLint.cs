@@ -13,7 +13,8 @@ public sealed class StartupLint : LintPass
         Check(published, published == new VersionController().applicationVersion, "this build's own version");
 
         var bundles = Open<AssetBundleManager.AssetBundles>(AssetBundleManager.KEYBASEDATAONSERVER).listAssetBundle;
-        CheckIds(bundles.Select(bundle => bundle.name), [ZombieMatchDataController.BundleName, ZombieDescription.BundleName]);
+        CheckIds(bundles.Select(bundle => bundle.name),
+            [ZombieMatchDataController.BundleName, ZombieDescription.BundleName]);
 
         Open<NoticeDataController.Notices>(NoticeDataController.KEYDATAONSERVER);
 

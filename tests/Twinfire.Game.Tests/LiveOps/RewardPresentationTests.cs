@@ -18,7 +18,8 @@ public sealed class RewardPresentationTests : IDisposable
         FillPack("GiftPack_02", "GiftPack_01", 1);
         Rewards.GotRewards([new("EXP", 150), new("GiftPack_02", 1), new("GiftPack_01", 2)]);
 
-        Assert.Equal([CongratulationDialog.Type.GotReward, CongratulationDialog.Type.LevelUp], [CloseNext(), CloseNext()]);
+        Assert.Equal(
+            [CongratulationDialog.Type.GotReward, CongratulationDialog.Type.LevelUp], [CloseNext(), CloseNext()]);
         DialogController.Show<OpenGiftPackDialog>().Set("GiftPack_01");
 
         for (var pack = 0; pack < 5; pack++)

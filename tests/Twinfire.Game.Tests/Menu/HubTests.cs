@@ -17,7 +17,8 @@ public sealed class HubTests : IDisposable
         Assert.Equal(("Juno", "70", "VIP"), (game.TextOf("Player"), game.TextOf("Gold"), game.TextOf("VIP")));
         Assert.False(game.IsShown("Countdown") || game.IsShown("CharacterStand/Badge") || game.IsShown("VIP/Badge"));
 
-        game.Get<RewardDataController>().GotRewards([new("Gold", 5), new("EXP", 150)], isShowCongratulationDialog: false);
+        game.Get<RewardDataController>()
+            .GotRewards([new("Gold", 5), new("EXP", 150)], isShowCongratulationDialog: false);
         game.Get<TopUpDataController>().AddTopUpValue(int.MaxValue / 2, showCongratulationDialogIfVIPLevelUp: false);
         game.Get<EnergyDataController>().UpdateEnergy(-1);
         game.Wait(1.6f);

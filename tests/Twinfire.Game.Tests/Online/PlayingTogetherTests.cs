@@ -101,7 +101,8 @@ public sealed class PlayingTogetherTests : IDisposable
     [
         .. game.Widget(nameof(MatchOverDialog)).AllInChildren<ListPlayerInMatchOverItem>()
             .Where(row => row.mainRoot.IsActive)
-            .Select(row => (row.playerName.Value, row.killCount.Value, row.rankIcon.IsRunning ? row.rankIcon.Sprite : null))
+            .Select(row => (
+                row.playerName.Value, row.killCount.Value, row.rankIcon.IsRunning ? row.rankIcon.Sprite : null))
             .OrderBy(row => row.Item1, StringComparer.Ordinal),
     ];
 

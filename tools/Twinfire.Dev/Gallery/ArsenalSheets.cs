@@ -10,7 +10,8 @@ internal static class ArsenalSheets
     [Sheet]
     public static void Arsenal(Studio studio)
     {
-        studio.SaveGrid("arsenal-weapons", 6, WeaponModels.Ids.Select(id => (id, studio.Photograph(WeaponModels.Displayed(id), yaw: 0))));
+        studio.SaveGrid("arsenal-weapons", 6,
+            WeaponModels.Ids.Select(id => (id, studio.Photograph(WeaponModels.Displayed(id), yaw: 0))));
 
         (string Caption, SceneObject Thing)[] things =
         [
@@ -22,7 +23,8 @@ internal static class ArsenalSheets
                from tier in Enumerable.Range(0, 3)
                select ($"{kind} {tier + 1}", BoxModels.Build(kind, tier)),
         ];
-        studio.SaveGrid("arsenal-things", 6, things.Select(each => (each.Caption, studio.Photograph(each.Thing, pitch: 30, yaw: -15))));
+        studio.SaveGrid("arsenal-things", 6,
+            things.Select(each => (each.Caption, studio.Photograph(each.Thing, pitch: 30, yaw: -15))));
     }
 
     [Sheet]
@@ -30,7 +32,8 @@ internal static class ArsenalSheets
     {
         var game = studio.Adopt(studio.Realm.NewPlayer());
 
-        Grant("list", new("Gold", 500), new("Gem", 20), new("BuffItem_Health", 2), new("Item_Bomb", 3), new("GunFrags_Gun_06", 4));
+        Grant("list", new("Gold", 500), new("Gem", 20), new("BuffItem_Health", 2), new("Item_Bomb", 3),
+            new("GunFrags_Gun_06", 4));
         Grant("frags", new RewardDataController.RewardData("SecondWeaponFrags_Axe_05", 3));
         Grant("gemstone", new RewardDataController.RewardData("Gemstone_Main_Damage_2_-1", 1));
 

@@ -11,7 +11,8 @@ internal static class ZombieSheets
         studio.SaveGrid("zombies-from-above", 5, Photographs(pitch: 55));
 
         IEnumerable<(string, Bitmap)> Photographs(float pitch) =>
-            ZombieTemplates.Looks.Select(look => (look, studio.Photograph(ZombieTemplates.Figure(look, Detail.Low), pitch)));
+            ZombieTemplates.Looks.Select(look =>
+                (look, studio.Photograph(ZombieTemplates.Figure(look, Detail.Low), pitch)));
     }
 
     [Sheet]

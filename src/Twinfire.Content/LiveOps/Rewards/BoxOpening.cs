@@ -12,7 +12,8 @@ public static class BoxOpening
     private const float Opening = 1.5f;
 
     private static readonly (string Stem, BoxKind Kind)[] Kinds =
-        [("GunFragsBoxID", BoxKind.Guns), ("SecondWeaponFragsBoxID", BoxKind.SecondWeapons), ("GemstoneChest", BoxKind.Gemstones)];
+        [("GunFragsBoxID", BoxKind.Guns), ("SecondWeaponFragsBoxID", BoxKind.SecondWeapons),
+            ("GemstoneChest", BoxKind.Gemstones)];
 
     private static readonly ClipSet Clips = new(
         new Clip("OpenBoxPanel", Opening + 0.7f)
@@ -32,7 +33,9 @@ public static class BoxOpening
                 var id = $"{stem}_{tier + 1:D2}";
 
                 assets.AddTemplate(id, () => BoxModels.Build(kind, tier));
-                assets.Add($"{id}_Icon", () => new Sprite(Portrait.Of(IconSize, IconSize, () => BoxModels.Build(kind, tier), pitch: 20, yaw: -22)));
+                assets.Add($"{id}_Icon", () =>
+                    new Sprite(Portrait.Of(IconSize, IconSize, () =>
+                        BoxModels.Build(kind, tier), pitch: 20, yaw: -22)));
             }
         }
     }
@@ -60,6 +63,7 @@ public static class BoxOpening
             View(camera).Sized(720).Pinned(Anchor.Centre),
             Banner().As(out panel.assignObjects.boxName).Pinned(Anchor.Centre, y: -270));
 
-        return new SceneObject(nameof(OpenBoxPanel)).With(new SceneObject("Main").With(stage, screen).Hidden()).With(animator, panel);
+        return new SceneObject(nameof(OpenBoxPanel)).With(new SceneObject("Main").With(stage, screen).Hidden())
+            .With(animator, panel);
     }
 }

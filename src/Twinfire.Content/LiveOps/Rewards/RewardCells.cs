@@ -35,7 +35,8 @@ public static class RewardCells
     /// <summary>The looks alone, for a component that sits on something larger.</summary>
     public static SceneObject Face(RewardItem item) => Pile(
             Shape(Skins.Plate(Tone.Quiet.Face, 14, Skins.Outline)).As(out item.bg),
-            Pile(Shape(null).As(out item.icon), Frags(out item.fragsIcon).Hidden(), Gemstone(out item.gemstoneIcon).Hidden())
+            Pile(Shape(null).As(out item.icon), Frags(out item.fragsIcon).Hidden(),
+                Gemstone(out item.gemstoneIcon).Hidden())
                 .Named("RewardIcon")
                 .Covering(6),
             Caption().Named("Value").Pinned(Anchor.TopLeft, 2, 2).As(out item.buffValue),
@@ -52,7 +53,8 @@ public static class RewardCells
                 Shape(null).As(out refs.bg),
                 Shape(null).As(out refs.itemIcon).Covering(4),
                 Shape(Sprite.Named("shard")).Pinned(new Anchor(new Vector2(-0.06f, 0.64f), new Vector2(0.36f, 1.06f))),
-                Column(2, Heading().As(out refs.fragsName), Headline().Tinted(Tone.Main.Face).As(out refs.quantity), Label().As(out refs.total))
+                Column(2, Heading().As(out refs.fragsName), Headline().Tinted(Tone.Main.Face).As(out refs.quantity),
+                    Label().As(out refs.total))
                     .Wide(520)
                     .CentredOn(Anchor.Bottom, y: -80)
                     .Hidden()
@@ -66,7 +68,8 @@ public static class RewardCells
 
         return Pile(
                 Shape(null).As(out icon.gemstoneIcon),
-                Pill(Tone.Panel.Lip, Caption().As(out icon.level)).Padded(7, 0).Pinned(Anchor.TopLeft, -4, 4).As(out icon.levelRoot),
+                Pill(Tone.Panel.Lip, Caption().As(out icon.level)).Padded(7, 0).Pinned(Anchor.TopLeft, -4, 4)
+                    .As(out icon.levelRoot),
                 Caption().Pinned(Anchor.Bottom, y: -6).Hidden().As(out icon.levelNotIdentity))
             .With(icon);
     }

@@ -31,9 +31,11 @@ public static class RewardDialogs
     }
 
     /// <summary>Bursts from the middle of its parent each time it is switched on.</summary>
-    public static SceneObject Confetti() => Widget("Confetti", new Animator(ConfettiClips)).Sized(0).CentredOn(Anchor.Centre).With(
+    public static SceneObject Confetti() =>
+        Widget("Confetti", new Animator(ConfettiClips)).Sized(0).CentredOn(Anchor.Centre).With(
         Enumerable.Range(0, ConfettiCount).Select(piece =>
-            Solid(Sparks.Party[piece % Sparks.Party.Length]).Named($"Confetti{piece}").Sized(18, 11).CentredOn(Anchor.Centre)));
+            Solid(Sparks.Party[piece % Sparks.Party.Length]).Named($"Confetti{piece}").Sized(18, 11)
+                .CentredOn(Anchor.Centre)));
 
     // The golden angle spreads the pieces evenly, with no two alike.
     private static Vector3 Flight(int piece, float phase)
@@ -54,7 +56,8 @@ public static class RewardDialogs
             Panel(Gain.GotReward, "Rewards/You got", Row(20).AtMost(width: 1200).As(out refs.listRewardRoot)),
             Panel(Gain.LevelUp, "Rewards/Level up", Emblem("experience", out refs.level, "Rewards/Stat point")),
             Panel(Gain.VIPLevelUp, "Rewards/VIP level up", Emblem("crown", out refs.vipLevel, "Rewards/VIP benefits")),
-            Panel(Gain.GotWeaponFrags, "Rewards/You got", Pile(RewardCells.Frags(out refs.fragsIcon).Sized(168).Pinned(Anchor.Top)).Sized(320)),
+            Panel(Gain.GotWeaponFrags, "Rewards/You got",
+                Pile(RewardCells.Frags(out refs.fragsIcon).Sized(168).Pinned(Anchor.Top)).Sized(320)),
             Panel(Gain.GotGemstone, "Rewards/You got", RewardCells.GemstoneCard(out refs.gemstoneInDetail).Wide(520)),
             Confetti(),
             Button(Tone.Main, "Rewards/Great", dialog.Close)
@@ -64,7 +67,8 @@ public static class RewardDialogs
                 .Pinned(Anchor.Centre, y: -236));
 
         SceneObject Panel(Gain type, string titleTerm, SceneObject content) => refs.panels[type] =
-            Pile(Banner(titleTerm, Tone.Premium).Pinned(Anchor.Centre, y: 228), content.Pinned(Anchor.Centre)).Named($"{type}").Hidden();
+            Pile(Banner(titleTerm, Tone.Premium).Pinned(Anchor.Centre, y: 228), content.Pinned(Anchor.Centre))
+                .Named($"{type}").Hidden();
     });
 
     private static SceneObject Emblem(string icon, out Text level, string noteTerm) => Column(

@@ -2,7 +2,9 @@ using static Twinfire.Engine.Animation.Curves;
 
 namespace Twinfire.Content.Zombie;
 
-/// <summary>How zombies move. Every attack winds up first, and its event at the end of the wind-up deals the blow.</summary>
+/// <summary>
+/// How zombies move. Every attack winds up first, and its event at the end of the wind-up deals the blow.
+/// </summary>
 internal static class ZombieClips
 {
     /// <summary>The event at the start of an attack that reaches far, at which its ground is marked.</summary>
@@ -32,7 +34,8 @@ internal static class ZombieClips
             .Turn("ArmR", phase => new Vector3(12 - 6 * Wave(phase), 0, 0)),
         Gait("Run", 0.6f),
         Gait("Walk", 1.1f),
-        new Clip("GetHit", 0.2f).Turn("Torso", (0, 0), (0.05f, -28, 0, 0), (0.2f, 0)).Arms((0, 0), (0.05f, -40, 0, 0), (0.2f, 0)),
+        new Clip("GetHit", 0.2f).Turn("Torso", (0, 0), (0.05f, -28, 0, 0), (0.2f, 0))
+            .Arms((0, 0), (0.05f, -40, 0, 0), (0.2f, 0)),
         new Clip("Die", 0.6f)
             .Turn("Hips", (0, 0), (0.45f, -88, 0, 0))
             .Move("Hips", (0, 0), (0.2f, 0, 0.4f, -0.4f), (0.5f, 0, -0.25f, -0.7f))
@@ -47,7 +50,8 @@ internal static class ZombieClips
 
     public static ClipSet Roller { get; } = Set(
         Swipe("Attack1", Blow),
-        new Clip("Attack2", 0.3f).Turn("Hips", (0, 0), (0.1f, -30, 0, 0), (0.3f, 90, 0, 0)).Scale("Head", (0, 1), (0.3f, 0.5f)),
+        new Clip("Attack2", 0.3f).Turn("Hips", (0, 0), (0.1f, -30, 0, 0), (0.3f, 90, 0, 0))
+            .Scale("Head", (0, 1), (0.3f, 0.5f)),
         new Clip("Attack2_1", 0.35f, IsLoop: true)
             .Turn("Hips", phase => new Vector3(90 + 360 * phase, 0, 0))
             .Move("Hips", (0, 0, 0.3f, 0))
@@ -97,7 +101,8 @@ internal static class ZombieClips
 
     public static ClipSet Healer { get; } = Set(
         Throw("Attack1", nameof(Zombie_14.ShootBullet)),
-        Invoke("Attack2_Healing", nameof(Zombie_14.EnableHealingMagic)).Event(1.5f, nameof(Zombie_14.DisableHealingMagic)));
+        Invoke("Attack2_Healing", nameof(Zombie_14.EnableHealingMagic))
+            .Event(1.5f, nameof(Zombie_14.DisableHealingMagic)));
 
     public static ClipSet Summoner { get; } = Set(
         Slam("Attack1", Blow, WarnOfBlow),
@@ -106,7 +111,8 @@ internal static class ZombieClips
 
     private static ClipSet Set(params Clip[] attacks) => new([.. Common, .. attacks]);
 
-    private static Clip Arms(this Clip clip, params Keyframe[] angles) => clip.Turn("ArmL", angles).Turn("ArmR", angles);
+    private static Clip Arms(this Clip clip, params Keyframe[] angles) =>
+        clip.Turn("ArmL", angles).Turn("ArmR", angles);
 
     private static Clip Gait(string name, float seconds) => new Clip(name, seconds, IsLoop: true)
         .Move("Hips", phase => new Vector3(0, 0.09f * Hop(2 * phase), 0))
@@ -129,7 +135,8 @@ internal static class ZombieClips
         warning is null ? Chop(name, LongWindUp, blow) : Chop(name, LongWindUp, blow).Event(0.05f, warning);
 
     private static Clip Lunge(string name, float distance = 1.8f) => Slam(name, Blow, WarnOfBlow)
-        .Move("Hips", (0, 0), (LongWindUp - 0.15f, 0, 0, -0.3f), (LongWindUp, 0, 0.2f, distance), (LongWindUp + 0.5f, 0));
+        .Move(
+            "Hips", (0, 0), (LongWindUp - 0.15f, 0, 0, -0.3f), (LongWindUp, 0, 0.2f, distance), (LongWindUp + 0.5f, 0));
 
     private static Clip Throw(string name, string release) => new Clip(name, LongWindUp + 0.4f)
         .Turn("Torso", (0, 0), (LongWindUp - 0.1f, -10, 40, 0), (LongWindUp, 15, -25, 0), (LongWindUp + 0.4f, 0))

@@ -4,7 +4,9 @@ using static Twinfire.Engine.Graphics.Shapes;
 
 namespace Twinfire.Content.Zombie;
 
-/// <summary>The figures that a zombie's description can name. Each carries what it fights with where it can be seen.</summary>
+/// <summary>
+/// The figures that a zombie's description can name. Each carries what it fights with where it can be seen.
+/// </summary>
 internal static class ZombieLooks
 {
     private static readonly Color Rot = 0x8fd45e;
@@ -37,7 +39,8 @@ internal static class ZombieLooks
     {
         Torso = Group(
             Sphere(0.58f).At(0, 0.3f, -0.1f).Paint(Orange, Gold),
-            Repeat(8, spike => Horn(0.42f).At(0, 0.5f, 0).Turned(x: -20 - 40 * spike)).Lined(2, x: 0.4f).At(0, 0.3f, -0.1f).Paint(Ivory)),
+            Repeat(8, spike => Horn(0.42f).At(0, 0.5f, 0).Turned(x: -20 - 40 * spike)).Lined(2, x: 0.4f)
+                .At(0, 0.3f, -0.1f).Paint(Ivory)),
         Shoulders = 0.58f,
     };
 
@@ -46,10 +49,12 @@ internal static class ZombieLooks
         Color stone = 0x9d96b5;
 
         return new(
-            Group(Head(stone, Orange), Frown(), Egg(0.7f, 0.22f, 0.66f).At(0, 0.8f, 0).Paint(Green)).Scaled(0.72f).At(0, 0, 0.12f),
+            Group(Head(stone, Orange), Frown(), Egg(0.7f, 0.22f, 0.66f).At(0, 0.8f, 0).Paint(Green)).Scaled(0.72f)
+                .At(0, 0, 0.12f),
             Group(
                 Boulder(1.2f, 0.95f, 0.85f).At(0, 0.34f, 0).Paint(stone.Darker(0.2f), stone),
-                Repeat(3, crystal => Horn(0.55f).Turned(-35, 0, 35 * (crystal - 1)).At(0, 0.55f, -0.25f)).Paint(Orange).Glowing(0.7f)),
+                Repeat(3, crystal => Horn(0.55f).Turned(-35, 0, 35 * (crystal - 1)).At(0, 0.55f, -0.25f))
+                    .Paint(Orange).Glowing(0.7f)),
             Group(Boulder(0.5f, 0.5f, 0.5f), Boulder(0.56f, 0.64f, 0.56f).At(0, -0.5f, 0)).Paint(stone),
             Boulder(0.42f, 0.62f, 0.5f).At(0.04f, -0.26f, 0).Paint(stone.Darker(0.25f)))
         {
@@ -62,8 +67,10 @@ internal static class ZombieLooks
         Color skin = 0x5fae78;
 
         return new(
-            Group(Head(skin), Frown(), Horn(0.24f).At(0.24f, 0.16f, 0.42f).Mirrored().Paint(Ivory)).Scaled(0.74f).At(0, 0, 0.1f),
-            Group(Shirt(skin, 1.1f, 0.72f), Box(1.12f, 0.3f, 0.74f).At(0, 0.08f, 0).Paint(Denim), Box(0.16f, 0.6f, 0.75f).At(0.3f, 0.42f, 0).Mirrored().Paint(Red)),
+            Group(Head(skin), Frown(), Horn(0.24f).At(0.24f, 0.16f, 0.42f).Mirrored().Paint(Ivory)).Scaled(0.74f)
+                .At(0, 0, 0.1f),
+            Group(Shirt(skin, 1.1f, 0.72f), Box(1.12f, 0.3f, 0.74f).At(0, 0.08f, 0).Paint(Denim),
+                Box(0.16f, 0.6f, 0.75f).At(0.3f, 0.42f, 0).Mirrored().Paint(Red)),
             Arm(skin, skin, 1.9f),
             Leg(Denim, Charcoal, 1.3f))
         {
@@ -75,7 +82,8 @@ internal static class ZombieLooks
         Cone(0.56f, 0.55f, 0.42f, sides: 10).Turned(z: -9).At(0.04f, 0.92f, 0).Paint(Steel).Glossy(),
         Cylinder(0.6f, 0.07f, sides: 10).Turned(z: -9).At(0, 0.67f, 0).Paint(Charcoal))) with
     {
-        LeftHand = Group(Cylinder(0.42f, 0.08f, sides: 10).Paint(Steel), Cylinder(0.12f, 0.2f, sides: 6).Paint(Charcoal)).At(0, -0.14f, 0),
+        LeftHand = Group(Cylinder(0.42f, 0.08f, sides: 10).Paint(Steel),
+            Cylinder(0.12f, 0.2f, sides: 6).Paint(Charcoal)).At(0, -0.14f, 0),
     };
 
     private static ZombieLook Boomer() => new(
@@ -83,7 +91,8 @@ internal static class ZombieLooks
             Head(0xffb07a),
             Cylinder(0.16f, 0.16f, sides: 6).At(0, 0.86f, 0).Paint(Steel),
             Rod(new Vector3(0, 0.9f, 0), new Vector3(0.12f, 1.2f, 0), 0.04f).Paint(Ivory),
-            Extrude(0.08f, Outlines.Star(6, 0.22f, 0.1f)).At(0.14f, 1.3f, 0).Paint(Flame).Glowing()).Scaled(0.8f).At(0, 0.14f, 0),
+            Extrude(0.08f, Outlines.Star(6, 0.22f, 0.1f)).At(0.14f, 1.3f, 0).Paint(Flame).Glowing()).Scaled(0.8f)
+                .At(0, 0.14f, 0),
         Group(Sphere(0.62f).Paint(Red).Glossy(), Cylinder(0.63f, 0.18f, sides: 10).Paint(Gold)).At(0, 0.28f, 0),
         Arm(Red, 0xffb07a, 0.9f),
         Leg(Charcoal, Charcoal))
@@ -97,7 +106,8 @@ internal static class ZombieLooks
     {
         RightHand = Claws(),
         LeftHand = Claws(),
-        Leg = Group(Cylinder(0.2f, 0.05f, sides: 8).Lined(4, y: 0.11f).At(0, -0.24f, 0).Paint(Steel), Box(0.36f, 0.14f, 0.7f).At(0.04f, -0.48f, 0.16f).Paint(Pink)),
+        Leg = Group(Cylinder(0.2f, 0.05f, sides: 8).Lined(4, y: 0.11f).At(0, -0.24f, 0).Paint(Steel),
+            Box(0.36f, 0.14f, 0.7f).At(0.04f, -0.48f, 0.16f).Paint(Pink)),
     };
 
     private static ZombieLook FlameOgre()
@@ -109,7 +119,8 @@ internal static class ZombieLooks
                 Head(skin, Gold),
                 Frown(),
                 Horn(0.55f).Turned(z: -40).At(0.32f, 0.66f, 0).Mirrored().Paint(Ivory),
-                Repeat(3, tongue => Horn(0.6f - 0.12f * tongue).At(0, 0.74f, 0.12f - 0.2f * tongue)).Paint(Orange, Flame).Glowing()).Scaled(0.8f),
+                Repeat(3, tongue => Horn(0.6f - 0.12f * tongue).At(0, 0.74f, 0.12f - 0.2f * tongue))
+                    .Paint(Orange, Flame).Glowing()).Scaled(0.8f),
             Group(
                 Egg(1.2f, 1, 1).At(0, 0.28f, 0).Paint(skin.Darker(0.15f), skin),
                 Egg(0.66f, 0.56f, 0.3f).At(0, 0.24f, 0.4f).Paint(Orange, Flame).Glowing(),
@@ -164,7 +175,8 @@ internal static class ZombieLooks
     private static ZombieLook Bones(Color eyes, Shape headwear) =>
         new(Group(Skull(eyes), headwear), Ribs(), Arm(Bone, Bone, 0.7f), Leg(Bone, Bone, 0.65f)) { Shoulders = 0.37f };
 
-    private static Shape Boulder(float width, float height, float depth) => Egg(width, height, depth).Detailed(Detail.Low).Faceted();
+    private static Shape Boulder(float width, float height, float depth) =>
+        Egg(width, height, depth).Detailed(Detail.Low).Faceted();
 
     private static Shape Claws() => Horn(0.4f).Turned(x: 180).Lined(3, x: 0.11f).At(0, -0.08f, 0).Paint(Ivory);
 }

@@ -29,7 +29,8 @@ internal static class ZombieParts
 
     public static Shape Brain() => Egg(0.5f, 0.3f, 0.56f).At(0.12f, 0.8f, -0.02f).Paint(0xff8fb8);
 
-    public static Shape Frown() => Box(0.3f, 0.08f, 0.1f).Turned(z: 20).At(0.19f, 0.64f, FaceZ - 0.03f).Mirrored().Paint(Socket);
+    public static Shape Frown() =>
+        Box(0.3f, 0.08f, 0.1f).Turned(z: 20).At(0.19f, 0.64f, FaceZ - 0.03f).Mirrored().Paint(Socket);
 
     public static Shape Horn(float length) => Cone(0.3f * length, length, sides: 5).Standing();
 
@@ -41,7 +42,8 @@ internal static class ZombieParts
         Repeat(3, rib => Box(0.44f + 0.08f * rib, 0.09f, 0.36f).At(0, 0.22f + 0.16f * rib, 0)),
         Box(0.48f, 0.14f, 0.28f)).Paint(Bone);
 
-    public static Shape Robe(Color color) => Cone(0.56f, 1.1f, 0.28f, sides: 8).At(0, 0.14f, 0).Paint(color.Darker(0.2f), color);
+    public static Shape Robe(Color color) =>
+        Cone(0.56f, 1.1f, 0.28f, sides: 8).At(0, 0.14f, 0).Paint(color.Darker(0.2f), color);
 
     public static Shape Arm(Color sleeve, Color skin, float girth = 1) => Group(
         Cylinder(0.13f * girth, 0.34f, sides: 6).At(0, -0.12f, 0).Paint(sleeve),

@@ -4,7 +4,9 @@ namespace Twinfire.Game.Frame;
 
 public sealed partial class Master
 {
-    /// <summary>Grows a value over some steps: by a compounding percentage, rounded to one decimal, or by a fixed amount.</summary>
+    /// <summary>
+    /// Grows a value over some steps: by a compounding percentage, rounded to one decimal, or by a fixed amount.
+    /// </summary>
     public static float IncreaseValues(float val, int times, float increaseVal, bool isPercent = true)
     {
         if (!isPercent)

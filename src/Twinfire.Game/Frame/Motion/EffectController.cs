@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Frame;
 
-/// <summary>Places effects and shakes things as a service, and fades the picture of any object that it is added to.</summary>
+/// <summary>
+/// Places effects and shakes things as a service, and fades the picture of any object that it is added to.
+/// </summary>
 public sealed class EffectController : Singleton<EffectController>
 {
     /// <summary>What a step counts for while the game is paused, so that a shake still ends.</summary>
@@ -68,7 +70,9 @@ public sealed class EffectController : Singleton<EffectController>
     public static EffectController? FadeOut(SceneObject go, float speed, Action? onComplete = null) =>
         Fading(go, speed, Status.FadingOut, onComplete);
 
-    /// <summary>Jolts an object about its parent's origin, then puts it back. It takes the place of a running shake.</summary>
+    /// <summary>
+    /// Jolts an object about its parent's origin, then puts it back. It takes the place of a running shake.
+    /// </summary>
     public void Shake(SceneObject shakeGO, float shakeTime = 0.5f, float shakeAmount = 5, float shakeDecreaseFactor = 1)
     {
         EndShake();

@@ -87,7 +87,8 @@ public sealed class FrameAnimation : Component
         var prefix = folder + "/";
         var names = assets.Names<Sprite>().Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
 
-        return [.. names.OrderBy(name => int.TryParse(name[prefix.Length..], out var number) ? number : 0).Select(assets.Require<Sprite>)];
+        return [.. names.OrderBy(name => int.TryParse(name[prefix.Length..], out var number) ? number : 0)
+            .Select(assets.Require<Sprite>)];
     }
 
     private IEnumerable<Wait> Frames(SpriteRenderer target)

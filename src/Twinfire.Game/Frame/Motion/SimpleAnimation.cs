@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Frame;
 
-/// <summary>Spins, scales or fades a flat object without a clip. The finish actions run on every step from the end on.</summary>
+/// <summary>
+/// Spins, scales or fades a flat object without a clip. The finish actions run on every step from the end on.
+/// </summary>
 public sealed class SimpleAnimation : Component
 {
     private const float DegreesPerSpeed = 10;

@@ -24,10 +24,12 @@ public sealed class SimpleRotate : Component
         Rotating,
     }
 
-    public static SimpleRotate RotateTo(SceneObject go, Vector3 rotateToDirection, float speed, Action? onComplete = null)
+    public static SimpleRotate RotateTo(
+        SceneObject go, Vector3 rotateToDirection, float speed, Action? onComplete = null)
     {
         var way = rotateToDirection - go.LocalRotation.ToEuler();
-        var rotator = Rotate(go, new Vector3(MathF.Sign(way.X), MathF.Sign(way.Y), MathF.Sign(way.Z)), speed, onComplete);
+        var rotator = Rotate(
+            go, new Vector3(MathF.Sign(way.X), MathF.Sign(way.Y), MathF.Sign(way.Z)), speed, onComplete);
         (rotator.isRotateToDirection, rotator.rotateToDirection) = (true, rotateToDirection);
 
         return rotator;

@@ -107,7 +107,8 @@ internal static class JsonScalars
         JsonTokenType.Number => reader.GetDouble(),
         JsonTokenType.True => 1,
         JsonTokenType.False => 0,
-        JsonTokenType.String when double.TryParse(reader.GetString(), spelling, CultureInfo.InvariantCulture, out var number) =>
+        JsonTokenType.String when double.TryParse(
+            reader.GetString(), spelling, CultureInfo.InvariantCulture, out var number) =>
             number,
         _ => throw new JsonException(),
     };

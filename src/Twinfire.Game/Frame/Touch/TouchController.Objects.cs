@@ -25,8 +25,11 @@ public sealed partial class TouchController
         }
     }
 
-    /// <summary>What is under a window pixel: the overlays first, then each camera's colliders, nearest first.</summary>
-    public static List<SceneObject> GetGameObjectAtPosition(Vector2 screenPos, IReadOnlyList<Camera>? listCameras = null)
+    /// <summary>
+    /// What is under a window pixel: the overlays first, then each camera's colliders, nearest first.
+    /// </summary>
+    public static List<SceneObject> GetGameObjectAtPosition(
+        Vector2 screenPos, IReadOnlyList<Camera>? listCameras = null)
     {
         IEnumerable<Camera> cameras = listCameras is { Count: > 0 } ? listCameras : World.Current.All<Camera>();
         var hits = cameras.SelectMany(camera =>
@@ -35,7 +38,8 @@ public sealed partial class TouchController
         return [.. World.Current.FindAll(BlockerName).Union(hits.Select(hit => hit.Object))];
     }
 
-    public static List<SceneObject> GetGameObjectsAtMousePosition() => GetGameObjectAtPosition(World.Current.Input.Pointer);
+    public static List<SceneObject> GetGameObjectsAtMousePosition() =>
+        GetGameObjectAtPosition(World.Current.Input.Pointer);
 
     /// <summary>Reaches everything in line with a point of the world, whatever blocks the pointer.</summary>
     public static void SendMessengerToGameObjectsAtPosition<T>(Action<T> messenger, Vector3 position)

@@ -67,12 +67,13 @@ public sealed partial class TouchController : Singleton<TouchController>
         }
     }
 
-    private static SwipeType? SwipeOf(Vector2 drag) => (MathF.Abs(drag.X) >= SwipePixels, MathF.Abs(drag.Y) >= SwipePixels) switch
-    {
-        (true, false) => drag.X > 0 ? SwipeType.SwipeRight : SwipeType.SwipeLeft,
-        (false, true) => drag.Y < 0 ? SwipeType.SwipeUp : SwipeType.SwipeDown,
-        _ => null,
-    };
+    private static SwipeType? SwipeOf(Vector2 drag) =>
+        (MathF.Abs(drag.X) >= SwipePixels, MathF.Abs(drag.Y) >= SwipePixels) switch
+        {
+            (true, false) => drag.X > 0 ? SwipeType.SwipeRight : SwipeType.SwipeLeft,
+            (false, true) => drag.Y < 0 ? SwipeType.SwipeUp : SwipeType.SwipeDown,
+            _ => null,
+        };
 
     private static void AddOnce(List<Action> events, Action added)
     {

@@ -4,7 +4,9 @@ public sealed partial class Extension
 {
     private readonly Dictionary<string, List<SceneObject>> listGameObjectPool = [];
 
-    /// <summary>Makes inactive copies of a template. An earlier pool of that key is forgotten; its objects stay.</summary>
+    /// <summary>
+    /// Makes inactive copies of a template. An earlier pool of that key is forgotten; its objects stay.
+    /// </summary>
     public void CreateGameObjectPool(
         string key,
         Template template,

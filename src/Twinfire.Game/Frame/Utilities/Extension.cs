@@ -33,8 +33,11 @@ public sealed partial class Extension : Component
     public static SceneObject? GetChildByName(SceneObject? parent, string childName, bool includeInactive = false) =>
         parent is null ? World.Current.Find(childName, includeInactive) : parent.Find(childName);
 
-    /// <summary>Makes a copy of a template, unturned, at its parent's origin or at the place of another object.</summary>
-    public static SceneObject AddChild(SceneObject? parent, Template child, float scale = -1, SceneObject? position = null)
+    /// <summary>
+    /// Makes a copy of a template, unturned, at its parent's origin or at the place of another object.
+    /// </summary>
+    public static SceneObject AddChild(
+        SceneObject? parent, Template child, float scale = -1, SceneObject? position = null)
     {
         var copy = Build(child, scale);
         copy.LocalRotation = Quaternion.Identity;
@@ -43,7 +46,8 @@ public sealed partial class Extension : Component
         return World.Current.Spawn(copy, parent);
     }
 
-    public static SceneObject AddChild(SceneObject? parent, string child, float scale = -1, SceneObject? position = null) =>
+    public static SceneObject AddChild(
+        SceneObject? parent, string child, float scale = -1, SceneObject? position = null) =>
         AddChild(parent, Template.Named(child), scale, position);
 
     public static void ClearAllChilds(SceneObject go) => go.DestroyChildren();

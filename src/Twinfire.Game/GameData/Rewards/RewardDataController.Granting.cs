@@ -7,7 +7,9 @@ public sealed partial class RewardDataController
     /// <summary>Raised after each single reward has reached its owner.</summary>
     public event Action<RewardData>? Granted;
 
-    /// <summary>Credits the rewards and shows them. Without the dialog, a new level and gift packs follow a little later.</summary>
+    /// <summary>
+    /// Credits the rewards and shows them. Without the dialog, a new level and gift packs follow a little later.
+    /// </summary>
     public RewardGrant GotRewards(IEnumerable<RewardData> rewards, bool isShowCongratulationDialog = true)
     {
         var grant = Credit(rewards);

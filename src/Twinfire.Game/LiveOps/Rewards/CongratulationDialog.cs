@@ -42,7 +42,8 @@ public sealed class CongratulationDialog : DialogController
                 assignObjects.vipLevel.Value = $"{VIPDataController.Instance.dataOnServer.CurrentVIP}";
                 break;
             case Type.GotWeaponFrags:
-                assignObjects.fragsIcon.Set(this.listReward[0].RewardID, showDetail: true, this.listReward[0].Quantity, scale: 1);
+                assignObjects.fragsIcon.Set(
+                    this.listReward[0].RewardID, showDetail: true, this.listReward[0].Quantity, scale: 1);
                 break;
             case Type.GotGemstone:
                 assignObjects.gemstoneInDetail.Set(this.listReward[0].RewardID, isHorizontal: false, onClick: null);
@@ -58,7 +59,8 @@ public sealed class CongratulationDialog : DialogController
 
         foreach (var reward in listReward)
         {
-            Extension.AddChild(assignObjects.listRewardRoot, "RewardItemBig").GetInChildren<RewardItem>()!.Set(reward, false, true);
+            Extension.AddChild(assignObjects.listRewardRoot, "RewardItemBig")
+                .GetInChildren<RewardItem>()!.Set(reward, false, true);
         }
     }
 

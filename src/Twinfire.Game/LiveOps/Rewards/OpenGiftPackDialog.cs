@@ -1,6 +1,8 @@
 namespace Twinfire.Game.LiveOps;
 
-/// <summary>Opens one gift pack by itself and grants what is in it. Further packs wait their turn, each in a new dialog.</summary>
+/// <summary>
+/// Opens one gift pack by itself and grants what is in it. Further packs wait their turn, each in a new dialog.
+/// </summary>
 public sealed class OpenGiftPackDialog : DialogController
 {
     private const float ClosedSeconds = 1.7f;
@@ -55,6 +57,7 @@ public sealed class OpenGiftPackDialog : DialogController
         List<string> waiting = [.. listGiftPackID.Skip(1), .. grant.GiftPacks];
 
         CloseImmediately();
-        RewardPresenter.Show(grant, isQueue || listGiftPackID.Count > 1 ? () => RewardPresenter.OpenPacks(waiting) : null);
+        RewardPresenter.Show(grant, isQueue || listGiftPackID.Count > 1 ? () =>
+            RewardPresenter.OpenPacks(waiting) : null);
     }
 }

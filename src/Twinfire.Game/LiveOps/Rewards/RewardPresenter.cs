@@ -21,7 +21,8 @@ public static class RewardPresenter
     {
         if (grant.HasLevelledUp)
         {
-            DialogController.ShowCongratulationDialog(CongratulationDialog.Type.LevelUp, null, () => OpenPacks(grant.GiftPacks));
+            DialogController.ShowCongratulationDialog(CongratulationDialog.Type.LevelUp, null, () =>
+                OpenPacks(grant.GiftPacks));
         }
         else
         {

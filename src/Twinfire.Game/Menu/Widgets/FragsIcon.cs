@@ -19,7 +19,8 @@ public sealed class FragsIcon : Component
         var isGun = itemID.Contains("Gun");
         IArmory armory = isGun ? GunDataController.Instance : SecondWeaponDataController.Instance;
 
-        if (armory.Find(RewardIds.WeaponOf(itemID)) is not { } weapon || !int.TryParse(weapon.ID.Split('_')[^1], out var number))
+        if (armory.Find(RewardIds.WeaponOf(itemID)) is not { } weapon
+            || !int.TryParse(weapon.ID.Split('_')[^1], out var number))
         {
             return;
         }
@@ -29,7 +30,8 @@ public sealed class FragsIcon : Component
         assignObjects.detailRoot.SetActive(showDetail);
         assignObjects.fragsName.Value = Localization.Format("Rewards/Frags", weapon.Name);
         assignObjects.quantity.Value = $"x{quantity}";
-        assignObjects.total.Value = weapon.IsUnlocked ? $"Total: {weapon.Frags}" : $"Total: {weapon.Frags}/{weapon.Price}";
+        assignObjects.total.Value =
+            weapon.IsUnlocked ? $"Total: {weapon.Frags}" : $"Total: {weapon.Frags}/{weapon.Price}";
     }
 
     public sealed class AssignObjects

@@ -3,7 +3,9 @@ using GemstoneType = Twinfire.Game.GameData.GemstoneDataController.GemstoneType;
 
 namespace Twinfire.Game.Menu;
 
-/// <summary>A square cell for a gemstone: a slot, empty or filled, a stack in the bag, or the picture on a card.</summary>
+/// <summary>
+/// A square cell for a gemstone: a slot, empty or filled, a stack in the bag, or the picture on a card.
+/// </summary>
 public sealed class GemstoneController : Component
 {
     private const float MainScale = 1.1f;
@@ -49,7 +51,8 @@ public sealed class GemstoneController : Component
         assignObjects.quantity.Value = $"x{gemstoneData.Quantity}";
         assignObjects.quantity.Object.SetActive(showQuantity);
         assignObjects.bg.Object.SetActive(enableInteractive);
-        assignObjects.upgradeableAlert.SetActive(showAlertIfCanUpgrade && gemstoneData.Quantity >= gemstoneData.PriceForNextUpgrade);
+        assignObjects.upgradeableAlert.SetActive(showAlertIfCanUpgrade
+            && gemstoneData.Quantity >= gemstoneData.PriceForNextUpgrade);
     }
 
     public void OnClick()

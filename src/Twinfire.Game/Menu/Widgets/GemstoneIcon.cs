@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Menu;
 
-/// <summary>A small picture of a gemstone with its level, or of a type of gemstone with the levels it may have.</summary>
+/// <summary>
+/// A small picture of a gemstone with its level, or of a type of gemstone with the levels it may have.
+/// </summary>
 public sealed class GemstoneIcon : Component
 {
     public Image gemstoneIcon = null!;

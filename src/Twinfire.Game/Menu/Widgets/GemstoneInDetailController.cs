@@ -10,7 +10,8 @@ public sealed class GemstoneInDetailController : Component
 
     /// <summary>Descriptions come from the catalog in English, and are translated word by word.</summary>
     private static readonly string[] TranslatedWords =
-        ["Increase", "Damage", "Fire Rate", "Attack Speed", "Accuracy", "Critical", "Health", "Armor", "Dodge", "Move Speed"];
+        ["Increase", "Damage", "Fire Rate", "Attack Speed", "Accuracy", "Critical", "Health", "Armor", "Dodge",
+            "Move Speed"];
 
     public readonly CardLayout horizontal = new();
     public readonly CardLayout vertical = new();
@@ -40,7 +41,9 @@ public sealed class GemstoneInDetailController : Component
         verticalLevel.Value = $"Lv {gemstoneData.Level}";
 
         layout.gemstoneController.Set(gemstoneData, false, showQuantity: true, showAlertIfCanUpgrade: false, null);
-        layout.name.Value = isHorizontal ? $"<color={NameColor}>{name}</color><color={LevelColor}> {verticalLevel.Value}</color>" : name;
+        layout.name.Value = isHorizontal
+            ? $"<color={NameColor}>{name}</color><color={LevelColor}> {verticalLevel.Value}</color>"
+            : name;
         layout.description.Value = Describe(gemstoneData);
         Object.Require<ButtonController>().Enable(onClick is not null);
     }

@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Zombie;
 
-/// <summary>The rock giant: it smashes what is near, and at what is far it throws a rock and brings down four in turn.</summary>
+/// <summary>
+/// The rock giant: it smashes what is near, and at what is far it throws a rock and brings down four in turn.
+/// </summary>
 public sealed class Zombie_05 : ZombieController
 {
     private const string SmashClip = "Attack1";
@@ -54,7 +56,8 @@ public sealed class Zombie_05 : ZombieController
 
         for (var i = 0; i < StrayRocks; i++)
         {
-            listFallingRockPos.Enqueue(centre + new Vector3(Chance.Range(-RainSpread, RainSpread), 0, Chance.Range(-RainSpread, RainSpread)));
+            listFallingRockPos.Enqueue(centre + new Vector3(
+                Chance.Range(-RainSpread, RainSpread), 0, Chance.Range(-RainSpread, RainSpread)));
         }
 
         Cancel(doCreateFallingRock);

@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Zombie;
 
-/// <summary>The exploder: killed, it flashes faster and faster and then blows up. It counts as alive until then.</summary>
+/// <summary>
+/// The exploder: killed, it flashes faster and faster and then blows up. It counts as alive until then.
+/// </summary>
 public sealed class Zombie_08 : ZombieController
 {
     private const float FuseSeconds = 2.5f;
@@ -43,7 +45,8 @@ public sealed class Zombie_08 : ZombieController
         StopRoutines();
         explosionColldier.SetActive(true);
         model.SetActive(false);
-        EffectController.CreateEffect("Eff_BombExplosion", Object.Position + new Vector3(0, 0.4f, 0), scale: BlastScale);
+        EffectController.CreateEffect(
+            "Eff_BombExplosion", Object.Position + new Vector3(0, 0.4f, 0), scale: BlastScale);
 
         if (WasKilledByMe)
         {

@@ -21,7 +21,8 @@ public sealed class Zombie_14 : ZombieController
 
     private bool isCanUseHealingMagic = true;
 
-    public bool CheckAlliesToHeal() => AlliesAhead(CheckSweep).Any(ally => ally.data.CurrentHealth < ally.data.MaxHealth);
+    public bool CheckAlliesToHeal() =>
+        AlliesAhead(CheckSweep).Any(ally => ally.data.CurrentHealth < ally.data.MaxHealth);
 
     public void EnableHealingMagic()
     {
@@ -53,7 +54,8 @@ public sealed class Zombie_14 : ZombieController
         }
 
         isCanUseHealingMagic = false;
-        After(Chance.Range(timeToUseHealingMagic.Least, timeToUseHealingMagic.Limit), () => isCanUseHealingMagic = true);
+        After(Chance.Range(timeToUseHealingMagic.Least, timeToUseHealingMagic.Limit), () =>
+            isCanUseHealingMagic = true);
 
         return "Attack2_Healing";
     }
@@ -63,7 +65,8 @@ public sealed class Zombie_14 : ZombieController
         var area = healingMagic.Require<CapsuleCollider>();
         var bottom = Object.Position + area.Centre - Vector3.UnitY * area.Height / 2;
 
-        return Physics.SweepCapsule(bottom, bottom + Vector3.UnitY * area.Height, area.Radius, Object.Forward * distance, Zombies)
+        return Physics.SweepCapsule(
+            bottom, bottom + Vector3.UnitY * area.Height, area.Radius, Object.Forward * distance, Zombies)
             .Select(hit => hit.Object.Get<ZombieController>())
             .OfType<ZombieController>();
     }

@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Zombie;
 
-/// <summary>The summoner: it strikes and sends tornadoes, and every so often raises skeletons round its target.</summary>
+/// <summary>
+/// The summoner: it strikes and sends tornadoes, and every so often raises skeletons round its target.
+/// </summary>
 public sealed class Zombie_15 : ZombieController
 {
     private const float MeleeWithin = 6;
@@ -12,7 +14,8 @@ public sealed class Zombie_15 : ZombieController
     public Template pfTornado = null!;
     public (int Least, int Limit) timeToRaiseMinion = (17, 22);
     public (int Least, int Most) minionAmountCanBeRaiseEachTime = (5, 8);
-    public List<string> listMinionIDCanRaise = ["Zombie_11", "Zombie_11", "Zombie_11", "Zombie_12", "Zombie_12", "Zombie_13"];
+    public List<string> listMinionIDCanRaise =
+        ["Zombie_11", "Zombie_11", "Zombie_11", "Zombie_12", "Zombie_12", "Zombie_13"];
 
     private bool isCanRaiseMinion = true;
     private Vector3 startPositionToRaiseMinion;
@@ -26,7 +29,8 @@ public sealed class Zombie_15 : ZombieController
 
         var amount = Chance.Range(minionAmountCanBeRaiseEachTime.Least, minionAmountCanBeRaiseEachTime.Most + 1);
 
-        PathfindingController.Instance.GetPointsAtPosition(startPositionToRaiseMinion, RaisingCost, NodesPerMinion, points =>
+        PathfindingController.Instance.GetPointsAtPosition(
+            startPositionToRaiseMinion, RaisingCost, NodesPerMinion, points =>
         {
             foreach (var point in points.Take(IsAlive ? amount : 0))
             {

@@ -12,7 +12,8 @@ public partial class ZombieController
     private const float ShakeAmount = 0.3f;
 
     /// <summary>Takes whatever one of its attacks has touched.</summary>
-    public void AttackHitObject(SceneObject col) => col.Character?.GetHit(data.Damage, data.ID, playGetHitAnimation: false);
+    public void AttackHitObject(SceneObject col) =>
+        col.Character?.GetHit(data.Damage, data.ID, playGetHitAnimation: false);
 
     public void EnableMeleeAttackCollider() => Strike(meleeAttackCollider, BlowSeconds);
 
@@ -52,7 +53,9 @@ public partial class ZombieController
         Delay(seconds, () => attackCollider.SetActive(false));
     }
 
-    /// <summary>Sends off something that flies by itself the way the zombie faces, and hurts the players it touches.</summary>
+    /// <summary>
+    /// Sends off something that flies by itself the way the zombie faces, and hurts the players it touches.
+    /// </summary>
     protected SceneObject Launch(Template projectile, SceneObject from, float lifetime)
     {
         var flying = World.Instantiate(projectile, from.Position, Object.Rotation);

@@ -55,7 +55,9 @@ public partial class ZombieController
 
         foreach (var player in Match.listPlayer)
         {
-            if (!player.IsDead && (currentTarget is null || Vector3.Distance(Object.Position, player.Object.Position) < DistanceToTarget))
+            if (!player.IsDead
+                && (currentTarget is null
+                || Vector3.Distance(Object.Position, player.Object.Position) < DistanceToTarget))
             {
                 currentTarget = player;
             }

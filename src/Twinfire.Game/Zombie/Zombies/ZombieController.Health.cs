@@ -94,7 +94,8 @@ public partial class ZombieController
     }
 
     protected void DropGold() =>
-        GoldDropController.DropGold(Object.Position + GoldDropController.DropHeight, data.GoldDrop is [] ? 0 : Chance.Pick(data.GoldDrop));
+        GoldDropController.DropGold(
+            Object.Position + GoldDropController.DropHeight, data.GoldDrop is [] ? 0 : Chance.Pick(data.GoldDrop));
 
     private void SetHealth()
     {

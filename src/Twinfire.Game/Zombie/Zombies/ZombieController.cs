@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Zombie;
 
-/// <summary>A zombie: it chases the nearest living player and strikes when in reach. The kinds change how it strikes.</summary>
+/// <summary>
+/// A zombie: it chases the nearest living player and strikes when in reach. The kinds change how it strikes.
+/// </summary>
 public partial class ZombieController : Component, ICombatant
 {
     private const int BloodPoolSize = 10;
@@ -104,7 +106,8 @@ public partial class ZombieController : Component, ICombatant
     {
         if (ui.IsRunning)
         {
-            ui.Object.Element.AnchoredPosition = IHud.Current!.Widgets.uiRoot.WorldToCanvas(Object.Position + Vector3.UnitY * height);
+            ui.Object.Element.AnchoredPosition =
+                IHud.Current!.Widgets.uiRoot.WorldToCanvas(Object.Position + Vector3.UnitY * height);
             ui.Object.SetActive(MatchController.status != MatchController.Status.Over);
         }
     }
@@ -126,10 +129,12 @@ public partial class ZombieController : Component, ICombatant
         animator = model.Require<Animator>();
         navMeshAgent = Object.Require<NavigationAgent>();
 
-        ui = IHud.Current!.AddUIGameplayElement(Template.Named("ZombieUIGameplayElenemt"), Object).Hidden().Require<ZombieDisplay>();
+        ui = IHud.Current!.AddUIGameplayElement(Template.Named("ZombieUIGameplayElenemt"), Object).Hidden()
+            .Require<ZombieDisplay>();
         ui.UseBar(healthBarType);
 
-        splashes = new OwnedPool(Object, "Eff_BloodExplosion_1", BloodPoolSize, Object.Position + Vector3.UnitY, scale: 2);
+        splashes = new OwnedPool(
+            Object, "Eff_BloodExplosion_1", BloodPoolSize, Object.Position + Vector3.UnitY, scale: 2);
         puddles = new OwnedPool(Object, "Eff_BloodPuddle", BloodPoolSize, Object.Position, scale: 3);
     }
 

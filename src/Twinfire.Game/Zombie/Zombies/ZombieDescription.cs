@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Zombie;
 
-/// <summary>A zombie as the bundle "Zombie" describes it. Its template is made from this; its stats are in the catalog.</summary>
+/// <summary>
+/// A zombie as the bundle "Zombie" describes it. Its template is made from this; its stats are in the catalog.
+/// </summary>
 public sealed class ZombieDescription
 {
     public const string BundleName = "Zombie";

@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Zombie;
 
-/// <summary>What hangs over a zombie on the HUD for a while after it is hit: its health, and the damage dealt.</summary>
+/// <summary>
+/// What hangs over a zombie on the HUD for a while after it is hit: its health, and the damage dealt.
+/// </summary>
 public sealed class ZombieDisplay : Component
 {
     private const float DamageNumberSeconds = 0.8f;
