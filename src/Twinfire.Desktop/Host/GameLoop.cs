@@ -14,6 +14,8 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
 
     private readonly InputDevices devices = new(world.Input);
 
+    private string drawnScene = "";
+
     public void RunUntil(Func<bool> isOver)
     {
         var clock = Stopwatch.StartNew();
@@ -51,6 +53,16 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
         if (!window.IsMinimised)
         {
             Guard.Run((renderer, world), static frame => frame.renderer.Present(frame.world));
+            LogNewScene();
+        }
+    }
+
+    private void LogNewScene()
+    {
+        if (drawnScene != world.Scenes.CurrentName)
+        {
+            drawnScene = world.Scenes.CurrentName;
+            Log.Info($"Drew the scene \"{drawnScene}\".");
         }
     }
 }
