@@ -81,7 +81,9 @@ public sealed class TwinfireServer : IAsyncDisposable
 
     private static WebApplication Build(ServerOptions options, Database database, TitleData titleData)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        // A certificate's path is relative to this.
+        var root = options.UsesEnvironment ? Environment.CurrentDirectory : AppContext.BaseDirectory;
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = root });
         options.Logging?.Invoke(builder.Logging);
         Listen(builder, options);
 

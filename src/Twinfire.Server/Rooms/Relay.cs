@@ -18,6 +18,9 @@ public sealed partial class Relay : IDisposable
     private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(27);
     private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>Waking up is all that an empty server costs. Only its first player waits for this.</summary>
+    private static readonly TimeSpan IdlePause = TimeSpan.FromMilliseconds(100);
+
     private readonly RoomPasses passes;
     private readonly TimeProvider clock;
     private readonly ILogger<Relay> log;
@@ -88,7 +91,7 @@ public sealed partial class Relay : IDisposable
         // Sockets live in real time, whatever the server's clock says.
         var sinceTick = Stopwatch.StartNew();
 
-        while (!stopping.Wait(peers.Count > 0 ? BusyPause : Tick))
+        while (!stopping.Wait(peers.Count > 0 ? BusyPause : IdlePause))
         {
             try
             {
