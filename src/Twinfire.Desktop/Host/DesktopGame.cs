@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Twinfire.Content;
-using Twinfire.Content.Maps;
 using Twinfire.Desktop.Rendering;
 using Twinfire.Game;
 using Twinfire.Game.Frame;
@@ -30,7 +29,6 @@ internal static class DesktopGame
         GameServices.Install(world, link.Backend, dataFolder);
         _ = Task.Run(() => StampSheet.Picture);
         _ = Task.Run(GameIcons.WarmUp);
-        _ = Task.Run(Arenas.WarmUp);
 
         using var window = new GameWindow(Width, Height);
         using var renderer = new Renderer(window);

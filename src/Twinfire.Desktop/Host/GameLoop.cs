@@ -13,6 +13,7 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
     private readonly InputDevices devices = new(world.Input);
+    private readonly Housekeeping housekeeping = new();
 
     private string drawnScene = "";
 
@@ -53,16 +54,17 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
         if (!window.IsMinimised)
         {
             Guard.Run((renderer, world), static frame => frame.renderer.Present(frame.world));
-            LogNewScene();
+            NoticeNewScene();
         }
     }
 
-    private void LogNewScene()
+    private void NoticeNewScene()
     {
         if (drawnScene != world.Scenes.CurrentName)
         {
             drawnScene = world.Scenes.CurrentName;
             Log.Info($"Drew the scene \"{drawnScene}\".");
+            housekeeping.OnSceneDrawn();
         }
     }
 }

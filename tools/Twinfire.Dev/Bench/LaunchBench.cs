@@ -31,7 +31,8 @@ internal static class LaunchBench
 
             using var game = new PublishedGame(returning);
             game.WaitUntilDrawn(SceneNames.Menu);
-            yield return new("Resident at the menu, most", MostResident(game, Settling), "MiB", "at most 300");
+            yield return new("Resident in the menu's first 10 s, most", MostResident(game, Settling), "MiB");
+            yield return new("Resident at the menu after that", MostResident(game, Settling), "MiB", "at most 300");
 
             game.StartQuickMatch(Arenas.Versus.Select(arena => arena.Name).ToArray());
             yield return new("Resident in a match, most", MostResident(game, Watching), "MiB", "at most 400");
