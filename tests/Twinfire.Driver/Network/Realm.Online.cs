@@ -7,9 +7,7 @@ public sealed partial class Realm
 {
     private static readonly TimeSpan LongestWaitForPeers = TimeSpan.FromSeconds(60);
 
-    /// <summary>
-    /// Puts something, such as a <see cref="LossyProxy"/>, on the line of each game started from now on.
-    /// </summary>
+    /// <summary>Puts a handler, such as a <see cref="LossyProxy"/>, on the line of each later game.</summary>
     public Func<HttpMessageHandler, HttpMessageHandler>? Wiring { get; set; }
 
     /// <summary>

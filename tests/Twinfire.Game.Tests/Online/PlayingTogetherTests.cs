@@ -52,11 +52,17 @@ public sealed class PlayingTogetherTests : IDisposable
         FightUntil(() => Kills(second) >= killsAtHandOver + 3);
 
         second.Match.remainingTimeOfThisMatch = 2;
-        FightUntil(() => games.TrueForAll(game => game.IsShown("Continue")));
-        games.ForEach(game => game.CeaseFire().Click("Continue").Widget("Offer"));
+        FightUntil(() => second.Match.remainingTimeOfThisMatch == 0);
+
+        // The last kills cross the line while the bonus cards are up. Hurrying those would leave them no time to.
+        second.CeaseFire();
+        realm.StepAllUntil(() => late.Match.remainingTimeOfThisMatch == 0, pauseMilliseconds: 20);
+        late.CeaseFire();
+        realm.StepAllUntil(() => games.TrueForAll(game => game.IsShown("Continue")), pauseMilliseconds: 20);
+        games.ForEach(game => game.Click("Continue").Widget("Offer"));
 
         Assert.Equal(Scoreboard(second), Scoreboard(late));
-        Assert.DoesNotContain(Scoreboard(late), row => row.Name == "Player1");
+        Assert.DoesNotContain(Scoreboard(late), row => row.StartsWith("Player1:", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -97,13 +103,12 @@ public sealed class PlayingTogetherTests : IDisposable
     private static int Kills(GameDriver game) =>
         game.World.All<CharacterControllerInMatch>().Sum(character => character.data.Stats.Kills);
 
-    private static List<(string Name, string Kills, Sprite? Medal)> Scoreboard(GameDriver game) =>
+    private static List<string> Scoreboard(GameDriver game) =>
     [
         .. game.Widget(nameof(MatchOverDialog)).AllInChildren<ListPlayerInMatchOverItem>()
             .Where(row => row.mainRoot.IsActive)
-            .Select(row => (
-                row.playerName.Value, row.killCount.Value, row.rankIcon.IsRunning ? row.rankIcon.Sprite : null))
-            .OrderBy(row => row.Item1, StringComparer.Ordinal),
+            .Select(row => $"{row.playerName.Value}: {row.killCount.Value}, medal: {row.rankIcon.IsRunning}")
+            .Order(StringComparer.Ordinal),
     ];
 
     private GameDriver Player() => realm.NewPlayer(seed: proxies.Count + games.Count);

@@ -17,7 +17,7 @@ internal static class ChatSheets
         game.Befriend(mara).Befriend(studio.Realm.NewPlayer("Pixel")).LoadScene(SceneNames.Menu);
         mara.LoadScene(SceneNames.Menu).Click("Friends").Await("Friend/Button").Click("Friend/Button").Wait(0.5f);
         Say(mara, "Are you up for a match?");
-        Say(mara, "I found a gun that fires <color=#ff0000>three</color> shots at once, and I want to try it on somebody.");
+        Say(mara, "I found a gun that fires <color=#ff0000>three</color> shots at once. Come and see it!");
         stranger.Chat.AddFriendGame("Juno", ChatSignal.FriendRequest);
         studio.Shoot(game.Await("FriendRQ").Wait(1).CheckTexts(), "chat-request").Click("Decline");
 
