@@ -24,7 +24,9 @@ public sealed class StartupServiceTests
     [Theory]
     [InlineData("PT", "de-DE", "PT")]
     [InlineData(null, "zh-Hant-TW", "TW")]
-    [InlineData(null, "he", "IW")]
+    [InlineData(null, "en", "US")]
+    [InlineData(null, "sv", "SE")]
+    [InlineData(null, "es-419", "ES")]
     public void The_country_is_the_servers_else_the_regions_else_the_languages(string? told, string locale, string code)
     {
         using var realm = new Realm(adjust: options => options with { Country = told });

@@ -32,7 +32,7 @@ public sealed class GeoDataController : Singleton<GeoDataController>
             _ =>
             {
                 Log.Info("Ooops, something went wrong...Try get GEO Data by System...");
-                geoData.countryCode = DeviceRegion() ?? LanguageHelper.Get2LetterISOCodeFromSystemLanguage();
+                geoData.countryCode = DeviceRegion() ?? LanguagesCountry();
                 Finish();
             });
 
@@ -59,6 +59,30 @@ public sealed class GeoDataController : Singleton<GeoDataController>
 
         return Chance.Pick(countries.ListCountry).Code;
     }
+
+    /// <summary>Many a language's own code would name no country, or the wrong one.</summary>
+    private static string LanguagesCountry() => LanguageHelper.Get2LetterISOCodeFromSystemLanguage() switch
+    {
+        "AF" => "ZA",
+        "AR" => "EG",
+        "CA" or "EU" => "ES",
+        "CS" => "CZ",
+        "DA" => "DK",
+        "EL" => "GR",
+        "EN" => "US",
+        "ET" => "EE",
+        "IN" => "ID",
+        "IW" => "IL",
+        "JA" => "JP",
+        "KO" => "KR",
+        "SH" => "RS",
+        "SL" => "SI",
+        "SV" => "SE",
+        "UK" => "UA",
+        "VI" => "VN",
+        "ZH" => "CN",
+        var shared => shared,
+    };
 
     private string? DeviceRegion() => World.Device.Locale.ToUpperInvariant().Split('-')
         .Skip(1)
