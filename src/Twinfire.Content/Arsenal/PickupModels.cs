@@ -20,7 +20,7 @@ public static class PickupModels
         ["Item_Magnet"] = (Magnet().ToMesh(), Red),
         ["Item_Bomb"] = (BombShape().Scaled(1.25f).ToMesh(), Violet),
         ["Item_Rocket"] = (RocketShape().Turned(x: -90).Turned(z: -35).Scaled(0.85f).ToMesh(), Orange),
-        ["Item_Energy"] = (Bolt().ToMesh(), Flame),
+        ["Item_Energy"] = (Bolt().ToMesh(), Orange),
     };
 
     // It sways instead of spinning, so that the flat ones never show only their edge.
@@ -116,8 +116,11 @@ public static class PickupModels
         Cylinder(0.16f, 0.32f).At(0.32f, 0.08f, 0).Mirrored().Paint(Red),
         Cylinder(0.175f, 0.24f).At(0.32f, 0.36f, 0).Mirrored().Paint(Ivory)).Glossy().Turned(z: -25);
 
-    private static Shape Bolt() => Extrude(
-        0.24f,
-        [(-0.14f, -0.68f), (0.46f, 0.14f), (0.08f, 0.14f), (0.18f, 0.68f), (-0.46f, -0.12f), (-0.06f, -0.12f)],
-        bevel: 0.04f).Paint(Gold, Flame).Glowing(0.6f);
+    /// <summary>On a dark disc, as on the power-up's button: bare yellow is lost against sand and paving.</summary>
+    private static Shape Bolt() => Group(
+        Cylinder(0.56f, 0.14f).Turned(x: 90).Paint(Charcoal),
+        Extrude(
+            0.24f,
+            [(-0.14f, -0.68f), (0.46f, 0.14f), (0.08f, 0.14f), (0.18f, 0.68f), (-0.46f, -0.12f), (-0.06f, -0.12f)],
+            bevel: 0.04f).Paint(Gold, Flame).Glowing(0.6f));
 }

@@ -31,6 +31,7 @@ public sealed class GemstoneLint : LintPass
             CheckBox(chest.ID, chest.Price, chest.PriceCurrencyCode, chest.TimeToFree);
             CheckTable(chest.ID, chest.RandomGemstoneData, id => types.Any(type => id == $"Gemstone_{type}"));
             CheckTerm(chest.ID, chest.Name);
+            CheckModel(chest.ID);
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed class ItemLint : LintPass
         var items = Open<ItemDataController.BaseData>(ItemDataController.KEYBASEDATAONSERVER);
 
         CheckItems(items.listItem, RewardKind.Item, ["Health", "Shield", "Bomb", "Rocket", "Magnet", "Energy"]);
+        items.listItem.ForEach(item => CheckAsset<Template>(item.ID, $"{item.ID}_Show"));
         CheckItems(items.listBuffItem, RewardKind.BuffItem, ["Health", "Armor", "MoveSpeed", "Dodge", "Exp", "Gold"]);
     }
 

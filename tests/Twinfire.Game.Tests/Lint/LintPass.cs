@@ -44,6 +44,13 @@ public abstract partial class LintPass
 
     protected void CheckIcon(string id) => CheckAsset<Sprite>(id, $"{id}_Icon");
 
+    /// <summary>A thing that is shown both in a list and in the round.</summary>
+    protected void CheckModel(string id)
+    {
+        CheckIcon(id);
+        CheckAsset<Template>(id, id);
+    }
+
     protected void CheckTerm(string id, string term) =>
         Check(id, World.Current.Localization.HasTerm(term), $"the term \"{term}\"");
 

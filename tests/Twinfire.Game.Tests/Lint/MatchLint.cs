@@ -15,10 +15,12 @@ public sealed class MatchLint : LintPass
             "modes",
             match.listGameMode.Select(mode => mode.ID).SequenceEqual(Enum.GetNames<MatchController.GameMode>()));
         match.listMap.ForEach(map => CheckTerm(map.ID, $"Maps/{map.Name}"));
+        match.listMap.ForEach(map => CheckAsset<Sprite>(map.ID, $"BG_{map.ID}"));
         match.listGameMode.ForEach(mode => CheckTerm(mode.ID, $"Gamemodes/{mode.Name}"));
 
-        Check("times", match.MaxTime > 0 && match.PlayerRespawnTime > 0);
-        CheckRange("InitAIAmount", match.InitAIAmount, least: 1, most: match.MaxPlayers - 1);
+        Check("times", match is { MaxTime: 180, PlayerRespawnTime: > 0 });
+        Check("seats", match.MaxPlayers == 8);
+        CheckRange("InitAIAmount", match.InitAIAmount, least: 5, most: match.MaxPlayers - 1);
         CheckRange("ItemSpawnTime", match.ItemSpawnTime, least: 1, most: match.MaxTime);
         CheckBonusCards("bonusRewardsInMatchOver", match.bonusRewardsInMatchOver);
     }

@@ -41,10 +41,12 @@ public sealed class WeaponLint : LintPass
             CheckBox(box.ID, box.Price, box.PriceCurrencyCode, box.TimeToFree);
             CheckTable(box.ID, box.RandomFragsData, frags.Contains);
             CheckTerm(box.ID, $"{box.ID}_Name");
+            CheckModel(box.ID);
         }
 
         foreach (var weapon in catalog.Weapons)
         {
+            CheckModel(weapon.ID);
             CheckNumbers(catalog, weapon);
             CheckAbility(weapon, kind);
         }

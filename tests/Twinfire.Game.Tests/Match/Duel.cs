@@ -45,14 +45,21 @@ public abstract class Duel : IDisposable
     }
 
     /// <summary>Takes a weapon that does exactly 100 damage: it is never critical and never dodged.</summary>
-    protected void Arm(string weaponID, float speed = 60)
+    /// <param name="asListed">Keeps the catalog's damage and speed instead.</param>
+    protected void Arm(string weaponID, float speed = 60, bool asListed = false)
     {
         var isGun = weaponID.StartsWith("Gun");
         IArmory armory = isGun ? GunDataController.Instance : SecondWeaponDataController.Instance;
         var weapon = Master.CloneObject(armory.Find(weaponID)!);
-        (weapon.Damage.Final, weapon.Speed.Final, weapon.Critical.Final, weapon.Accuracy.Final) = (100, speed, -1, 101);
+        (weapon.Critical.Final, weapon.Accuracy.Final) = (-1, 101);
 
-        Me.RPC_SetWeapon(isGun ? GameContrants.WeaponTypes.Gun : GameContrants.WeaponTypes.SecondWeapon, Master.ObjectToByteArray(weapon));
+        if (!asListed)
+        {
+            (weapon.Damage.Final, weapon.Speed.Final) = (100, speed);
+        }
+
+        var weaponType = isGun ? GameContrants.WeaponTypes.Gun : GameContrants.WeaponTypes.SecondWeapon;
+        Me.RPC_SetWeapon(weaponType, Master.ObjectToByteArray(weapon));
         Game.Wait(0.3f);
     }
 

@@ -71,6 +71,19 @@ public sealed class ItemUseTests : Duel
     }
 
     [Fact]
+    public void A_rocket_whose_target_has_left_is_not_launched()
+    {
+        var leaver = Dummy(8, 0);
+        Me.FireRocket(leaver.data.ID);
+        leaver.Object.Destroy();
+
+        for (var step = 0; step < 3 * World.StepsPerSecond; step++)
+        {
+            Assert.Null(Game.Step().World.Find<ItemRocketController>());
+        }
+    }
+
+    [Fact]
     public void A_power_up_needs_full_energy_and_its_end_keeps_what_happened_meanwhile()
     {
         var health = Me.data.MaxHealth;

@@ -117,6 +117,24 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void A_key_moves_the_player_in_the_next_step_and_a_wall_met_at_a_slant_is_slid_along()
+    {
+        var me = game.EnterMatch(withBots: false).Me.Object;
+        var start = me.Position = game.Match.listSpawnPoint.MinBy(point => point.X + MathF.Abs(point.Z));
+
+        game.World.Input.Press(Key.A);
+        game.Step();
+        Assert.True(me.Position.X < start.X);
+
+        game.Wait(4);
+        var atWall = me.Position;
+        game.Hold(0.5f, Key.W);
+
+        Assert.Equal(atWall.X, me.Position.X, tolerance: 0.1f);
+        Assert.True(me.Position.Z > atWall.Z + 2);
+    }
+
+    [Fact]
     public void Quitting_asks_first_and_pays_nothing()
     {
         game.EnterMatch(withBots: false).AddBots(0, 0, 0);

@@ -1,3 +1,4 @@
+using Twinfire.Engine.Collision;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
@@ -58,6 +59,71 @@ public sealed class OnlineMatchTests : IDisposable
 
         // With no connection, a match ends by its own clock.
         host.EndMatch();
+    }
+
+    [Fact]
+    public void A_creator_who_waits_sees_somebody_come_by_the_match_id()
+    {
+        var creator = Player("Creator").LoadScene(SceneNames.Menu).CreatePrivateMatch("secret").Await("Start");
+
+        Player("Guest").Join(creator, "secret");
+
+        creator.Await("ReadyDialog/Guest");
+    }
+
+    [Fact]
+    public void Both_clients_work_out_the_same_damage_from_each_kind_of_weapon_and_item()
+    {
+        const float Health = 100_000;
+
+        var guest = Join("Guest");
+        var victim = guest.Me;
+        victim.data.MaxHealth = victim.data.CurrentHealth = Health;
+        victim.SendChangeFullData();
+        var spot = guest.Match.listSpawnPoint.First(point => !Physics.OverlapSphere(point.WithY(1), 4).Any(IsWall));
+        victim.ChangePosition(spot + new Vector3(0, 0, 2.5f));
+
+        var shooter = host.Me;
+        shooter.ChangePosition(spot);
+        realm.StepAllUntil(() => Copy() is { data.MaxHealth: Health } copy && IsAt(copy, victim.Object.Position));
+
+        foreach (var id in new[] { "Gun_01", "Gun_07", "Gun_08", "Gun_09", "Gun_10", "Gun_12", "Axe_02" })
+        {
+            Check(() => Strike(id));
+        }
+
+        Check(() => shooter.FireRocket(victim.data.ID));
+        Check(() =>
+        {
+            shooter.HoldItem(ItemIds.Bomb);
+            shooter.ThrowItem(victim.Object.Position);
+        });
+
+        CharacterControllerInMatch? Copy() => host.Match.GetPlayerById(victim.data.ID);
+
+        void Strike(string id)
+        {
+            var isGun = id.StartsWith("Gun");
+            (isGun ? ref shooter.data.EquippedGunID : ref shooter.data.EquippedSecondWeaponID) = id;
+            shooter.SetWeapon(isGun ? GameContrants.WeaponTypes.Gun : GameContrants.WeaponTypes.SecondWeapon);
+            shooter.Rotate(Quaternion.Identity);
+            shooter.StartAttack();
+        }
+
+        void Check(Action attack)
+        {
+            guest.Wait(1);
+            host.Wait(1);
+            var before = victim.data.CurrentHealth;
+            attack();
+
+            realm.StepAllUntil(() =>
+                victim.data.CurrentHealth < before && victim.data.CurrentHealth == Copy()!.data.CurrentHealth);
+        }
+
+        static bool IsWall(Collider collider) => collider.Object.IsEnvironment || collider.Object.Layer == "Water";
+
+        static bool IsAt(Component copy, Vector3 place) => Vector3.Distance(copy.Object.Position, place) < 0.05f;
     }
 
     [Fact]

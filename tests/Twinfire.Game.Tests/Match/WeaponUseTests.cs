@@ -24,6 +24,45 @@ public sealed class WeaponUseTests : Duel
     }
 
     [Fact]
+    public void Every_weapon_of_the_catalogs_hurts_and_each_gun_more_than_the_one_before()
+    {
+        var dummy = Dummy(0, 2.5f);
+
+        // What the fan deals depends on how many of its arms hit.
+        var guns = GunDataController.Instance.Catalog.Weapons.Where(gun => gun.ID != "Gun_10");
+        var dealt = guns.Select(gun => Use(gun.ID)).ToList();
+
+        Assert.Equal(dealt.Where(damage => damage > 0).Distinct().Order(), dealt);
+        Assert.All(SecondWeaponDataController.Instance.Catalog.Weapons, blade => Assert.True(Use(blade.ID) > 0));
+
+        float Use(string weaponID)
+        {
+            dummy.data.CurrentHealth = DummyHealth;
+            Arm(weaponID, asListed: true);
+            PointAt(0, 2.5f).Hold(10, Key.MouseLeft).Wait(1);
+
+            return Lost(dummy);
+        }
+    }
+
+    [Fact]
+    public void A_gun_fires_more_bullets_at_once_than_its_pool_holds()
+    {
+        const int Shots = 25;
+
+        var dummy = Dummy(0, 10);
+        Arm("Gun_01");
+
+        for (var shot = 0; shot < Shots; shot++)
+        {
+            Me.doShoot(Vector3.Zero, Quaternion.Identity, Me.weapon.Gun!.MuzzlePositions(), 50, 50);
+        }
+
+        Game.Wait(1);
+        Assert.Equal(100 * Shots, Lost(dummy));
+    }
+
+    [Fact]
     public void A_critical_splash_doubles_the_damage_once_for_each_victim()
     {
         var (left, right) = (Dummy(-1, 6), Dummy(1, 6));
@@ -122,6 +161,20 @@ public sealed class WeaponUseTests : Duel
 
         Assert.Equal(100, Lost(dummy));
         Assert.True(Me.Object.Position.Z > 2);
+    }
+
+    [Fact]
+    public void A_victim_whose_killer_has_left_still_returns_and_the_leaver_takes_its_health_bar_along()
+    {
+        var killer = Dummy(0, 4);
+        Me.GetHit(1, killer.data.ID, playGetHitAnimation: false);
+        killer.Object.Destroy();
+
+        Me.ChangeHealth(0);
+        Assert.True(Me.IsDead);
+
+        Game.WaitUntil(() => !Me.IsDead);
+        Assert.Equal(1, Assert.Single(Game.World.All<HeadDisplay>()).healthBar.Fill);
     }
 
     [Fact]

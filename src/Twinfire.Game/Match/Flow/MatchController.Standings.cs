@@ -85,7 +85,7 @@ public sealed partial class MatchController
 
     /// <summary>
     /// Deals the players into the two columns of the HUD, the countdown and the results: team against team, or in
-    /// turns so that the local player lands on the left.
+    /// turns so that the local player, once it has a kill, lands on the left.
     /// </summary>
     /// <param name="newcomer">The local player, while still without a character.</param>
     public (List<InMatchRecord> Left, List<InMatchRecord> Right) Columns(InMatchRecord? newcomer = null)

@@ -11,6 +11,9 @@ public sealed class MatchEventsLog : Singleton<MatchEventsLog>
     private const int ViewNumber = 124;
     private const string VerbColor = "#FF9900FF";
 
+    /// <summary>As pale as in the list of players: pure red cannot be read on the feed's dark plate.</summary>
+    private const string EnemyColor = "#FF4D4DFF";
+
     private static readonly RemoteCall<EventType, string[]> EventCall = new(nameof(AddEvent), From.AnyMember);
 
     public SceneObject eventLogRoot = null!;
@@ -66,7 +69,7 @@ public sealed class MatchEventsLog : Singleton<MatchEventsLog>
         {
             PlayerRole.Me => GameContrants.Colors.Yellow_Hex,
             PlayerRole.Teammate => GameContrants.Colors.Green_Hex,
-            _ => GameContrants.Colors.Red_Hex,
+            _ => EnemyColor,
         };
 
         return $"<color={color}>{ColorTags.Escape(character.data.Name)}</color>";

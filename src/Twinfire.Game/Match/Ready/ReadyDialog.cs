@@ -5,7 +5,6 @@ public sealed class ReadyDialog : Component
 {
     private const float GoSeconds = 0.7f;
     private const float CloseSeconds = 0.5f;
-    private const float InvitationLag = 5;
 
     public readonly AssignObjects assignObjects = new();
     public SceneObject StartButton = null!;
@@ -24,6 +23,7 @@ public sealed class ReadyDialog : Component
         if (Save.GetInt(MatchMatchingManager.PrivateMatchKey) == 1)
         {
             ShowWaiting(true);
+            Every(1, ShowArrivals);
         }
         else
         {
@@ -62,12 +62,8 @@ public sealed class ReadyDialog : Component
         Every(1, SetTimeRemaining);
     }
 
-    /// <summary>From now on the columns are refilled, so that those who accept show up.</summary>
-    public void InviteButtonClicked()
-    {
-        CancelTimers();
-        Every(1, ShowArrivals, first: InvitationLag);
-    }
+    /// <summary>The invitations themselves go out through the list of friends.</summary>
+    public void InviteButtonClicked() => ShowArrivals();
 
     public void SetTimeRemaining()
     {
