@@ -11,7 +11,10 @@ public sealed class BotTests
     [InlineData("Map_City", MatchController.GameMode.FreeKilling, 1)]
     [InlineData("Map_Harbor", MatchController.GameMode.TeamDeathmatch, 2)]
     [InlineData("Map_Glacier", MatchController.GameMode.FreeKilling, 3)]
-    public void Bots_fight_all_over_the_map_and_never_stick_or_leave_it(string map, MatchController.GameMode mode, int seed)
+    public void Bots_fight_all_over_the_map_and_never_stick_or_leave_it(
+        string map,
+        MatchController.GameMode mode,
+        int seed)
     {
         using var realm = new Realm();
         var game = realm.NewPlayer(seed: seed).EnterMatch(mode, map).Wait(3);
@@ -34,7 +37,9 @@ public sealed class BotTests
                 }
 
                 Assert.True(Time.Now - lastMoves[bot].Time < LongestRestSeconds, $"A bot is stuck at {position}.");
-                Assert.True(Vector3.Distance(position, Navigator.Current!.Grid.NearestFree(position)) < 1, $"A bot is off the map at {position}.");
+                Assert.True(
+                    Vector3.Distance(position, Navigator.Current!.Grid.NearestFree(position)) < 1,
+                    $"A bot is off the map at {position}.");
             }
         }
 

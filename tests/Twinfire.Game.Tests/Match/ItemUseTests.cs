@@ -98,7 +98,9 @@ public sealed class ItemUseTests : Duel
 
         Me.ChangeKillCount(3);
         Game.WaitUntil(() => !Me.status.UsingPowerUp);
-        Assert.Equal((health, 3, GameContrants.WeaponTypes.SecondWeapon), (Me.data.MaxHealth, Me.data.Stats.Kills, Me.data.DefaultWeapon));
+        Assert.Equal(
+            (health, 3, GameContrants.WeaponTypes.SecondWeapon),
+            (Me.data.MaxHealth, Me.data.Stats.Kills, Me.data.DefaultWeapon));
     }
 
     private Key KeyOf(string itemID) => Key.Digit1 + Game.Widget(itemID).SiblingIndex;

@@ -12,7 +12,12 @@ public sealed class WeaponUseTests : Duel
     [InlineData("Gun_09", 200, 0, 0, 0)]
     [InlineData("Gun_10", 100, 0, 0, 100)]
     [InlineData("Gun_12", 200, 0, 0, 0)]
-    public void One_click_fires_one_shot_of_the_guns_kind_at_the_cursor(string gun, float first, float second, float third, float aside)
+    public void One_click_fires_one_shot_of_the_guns_kind_at_the_cursor(
+        string gun,
+        float first,
+        float second,
+        float third,
+        float aside)
     {
         CharacterControllerInMatch[] dummies = [Dummy(0, 6), Dummy(0, 9), Dummy(0, 11), Dummy(3.9f, 9.5f)];
         var friend = gun == "Gun_12" ? Dummy(1.6f, 6, isFriend: true) : Dummy(0, 3, isFriend: true);
@@ -66,7 +71,13 @@ public sealed class WeaponUseTests : Duel
     public void A_critical_splash_doubles_the_damage_once_for_each_victim()
     {
         var (left, right) = (Dummy(-1, 6), Dummy(1, 6));
-        var shot = new BulletDataController.BulletData { Damage = 10, Critical = 100, Accuracy = 101, PlayerTeam = Me.data.Team };
+        var shot = new BulletDataController.BulletData
+        {
+            Damage = 10,
+            Critical = 100,
+            Accuracy = 101,
+            PlayerTeam = Me.data.Team,
+        };
 
         shot.Strike(left.Object);
         shot.Strike(right.Object);
@@ -78,7 +89,10 @@ public sealed class WeaponUseTests : Duel
     public void A_wall_stops_a_shot_even_when_the_barrel_reaches_through_it()
     {
         var dummy = Dummy(0, 5);
-        Game.World.Spawn(new SceneObject().Tagged(MatchTags.Environment).At(0, 1, 0.8f).With(new BoxCollider(new Vector3(6, 2, 0.2f))));
+        Game.World.Spawn(new SceneObject()
+            .Tagged(MatchTags.Environment)
+            .At(0, 1, 0.8f)
+            .With(new BoxCollider(new Vector3(6, 2, 0.2f))));
         Arm("Gun_07");
 
         PointAt(0, 5).Hold(1, Key.MouseLeft);

@@ -12,7 +12,8 @@ public static class ArsenalTemplates
     private const float FlashScale = 1 / 3f;
 
     // Pools stop walkers, but shots fly over them.
-    private static readonly Filter NotWater = Filter.OnLayer("Default", MatchTags.Environment, MatchTags.Player, MatchTags.Zombie);
+    private static readonly Filter NotWater =
+        Filter.OnLayer("Default", MatchTags.Environment, MatchTags.Player, MatchTags.Zombie);
 
     private static readonly Emitter[] Splash =
     [
@@ -30,19 +31,22 @@ public static class ArsenalTemplates
     {
         foreach (var id in WeaponModels.Ids)
         {
-            assets.Add($"{id}_Icon", () => new Sprite(Portrait.Of(IconSize, IconSize, () => WeaponModels.Displayed(id))));
+            assets.Add($"{id}_Icon", () =>
+                new Sprite(Portrait.Of(IconSize, IconSize, () => WeaponModels.Displayed(id))));
         }
 
         foreach (var id in WeaponModels.GunIds)
         {
             assets.AddTemplate(id, () => Gun(id));
             assets.AddTemplate($"Bullet_{id}", () => Bullet(id));
-            assets.AddTemplate($"MuzzleSplash_{id}", () => new SceneObject().With(ShotModels.MuzzleFlash(id).Scaled(FlashScale)));
+            assets.AddTemplate($"MuzzleSplash_{id}", () =>
+                new SceneObject().With(ShotModels.MuzzleFlash(id).Scaled(FlashScale)));
         }
 
         foreach (var id in WeaponModels.MeleeIds)
         {
-            assets.AddTemplate(id, () => WeaponModels.Build(id).With(id.StartsWith('S') ? new SwordController() : new AxeController()));
+            assets.AddTemplate(id, () =>
+                WeaponModels.Build(id).With(id.StartsWith('S') ? new SwordController() : new AxeController()));
         }
 
         foreach (var id in PickupModels.Ids)
@@ -53,7 +57,8 @@ public static class ArsenalTemplates
         assets.AddTemplate(ItemIds.Bomb, Bomb);
         assets.AddTemplate(ItemIds.Rocket, () => PickupModels.Rocket().With(new ItemRocketController()));
         assets.AddTemplate("GoldDrop", Coin);
-        assets.AddTemplate("ItemMarkInMap", () => new SceneObject().With(new SceneObject().At(0, 0.12f, 0).With(new Model(AimMesh))));
+        assets.AddTemplate("ItemMarkInMap", () =>
+            new SceneObject().With(new SceneObject().At(0, 0.12f, 0).With(new Model(AimMesh))));
     }
 
     /// <summary>Makes the meshes, so that no first shot has to.</summary>
@@ -80,8 +85,18 @@ public static class ArsenalTemplates
     private static Gun_11 BeamOn(SceneObject gun)
     {
         var end = ShotModels.BeamSparks();
-        var hum = new AudioSource { Clip = Sounds.Named("GunShoot/snd_Gun_11"), Loop = true, PlaysWhenEnabled = true, IsPositional = true };
-        var beam = ShotModels.Beam(end).At(gun.Child("Muzzle").LocalPosition).With(ShotModels.BeamSparks(), end).With(hum).Hidden();
+        var hum = new AudioSource
+        {
+            Clip = Sounds.Named("GunShoot/snd_Gun_11"),
+            Loop = true,
+            PlaysWhenEnabled = true,
+            IsPositional = true,
+        };
+        var beam = ShotModels.Beam(end)
+            .At(gun.Child("Muzzle").LocalPosition)
+            .With(ShotModels.BeamSparks(), end)
+            .With(hum)
+            .Hidden();
         gun.With(beam);
 
         return new Gun_11 { bullet = beam, endPoint = end };
@@ -117,7 +132,9 @@ public static class ArsenalTemplates
         var bomb = PickupModels.Bomb();
         bomb.Child("Main").With(Spin(new Vector3(1, 0, 0.4f), speed: 60, SimpleRotate.Status.Idle));
 
-        return bomb.With(new CapsuleCollider(BlastRadius, 2 * BlastRadius) { IsTrigger = true, IsEnabled = false }, new ItemBombController());
+        return bomb.With(
+            new CapsuleCollider(BlastRadius, 2 * BlastRadius) { IsTrigger = true, IsEnabled = false },
+            new ItemBombController());
     }
 
     private static SceneObject Coin()

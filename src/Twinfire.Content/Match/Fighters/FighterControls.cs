@@ -13,7 +13,8 @@ public static class FighterControls
     private static readonly ClipSet PowerUpClips = new(
         Clip.Empty("No-Animation"),
         Bounce("Alert"),
-        new Clip("Highlight", 0.6f, IsLoop: true).Scale(Clip.Self, phase => new Vector3(1 + 0.12f * Curves.Pulse(phase))));
+        new Clip("Highlight", 0.6f, IsLoop: true)
+            .Scale(Clip.Self, phase => new Vector3(1 + 0.12f * Curves.Pulse(phase))));
 
     public static void Register(AssetLibrary assets) => assets.AddTemplate("ItemInMatchUI", ItemButton);
 

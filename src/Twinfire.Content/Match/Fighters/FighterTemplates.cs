@@ -23,14 +23,16 @@ public static class FighterTemplates
         {
             var figure = SkinFigures.Of(skinId);
 
-            assets.AddTemplate($"{figure}InMatchOffline", () => Fighter(skinId, new CharacterControllerInMatchOffline()));
+            assets.AddTemplate($"{figure}InMatchOffline", () =>
+                Fighter(skinId, new CharacterControllerInMatchOffline()));
             assets.AddTemplate($"{figure}InMatchOnline", () => Networked(skinId));
             assets.AddTemplate(
                 $"{figure}AIInMatchOffline",
                 () => Fighter(skinId, new CharacterControllerInMatchOffline()).With(new CharacterAIController()));
         }
 
-        assets.AddTemplate("CharacterAIInMatchOnline", () => Networked(SkinFigures.SkinIds[0]).With(new CharacterAIController()));
+        assets.AddTemplate("CharacterAIInMatchOnline", () =>
+            Networked(SkinFigures.SkinIds[0]).With(new CharacterAIController()));
         assets.AddTemplate("CharacterUIGameplayElement", Head);
         assets.AddTemplate("CharacterEmoji", () => Icon(null, 44).With(new Animator(UiClips.Popping)));
     }
@@ -46,7 +48,9 @@ public static class FighterTemplates
         ArsenalTemplates.Prepare();
     }
 
-    /// <summary>A hero with all that a character needs. It takes the look of its record's skin once it has one.</summary>
+    /// <summary>
+    /// A hero with all that a character needs. It takes the look of its record's skin once it has one.
+    /// </summary>
     public static SceneObject Fighter(string skinId, CharacterControllerInMatch character)
     {
         var figure = Heroes.Figure(skinId);

@@ -43,7 +43,8 @@ public abstract class BotBrain : Component
     protected float DistanceTo(SceneObject other) => Vector3.Distance(Object.Position, other.Position);
 
     protected Vector3 RandomSpawnPoint() =>
-        (IMatch.Current?.listSpawnPoint is [_, ..] points ? Chance.Pick(points) : Vector3.Zero).WithY(Object.Position.Y);
+        (IMatch.Current?.listSpawnPoint is [_, ..] points ? Chance.Pick(points) : Vector3.Zero)
+            .WithY(Object.Position.Y);
 
     /// <returns>False when the bot is there already.</returns>
     protected bool WalkTo(Vector3 goal)

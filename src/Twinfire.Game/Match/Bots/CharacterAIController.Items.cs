@@ -59,7 +59,8 @@ public sealed partial class CharacterAIController
     }
 
     private bool IsThreat(BulletController bullet) =>
-        bullet.bulletData.PlayerShotID != characterController.data.ID && DistanceTo(bullet.Object) <= ShieldAgainstBulletsWithin;
+        bullet.bulletData.PlayerShotID != characterController.data.ID
+        && DistanceTo(bullet.Object) <= ShieldAgainstBulletsWithin;
 
     private void UseExplosive(CharacterControllerInMatch enemy)
     {

@@ -65,7 +65,8 @@ public sealed partial class CharacterAIController : BotBrain
     {
         var isBlocked = isStartAttack
             && HasLivingTarget
-            && Physics.Linecast(Object.Position + Vector3.UnitY, target!.Object.Position + Vector3.UnitY, new() { Except = Object })
+            && Physics.Linecast(
+                Object.Position + Vector3.UnitY, target!.Object.Position + Vector3.UnitY, new() { Except = Object })
                 is { } hit
             && hit.Object != target.Object;
 

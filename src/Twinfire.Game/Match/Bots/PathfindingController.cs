@@ -8,7 +8,11 @@ public sealed class PathfindingController : Singleton<PathfindingController>
     public void GetPointsAtPosition(Vector3 startPoint, int radius, int rate, Action<List<Vector3>>? onComplete) =>
         Run(doGetPointsAtPosition(startPoint, radius, rate, onComplete));
 
-    private static IEnumerable<Wait> doGetPointsAtPosition(Vector3 startPoint, int radius, int rate, Action<List<Vector3>>? onComplete)
+    private static IEnumerable<Wait> doGetPointsAtPosition(
+        Vector3 startPoint,
+        int radius,
+        int rate,
+        Action<List<Vector3>>? onComplete)
     {
         var search = Navigator.Flood(startPoint, radius);
         yield return search.Finished;

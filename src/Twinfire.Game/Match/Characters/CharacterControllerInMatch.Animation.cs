@@ -15,7 +15,8 @@ public partial class CharacterControllerInMatch
         from layer in new[] { BaseLayer, UpperLayer }
         from weaponWord in new[] { "Gun", "Sword", "Axe" }
         from each in Enum.GetValues<Actions>()
-        select ((layer, weaponWord, each), $"{(layer == BaseLayer ? "Base" : "Upper")}-{weaponWord}-{each}")).ToDictionary();
+        select ((layer, weaponWord, each), $"{(layer == BaseLayer ? "Base" : "Upper")}-{weaponWord}-{each}"))
+            .ToDictionary();
 
     protected readonly string[] currentAnimationName = ["", ""];
 
@@ -29,7 +30,8 @@ public partial class CharacterControllerInMatch
 
     private string WeaponWord => HoldsGun ? "Gun" : data.EquippedSecondWeaponID.Contains("Sword") ? "Sword" : "Axe";
 
-    public string GetAnimationName(Actions shown, int layer) => StateNames.GetValueOrDefault((layer, WeaponWord, shown), "");
+    public string GetAnimationName(Actions shown, int layer) =>
+        StateNames.GetValueOrDefault((layer, WeaponWord, shown), "");
 
     public void PlayAnimation(Actions shown, int layer) => PlayAnimation(GetAnimationName(shown, layer), layer);
 
@@ -49,7 +51,12 @@ public partial class CharacterControllerInMatch
         }
     }
 
-    public virtual void RPC_PlayAnimation(string state, int layer, bool crossFade, bool evenIfPlaying, float startTime) =>
+    public virtual void RPC_PlayAnimation(
+        string state,
+        int layer,
+        bool crossFade,
+        bool evenIfPlaying,
+        float startTime) =>
         doPlayAnimation(state, layer, crossFade, evenIfPlaying, startTime);
 
     public void doPlayAnimation(string state, int layer, bool crossFade, bool evenIfPlaying, float startTime)

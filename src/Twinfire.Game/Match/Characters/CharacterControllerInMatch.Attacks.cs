@@ -75,8 +75,15 @@ public partial class CharacterControllerInMatch
         PauseAttacks(MathF.Max(attackSpeedTime, SecondWeaponController.SwingSeconds));
     }
 
-    /// <summary>Every client fires the same shot from the same pose with the same rolls, and so deals the same damage.</summary>
-    public virtual void doShoot(Vector3 position, Quaternion rotation, Vector3[] muzzles, float criticalRoll, float dodgeRoll)
+    /// <summary>
+    /// Every client fires the same shot from the same pose with the same rolls, and so deals the same damage.
+    /// </summary>
+    public virtual void doShoot(
+        Vector3 position,
+        Quaternion rotation,
+        Vector3[] muzzles,
+        float criticalRoll,
+        float dodgeRoll)
     {
         if (!RefusesAttacks && weapon.Gun is { } gun)
         {

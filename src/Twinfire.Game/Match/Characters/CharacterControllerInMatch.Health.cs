@@ -9,8 +9,10 @@ public partial class CharacterControllerInMatch
     private const float ArrivalEffectSeconds = 3;
     private const float HandOverPatience = 1;
 
-    private static readonly string[] emojisWhenKilledEnemy = ["emoji_bigsmile", "emoji_cool", "emoji_kiss", "emoji_silly"];
-    private static readonly string[] emojisWhenWereKilled = ["emoji_dead", "emoji_cry", "emoji_disappoint", "emoji_angry"];
+    private static readonly string[] emojisWhenKilledEnemy =
+        ["emoji_bigsmile", "emoji_cool", "emoji_kiss", "emoji_silly"];
+    private static readonly string[] emojisWhenWereKilled =
+        ["emoji_dead", "emoji_cry", "emoji_disappoint", "emoji_angry"];
     private static readonly Color HitFlash = Color.White.WithAlpha(0.85f);
 
     public string lastHitByPlayerID = "";
@@ -20,7 +22,8 @@ public partial class CharacterControllerInMatch
     /// <summary>Raised whenever its health is set.</summary>
     public event Action? HealthChanged;
 
-    public static bool IsEmoji(string name) => emojisWhenKilledEnemy.Contains(name) || emojisWhenWereKilled.Contains(name);
+    public static bool IsEmoji(string name) =>
+        emojisWhenKilledEnemy.Contains(name) || emojisWhenWereKilled.Contains(name);
 
     public bool IsFriendOf(string playerID, int team) => playerID == data.ID || team == data.Team;
 
@@ -76,7 +79,8 @@ public partial class CharacterControllerInMatch
             return;
         }
 
-        var killer = MatchController.Existing?.GetPlayerById(lastPlayerHitID == "" ? lastHitByPlayerID : lastPlayerHitID);
+        var killerID = lastPlayerHitID == "" ? lastHitByPlayerID : lastPlayerHitID;
+        var killer = MatchController.Existing?.GetPlayerById(killerID);
 
         LieDown();
         AddEmoji(Chance.Pick(emojisWhenWereKilled), 0);

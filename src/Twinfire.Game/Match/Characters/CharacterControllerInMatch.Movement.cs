@@ -127,7 +127,9 @@ public partial class CharacterControllerInMatch
             return;
         }
 
-        var arms = status.HoldingItem ? HoldingState : HoldsGun ? GetAnimationName(Actions.Idle, UpperLayer) : FreeArmsState;
+        var arms = status.HoldingItem ? HoldingState
+            : HoldsGun ? GetAnimationName(Actions.Idle, UpperLayer)
+            : FreeArmsState;
         PlayAnimation(arms, UpperLayer);
     }
 }

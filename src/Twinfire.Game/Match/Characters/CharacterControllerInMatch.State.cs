@@ -31,7 +31,9 @@ public partial class CharacterControllerInMatch
 
     public void SendChangeStatus() => ChangeStatus(Master.ObjectToByteArray(status));
 
-    /// <summary>Makes a copy adopt its driver's record, status and action. A payload that is not sound is dropped.</summary>
+    /// <summary>
+    /// Makes a copy adopt its driver's record, status and action. A payload that is not sound is dropped.
+    /// </summary>
     public void ChangeFullData(byte[] bytes)
     {
         if (IsDriven
@@ -75,7 +77,8 @@ public partial class CharacterControllerInMatch
 
     protected byte[] PackFullData() => Master.ObjectToByteArray(new object[] { data, status, action });
 
-    protected virtual void Place(Vector3 position, Quaternion rotation) => (Object.Position, Object.Rotation) = (position, rotation);
+    protected virtual void Place(Vector3 position, Quaternion rotation) =>
+        (Object.Position, Object.Rotation) = (position, rotation);
 
     private static void RefreshStandings()
     {

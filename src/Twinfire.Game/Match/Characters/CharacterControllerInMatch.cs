@@ -182,7 +182,8 @@ public partial class CharacterControllerInMatch : Component, ICombatant, ILocalC
         weaponRoot = new WeaponRoot(Object);
 
         head = MakeHeadDisplay();
-        blood = new OwnedPool(Object, "Eff_BloodExplosion_1", BloodPoolSize, Object.Position + Vector3.UnitY, BloodScale);
+        blood = new OwnedPool(
+            Object, "Eff_BloodExplosion_1", BloodPoolSize, Object.Position + Vector3.UnitY, BloodScale);
         animator.On(nameof(FootStep), FootStep);
     }
 }

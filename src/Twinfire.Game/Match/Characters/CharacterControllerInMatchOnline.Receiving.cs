@@ -11,10 +11,13 @@ public sealed partial class CharacterControllerInMatchOnline
     private static readonly RemoteCall<WeaponTypes, byte[]> WeaponCall = new(nameof(RPC_SetWeapon), From.Owner);
     private static readonly RemoteCall<byte[]> FullDataCall = new(nameof(ChangeFullData), From.Owner);
     private static readonly RemoteCall<Actions> ActionCall = new(nameof(SetAction), From.Owner);
-    private static readonly RemoteCall<string, int, bool, bool, float> AnimationCall = new(nameof(RPC_PlayAnimation), From.Owner);
+    private static readonly RemoteCall<string, int, bool, bool, float> AnimationCall =
+        new(nameof(RPC_PlayAnimation), From.Owner);
     private static readonly RemoteCall EndAttackCall = new(nameof(EndAttack), From.Owner);
-    private static readonly RemoteCall<Vector3, Quaternion, Vector3[], float, float> ShootCall = new(nameof(doShoot), From.Owner);
-    private static readonly RemoteCall<Vector3, Quaternion, float, float> SwingCall = new(nameof(doSecondWeaponAttack), From.Owner);
+    private static readonly RemoteCall<Vector3, Quaternion, Vector3[], float, float> ShootCall =
+        new(nameof(doShoot), From.Owner);
+    private static readonly RemoteCall<Vector3, Quaternion, float, float> SwingCall =
+        new(nameof(doSecondWeaponAttack), From.Owner);
     private static readonly RemoteCall PowerUpCall = new(nameof(PowerUp), From.Owner);
     private static readonly RemoteCall<string> HoldCall = new(nameof(HoldItem), From.Owner);
     private static readonly RemoteCall<Vector3> ThrowCall = new(nameof(ThrowItem), From.Owner);

@@ -56,13 +56,22 @@ public sealed partial class CharacterControllerInMatchOnline : CharacterControll
         View.Send(EndAttackCall);
     }
 
-    public override void doShoot(Vector3 position, Quaternion rotation, Vector3[] muzzles, float criticalRoll, float dodgeRoll)
+    public override void doShoot(
+        Vector3 position,
+        Quaternion rotation,
+        Vector3[] muzzles,
+        float criticalRoll,
+        float dodgeRoll)
     {
         base.doShoot(position, rotation, muzzles, criticalRoll, dodgeRoll);
         View.Send(ShootCall, position, rotation, muzzles, criticalRoll, dodgeRoll);
     }
 
-    public override void doSecondWeaponAttack(Vector3 position, Quaternion rotation, float criticalRoll, float dodgeRoll)
+    public override void doSecondWeaponAttack(
+        Vector3 position,
+        Quaternion rotation,
+        float criticalRoll,
+        float dodgeRoll)
     {
         base.doSecondWeaponAttack(position, rotation, criticalRoll, dodgeRoll);
         View.Send(SwingCall, position, rotation, criticalRoll, dodgeRoll);

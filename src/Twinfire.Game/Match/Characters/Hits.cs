@@ -42,7 +42,8 @@ public static class MatchTags
         public bool IsCombatant => target.Tag is Player or Zombie;
 
         /// <summary>Null for anything but a character's root.</summary>
-        public CharacterControllerInMatch? Character => target.Tag == Player ? target.Get<CharacterControllerInMatch>() : null;
+        public CharacterControllerInMatch? Character =>
+            target.Tag == Player ? target.Get<CharacterControllerInMatch>() : null;
     }
 }
 

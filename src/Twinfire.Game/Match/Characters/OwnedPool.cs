@@ -15,7 +15,8 @@ public sealed class OwnedPool
     }
 
     /// <summary>Shows a copy for a while; null when all are out.</summary>
-    public SceneObject? Show(float seconds, Action? onReturn = null) => pools.GetGameObjectInPool(key, seconds, true, onReturn);
+    public SceneObject? Show(float seconds, Action? onReturn = null) =>
+        pools.GetGameObjectInPool(key, seconds, true, onReturn);
 
     /// <summary>A copy that is still inactive, to be given back by hand; null when all are out.</summary>
     public SceneObject? Take() => pools.GetGameObjectInPool(key, autoActive: false);

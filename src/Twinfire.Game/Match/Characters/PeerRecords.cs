@@ -41,8 +41,9 @@ public static class PeerRecords
             && IsText(record.Name)
             && IsEquipment(record)
             && record is { MaxHealth: > 0, MoveSpeed: <= FastestSpeed, Stats: { Kills: >= 0, Dead: >= 0 } }
-            && AreAmounts(record.MaxHealth, MathF.Abs(record.CurrentHealth), record.MoveSpeed, record.Armor, record.Dodge)
-            && AreAmounts(record.Level, record.CurrentEnergy, record.MaxEnergyToPowerUp, record.Stats.Kills, record.Stats.Dead)
+            && AreAmounts(record.MaxHealth, MathF.Abs(record.CurrentHealth), record.MoveSpeed)
+            && AreAmounts(record.Armor, record.Dodge, record.Stats.Kills, record.Stats.Dead)
+            && AreAmounts(record.Level, record.CurrentEnergy, record.MaxEnergyToPowerUp)
             && World.Current.Assets.Has<Sprite>($"achievement_rank_{record.AchievementRank}_icon");
     }
 
@@ -60,7 +61,8 @@ public static class PeerRecords
         && Known(WeaponTypes.Gun, gun) is not null
         && Known(WeaponTypes.SecondWeapon, blade) is not null
         && Enum.IsDefined(record.DefaultWeapon)
-        && record.ItemsHaving?.TrueForAll(item => item?.ID is { } id && ItemDataController.Instance.GetItemBaseDataByID(id) is not null) == true
+        && record.ItemsHaving?.TrueForAll(item =>
+            item?.ID is { } id && ItemDataController.Instance.GetItemBaseDataByID(id) is not null) == true
         && record.BuffItemsUsing?.TrueForAll(buff => buff is not null) == true;
 
     private static WeaponData? Known(WeaponTypes weaponType, string id) => weaponType == WeaponTypes.Gun

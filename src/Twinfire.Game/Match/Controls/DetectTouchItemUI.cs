@@ -68,7 +68,9 @@ public sealed class DetectTouchItemUI : Component, IPressHandler, IDragHandler
 
     private Vector2 AimOf(Key key)
     {
-        if (key == Bindings[Place].Key || IMatch.Current?.characterController is not { } character || Camera.Main is not { } camera)
+        if (key == Bindings[Place].Key
+            || IMatch.Current?.characterController is not { } character
+            || Camera.Main is not { } camera)
         {
             return World.Input.Pointer;
         }

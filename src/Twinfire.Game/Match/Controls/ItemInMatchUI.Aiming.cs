@@ -53,7 +53,9 @@ public sealed partial class ItemInMatchUI
         itemMarkInMap.Position = mousePointOnMap.WithY(itemMarkInMap.Position.Y);
         itemMarkInMap.LocalScale = new Vector3(scale, 1, scale);
 
-        if (characterController is { } character && (mousePointOnMap - character.Object.Position).Flat() is var way && way != Vector3.Zero)
+        if (characterController is { } character
+            && (mousePointOnMap - character.Object.Position).Flat() is var way
+            && way != Vector3.Zero)
         {
             character.Rotate(Rotations.LookAlong(way));
         }
@@ -82,9 +84,11 @@ public sealed partial class ItemInMatchUI
     private void FireRockets(CharacterControllerInMatch shooter)
     {
         var half = Vector3.UnitY / 2;
-        var enemies = Physics.SweepCapsule(mousePointOnMap - half, mousePointOnMap + half, RocketReach, Vector3.UnitZ * RocketSweep)
+        var enemies = Physics
+            .SweepCapsule(mousePointOnMap - half, mousePointOnMap + half, RocketReach, Vector3.UnitZ * RocketSweep)
             .Select(hit => hit.Object)
-            .Where(found => found.IsCombatant && found.Character?.IsFriendOf(shooter.data.ID, shooter.data.Team) != true)
+            .Where(found => found.IsCombatant)
+            .Where(found => found.Character?.IsFriendOf(shooter.data.ID, shooter.data.Team) != true)
             .ToList();
 
         foreach (var enemy in enemies)

@@ -2,7 +2,9 @@ using static Twinfire.Game.Match.CharacterControllerInMatch;
 
 namespace Twinfire.Game.Match;
 
-/// <summary>The HUD's button for one item. Bomb and rocket are aimed while it is held; the others act at once.</summary>
+/// <summary>
+/// The HUD's button for one item. Bomb and rocket are aimed while it is held; the others act at once.
+/// </summary>
 public sealed partial class ItemInMatchUI : Component
 {
     public readonly AssignObjects assignObjects = new();

@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Match;
 
-/// <summary>Turns the HUD's two sticks into the state that characters read, and into press and release events.</summary>
+/// <summary>
+/// Turns the HUD's two sticks into the state that characters read, and into press and release events.
+/// </summary>
 public sealed class JoystickController : Singleton<JoystickController>
 {
     private static readonly WorldLocal<Reading> Movement = new(() => new Reading());

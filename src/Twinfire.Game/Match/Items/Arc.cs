@@ -9,7 +9,8 @@ public sealed class Arc(Vector3 start, Vector3 end, float height, int pointCount
     private int reached;
 
     /// <summary>The point at a share of the way.</summary>
-    public Vector3 At(float share) => Vector3.Lerp(start, end, share) + Vector3.UnitY * 4 * height * share * (1 - share);
+    public Vector3 At(float share) =>
+        Vector3.Lerp(start, end, share) + Vector3.UnitY * 4 * height * share * (1 - share);
 
     /// <summary>Carries an object towards its next point.</summary>
     /// <returns>Whether it has come to the last one.</returns>

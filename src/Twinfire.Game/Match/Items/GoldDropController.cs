@@ -13,7 +13,8 @@ public sealed class GoldDropController : Component
     {
         for (var coin = 0; coin < goldValue; coin++)
         {
-            World.Current.Instantiate(Template.Named("GoldDrop"), position, Rotations.Euler(0, DegreesBetweenCoins * coin, 0));
+            var heading = Rotations.Euler(0, DegreesBetweenCoins * coin, 0);
+            World.Current.Instantiate(Template.Named("GoldDrop"), position, heading);
         }
     }
 

@@ -17,8 +17,9 @@ public sealed class ItemBombController : ItemInMatchController
 
         var blast = Object.Require<CapsuleCollider>();
         var bottom = Object.Position + blast.Centre - Vector3.UnitY * blast.Height / 2;
+        var top = bottom + Vector3.UnitY * blast.Height;
 
-        foreach (var hit in Physics.SweepCapsule(bottom, bottom + Vector3.UnitY * blast.Height, blast.Radius, Object.Forward * SweepLength))
+        foreach (var hit in Physics.SweepCapsule(bottom, top, blast.Radius, Object.Forward * SweepLength))
         {
             Hurt(hit.Object);
         }
@@ -32,7 +33,8 @@ public sealed class ItemBombController : ItemInMatchController
 
         if (victim.Character?.IsFriendOf(player.data.ID, player.data.Team) != true)
         {
-            victim.Get<ICombatant>()?.GetHit(Damage, player.data.ID, playGetHitAnimation: victim.Tag == MatchTags.Zombie);
+            victim.Get<ICombatant>()
+                ?.GetHit(Damage, player.data.ID, playGetHitAnimation: victim.Tag == MatchTags.Zombie);
         }
     }
 }

@@ -32,7 +32,8 @@ public sealed class ItemShowInMatchController : Component, ITriggerListener
             return;
         }
 
-        EffectController.CreateEffect("Eff_Congratulation", Object.Position + Vector3.UnitY, timeToDestroy: EffectSeconds);
+        EffectController.CreateEffect(
+            "Eff_Congratulation", Object.Position + Vector3.UnitY, timeToDestroy: EffectSeconds);
         AudioController.Instance.PlaySound("snd_pickItem_1");
 
         if (!ItemIds.IsEnergy(itemID))

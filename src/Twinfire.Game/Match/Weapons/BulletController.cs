@@ -32,7 +32,12 @@ public class BulletController : Component, ITriggerListener
     {
         (this.gunController, this.usingMagnet, isSet) = (gunController, usingMagnet, true);
         bulletData.Fill(
-            playerShotID, playerTeam, gunController.gunData, gunController.ShotDamage, randomNumberForCritical, randomNumberForDodge);
+            playerShotID,
+            playerTeam,
+            gunController.gunData,
+            gunController.ShotDamage,
+            randomNumberForCritical,
+            randomNumberForDodge);
 
         Every(TickSeconds, OnUpdate);
         After(timeToDestroy, HideBullet);

@@ -27,9 +27,17 @@ public static class BulletDataController
 
         /// <summary>What one victim takes: a critical hit doubles the damage, and a dodge halves it.</summary>
         public float DamageAgainst(float dodge) =>
-            Damage * (RandomNumberForCritical <= Critical ? 2 : 1) * (RandomNumberForDodge <= 100 - Accuracy + dodge ? 0.5f : 1);
+            Damage
+            * (RandomNumberForCritical <= Critical ? 2 : 1)
+            * (RandomNumberForDodge <= 100 - Accuracy + dodge ? 0.5f : 1);
 
-        public void Fill(string playerShotID, int playerTeam, WeaponData weapon, float damage, float criticalRoll, float dodgeRoll)
+        public void Fill(
+            string playerShotID,
+            int playerTeam,
+            WeaponData weapon,
+            float damage,
+            float criticalRoll,
+            float dodgeRoll)
         {
             (PlayerShotID, PlayerTeam, Damage) = (playerShotID, playerTeam, damage);
             (Accuracy, Critical) = (weapon.Accuracy.Final, weapon.Critical.Final);

@@ -18,7 +18,8 @@ public sealed class Bullet_Gun_07 : BulletController
         float randomNumberForCritical,
         float randomNumberForDodge)
     {
-        base.SetAndStart(playerShotID, playerTeam, gunController, usingMagnet, randomNumberForCritical, randomNumberForDodge);
+        base.SetAndStart(
+            playerShotID, playerTeam, gunController, usingMagnet, randomNumberForCritical, randomNumberForDodge);
         (firstDamage, enemiesThrough) = (bulletData.Damage, 0);
     }
 

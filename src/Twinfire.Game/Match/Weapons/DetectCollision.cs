@@ -25,7 +25,8 @@ public sealed class DetectCollision : Component, ITriggerListener
         GameObjectReceiveColliderEvent?.Invoke(Object, obj);
         onHit?.Invoke(obj);
 
-        if (isDestroyWhenHitCollider && (destroyWhenHitThisLayerName.Count == 0 || destroyWhenHitThisLayerName.Contains(obj.Layer)))
+        if (isDestroyWhenHitCollider
+            && (destroyWhenHitThisLayerName.Count == 0 || destroyWhenHitThisLayerName.Contains(obj.Layer)))
         {
             Object.Destroy();
         }

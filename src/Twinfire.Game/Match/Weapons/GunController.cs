@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Match;
 
-/// <summary>A gun in a character's hand. The character decides when to fire; the gun turns a shot into bullets.</summary>
+/// <summary>
+/// A gun in a character's hand. The character decides when to fire; the gun turns a shot into bullets.
+/// </summary>
 public class GunController : Component
 {
     private const int PoolSize = 10;
@@ -99,7 +101,8 @@ public class GunController : Component
         bullet.Position = bulletSpawns[muzzle].Position;
 
         bullet.Require<BulletController>()
-            .SetAndStart(shooter.ID, shooter.Team, this, characterController.status.UsingMagnet, criticalRoll, dodgeRoll);
+            .SetAndStart(
+                shooter.ID, shooter.Team, this, characterController.status.UsingMagnet, criticalRoll, dodgeRoll);
     }
 
     /// <summary>

@@ -16,7 +16,10 @@ public sealed class Gun_11 : GunController
 
     public bool isShooting { get; private set; }
 
-    public override void Shoot(Vector3[] bulletSpawnPositions, float randomNumberForCritical, float randomNumberForDodge)
+    public override void Shoot(
+        Vector3[] bulletSpawnPositions,
+        float randomNumberForCritical,
+        float randomNumberForDodge)
     {
         if (isShooting)
         {
@@ -24,7 +27,8 @@ public sealed class Gun_11 : GunController
         }
 
         var shooter = characterController.data;
-        bulletData.Fill(shooter.ID, shooter.Team, gunData, gunData.Damage.Final, randomNumberForCritical, randomNumberForDodge);
+        bulletData.Fill(
+            shooter.ID, shooter.Team, gunData, gunData.Damage.Final, randomNumberForCritical, randomNumberForDodge);
 
         isShooting = true;
         bullet.Require<AudioSource>().IsMuted = !AudioController.Instance.isSoundOn;

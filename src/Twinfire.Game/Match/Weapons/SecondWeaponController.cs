@@ -1,6 +1,8 @@
 namespace Twinfire.Game.Match;
 
-/// <summary>A melee weapon. A swing switches on its wielder's hit volume for a moment, and hurts what that touches.</summary>
+/// <summary>
+/// A melee weapon. A swing switches on its wielder's hit volume for a moment, and hurts what that touches.
+/// </summary>
 public abstract class SecondWeaponController(string soundStem) : Component
 {
     public const float SwingSeconds = 0.5f;
@@ -21,7 +23,8 @@ public abstract class SecondWeaponController(string soundStem) : Component
     {
         this.secondWeaponData = secondWeaponData;
         secondWeaponDataPowerUp =
-            SecondWeaponDataController.Instance.GetDataPowerUp(secondWeaponData, CharacterControllerInMatch.FromCatalog);
+            SecondWeaponDataController.Instance
+                .GetDataPowerUp(secondWeaponData, CharacterControllerInMatch.FromCatalog);
         characterController = character.Require<CharacterControllerInMatch>();
         attackSound = Sounds.Named($"SecondWeaponAttack/{soundStem}_{Chance.Range(1, SwingSounds + 1)}");
 
@@ -32,8 +35,10 @@ public abstract class SecondWeaponController(string soundStem) : Component
     public void Attack(float randomNumberForCritical, float randomNumberForDodge)
     {
         var wielder = characterController.data;
-        var damage = (characterController.status.UsingPowerUp ? secondWeaponDataPowerUp : secondWeaponData).Damage.Final;
-        bulletData.Fill(wielder.ID, wielder.Team, secondWeaponData, damage, randomNumberForCritical, randomNumberForDodge);
+        var blade = characterController.status.UsingPowerUp ? secondWeaponDataPowerUp : secondWeaponData;
+        var damage = blade.Damage.Final;
+        bulletData.Fill(
+            wielder.ID, wielder.Team, secondWeaponData, damage, randomNumberForCritical, randomNumberForDodge);
 
         characterController.PlaySound(attackSound, 1);
         Restart(WindUpSeconds, EnableCollider);
