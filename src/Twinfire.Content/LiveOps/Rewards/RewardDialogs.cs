@@ -26,8 +26,8 @@ public static class RewardDialogs
 
     public static void Register(AssetLibrary assets)
     {
-        assets.AddTemplate(nameof(CongratulationDialog), Congratulation);
-        assets.AddTemplate(nameof(OpenGiftPackDialog), GiftPack);
+        assets.AddTemplate(nameof(CongratulationDialog), () => Darkened(Congratulation()));
+        assets.AddTemplate(nameof(OpenGiftPackDialog), () => Darkened(GiftPack()));
     }
 
     /// <summary>Bursts from the middle of its parent each time it is switched on.</summary>
@@ -36,6 +36,14 @@ public static class RewardDialogs
         Enumerable.Range(0, ConfettiCount).Select(piece =>
             Solid(Sparks.Party[piece % Sparks.Party.Length]).Named($"Confetti{piece}").Sized(18, 11)
                 .CentredOn(Anchor.Centre)));
+
+    // These dialogs have no window of their own to hide the one they come up over.
+    private static SceneObject Darkened(SceneObject dialog)
+    {
+        dialog.Child("BlackPanel").Tinted(Ink.WithAlpha(0.93f));
+
+        return dialog;
+    }
 
     // The golden angle spreads the pieces evenly, with no two alike.
     private static Vector3 Flight(int piece, float phase)
