@@ -51,9 +51,9 @@ internal static class GoalScreens
     private static SceneObject Achievement()
     {
         var row = new AchievementItemItem();
-        var title = Row(gap: 10,
-            Note().Inked().InCapitals().As(out row.name),
-            Caption().Inked().LeftAligned().Flexible().As(out row.description));
+        var title = Column(gap: 0,
+            Note().Inked().InCapitals().LeftAligned().As(out row.name),
+            Caption().Inked().LeftAligned().As(out row.description));
         var claim = Button(Tone.Confirm, "Daily/Claim", row.ClaimQuestReward).Wide(140).As(out row.button)
             .WithBadge(out row.completeAlert);
 
