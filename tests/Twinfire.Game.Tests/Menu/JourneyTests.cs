@@ -49,7 +49,8 @@ public sealed class JourneyTests : IDisposable
         {
             var hint = TutorialController.currentTutorialID;
             var stepsDone = game.Get<TutorialDataController>().dataOnServer.ListTutorialDone.Count;
-            Assert.True(moves < MostMoves, $"Stuck at {hint} after {string.Join(", ", seen)}");
+            var inFront = game.Ui.WidgetAt(game.World.Input.ScreenSize / 2);
+            Assert.True(moves < MostMoves, $"Stuck at {hint}, facing {inFront}, after {string.Join(", ", seen)}");
             Assert.DoesNotContain(Demands, game.IsShown);
 
             if (game.HintTarget is null)
@@ -82,11 +83,16 @@ public sealed class JourneyTests : IDisposable
         {
             game.EndMatch();
         }
-        else if (Array.Find(Dismissals, game.IsShown) is { } button)
+        else if (Dismissals.Where(game.IsShown).Select(game.Widget).FirstOrDefault(IsSafeToClick) is { } button)
         {
-            game.ClickAt(game.Widget(button).Element.ScreenBounds.Centre);
+            game.ClickAt(button.Element.ScreenBounds.Centre);
         }
 
         game.Step(3);
+
+        // A click on one that is fading away would reach the button that has taken its place.
+        bool IsSafeToClick(SceneObject widget) =>
+            game.Ui.WidgetAt(widget.Element.ScreenBounds.Centre)?.GetInParents<Button>()?.Object.IsUnder(widget)
+            ?? true;
     }
 }
