@@ -80,6 +80,18 @@ public sealed class WheelAndChestTests : IDisposable
     }
 
     [Fact]
+    public void A_video_for_gems_pays_one_of_the_listed_amounts_and_nothing_when_closed_early()
+    {
+        var game = realm.NewPlayer(atMenu: true, gems: 0).Click("Free");
+
+        game.Click("Watch").Click("AdSheet/Close").Click("ConfirmAlertDialog/Yes").Wait(1);
+        Assert.Equal(0, game.StoredBalance("GE"));
+
+        game.Click("Watch").Click("AdSheet/Continue").Wait(1);
+        Assert.Contains(game.StoredBalance("GE"), game.Get<AdsController>().baseData.GemGetWhenWatchVideoAd);
+    }
+
+    [Fact]
     public void A_video_that_cannot_load_fails_once_and_frees_the_screen()
     {
         realm.TitleData[AdsController.KEYBASEDATAONSERVER] = "{}";

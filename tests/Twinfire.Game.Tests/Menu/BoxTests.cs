@@ -1,4 +1,5 @@
 using Twinfire.Game.Menu;
+using Twinfire.Game.Store;
 
 namespace Twinfire.Game.Tests.Menu;
 
@@ -40,6 +41,16 @@ public sealed class BoxTests : IDisposable
 
             return dialog.listReward.Single().Quantity;
         }
+    }
+
+    [Fact]
+    public void Where_a_free_box_costs_a_video_only_a_whole_one_opens_it()
+    {
+        var game = realm.NewPlayer(atMenu: true).Click("GunStand").Click("GetFrags");
+        game.Get<AdsController>().baseData.ShowAdsWhenOpenBox = true;
+
+        game.Click("GunFragsBoxID_01/Free").Click("AdSheet/Close").Click("ConfirmAlertDialog/Yes");
+        game.Click("GunFragsBoxID_01/Free").Click("AdSheet/Continue").Widget("CongratulationDialog");
     }
 
     [Fact]
