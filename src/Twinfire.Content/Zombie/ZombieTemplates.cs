@@ -9,8 +9,8 @@ public static class ZombieTemplates
     private const float BodyRadius = 0.6f;
     private const float LaneLength = 11;
 
-    private static readonly ConcurrentDictionary<(string Look, Detail Detail),
-    (ZombieLook Look, Mesh Mesh)> Figures = [];
+    private static readonly ConcurrentDictionary<(string Look, Detail Detail), (ZombieLook Look, Mesh Mesh)>
+        Figures = [];
 
     private static readonly Mesh ZoneMesh = Shapes.Group(
         Shapes.Ring(0.93f, 1).Paint(Tone.Cancel.Face),

@@ -5,8 +5,8 @@ namespace Twinfire.Dev.Gallery;
 
 internal static class HeroSheets
 {
-    private const int PosesInStrip = 10;
-    private const int StripsOnSheet = 7;
+    internal const int PosesInStrip = 10;
+    internal const int StripsOnSheet = 7;
 
     private static readonly string[] Stances = ["Base-Gun-Idle", "Base-Sword-Idle", "Base-Axe-Idle"];
 
@@ -71,7 +71,7 @@ internal static class HeroSheets
     }
 
     /// <summary>Always from the same distance, so that heroes and poses can be compared.</summary>
-    private static Bitmap Photograph(
+    internal static Bitmap Photograph(
         Studio studio,
         SceneObject figure,
         float pitch,

@@ -5,7 +5,7 @@ namespace Twinfire.Content.Zombie;
 /// <summary>
 /// How zombies move. Every attack winds up first, and its event at the end of the wind-up deals the blow.
 /// </summary>
-internal static class ZombieClips
+public static class ZombieClips
 {
     /// <summary>The event at the start of an attack that reaches far, at which its ground is marked.</summary>
     public const string WarnOfBlow = "WarnOfBlow";
