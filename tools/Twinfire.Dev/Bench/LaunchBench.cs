@@ -87,7 +87,8 @@ internal static class LaunchBench
     /// <summary>Leaves the data folder of somebody who has finished the tutorial.</summary>
     private static void MakePlayerIn(string folder)
     {
-        using var realm = new Realm(adjust: options => options with { DataFolder = folder, Clock = TimeProvider.System });
+        using var realm = new Realm(
+            adjust: options => options with { DataFolder = folder, Clock = TimeProvider.System });
         var game = realm.NewPlayer().Restart();
 
         foreach (var name in new[] { DeviceId.FileName, "settings.json" })

@@ -38,11 +38,12 @@ internal sealed class PublishedGame : IDisposable
         return sinceLaunch.Elapsed;
     }
 
-    /// <summary>Closes whatever the menu has opened, clicks "Battle" and presses Enter.</summary>
+    /// <summary>Closes whatever the menu has opened, clicks "Battle", and confirms the match and the shop.</summary>
     public void StartQuickMatch(string[] maps) => RepeatUntilDrawn(maps, () =>
     {
-        var script = $"search --onlyvisible --pid {process.Id} --all --name Twinfire windowfocus %1 mousemove --window %1 1120 650 "
-            + "key --window 0 Escape sleep 1 mousedown 1 sleep 0.2 mouseup 1 sleep 1 key --window 0 Return sleep 6";
+        var script = $"search --onlyvisible --pid {process.Id} --all --name Twinfire "
+            + "windowfocus %1 mousemove --window %1 1120 650 key --window 0 Escape sleep 1 "
+            + "mousedown 1 sleep 0.2 mouseup 1 sleep 2 key --window 0 Return sleep 2 key --window 0 Return sleep 8";
 
         using var xdotool = Process.Start("xdotool", script);
         xdotool.WaitForExit();
