@@ -6,6 +6,10 @@ namespace Twinfire.Game;
 /// <summary>The one place where a world gets its links to the outside, in the real game and in tests alike.</summary>
 public static class GameServices
 {
+    private const int LongestChainOfSaves = 5;
+
+    private static readonly TimeSpan PatienceAtClosing = TimeSpan.FromSeconds(0.5);
+
     /// <param name="dataFolder">Two games with two data folders are two players.</param>
     public static void Install(World world, BackendClient backend, string dataFolder)
     {
@@ -15,5 +19,22 @@ public static class GameServices
         world.Services.Add(new BundleCache(backend, dataFolder));
         world.Services.Add(new NotificationSchedule(dataFolder, world.Device.Time));
         world.Services.Add(new SocialAccountClient(backend, dataFolder));
+    }
+
+    /// <summary>
+    /// Call it after the last step. What was bought is saved only once its payment has been answered, so sending the
+    /// changes already made is not enough: their answers must be heard, and whatever those lead to sent in turn.
+    /// </summary>
+    /// <param name="waitFor">Blocks until a task is over.</param>
+    public static void FinishSaving(World world, Action<Task> waitFor)
+    {
+        var backend = world.Services.Get<BackendClient>();
+        world.MakeCurrent();
+        waitFor(backend.Drain());
+
+        for (var link = 0; link < LongestChainOfSaves && world.Inbox.DeliverLast(PatienceAtClosing); link++)
+        {
+            waitFor(backend.Drain());
+        }
     }
 }

@@ -119,12 +119,7 @@ public sealed partial class GameDriver
     /// <summary>Closes the game as its window would, and starts an empty world on the same data folder.</summary>
     public GameDriver Restart()
     {
-        var drained = World.Services.Get<BackendClient>().Drain();
-        while (!drained.IsCompleted)
-        {
-            line!.PassStep();
-        }
-
+        GameServices.FinishSaving(World, line!.WaitFor);
         World.Dispose();
         Log.ThrowIfErrors();
         Launch();

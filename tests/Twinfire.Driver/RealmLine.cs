@@ -26,6 +26,17 @@ internal sealed class RealmLine(RealmNetwork network) : DelegatingHandler(new So
 
     public void PassStep() => Clock.Advance(TimeSpan.FromSeconds(World.StepLength));
 
+    /// <summary>Time passes only for the retries: a clock that raced would time out an exchange under way.</summary>
+    public void WaitFor(Task task) => SpinWait.SpinUntil(() =>
+    {
+        while (IsStalled && !task.IsCompleted)
+        {
+            PassStep();
+        }
+
+        return task.IsCompleted;
+    });
+
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken token)
     {
         var body = message.Content?.ReadAsStringAsync(token).GetAwaiter().GetResult() ?? "";

@@ -36,7 +36,7 @@ internal static class GoalScreens
                 Grid(columns: 2, new Vector2(196, 38), gap: 6,
                     Bonus("heart", "Health", out refs.healthBonus),
                     Bonus("shield", "Armor", out refs.armorBonus),
-                    Bonus("boot", "Move Speed", out refs.moveSpeedBonus),
+                    Bonus("boot", "Daily/Speed", out refs.moveSpeedBonus),
                     Bonus("dodge", "Dodge", out refs.dodgeBonus)))),
             ScrollList(Column(gap: 8).As(out refs.listAchievementItemRoot)));
     });

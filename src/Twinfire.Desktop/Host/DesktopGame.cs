@@ -43,6 +43,7 @@ internal static class DesktopGame
         world.Scenes.Loaded += scene => Log.Info($"Entered the scene \"{scene}\".");
         world.Scenes.Load(SceneNames.Login);
         new GameLoop(world, window, renderer).RunUntil(() => device.HasQuit || link.Failure is not null);
+        GameServices.FinishSaving(world, saving => saving.GetAwaiter().GetResult());
 
         return link.Failure;
     }

@@ -36,6 +36,18 @@ public sealed class Inbox
             TaskScheduler.Default);
     }
 
+    /// <summary>For a world that steps no more: waits a little for what is under way, and delivers what came.</summary>
+    /// <returns>Whether anything came.</returns>
+    public bool DeliverLast(TimeSpan patience)
+    {
+        SpinWait.SpinUntil(() => Outstanding == 0, patience);
+
+        var hasLetters = !letters.IsEmpty;
+        Deliver();
+
+        return hasLetters;
+    }
+
     internal void Deliver()
     {
         // What a letter posts waits for the next step.

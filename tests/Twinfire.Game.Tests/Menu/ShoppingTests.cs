@@ -26,6 +26,20 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
+    public void What_is_paid_for_just_before_the_game_closes_is_kept()
+    {
+        var game = Play("Shop", gems: 3);
+        realm.Network.IsDown = true;
+        game.Click("Item_Bomb/Buy");
+        realm.Network.IsDown = false;
+
+        game.Restart().SignIn();
+
+        Assert.Equal(0, game.StoredBalance("GE"));
+        Assert.Contains("\"Item_Bomb\",\"Quantity\":1", game.Stored("Items"));
+    }
+
+    [Fact]
     public void Gold_is_bought_for_gems_while_they_last()
     {
         var game = Play("Gold GoldPack_01/Buy GoldPack_01/Buy", gems: 39);
