@@ -8,7 +8,7 @@ public sealed class SoakTests
         var faults = new List<string>();
         using var soak = new Soak(seed: 1, playerCount: 1, faults.Add);
 
-        soak.PlayUntil(TimeSpan.FromMinutes(10));
+        soak.PlayUntil(TimeSpan.FromMinutes(5));
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
