@@ -51,7 +51,11 @@ internal sealed partial class SoakPlayer
     private void RestartAndCompare()
     {
         var isLoaded = Scene != SceneNames.Login && game.Get<PlayFabManager>().IsSignedIn;
-        var shown = isLoaded && !mayHaveLostChanges ? Holdings.Of(game) : null;
+
+        // What the player is still waiting for, such as a purchase, rightly arrives after the last thing shown.
+        var isWaiting = game.World.Find<LoadingAlertDialog>() is { IsClosed: false };
+        var shown = isLoaded && !isWaiting && !mayHaveLostChanges ? Holdings.Of(game) : null;
+
         Count("restart");
         Relaunch();
 
