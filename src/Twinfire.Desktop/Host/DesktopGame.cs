@@ -15,6 +15,8 @@ internal static class DesktopGame
     /// <summary>Returns why the game could not be played, or null once the player has closed it.</summary>
     public static string? Play(Uri? server, string dataFolder, LogFile log)
     {
+        // The server starts first, to overlap all the rest, but is closed before the world.
+        var link = new ServerLink(server, dataFolder);
         var device = new DesktopDevice();
         using var world = new World(new WorldOptions
         {
@@ -25,7 +27,7 @@ internal static class DesktopGame
             Seed = Environment.TickCount,
         });
 
-        using var link = new ServerLink(server, dataFolder);
+        using var openLink = link;
         GameServices.Install(world, link.Backend, dataFolder);
         _ = Task.Run(() => StampSheet.Picture);
         _ = Task.Run(GameIcons.WarmUp);
