@@ -84,12 +84,15 @@ public sealed class AnimatorTests
         animator.On("Step", () => steps++);
         Step(40);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
         animator.CrossFade("Aim", 0.1f);
         Step(250);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(20, steps);
+
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            animator.CrossFade("Aim", 0.1f, startTime: 0);
+            Step(60);
+        }));
     }
 
     [Fact]

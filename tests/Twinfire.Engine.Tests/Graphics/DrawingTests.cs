@@ -85,9 +85,7 @@ public sealed class DrawingTests : IDisposable
         world.Spawn(new SceneObject().With(particles).With(new Model(Cube), GroundMark.Shadow(1)));
         Step(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(60);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => Step(60)));
         Assert.InRange(particles.Count, 87, 93);
 
         particles.Stop();

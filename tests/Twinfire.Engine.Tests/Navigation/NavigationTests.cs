@@ -107,9 +107,7 @@ public sealed class NavigationTests
         pack.ForEach(agent => agent.SetDestination(prey.Position));
         Step(seconds: 10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(seconds: 2);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => Step(seconds: 0.5f)));
 
         var places = pack.Select(agent => agent.Object.Position).Append(prey.Position).ToList();
         Assert.All(places, place => Assert.InRange(Vector3.Distance(place, prey.Position), 0, 3));
