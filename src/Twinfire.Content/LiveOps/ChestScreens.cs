@@ -9,14 +9,9 @@ internal static class ChestScreens
         RewardDialogs.Burst)
     { Default = "Rest" });
 
-    public static SceneObject HubTile(Action open)
-    {
-        var timer = new TreasureChestController();
-
-        return Tile("chest", "Daily/Chest", open).As(out timer.txtOpen)
-            .With(Caption().Named("Wait").Hidden().As(out timer.txtTimeRemaining))
-            .With(timer);
-    }
+    public static SceneObject HubTile(TreasureChestController timer, Action open) =>
+        Tile("chest", "Daily/Chest", open).As(out timer.txtOpen)
+            .With(Caption().Named("Wait").Hidden().As(out timer.txtTimeRemaining));
 
     public static SceneObject AsPanel()
     {

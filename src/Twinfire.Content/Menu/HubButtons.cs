@@ -8,7 +8,8 @@ internal static class HubButtons
     private const float Edge = 16;
     private const float UnderHeader = -116;
 
-    public static SceneObject Middle(UIMenuController hub, Badges badges, PhotonChat chat)
+    public static SceneObject Middle(
+        UIMenuController hub, Badges badges, PhotonChat chat, TreasureChestController chest)
     {
         var stands = hub.assignObjects.showRoot;
 
@@ -19,7 +20,7 @@ internal static class HubButtons
             Stand("Menu/Character", stands.Character, hub.HomeToCharacterPanel, rise: 0.95f)
                 .Named("CharacterStand").Sized(280, 460),
             LeftTiles(hub, badges).Pinned(Anchor.TopLeft, Edge, UnderHeader),
-            RightTiles(hub, badges).With(ChatScreens.HubTile(chat)).Pinned(Anchor.TopRight, -Edge, UnderHeader),
+            RightTiles(hub, badges, chest).With(ChatScreens.HubTile(chat)).Pinned(Anchor.TopRight, -Edge, UnderHeader),
             Offers(hub).Pinned(Anchor.TopRight, -Edge - 104, UnderHeader));
     }
 
@@ -44,8 +45,9 @@ internal static class HubButtons
         Tile("gift", "Daily/Gifts", hub.GiftCenterButtonOnClick).WithBadge(out badges.giftCenter),
         Tile("ranking", "Ranking/Title", hub.ShowRankingDialog).Named("Ranking").WithBadge(out badges.ranking));
 
-    private static SceneObject RightTiles(UIMenuController hub, Badges badges) => Column(gap: 8,
-        ChestScreens.HubTile(hub.ShowTreasureChestPanel).WithBadge(out badges.treasureChest),
+    private static SceneObject RightTiles(UIMenuController hub, Badges badges, TreasureChestController chest) => Column(
+        gap: 8,
+        ChestScreens.HubTile(chest, hub.ShowTreasureChestPanel).WithBadge(out badges.treasureChest),
         Tile("wheel", "Daily/Wheel", hub.MinigamesButtonOnClick).WithBadge(out badges.miniGames));
 
     private static SceneObject Offers(UIMenuController hub) => Row(gap: 8,

@@ -54,14 +54,15 @@ public static class MenuScene
         var hub = new UIMenuController();
         var alerts = new AlertController();
         var chat = new PhotonChat();
+        var chest = new TreasureChestController();
         var refs = hub.assignObjects;
 
         return
         [
             Showroom.Build(refs),
             ChatScreens.ForMenu(chat),
-            new SceneObject("Hub").With(hub, alerts),
-            HubButtons.Middle(hub, alerts.alertButtons, chat),
+            new SceneObject("Hub").With(hub, alerts, chest),
+            HubButtons.Middle(hub, alerts.alertButtons, chat, chest),
             HubButtons.Bottom(hub, alerts.alertButtons),
             HubHeader.Build(hub, alerts.alertButtons),
             CharacterPanel.Build().As(out refs.panels.character),

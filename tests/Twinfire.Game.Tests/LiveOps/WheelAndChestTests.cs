@@ -80,6 +80,19 @@ public sealed class WheelAndChestTests : IDisposable
     }
 
     [Fact]
+    public void The_chest_opens_as_a_dialog_too_and_says_nothing_of_a_video_closed_early()
+    {
+        const string Open = "OpenTreasureChestDialog/Open";
+        var game = realm.NewPlayer(atMenu: true);
+        game.World.Find<TreasureChestController>()!.ShowTreasureChestDialog();
+
+        Assert.False(game.Click(Open).Click("AdSheet/Close").Wait(1).IsShown(nameof(ConfirmAlertDialog)));
+
+        game.Click(Open).Click("AdSheet/Continue").Widget(nameof(CongratulationDialog));
+        Assert.True(TreasureChestController.GetTimeRemaining() > 0);
+    }
+
+    [Fact]
     public void A_video_for_gems_pays_one_of_the_listed_amounts_and_nothing_when_closed_early()
     {
         var game = realm.NewPlayer(atMenu: true, gems: 0).Click("Free");
