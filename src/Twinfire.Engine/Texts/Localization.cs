@@ -33,7 +33,9 @@ public sealed class Localization
     {
         var localization = World.Current.Localization;
 
-        if (localization.phrasebook.Terms.GetValueOrDefault(term)?.GetValueOrDefault(localization.Current.Code) is { } text)
+        var texts = localization.phrasebook.Terms.GetValueOrDefault(term);
+
+        if (texts?.GetValueOrDefault(localization.Current.Code) is { } text)
         {
             return text;
         }

@@ -11,7 +11,8 @@ internal sealed class Monkey(GameDriver game, Random chance, Dictionary<string, 
     private static readonly Vector2[] Windows = [new(1280, 720), new(1024, 768), new(2560, 1080)];
     private static readonly string[] Words =
     [
-        "Juno", "Kit", "Mara", "7", "0", "-1", "", "   ", "99999999999", "<color=#f00>{0}", "Ñandú \"%s\" \\", "😀😀😀",
+        "Juno", "Kit", "Mara", "7", "0", "-1", "", "   ", "99999999999",
+        "<color=#f00>{0}", "Ñandú \"%s\" \\", "😀😀😀",
         new string('W', 300),
     ];
 

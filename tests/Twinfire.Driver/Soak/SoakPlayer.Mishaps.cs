@@ -15,7 +15,9 @@ internal sealed partial class SoakPlayer
     /// <summary>What is made during a longer outage may be given up before the server is back.</summary>
     private static readonly TimeSpan HarmlessOutage = BackendClient.RetryPeriod - TimeSpan.FromSeconds(1);
 
-    /// <summary>A mishap would free the player from whatever has been on screen this long, and hide a dead end.</summary>
+    /// <summary>
+    /// A mishap would free the player from whatever has been on screen this long, and hide a dead end.
+    /// </summary>
     private static readonly TimeSpan SuspiciousStay = TimeSpan.FromMinutes(5);
 
     private TimeSpan outageStart;

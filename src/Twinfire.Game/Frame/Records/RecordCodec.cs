@@ -53,7 +53,8 @@ public static class RecordCodec
 
             return reader.End ? graph : throw new RecordFormatException("Bytes follow the record.");
         }
-        catch (Exception cause) when (cause is MessagePackSerializationException or EndOfStreamException or OverflowException)
+        catch (Exception cause)
+            when (cause is MessagePackSerializationException or EndOfStreamException or OverflowException)
         {
             throw new RecordFormatException("The bytes are not a record.", cause);
         }

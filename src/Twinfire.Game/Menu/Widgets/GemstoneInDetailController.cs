@@ -58,7 +58,8 @@ public sealed class GemstoneInDetailController : Component
 
     private static string Describe(GemstoneData gemstone)
     {
-        var value = $"<color={GameContrants.Colors.Green_Hex}>{gemstone.Value:G7}{(gemstone.IsPercentValue ? "%" : "")}</color>";
+        var unit = gemstone.IsPercentValue ? "%" : "";
+        var value = $"<color={GameContrants.Colors.Green_Hex}>{gemstone.Value:G7}{unit}</color>";
 
         return TranslatedWords.Aggregate(
             gemstone.Description.Replace("<value>", value),
