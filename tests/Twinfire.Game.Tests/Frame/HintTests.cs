@@ -50,6 +50,19 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void A_tip_that_points_at_no_widget_steps_aside_while_a_dialog_is_open()
+    {
+        Show(OtherStep);
+        Assert.True(game.Step().IsShown("Bubble"));
+
+        DialogController.ShowConfirmAlertDialog("Title", "Words");
+        Assert.False(game.Step().IsShown("Bubble"));
+
+        game.Click("ConfirmAlertDialog/Yes").Wait(1);
+        Assert.True(game.IsShown("Bubble"));
+    }
+
+    [Fact]
     public void A_hint_comes_and_goes_on_time_without_finishing_its_step()
     {
         Show(Step, timeToHide: 3, delayTime: 2);

@@ -36,9 +36,12 @@ public sealed partial class TutorialHint : Component
         Target = candidates?.Invoke().FirstOrDefault(IsUsable);
         shade.Element.IgnoresPointer = false;
 
+        // A dialog over the scene hides what the hint would point at; a widget inside the dialog is tested above.
+        var isBehindDialog = Target?.Get<Element>() is null && IsDialogOpen();
+
         shade.SetActive(blocks && Target?.Get<Element>() is not null);
         hand.SetActive(Target is not null);
-        bubble.SetActive(Target is not null || !blocks);
+        bubble.SetActive((Target is not null || !blocks) && !isBehindDialog);
 
         if (Target is null)
         {
@@ -50,11 +53,13 @@ public sealed partial class TutorialHint : Component
         }
     }
 
+    private bool IsDialogOpen() => World.All<DialogController>().Any(dialog => !dialog.IsClosed);
+
     private bool IsUsable(SceneObject candidate)
     {
         if (candidate.Get<Element>() is not { } widget)
         {
-            return Camera.Main is not null;
+            return Camera.Main is not null && !IsDialogOpen();
         }
 
         var centre = widget.ScreenBounds.Centre;
