@@ -1,4 +1,5 @@
 using Twinfire.Content;
+using Twinfire.Services.Backend;
 using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
 
 namespace Twinfire.Game.Tests.Account;
@@ -77,6 +78,24 @@ public sealed class SignInTests : IDisposable
             Assert.Single(game.Log.Lines, "LoadData");
             Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
         }
+    }
+
+    [Fact]
+    public void A_change_that_never_reaches_the_server_offers_to_sign_in_again_and_then_shows_what_it_holds()
+    {
+        var game = realm.NewPlayer(atMenu: true, gold: 100);
+        var currency = game.Get<CurrencyController>();
+
+        realm.Network.IsDown = true;
+        currency.Gold += 50;
+        game.Live(BackendClient.RetryPeriod.Seconds + 1);
+        Assert.True(game.IsShown(nameof(ConfirmAlertDialog)));
+
+        realm.Network.IsDown = false;
+        game.Click("Yes").WaitForScene(SceneNames.Menu);
+
+        Assert.Equal(100, game.Get<CurrencyController>().Gold);
+        Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
     }
 
     [Fact]

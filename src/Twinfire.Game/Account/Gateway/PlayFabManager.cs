@@ -51,9 +51,25 @@ public sealed partial class PlayFabManager : Singleton<PlayFabManager>
     {
         if (IsSignedIn)
         {
-            Await(Backend.Send(operation, request, idempotencyKey), onComplete, onFail);
+            var onError = operation.Kind == OperationKind.Change ? ReportsLostChange(onFail) : onFail;
+            Await(Backend.Send(operation, request, idempotencyKey), onComplete, onError);
         }
     }
+
+    /// <summary>
+    /// A change that never reached the server leaves the game ahead of it, and whatever the player did next would be
+    /// gone at the next start. So the player is offered to sign in again, which shows what the server holds.
+    /// </summary>
+    private static Action<BackendException> ReportsLostChange(Action<BackendException>? onFail) => error =>
+    {
+        onFail?.Invoke(error);
+
+        if (!error.IsRefusal)
+        {
+            Log.Info("PlayFab: A change was given up: " + error.Report);
+            DialogController.ShowConnectFailDialog();
+        }
+    };
 
     /// <summary>A success handler that logs a line, then hands the answer to the caller.</summary>
     private static Action<TAnswer> Succeeds<TAnswer>(string logLine, Action<TAnswer>? onComplete) => answer =>
