@@ -8,9 +8,11 @@ public static class Loads
 {
     public static Load Snapshot => (done, fail) => PlayFabManager.Instance.GetAllData(done, _ => fail());
 
-    public static Load Profile => (done, fail) => PlayFabManager.Instance.GetPlayerProfile(_ => done(), fail);
+    public static Load Profile =>
+        (done, fail) => PlayFabManager.Instance.GetPlayerProfile(_ => Logged("GetPlayerProfile", done), fail);
 
-    public static Load AccountInfo => (done, fail) => PlayFabManager.Instance.GetUserAccountInfo(_ => done(), fail);
+    public static Load AccountInfo =>
+        (done, fail) => PlayFabManager.Instance.GetUserAccountInfo(_ => Logged("GetUserAccountInfo", done), fail);
 
     public static Load OnlineTime =>
         (done, fail) => StatsDataController.Instance.GetDailyOnlineTimeOnServer(_ => done(), fail);
@@ -50,6 +52,13 @@ public static class Loads
     /// <summary>The same steps, each of which tells of its completion before the next goes on.</summary>
     public static Load[] Counted(Action onProgress, params Load[] loads) =>
         [.. loads.Select(load => InTurn(load, Doing(onProgress)))];
+
+    /// <summary>Logs the step that has just completed, then goes on.</summary>
+    private static void Logged(string step, Action done)
+    {
+        Log.Info(step);
+        done();
+    }
 
     /// <summary>A step that cannot fail and takes no time.</summary>
     public static Load Doing(Action action) => (done, _) =>
