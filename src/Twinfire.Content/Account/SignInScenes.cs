@@ -63,7 +63,7 @@ public static class SignInScenes
             Well(gap: 0, Row(gap: 20, Icon("shield", 72), Paragraph("Privacy/Summary").LeftAligned().Flexible())),
             Row(gap: 16,
                 Button(Tone.Quiet, "Privacy/Read", dialog.ReadPrivacyPolicyDialog).Flexible(),
-                Button(Tone.Confirm, "Privacy/Agree", dialog.AgreeButton).Flexible().OnKey(Key.PadSouth))))
+                Button(Tone.Confirm, "Privacy/Agree", dialog.AgreeButton).Flexible().OnKey(Key.Enter, Key.PadSouth))))
             .Pinned(Anchor.Bottom, y: 24))
         .Set<Image>(backdrop => backdrop.Color = Ink.WithAlpha(0.25f));
 

@@ -28,7 +28,7 @@ public static class SharedDialogs
             Row(gap: 16,
                 Button(Tone.Cancel, "No", dialog.NoButtonOnClick).AtLeast(width: 200).OnKey(Key.Escape, Key.PadEast)
                     .As(out refs.noButton).As(out refs.noButtonText),
-                Button(Tone.Confirm, "Yes", dialog.YesButtonOnClick).AtLeast(width: 200)
+                Button(Tone.Confirm, "Yes", dialog.YesButtonOnClick).AtLeast(width: 200).OnKey(Key.Enter, Key.PadSouth)
                     .As(out refs.yesButton).As(out refs.yesButtonText)).Tall(ButtonHeight)));
     });
 
@@ -52,7 +52,7 @@ public static class SharedDialogs
             Label("NotEnoughCurrency/Content").Wrapping(),
             Button(Tone.Confirm, dialog.BuyButtonOnClick,
                 Icon(null, 34).As(out dialog.currencyIconInButton),
-                Label("NotEnoughCurrency/Get more")).Named("Buy").Wide(260)));
+                Label("NotEnoughCurrency/Get more")).Named("Buy").Wide(260).OnKey(Key.Enter, Key.PadSouth)));
 
     private static SceneObject Languages() => Dialog<LanguageSelectionDialog>(dialog =>
     {
@@ -60,7 +60,7 @@ public static class SharedDialogs
 
         return Window(Banner("Language/Title"), width: 520, dialog.CloseThis, Column(gap: 24,
             ScrollList(Column(gap: 8).Padded(4).As(out dialog.listLanguageRoot)),
-            Button(Tone.Confirm, "OK", dialog.OKButtonOnClick).Wide(200)));
+            Button(Tone.Confirm, "OK", dialog.OKButtonOnClick).Wide(200).OnKey(Key.Enter, Key.PadSouth)));
     });
 
     private static SceneObject LanguageRow()

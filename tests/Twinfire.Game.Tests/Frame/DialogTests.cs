@@ -96,6 +96,10 @@ public sealed class DialogTests : IDisposable
         game.Click("No").Press(Key.MouseLeft).Press(Key.Escape).Wait(1);
         Assert.Equal(["no"], calls);
         Assert.Null(game.World.Find<ConfirmAlertDialog>());
+
+        ShowConfirmAlertDialog("third", "?", onClickYesButton: () => calls.Add("yes"));
+        game.Wait(1).Press(Key.Enter).Wait(1);
+        Assert.Equal(["no", "yes"], calls);
     }
 
     [Fact]
