@@ -34,8 +34,8 @@ public sealed partial class PlayFabManager
             },
             error =>
             {
-                Log.Info(TitleDataError + error.Report);
-                onFail?.Invoke(TitleDataError + error.Report);
+                Log.Info(Joined(TitleDataError, error.Report));
+                onFail?.Invoke(Joined(TitleDataError, error.Report));
             });
     }
 
@@ -119,7 +119,7 @@ public sealed partial class PlayFabManager
             },
             error =>
             {
-                Log.Info(PlayerDataError + error.Report);
+                Log.Info(Joined(PlayerDataError, error.Report));
                 onFail?.Invoke(error.Report);
             });
     }

@@ -130,7 +130,7 @@ public sealed partial class PlayFabManager
             error =>
             {
                 onFail?.Invoke("CANNOTUPDATEDISPLAYNAME");
-                Log.Info("PlayFab: Got error update display name" + error.Message);
+                Log.Info(Joined("PlayFab: Got error update display name", error.Message));
             });
     }
 }

@@ -84,9 +84,13 @@ public sealed partial class PlayFabManager : Singleton<PlayFabManager>
     /// <summary>A failure handler that logs the error's report after a lead-in, then tells the caller.</summary>
     private static Action<BackendException> Fails(string leadIn, Action? onFail) => error =>
     {
-        Log.Info(leadIn + error.Report);
+        Log.Info(Joined(leadIn, error.Report));
         onFail?.Invoke();
     };
+
+    /// <summary>A log line's lead-in and what follows it, with one space between.</summary>
+    private static string Joined(string leadIn, string text) =>
+        leadIn.Length == 0 ? text : $"{leadIn.TrimEnd()} {text}";
 
     private void Request<TRequest, TAnswer>(
         string logLine,
