@@ -105,6 +105,20 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_scores_climbs_the_column_of_the_hud_and_the_scores_are_named()
+    {
+        var bots = game.EnterMatch(GameMode.TeamDeathmatch, withBots: false).AddBots(0, 0, 0, 0, 0);
+        bots.ForEach(bot => bot.data.Name = $"Bot {bots.IndexOf(bot)}");
+        UIMatchController.Instance.FirstSetListPlayers();
+        var column = game.Widget("LeftPlayers");
+        var last = column.Children[^1].Require<ListPlayerInGameMatchItem>();
+        bots.Single(bot => bot.data.Name == last.playerName.Value).ChangeKillCount(3);
+
+        Assert.Equal(last, column.Children[0].Require<ListPlayerInGameMatchItem>());
+        Assert.Equal(("Your team", "Enemies"), (game.TextOf("OurSide"), game.TextOf("TheirSide")));
+    }
+
+    [Fact]
     public void An_owned_weapon_is_taken_up_at_once_and_a_locked_one_is_not()
     {
         game.EnterMatch(withBots: false).Press(Key.E).Click("Gun_02");
