@@ -118,6 +118,20 @@ public sealed class MatchTests : IDisposable
         Assert.Equal(("Your team", "Enemies"), (game.TextOf("OurSide"), game.TextOf("TheirSide")));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void During_the_countdown_the_fight_shows_the_sides_of_the_team_just_chosen(int lastTeam)
+    {
+        CharacterDataController.Instance.currentCharacterDataInMatch.Team = lastTeam;
+        game.OpenMatch(GameMode.TeamDeathmatch).WaitUntil(() => game.IsShown("ReadyDialog/Main"));
+
+        var myTeam = CharacterDataController.Instance.currentCharacterDataInMatch.Team;
+        var wrong = game.World.All<CharacterControllerInMatch>()
+            .Where(bot => bot.head.healthBar.Color != (bot.data.Team == myTeam ? GameContrants.Colors.Green : GameContrants.Colors.Red));
+        Assert.Empty(wrong);
+    }
+
     [Fact]
     public void An_owned_weapon_is_taken_up_at_once_and_a_locked_one_is_not()
     {

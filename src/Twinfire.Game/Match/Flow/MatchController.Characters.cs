@@ -83,6 +83,12 @@ public sealed partial class MatchController
         CameraPlayerController.Instance.character = characterController.Object;
         World.Find<WeaponSelectionDialog>()!.Set();
 
+        PaintSides();
+    }
+
+    /// <summary>Colours every head, ring and name as friend or foe of the local player's team.</summary>
+    private void PaintSides()
+    {
         GetListPlayer();
         ListPlayer.ForEach(character => character.SetHeadInfo());
     }
