@@ -133,6 +133,24 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void A_player_comes_back_where_no_enemy_stands_close()
+    {
+        var enemy = game.EnterMatch(withBots: false).AddBots(0)[0];
+        var (crowded, clear) = (game.Match.listSpawnPoint[0], game.Match.listSpawnPoint.MaxBy(
+            point => Vector3.Distance(point, game.Match.listSpawnPoint[0]))!);
+        game.Match.listSpawnPoint.Clear();
+        game.Match.listSpawnPoint.AddRange([crowded, clear]);
+        enemy.Object.Position = crowded;
+
+        for (var death = 0; death < 6; death++)
+        {
+            game.Me.ChangeHealth(0);
+            game.WaitUntil(() => !game.Me.IsDead);
+            Assert.True(Vector3.Distance(clear, game.Me.Object.Position) < 0.01f);
+        }
+    }
+
+    [Fact]
     public void An_owned_weapon_is_taken_up_at_once_and_a_locked_one_is_not()
     {
         game.EnterMatch(withBots: false).Press(Key.E).Click("Gun_02");
