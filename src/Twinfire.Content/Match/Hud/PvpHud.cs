@@ -3,7 +3,7 @@ namespace Twinfire.Content.Match;
 /// <summary>What a PvP map adds to the <see cref="HudFrame"/>: scores, clock, players and feed.</summary>
 internal static class PvpHud
 {
-    private const float ColumnWidth = 188;
+    private const float ColumnWidth = 204;
     private const float CounterWidth = 92;
     private const float ClockWidth = 120;
     private const float ColumnTop = HudFrame.MinimapBottom + 8;
