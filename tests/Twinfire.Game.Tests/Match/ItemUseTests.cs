@@ -45,9 +45,9 @@ public sealed class ItemUseTests : Duel
     }
 
     [Fact]
-    public void A_bomb_thrown_sideways_hurts_enemies_only_and_a_press_during_the_throw_is_ignored()
+    public void A_bomb_hurts_enemies_within_its_ring_only_and_a_press_during_the_throw_is_ignored()
     {
-        var (enemy, friend, far) = (Dummy(8, 1), Dummy(8, -1, isFriend: true), Dummy(-4, 0));
+        var (enemy, friend, far) = (Dummy(8, 1), Dummy(8, -1, isFriend: true), Dummy(12, 0));
         PickUp(ItemIds.Bomb);
         PickUp(ItemIds.Bomb);
 

@@ -105,6 +105,52 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_scores_climbs_the_column_of_the_hud_and_the_scores_are_named()
+    {
+        var bots = game.EnterMatch(GameMode.TeamDeathmatch, withBots: false).AddBots(0, 0, 0, 0, 0);
+        bots.ForEach(bot => bot.data.Name = $"Bot {bots.IndexOf(bot)}");
+        UIMatchController.Instance.FirstSetListPlayers();
+        var column = game.Widget("LeftPlayers");
+        var last = column.Children[^1].Require<ListPlayerInGameMatchItem>();
+        bots.Single(bot => bot.data.Name == last.playerName.Value).ChangeKillCount(3);
+
+        Assert.Equal(last, column.Children[0].Require<ListPlayerInGameMatchItem>());
+        Assert.Equal(("Your team", "Enemies"), (game.TextOf("OurSide"), game.TextOf("TheirSide")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void During_the_countdown_the_fight_shows_the_sides_of_the_team_just_chosen(int lastTeam)
+    {
+        CharacterDataController.Instance.currentCharacterDataInMatch.Team = lastTeam;
+        game.OpenMatch(GameMode.TeamDeathmatch).WaitUntil(() => game.IsShown("ReadyDialog/Main"));
+
+        var myTeam = CharacterDataController.Instance.currentCharacterDataInMatch.Team;
+        var wrong = game.World.All<CharacterControllerInMatch>()
+            .Where(bot => bot.head.healthBar.Color != (bot.data.Team == myTeam ? GameContrants.Colors.Green : GameContrants.Colors.Red));
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void A_player_comes_back_where_no_enemy_stands_close()
+    {
+        var enemy = game.EnterMatch(withBots: false).AddBots(0)[0];
+        var (crowded, clear) = (game.Match.listSpawnPoint[0], game.Match.listSpawnPoint.MaxBy(
+            point => Vector3.Distance(point, game.Match.listSpawnPoint[0]))!);
+        game.Match.listSpawnPoint.Clear();
+        game.Match.listSpawnPoint.AddRange([crowded, clear]);
+        enemy.Object.Position = crowded;
+
+        for (var death = 0; death < 6; death++)
+        {
+            game.Me.ChangeHealth(0);
+            game.WaitUntil(() => !game.Me.IsDead);
+            Assert.True(Vector3.Distance(clear, game.Me.Object.Position) < 0.01f);
+        }
+    }
+
+    [Fact]
     public void An_owned_weapon_is_taken_up_at_once_and_a_locked_one_is_not()
     {
         game.EnterMatch(withBots: false).Press(Key.E).Click("Gun_02");

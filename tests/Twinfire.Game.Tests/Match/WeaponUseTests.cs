@@ -114,9 +114,9 @@ public sealed class WeaponUseTests : Duel
     }
 
     [Fact]
-    public void The_beam_burns_while_held_and_a_flinch_puts_it_out()
+    public void The_beam_burns_through_a_friend_while_held_and_a_flinch_puts_it_out()
     {
-        var dummy = Dummy(0, 6);
+        var (dummy, friend) = (Dummy(0, 6), Dummy(0, 3, isFriend: true));
         Arm("Gun_11");
         PointAt(0, 6).World.Input.Press(Key.MouseLeft);
         Game.Wait(1);
@@ -129,6 +129,7 @@ public sealed class WeaponUseTests : Duel
 
         Game.Wait(1);
         Assert.True(Lost(dummy) > burnt);
+        Assert.Equal(0, Lost(friend));
     }
 
     [Theory]

@@ -3,7 +3,9 @@ namespace Twinfire.Content.Match;
 /// <summary>What a PvP map adds to the <see cref="HudFrame"/>: scores, clock, players and feed.</summary>
 internal static class PvpHud
 {
-    private const float ColumnWidth = 188;
+    private const float ColumnWidth = 204;
+    private const float CounterWidth = 92;
+    private const float ClockWidth = 120;
     private const float ColumnTop = HudFrame.MinimapBottom + 8;
     private const float Margin = HudFrame.Margin;
 
@@ -20,11 +22,15 @@ internal static class PvpHud
                 4,
                 Row(
                     6,
-                    HudFrame.Counter(Tone.Go, 92, out refs.killedCountLeft).Named("OurKills"),
-                    HudFrame.Counter(Tone.Panel, 120, out refs.timeRemaining).Named("Clock")
+                    HudFrame.Counter(Tone.Go, CounterWidth, out refs.killedCountLeft).Named("OurKills"),
+                    HudFrame.Counter(Tone.Panel, ClockWidth, out refs.timeRemaining).Named("Clock")
                         .Set<Text>(text => text.Color = Tone.Main.Face),
-                    HudFrame.Counter(Tone.Cancel, 92, out refs.killedCountRight).Named("TheirKills")),
-                Row(4, Caption("Match ID"), Caption().As(out refs.matchID)).Named("MatchID"),
+                    HudFrame.Counter(Tone.Cancel, CounterWidth, out refs.killedCountRight).Named("TheirKills")),
+                Row(
+                    6,
+                    Caption().Named("OurSide").Wide(CounterWidth).As(out refs.killedCaptionLeft),
+                    Row(4, Caption("Match ID"), Caption().As(out refs.matchID)).Named("MatchID").Wide(ClockWidth),
+                    Caption().Named("TheirSide").Wide(CounterWidth).As(out refs.killedCaptionRight)),
                 Column(6).Named("Alerts").Justified(Align.Start, Align.Centre).As(out refs.killedDeadAlertRoot))
                 .Pinned(Anchor.Top, y: -Margin),
             Column(3).Named("LeftPlayers").Wide(ColumnWidth).Pinned(Anchor.TopLeft, Margin, -ColumnTop)

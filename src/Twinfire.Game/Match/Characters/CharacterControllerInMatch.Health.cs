@@ -251,7 +251,7 @@ public partial class CharacterControllerInMatch
 
         if (IsDriven)
         {
-            Respawn(Chance.Pick(IMatch.Current!.listSpawnPoint));
+            Respawn(PlayScene.SpawnPointFor(IMatch.Current!, data.ID, data.Team));
         }
         else
         {

@@ -16,6 +16,8 @@ public sealed partial class ItemInMatchUI
     /// <summary>Raised when the player begins to aim this item.</summary>
     public event Action? AimStarted;
 
+    public bool IsAiming => isAiming;
+
     public void OnPointerDrag(Vector2 pointer)
     {
         if (isAiming && Camera.Main is { } camera)

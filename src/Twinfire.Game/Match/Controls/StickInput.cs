@@ -31,7 +31,12 @@ public static class StickInput
             return TowardsCursor();
         }
 
-        return Input.RightStick.Length() >= PadFiresFrom ? Vector2.Normalize(Input.RightStick) : null;
+        if (Input.RightStick.Length() < PadFiresFrom || DetectTouchItemUI.IsRightStickTaken)
+        {
+            return null;
+        }
+
+        return Vector2.Normalize(Input.RightStick);
     }
 
     private static int Held(Key key, Key otherKey) => Input.IsDown(key) || Input.IsDown(otherKey) ? 1 : 0;

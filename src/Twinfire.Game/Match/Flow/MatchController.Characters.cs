@@ -75,24 +75,35 @@ public sealed partial class MatchController
         var figure = SkinFigures.Of(MyRecord.CharacterSkinID)
             ?? SkinFigures.Of(CharacterSkinDataController.StarterSkin);
 
+        var place = PlayScene.SpawnPointFor(this, MyRecord.ID, MyRecord.Team);
         characterController = Rooms.IsOnline
-            ? CreateNetworked(figure + NetworkedSuffix, MyRecord, isBot: false)
-            : PlayScene.CreateCharacter($"{figure}InMatchOffline", listSpawnPoint);
+            ? CreateNetworked(figure + NetworkedSuffix, MyRecord, isBot: false, place)
+            : PlayScene.CreateCharacter($"{figure}InMatchOffline", [place]);
         characterController.data = MyRecord;
 
         CameraPlayerController.Instance.character = characterController.Object;
         World.Find<WeaponSelectionDialog>()!.Set();
 
+        PaintSides();
+    }
+
+    /// <summary>Colours every head, ring and name as friend or foe of the local player's team.</summary>
+    private void PaintSides()
+    {
         GetListPlayer();
         ListPlayer.ForEach(character => character.SetHeadInfo());
     }
 
-    private CharacterControllerInMatch CreateNetworked(string template, InMatchRecord record, bool isBot)
+    private CharacterControllerInMatch CreateNetworked(
+        string template,
+        InMatchRecord record,
+        bool isBot,
+        Vector3? place = null)
     {
         var data = Master.ObjectToByteArray(record);
 
         return Rooms
-            .Instantiate(template, Chance.Pick(listSpawnPoint), Quaternion.Identity, data, ownedByRoom: isBot)
+            .Instantiate(template, place ?? Chance.Pick(listSpawnPoint), Quaternion.Identity, data, ownedByRoom: isBot)
             .Require<CharacterControllerInMatch>();
     }
 

@@ -127,7 +127,9 @@ public sealed partial class MatchController : Singleton<MatchController>, IMatch
     {
         if (status != Status.Over)
         {
+            // The fight is on show behind the countdown, so its sides must already be this player's.
             ChooseTeam();
+            PaintSides();
             Hud.OnPlayerEntered();
             Hud.ShowReadyAlert(CreateLocalCharacter);
         }

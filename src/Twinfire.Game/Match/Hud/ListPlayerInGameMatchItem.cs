@@ -10,6 +10,9 @@ public sealed class ListPlayerInGameMatchItem : PlayerRow
 
     private string playerID = "";
 
+    /// <summary>As last shown.</summary>
+    public int Kills { get; private set; }
+
     public void Set(InMatchRecord player, MatchController.PlayerRole playerRole, int side)
     {
         playerID = player.ID;
@@ -29,7 +32,8 @@ public sealed class ListPlayerInGameMatchItem : PlayerRow
 
         if (match.GetPlayerById(playerID)?.data is { } player)
         {
-            txtKilledCount.Value = $"{player.Stats.Kills}";
+            Kills = player.Stats.Kills;
+            txtKilledCount.Value = $"{Kills}";
             ShowMedal(match.MedalOf(player));
         }
     }

@@ -31,11 +31,13 @@ public sealed class UIMatchController : Hud<UIMatchController>
         FillColumn(assignObjects.listPlayerRight, right, ListPlayerInGameMatchItem.RightSide);
     }
 
-    /// <summary>Brings the rows' kills and medals up to date, leaving each where it is.</summary>
+    /// <summary>Brings the rows' kills and medals up to date. A row keeps its column and climbs within it.</summary>
     public void SetListPlayers()
     {
         Match.GetListPlayer();
         listPlayerInGameMatchItems.ForEach(row => row.SetInfo());
+        RankRows(assignObjects.listPlayerLeft);
+        RankRows(assignObjects.listPlayerRight);
     }
 
     public void SetTimeRemaining()
@@ -72,6 +74,25 @@ public sealed class UIMatchController : Hud<UIMatchController>
         SetTimeRemaining();
         SetMatchStats();
         assignObjects.matchID.Value = RoomManager.Instance.roomProperties.RoomName;
+        NameTheScores();
+    }
+
+    // Blue against red reads as two teams, which a match of all against all is not.
+    private void NameTheScores()
+    {
+        var isTeams = MatchController.currentGameMode == MatchController.GameMode.TeamDeathmatch;
+        assignObjects.killedCaptionLeft.Term = isTeams ? "Hud/Your team" : "Hud/You";
+        assignObjects.killedCaptionRight.Term = isTeams ? "Hud/Enemies" : "Hud/Leader";
+    }
+
+    private static void RankRows(SceneObject column)
+    {
+        var rows = column.Children.Select(row => row.Get<ListPlayerInGameMatchItem>()).OfType<ListPlayerInGameMatchItem>();
+
+        foreach (var (place, row) in rows.OrderByDescending(row => row.Kills).ToList().Index())
+        {
+            row.Object.SetSiblingIndex(place);
+        }
     }
 
     private KilledEnemyAndDeadAlert AddAlert(string template) =>
@@ -98,6 +119,8 @@ public sealed class UIMatchController : Hud<UIMatchController>
         public Text timeRemaining = null!;
         public Text killedCountLeft = null!;
         public Text killedCountRight = null!;
+        public Text killedCaptionLeft = null!;
+        public Text killedCaptionRight = null!;
         public SceneObject killedDeadAlertRoot = null!;
         public SceneObject matchOverAlert = null!;
         public Text matchID = null!;

@@ -1,10 +1,12 @@
 namespace Twinfire.Game.Match;
 
-/// <summary>Explodes where it lands. Its capsule collider is the shape of the blast.</summary>
+/// <summary>
+/// Explodes where it lands. Its capsule collider is the shape of the blast, which is where the ring of the aim showed
+/// it: it is not swept on along the fall, which would reach past the ring on the far side.
+/// </summary>
 public sealed class ItemBombController : ItemInMatchController
 {
     private const float BlastSeconds = 2;
-    private const float SweepLength = 10;
 
     protected override void OnLanded()
     {
@@ -19,7 +21,7 @@ public sealed class ItemBombController : ItemInMatchController
         var bottom = Object.Position + blast.Centre - Vector3.UnitY * blast.Height / 2;
         var top = bottom + Vector3.UnitY * blast.Height;
 
-        foreach (var hit in Physics.SweepCapsule(bottom, top, blast.Radius, Object.Forward * SweepLength))
+        foreach (var hit in Physics.SweepCapsule(bottom, top, blast.Radius, Vector3.Zero))
         {
             Hurt(hit.Object);
         }

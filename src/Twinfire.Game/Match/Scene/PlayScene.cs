@@ -9,6 +9,9 @@ public static class PlayScene
     private const int NodesPerSpawnPoint = 60;
     private const int NameRedraws = 5;
 
+    /// <summary>How near an enemy may stand to a place where a character comes into the fight.</summary>
+    private const float SpawnClearance = 8;
+
     public static void PlayMusic() =>
         AudioController.Instance.PlayBackgroundMusic($"bg_gameplay_{Chance.Range(1, Tunes + 1)}", MusicVolume);
 
@@ -33,6 +36,23 @@ public static class PlayScene
     public static CharacterControllerInMatch CreateCharacter(string template, List<Vector3> places) => World.Current
         .Instantiate(Template.Named(template), Chance.Pick(places), Quaternion.Identity)
         .Require<CharacterControllerInMatch>();
+
+    /// <summary>
+    /// Any of the places with no living enemy of the team within reach, so that nobody is shot as they appear; any
+    /// place at all when the enemies are everywhere.
+    /// </summary>
+    public static Vector3 SpawnPointFor(IMatch match, string characterID, int team)
+    {
+        var enemies = match.Characters
+            .Where(other => other is { IsAlive: true, IsDead: false } && !other.IsFriendOf(characterID, team))
+            .Select(enemy => enemy.Object.Position)
+            .ToList();
+        var clear = match.listSpawnPoint
+            .Where(point => enemies.TrueForAll(enemy => Vector3.Distance(point, enemy) > SpawnClearance))
+            .ToList();
+
+        return Chance.Pick(clear.Count > 0 ? clear : match.listSpawnPoint);
+    }
 
     /// <summary>Two bots of one name would make nonsense of the feed and the results.</summary>
     public static InMatchRecord DrawBotRecord(List<CharacterControllerInMatch> others)

@@ -62,14 +62,20 @@ public sealed class Gun_11 : GunController
         }
     }
 
+    // Like a bullet, the beam goes through the shooter's friends to the first wall or enemy behind them.
     private void Trace()
     {
         var muzzle = bulletSpawns[0].Position;
+        var breech = Breech(muzzle);
         var farthest = muzzle + characterController.Object.Forward * maxDistance;
-        var hit = Physics.Linecast(Breech(muzzle), farthest, new() { Except = character });
+        var reach = new Ray(breech, (farthest - breech).Normalized());
+        var stop = Physics.RaycastAll(reach, Vector3.Distance(breech, farthest), new() { Except = character })
+            .Where(hit => Stops(hit.Object))
+            .Select(hit => (Hit?)hit)
+            .FirstOrDefault();
 
-        target = hit?.Object is { } touched && Stops(touched) ? touched : null;
-        endPoint.Position = target is null ? farthest : hit!.Value.Point;
+        target = stop?.Object;
+        endPoint.Position = stop?.Point ?? farthest;
     }
 
     private bool Stops(SceneObject touched) =>
