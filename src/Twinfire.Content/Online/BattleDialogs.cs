@@ -62,6 +62,7 @@ public static class BattleDialogs
                     .Set<TextField>(field => field.IsDigitsOnly = true),
                 Button(Tone.Go, dialog.IncreaseMaxPlayers, Heading().Saying("+")).Named("More").Flexible().Small())),
             Line("Battle/Password", Password().As(out dialog.password))),
+        Paragraph("Battle/Private").Tinted(Muted),
         Button(Tone.Confirm, "Battle/Create", dialog.Create).Wide(280)));
 
     private static SceneObject Join() => Dialog<JoinMatchDialog>("Battle/Join", 620, dialog => Column(gap: 20,

@@ -110,7 +110,8 @@ public sealed class FriendChatTests : IDisposable
         Say(bob, @"\u Duels").Await("Anybody here?");
 
         Say(bob, @"\msg Ann just you, me");
-        ann.Await("Channels/Ann:Bob").Click("Channels/Ann:Bob");
+        Assert.Equal("Bob", ann.Await("Channels/Ann:Bob").TextOf("Channels/Ann:Bob"));
+        ann.Click("Channels/Ann:Bob");
         Assert.Equal(["just you, me"], Words(ann.Chat.CurrentChannelText));
 
         Say(ann, @"\clear").Await("Anybody here?");

@@ -102,8 +102,10 @@ public sealed partial class PhotonChat
             return;
         }
 
+        // A conversation's own name joins both players' names, and only the other one says anything.
         var tab = Extension.AddChild(channelBar, ChannelToggleToInstantiate);
-        tab.AllInChildren<Text>().First().Value = channelName;
+        tab.Name = channelName;
+        tab.AllInChildren<Text>().First().Value = chatClient?.FindChannel(channelName)?.Partner ?? channelName;
 
         channelToggles[channelName] = tab.Require<Toggle>();
         channelToggles[channelName].Switched += _ => ShowChannel(channelName);
