@@ -63,9 +63,8 @@ public sealed class ZombieMatchSelectionDialog : DialogController
 
     private static void StopAtShop(int energyCost, Action onGo)
     {
-        if (EnergyDataController.Instance.dataOnServer.CurrentEnegies < energyCost)
+        if (!ZombieMatchController.HasEnergyFor(energyCost))
         {
-            Show("BuyEnergyDialog");
             return;
         }
 
