@@ -48,7 +48,7 @@ public static class LevelSelection
         return Column(
                 2,
                 Shape(Skins.Slab(Tone.Main)).Covering().As(out button.borderSelected),
-                Framed(out button.bg).Flexible(),
+                Framed(out button.bg).Flexible().With(LevelLock(button)),
                 Label().As(out button.levelName))
             .On(Tone.Quiet)
             .Padded(new Insets(10, 10, 10, 12))
@@ -56,6 +56,12 @@ public static class LevelSelection
             .With(button)
             .Clickable(button.OnClick, pressedScale: 0.97f);
     }
+
+    private static SceneObject LevelLock(ZombieLevelSelectionButton button) =>
+        Pill(Ink, Icon("lock", 26), Label().Named("Level").As(out button.unlockAtLevel))
+            .Named("LevelLock")
+            .Pinned(Anchor.TopRight, -8, -8)
+            .As(out button.lockPanel);
 
     private static SceneObject Framed(out Image picture) =>
         Shape(Skins.Plate(Ink, 6)).With(Photo().Covering(Skins.Outline).As(out picture));

@@ -34,6 +34,10 @@ public sealed class LevelSelectionTests : IDisposable
         var game = realm.NewPlayer(atMenu: true).Click("Zombies").Click("Hard");
         var hard = ZombieMatchDataController.Instance.GetLevelDataByLevelID(Forest)!.ListDetailData[2];
 
+        // A new player can see which levels are out of reach before trying them.
+        Assert.Equal((false, true), (game.IsShown($"{Forest}/LevelLock"), game.IsShown("Zombie_Level_City/LevelLock")));
+        Assert.Equal("Level 3", game.TextOf("Zombie_Level_City/Level"));
+
         Assert.Equal(($"{hard.UnlockAtLevel}", false), (game.TextOf("UnlockLevel"), game.IsShown("Solo")));
 
         game.Click(Forest).CheckTexts();

@@ -68,9 +68,15 @@ public sealed class ZombieMatchTests : IDisposable
         Assert.Equal($"{score}", game.TextOf("Players/Score"));
         Assert.Equal(gems + consolation, game.StoredBalance("GE"));
 
+        // One short of another go: the replay offers energy instead of starting.
+        Assert.Equal(energy - 5, Energy);
+        EnergyDataController.Instance.UpdateEnergy(4 - Energy, true);
+        GoOnToButtons().Click("Replay").Widget("BuyEnergyDialog");
+        Assert.Equal("Zombie_Level_City", game.Wait(3).World.Scenes.CurrentName);
+
         game.Restart().SignIn().LoadGameData();
         Assert.InRange(score, 4000, 5000);
-        Assert.Equal((score, energy - 5), (StatsDataController.Instance.dataOnServer.TotalScores, Energy));
+        Assert.Equal((score, 4), (StatsDataController.Instance.dataOnServer.TotalScores, Energy));
         Assert.Equal([0, 1, 0], new[] { "Forest", "City", "Desert" }.Select(QuestProgress));
     }
 

@@ -45,6 +45,12 @@ public sealed partial class ZombieMatchController : IContest
     /// <summary>Plays the same level again, after a new search if it was played in a team.</summary>
     public void Replay()
     {
+        // The level takes its energy as it starts, without asking, so the way back into it must ask.
+        if (!HasEnergyFor(EnergyCost))
+        {
+            return;
+        }
+
         if (maxPlayer < 2)
         {
             doReplay();

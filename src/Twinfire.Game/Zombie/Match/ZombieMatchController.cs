@@ -47,6 +47,8 @@ public sealed partial class ZombieMatchController : Singleton<ZombieMatchControl
 
     public LevelData.DetailData Difficulty => levelData.ListDetailData[(int)difficultMode];
 
+    private int EnergyCost => maxPlayer == 1 ? Difficulty.EnergyRequireForSOLO : Difficulty.EnergyRequireForTeam;
+
     private static BaseData Rules => ZombieMatchDataController.Instance.baseData;
 
     private static InMatchRecord MyRecord => CharacterDataController.Instance.currentCharacterDataInMatch;
@@ -62,6 +64,19 @@ public sealed partial class ZombieMatchController : Singleton<ZombieMatchControl
         Localization.Get($"{difficultMode}"),
         $"{level.LevelID}_Feature",
         turnOffSoundUntilLoadCompleted: isSilent);
+
+    /// <summary>Whether the player has the energy for a start. If not, offers more instead.</summary>
+    public static bool HasEnergyFor(int energyCost)
+    {
+        if (EnergyDataController.Instance.dataOnServer.CurrentEnegies >= energyCost)
+        {
+            return true;
+        }
+
+        DialogController.Show("BuyEnergyDialog");
+
+        return false;
+    }
 
     public CharacterControllerInMatch? GetPlayerByID(string playerID) =>
         listPlayer.Find(player => player.data.ID == playerID);
@@ -112,8 +127,7 @@ public sealed partial class ZombieMatchController : Singleton<ZombieMatchControl
     {
         PlayScene.PlayMusic();
 
-        var cost = maxPlayer == 1 ? Difficulty.EnergyRequireForSOLO : Difficulty.EnergyRequireForTeam;
-        EnergyDataController.Instance.UpdateEnergy(-cost, true);
+        EnergyDataController.Instance.UpdateEnergy(-EnergyCost, true);
 
         Run(PlayScene.FindSpawnPoints(listSpawnPoint, () =>
         {

@@ -1,3 +1,5 @@
+using LevelData = Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData;
+
 namespace Twinfire.Game.Zombie;
 
 public sealed class ZombieLevelSelectionButton : Component
@@ -6,13 +8,22 @@ public sealed class ZombieLevelSelectionButton : Component
     public Image bg = null!;
     public SceneObject borderSelected = null!;
 
+    /// <summary>Shown while even the easiest difficulty is above the player's level.</summary>
+    public SceneObject lockPanel = null!;
+
+    public Text unlockAtLevel = null!;
+
     public string LevelID { get; private set; } = "";
 
-    public void Set(string levelID)
+    public void Set(LevelData level)
     {
-        Object.Name = LevelID = levelID;
-        levelName.Term = $"{levelID}_Name";
-        bg.Show($"{levelID}_SelectionButton");
+        var easiest = level.ListDetailData.Min(difficulty => difficulty.UnlockAtLevel);
+
+        Object.Name = LevelID = level.LevelID;
+        levelName.Term = $"{LevelID}_Name";
+        bg.Show($"{LevelID}_SelectionButton");
+        lockPanel.SetActive(CharacterDataController.Instance.currentCharacterData.Level < easiest);
+        unlockAtLevel.Value = Localization.Format("Zombie/Level", easiest);
     }
 
     public void OnClick()

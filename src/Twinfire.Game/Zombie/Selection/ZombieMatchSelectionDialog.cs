@@ -52,7 +52,7 @@ public sealed class ZombieMatchSelectionDialog : DialogController
         listZombieLevelSelectionButtons = Rows<ZombieLevelSelectionButton>.Fill(
             assignObjects.levelSelectionButtonGrid,
             Levels.baseData.ListLevelData,
-            (button, level) => button.Set(level.LevelID));
+            (button, level) => button.Set(level));
 
         SelectLevel(parameters.FirstOrDefault() ?? "");
         After(SecondsToHint, CheckTutorial);
@@ -63,9 +63,8 @@ public sealed class ZombieMatchSelectionDialog : DialogController
 
     private static void StopAtShop(int energyCost, Action onGo)
     {
-        if (EnergyDataController.Instance.dataOnServer.CurrentEnegies < energyCost)
+        if (!ZombieMatchController.HasEnergyFor(energyCost))
         {
-            Show("BuyEnergyDialog");
             return;
         }
 
