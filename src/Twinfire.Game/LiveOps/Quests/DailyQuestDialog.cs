@@ -11,6 +11,7 @@ public sealed class DailyQuestDialog : DialogController
 
     public void Set()
     {
+        Quests.CheckNewDayAndSetDailyQuest();
         SetPointReward();
         SetQuests();
     }
