@@ -38,7 +38,7 @@ internal static class GoalScreens
                     Bonus("shield", "Armor", out refs.armorBonus),
                     Bonus("boot", "Daily/Speed", out refs.moveSpeedBonus),
                     Bonus("dodge", "Dodge", out refs.dodgeBonus)))),
-            ScrollList(Column(gap: 8).As(out refs.listAchievementItemRoot)));
+            ScrollList(Column(gap: 8).As(out refs.listAchievementItemRoot)).With(refs.listScroll = new ScrollGlide()));
     });
 
     private static SceneObject Bonus(string icon, string term, out Text value) => Row(gap: 6,
@@ -72,7 +72,7 @@ internal static class GoalScreens
                     .With(Label().Named("Points").Covering(new Insets(0, 6, 0, 0)).As(out refs.currentPoint)),
                 bar.Flexible())
                 .Padded(new Insets(8, 0, 44, 20)),
-            ScrollList(Column(gap: 8).As(out refs.listDailyQuestRoot)));
+            ScrollList(Column(gap: 8).As(out refs.listDailyQuestRoot)).With(refs.listScroll = new ScrollGlide()));
     }).Named("DailyQuestsDialog");
 
     private static SceneObject PointGift(DailyQuestDialog dialog, int gift)

@@ -32,6 +32,23 @@ public sealed class DailyDataTests : LiveOpsTest
     }
 
     [Fact]
+    public void A_game_left_open_past_midnight_counts_into_the_new_day()
+    {
+        var game = NewPlayer();
+        Quests.IncreaseProgressDailyQuest(Matches);
+        Assert.True(Quests.Claim(Matches));
+
+        Realm.Clock.Advance(TimeSpan.FromHours(13));
+        game.Complete((done, _) => StatsDataController.Instance.CheckNewDay(done)).Step(3);
+        Quests.IncreaseProgressDailyQuest(Kills, 3);
+
+        Assert.Equal(0, Quests.dataOnServer.CurrentPoint);
+        Assert.Equal(3, Quests.GetDailyQuestData(Kills)!.ProgressValue);
+        Assert.False(Quests.GetDailyQuestData(Matches)!.IsClaimedReward);
+        Assert.Contains("""LastSavedDay":"05/07/2030""", game.Stored(DailyQuestDataController.KEYDATAONSERVER));
+    }
+
+    [Fact]
     public void A_login_streak_runs_starts_again_after_its_last_day_and_breaks_on_a_missed_one()
     {
         var game = NewPlayer();

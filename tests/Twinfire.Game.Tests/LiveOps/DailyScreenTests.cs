@@ -47,6 +47,16 @@ public sealed class DailyScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_far_down_the_list_is_brought_into_view()
+    {
+        game.Get<DailyQuestDataController>().IncreaseProgressDailyQuest("DailyQuest_PlayMiniGame");
+
+        var list = game.Click("Quests").Wait(1).Widget("DailyQuestsDialog").AllInChildren<ScrollView>().First();
+
+        Assert.Equal(list.Range, list.Offset);
+    }
+
+    [Fact]
     public void An_achievement_pays_its_step_and_moves_on_to_the_next()
     {
         game.Get<AchievementDataController>().IncreaseProgressAchievement("Achievement_KillEnemy", 10);

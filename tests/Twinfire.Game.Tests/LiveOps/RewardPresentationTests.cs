@@ -1,3 +1,5 @@
+using Gain = Twinfire.Game.LiveOps.CongratulationDialog.Type;
+
 namespace Twinfire.Game.Tests.LiveOps;
 
 public sealed class RewardPresentationTests : IDisposable
@@ -19,7 +21,7 @@ public sealed class RewardPresentationTests : IDisposable
         Rewards.GotRewards([new("EXP", 150), new("GiftPack_02", 1), new("GiftPack_01", 2)]);
 
         Assert.Equal(
-            [CongratulationDialog.Type.GotReward, CongratulationDialog.Type.LevelUp], [CloseNext(), CloseNext()]);
+            [Gain.GotReward, Gain.LevelUp], [CloseNext(), CloseNext()]);
         DialogController.Show<OpenGiftPackDialog>().Set("GiftPack_01");
 
         for (var pack = 0; pack < 5; pack++)
@@ -29,6 +31,17 @@ public sealed class RewardPresentationTests : IDisposable
 
         Assert.Null(game.Wait(3).World.Find<DialogController>());
         Assert.Equal(40, game.StoredBalance("GO"));
+    }
+
+    [Fact]
+    public void A_level_won_from_a_pack_of_a_queue_shows_before_the_next_pack()
+    {
+        FillPack("GiftPack_01", "EXP", 150);
+        Rewards.GotRewards([new("GiftPack_01", 2)]);
+
+        var shown = Enumerable.Range(0, 4).Select(_ => CloseNext()).ToList();
+
+        Assert.Equal([Gain.GotReward, Gain.GotReward, Gain.LevelUp, Gain.GotReward], shown);
     }
 
     private static void FillPack(string packID, string rewardID, int quantity)

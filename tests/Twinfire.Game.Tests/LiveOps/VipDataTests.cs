@@ -41,7 +41,7 @@ public sealed class VipDataTests : LiveOpsTest
     }
 
     [Fact]
-    public void Benefits_start_at_the_next_sign_in_and_end_with_the_account()
+    public void Benefits_start_with_the_level_and_end_with_the_account()
     {
         static (bool, int, int) Benefits() => (
             Vip.hasVIP,
@@ -51,9 +51,12 @@ public sealed class VipDataTests : LiveOpsTest
         var game = NewPlayer();
         var without = Benefits();
 
-        TopUp.AddTopUpValue(100, showCongratulationDialogIfVIPLevelUp: false);
-        Vip.ClaimDailyReward();
+        TopUp.AddTopUpValue(99, showCongratulationDialogIfVIPLevelUp: false);
         Assert.Equal(without, Benefits());
+
+        TopUp.AddTopUpValue(1, showCongratulationDialogIfVIPLevelUp: false);
+        Vip.ClaimDailyReward();
+        Assert.Equal((true, 2, 45), Benefits());
 
         Reopen(game);
         Assert.Equal((true, 2, 45), Benefits());

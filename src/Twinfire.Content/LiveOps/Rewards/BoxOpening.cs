@@ -19,6 +19,7 @@ public static class BoxOpening
         new Clip("OpenBoxPanel", Opening + 0.7f)
             .Active("Main", (0, true))
             .Active("Glory", (0, false), (Opening + 0.2f, true))
+            .Active("BoxName", (0, true), (Opening + 0.2f, false))
             .Move("BoxContainer", (0, 0, 5, 0), (Landing, 0, Ease.OutBack))
             .Event(Landing, nameof(OpenBoxPanel.PrepairToOpenBox))
             .Event(Opening, nameof(OpenBoxPanel.OpenBox)),
@@ -61,7 +62,8 @@ public static class BoxOpening
             Backdrop(),
             Pile(Sunburst(Tone.Main.Face, size: 700), RewardDialogs.Confetti()).Named("Glory"),
             View(camera).Sized(720).Pinned(Anchor.Centre),
-            Banner().As(out panel.assignObjects.boxName).Pinned(Anchor.Centre, y: -270));
+            // The box's name gives way to what was inside, whose button stands where it stood.
+            Banner().Named("BoxName").As(out panel.assignObjects.boxName).Pinned(Anchor.Centre, y: -270));
 
         return new SceneObject(nameof(OpenBoxPanel)).With(new SceneObject("Main").With(stage, screen).Hidden())
             .With(animator, panel);

@@ -15,10 +15,15 @@ public sealed class AchievementDialog : DialogController
         SetAchievementDetail();
     }
 
-    public void SetQuests() => Rows<AchievementItemItem>.Fill(
-        assignObjects.listAchievementItemRoot,
-        Achievements.listAchievementItemData,
-        (row, achievement) => row.Set(achievement.ID));
+    /// <summary>Draws the rows, and brings the first whose step can be claimed into view.</summary>
+    public void SetQuests()
+    {
+        var achievements = Achievements.listAchievementItemData;
+        var rows = Rows<AchievementItemItem>.Fill(
+            assignObjects.listAchievementItemRoot, achievements, (row, achievement) => row.Set(achievement.ID));
+
+        GoalRow.Reveal(assignObjects.listScroll, rows, achievements.FindIndex(each => each.IsClaimable));
+    }
 
     public void SetAchievementDetail()
     {
@@ -55,5 +60,6 @@ public sealed class AchievementDialog : DialogController
         public Text moveSpeedBonus = null!;
         public Text dodgeBonus = null!;
         public SceneObject listAchievementItemRoot = null!;
+        public ScrollGlide listScroll = null!;
     }
 }

@@ -46,9 +46,13 @@ public sealed partial class DailyQuestDataController()
 
     public bool HaveQuestCompleted() => listDailyQuestData.Exists(quest => quest.IsClaimable);
 
+    /// <summary>
+    /// Starts the day afresh if the record is of another day. Besides the sign-in, every change and every showing
+    /// asks, so that a game left open past midnight does not go on counting into yesterday.
+    /// </summary>
     public void CheckNewDayAndSetDailyQuest()
     {
-        if (dataOnServer.ListQuest.Count == 0 || !DayStamp.IsToday(dataOnServer.LastSavedDay))
+        if (IsLoaded && (dataOnServer.ListQuest.Count == 0 || !DayStamp.IsToday(dataOnServer.LastSavedDay)))
         {
             SetDailyQuestDataOnServer(saveDataOnServer: true);
         }
@@ -66,6 +70,7 @@ public sealed partial class DailyQuestDataController()
 
     public void IncreaseProgressDailyQuest(string dailyQuestID, int val = 1)
     {
+        CheckNewDayAndSetDailyQuest();
         Entry(dailyQuestID).ProgressValue += val;
         Commit();
     }
@@ -73,6 +78,8 @@ public sealed partial class DailyQuestDataController()
     /// <summary>Pays a completed quest's points and rewards, once a day. False if there is nothing to pay.</summary>
     public bool Claim(string dailyQuestID)
     {
+        CheckNewDayAndSetDailyQuest();
+
         if (GetDailyQuestData(dailyQuestID) is not { IsClaimable: true } quest)
         {
             return false;
@@ -103,6 +110,8 @@ public sealed partial class DailyQuestDataController()
     /// <summary>Marks a point gift as opened, if it may be. The screen then opens its gift pack.</summary>
     public bool TakePointGift(int gift)
     {
+        CheckNewDayAndSetDailyQuest();
+
         if (!CanOpenPointGift(gift))
         {
             return false;

@@ -11,12 +11,20 @@ public sealed class DailyQuestDialog : DialogController
 
     public void Set()
     {
+        Quests.CheckNewDayAndSetDailyQuest();
         SetPointReward();
         SetQuests();
     }
 
-    public void SetQuests() => Rows<DailyQuestItem>.Fill(
-        assignObjects.listDailyQuestRoot, Quests.listDailyQuestData, (row, quest) => row.Set(quest.ID));
+    /// <summary>Draws the rows, and brings the first that can be claimed into view.</summary>
+    public void SetQuests()
+    {
+        var quests = Quests.listDailyQuestData;
+        var rows = Rows<DailyQuestItem>.Fill(
+            assignObjects.listDailyQuestRoot, quests, (row, quest) => row.Set(quest.ID));
+
+        GoalRow.Reveal(assignObjects.listScroll, rows, quests.FindIndex(quest => quest.IsClaimable));
+    }
 
     public void SetPointReward()
     {
@@ -68,5 +76,6 @@ public sealed class DailyQuestDialog : DialogController
         public Text currentPoint = null!;
         public Image progressPointBar = null!;
         public SceneObject listDailyQuestRoot = null!;
+        public ScrollGlide listScroll = null!;
     }
 }

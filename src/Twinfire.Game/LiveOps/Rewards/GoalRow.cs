@@ -10,6 +10,16 @@ public abstract class GoalRow : Component
     public Text progressValue = null!;
     public SceneObject listRewardRoot = null!;
 
+    /// <summary>Glides the list to a row, so that a claim far down is not missed. A negative index stays put.</summary>
+    public static void Reveal<TRow>(ScrollGlide list, List<TRow> rows, int index)
+        where TRow : GoalRow
+    {
+        if (rows.ElementAtOrDefault(index) is { } row)
+        {
+            list.To(row.Object);
+        }
+    }
+
     protected void ShowGoal(
         string id, int points, int progress, int requirement, List<RewardDataController.RewardData> rewards)
     {

@@ -16,8 +16,6 @@ public sealed class OpenGiftPackDialog : DialogController
     /// <summary>The pack being opened, and then those that wait.</summary>
     private readonly List<string> listGiftPackID = [];
 
-    private bool isQueue;
-
     public void Set(string giftPackID)
     {
         listGiftPackID.Add(giftPackID);
@@ -28,11 +26,7 @@ public sealed class OpenGiftPackDialog : DialogController
         }
     }
 
-    public void Set(List<string> listGiftPackID)
-    {
-        isQueue = true;
-        listGiftPackID.ForEach(Set);
-    }
+    public void Set(List<string> listGiftPackID) => listGiftPackID.ForEach(Set);
 
     protected override void OnAwake()
     {
@@ -56,8 +50,8 @@ public sealed class OpenGiftPackDialog : DialogController
         var grant = rewards.Credit(rewards.GetGiftPackRewards(listGiftPackID[0]));
         List<string> waiting = [.. listGiftPackID.Skip(1), .. grant.GiftPacks];
 
+        // A new level shows first, then the packs that wait, then any found inside this one.
         CloseImmediately();
-        RewardPresenter.Show(grant, isQueue || listGiftPackID.Count > 1 ? () =>
-            RewardPresenter.OpenPacks(waiting) : null);
+        RewardPresenter.Show(grant, () => RewardPresenter.ShowSequel(grant.HasLevelledUp, waiting));
     }
 }

@@ -17,16 +17,19 @@ public static class RewardPresenter
     }
 
     /// <summary>What a grant leads to once its rewards have been seen.</summary>
-    public static void ShowSequel(RewardGrant grant)
+    public static void ShowSequel(RewardGrant grant) => ShowSequel(grant.HasLevelledUp, grant.GiftPacks);
+
+    /// <summary>A new level, if there is one, then each gift pack in turn.</summary>
+    public static void ShowSequel(bool hasLevelledUp, List<string> giftPackIDs)
     {
-        if (grant.HasLevelledUp)
+        if (hasLevelledUp)
         {
             DialogController.ShowCongratulationDialog(CongratulationDialog.Type.LevelUp, null, () =>
-                OpenPacks(grant.GiftPacks));
+                OpenPacks(giftPackIDs));
         }
         else
         {
-            OpenPacks(grant.GiftPacks);
+            OpenPacks(giftPackIDs);
         }
     }
 

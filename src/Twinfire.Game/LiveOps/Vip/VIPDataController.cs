@@ -1,8 +1,8 @@
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>
-/// The level that the total top-up earns. Its benefits start at the next sign-in. It reads the top-up record and writes
-/// into the match and gift-center catalogs, so it loads after those three.
+/// The level that the total top-up earns, and its benefits. It reads the top-up record and writes into the match and
+/// gift-center catalogs, so it loads after those three.
 /// </summary>
 public sealed partial class VIPDataController()
     : DataService<VIPDataController, VIPDataController.BaseData, VIPDataController.DataOnServer>(
@@ -11,7 +11,7 @@ public sealed partial class VIPDataController()
     public const string KEYBASEDATAONSERVER = "VIPBaseData";
     public const string KEYDATAONSERVER = "VIPData";
 
-    /// <summary>The level whose benefits apply: the one held at sign-in.</summary>
+    /// <summary>The level whose benefits apply.</summary>
     public VIPBaseData currentVIPData = new();
     public bool hasVIP;
 
@@ -76,7 +76,7 @@ public sealed partial class VIPDataController()
         return true;
     }
 
-    /// <summary>The level check that follows a purchase.</summary>
+    /// <summary>The level check that follows a purchase. A new level's benefits apply at once.</summary>
     public bool CheckTopUpValue(bool showCongratulationDialogIfVIPLevel = true)
     {
         if (!GetVIPLevelByTopUpValue())
@@ -84,6 +84,7 @@ public sealed partial class VIPDataController()
             return false;
         }
 
+        SetData();
         LevelRose?.Invoke();
 
         if (showCongratulationDialogIfVIPLevel)

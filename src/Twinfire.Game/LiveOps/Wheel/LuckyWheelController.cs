@@ -14,6 +14,8 @@ public sealed class LuckyWheelController : Component
     private const float FirstTickDivisor = 40;
     private const float TickDivisorStep = 4;
     private const float TickScale = 10000;
+    private const float WinnerShownSeconds = 0.8f;
+    private const float WinnerScale = 1.4f;
 
     public readonly AssignObjects assignObjects = new();
 
@@ -106,7 +108,7 @@ public sealed class LuckyWheelController : Component
     {
         if (lastAngle == assignObjects.rotationPart.Angle)
         {
-            Finish();
+            ShowWinner();
             return;
         }
 
@@ -114,15 +116,23 @@ public sealed class LuckyWheelController : Component
         After(SecondsBetweenStopChecks, CheckStop);
     }
 
-    // The ticket is spent only here, with the prize, so that closing the game during a spin loses nothing.
-    private void Finish()
+    // The wheel rests a moment with its prize held up, so that the player sees where it stopped.
+    private void ShowWinner()
     {
-        status = Status.Idle;
         Cancel(PlayWheelSound);
         Cancel(DecreaseChangingPlayWheelSound);
 
         var pointer = assignObjects.arrowPosition.Element.ScreenBounds.Centre;
         var winner = listRewardItem.MinBy(cell => Vector2.Distance(cell.Object.Element.ScreenBounds.Centre, pointer))!;
+
+        winner.Object.Scaled(WinnerScale);
+        After(WinnerShownSeconds, () => Finish(winner));
+    }
+
+    // The ticket is spent only here, with the prize, so that closing the game during a spin loses nothing.
+    private void Finish(RewardItem winner)
+    {
+        status = Status.Idle;
 
         AchievementDataController.Instance.IncreaseProgressAchievement(AchievementID.Achievement_PlayMiniGame);
         DailyQuestDataController.Instance.IncreaseProgressDailyQuest(DailyQuestID.DailyQuest_PlayMiniGame);
