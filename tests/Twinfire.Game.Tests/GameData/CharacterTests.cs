@@ -90,11 +90,14 @@ public sealed class CharacterTests : GameDataTest
     }
 
     [Fact]
-    public void Bots_stay_close_to_the_players_strength_and_weapons()
+    public void Bots_stay_close_to_the_players_strength_without_buffs_and_weapons()
     {
         NewPlayer();
         List<CharacterDataInMatch> Bots() =>
             [.. Enumerable.Range(0, 300).Select(_ => Character.GetCharacterDataForAI())];
+
+        Items.AddBuffItem("BuffItem_HealthArmor", 1, saveOnServer: true);
+        Items.UseItem("BuffItem_HealthArmor");
 
         var bots = Bots();
         Assert.Equal((1, 10), (bots.Min(bot => bot.Level), bots.Max(bot => bot.Level)));

@@ -50,6 +50,25 @@ public sealed class FreeOpeningTests : GameDataTest
     }
 
     [Fact]
+    public void A_change_elsewhere_does_not_set_a_wait_back()
+    {
+        var game = NewPlayer();
+        int[] Remaining() =>
+            [Guns.Boxes[0].TimeRemainingToFreeOpen, Gemstones.listGemstoneChest[0].TimeRemainingToFreeOpen];
+        Guns.StartFreeBoxWait("GunFragsBoxID_01");
+        Gemstones.SetDateTimeToOpenGemstoneChestFree("GemstoneChest_01");
+        game.Step(5);
+
+        Realm.Clock.Advance(TimeSpan.FromSeconds(600));
+        game.Wait(600);
+        Wallet.Gold = 1000;
+        Guns.UpgradeGun("Gun_01", GunDataController.ValueType.Damage);
+        Gemstones.AddGemstone("Gemstone_Main_Damage_1_-1");
+
+        Assert.Equal([3000, 3000], Remaining());
+    }
+
+    [Fact]
     public void An_unreadable_moment_counts_as_never_opened()
     {
         NewPlayer(("GemstoneData",

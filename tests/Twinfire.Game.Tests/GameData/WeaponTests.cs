@@ -77,6 +77,18 @@ public sealed class WeaponTests : GameDataTest
             (gun.IsUnlocked, gun.BreakthroughTimes, gun.Frags, Guns.GetPriceBreakthrough("Gun_03")));
     }
 
+    [Fact]
+    public void A_weapon_is_ready_to_buy_only_at_the_level_that_it_needs()
+    {
+        NewPlayer();
+        Guns.baseData.listGun[2].LevelRequire = 2;
+        Guns.AddGunFrags("Gun_03", 10);
+        Assert.False(Guns.IsCanUnlockAnyGun());
+
+        Character.GotEXP(100);
+        Assert.True(Guns.IsCanUnlockAnyGun() && Guns.IsReadyToBuy(Guns.Find("Gun_03")!));
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(0, false)]

@@ -10,25 +10,32 @@ public sealed class WeaponLint : LintPass
     /// <summary>A swing can hit for half a second, and the next must not start before.</summary>
     private const float TopSwingSpeed = 60;
 
+    /// <summary>The level that a new player reaches in a few matches.</summary>
+    private const int EarlyLevel = 3;
+
+    /// <summary>The share of a box's openings that a new weapon's frags should have, in percent.</summary>
+    private const float OftenEnough = 25;
+
     protected override void Inspect()
     {
         var guns = Open<GunDataController.BaseData>(GunDataController.KEYBASEDATAONSERVER);
         CheckIds(guns.Weapons.Select(gun => gun.ID), WeaponModels.GunIds);
-        CheckCatalog(guns, "Gun", first: "Gun_01");
+        CheckCatalog(guns, "Gun", GunDataController.StarterGuns);
         CheckSpecialGun(guns, "Gun_08", parameters: 2);
         CheckSpecialGun(guns, "Gun_11", parameters: 1);
 
         var blades = Open<SecondWeaponDataController.BaseData>(SecondWeaponDataController.KEYBASEDATAONSERVER);
         CheckIds(blades.Weapons.Select(blade => blade.ID), WeaponModels.MeleeIds);
-        CheckCatalog(blades, "SecondWeapon", first: "Sword_01");
+        CheckCatalog(blades, "SecondWeapon", SecondWeaponDataController.StarterBlades);
         blades.listSecondWeapon.ForEach(blade => Check(blade.ID, blade.FireRate <= TopSwingSpeed));
     }
 
-    private void CheckCatalog(WeaponCatalog catalog, string kind, string first)
+    private void CheckCatalog(WeaponCatalog catalog, string kind, IReadOnlyList<string> starters)
     {
-        Check("order", catalog.Weapons[0].ID == first);
+        Check("order", catalog.Weapons[0].ID == starters[0]);
         Check("limits", catalog.MaxUpgradeTimes > 0 && catalog.MaxBreakthroughTimes > 0);
         Check("the tutorial's box", catalog.Boxes[0].TimeToFree > 0);
+        Check("a new weapon soon", OffersAnEarlyWeapon(catalog, kind, starters));
 
         var frags = catalog.Weapons.Select(weapon => $"{kind}Frags_{weapon.ID}").ToList();
         var dropped = catalog.Boxes.SelectMany(box => box.RandomFragsData.ListRewardDetail).Select(row => row.RewardID);
@@ -51,6 +58,18 @@ public sealed class WeaponLint : LintPass
             CheckAbility(weapon, kind);
         }
     }
+
+    /// <summary>
+    /// Whether the box that opens free every little while often drops the frags of a weapon that a new player lacks,
+    /// may soon buy, and can pay for with two openings: so a new weapon comes within the first hour.
+    /// </summary>
+    private static bool OffersAnEarlyWeapon(WeaponCatalog catalog, string kind, IReadOnlyList<string> starters) =>
+        catalog.Weapons
+            .Where(weapon => !starters.Contains(weapon.ID) && weapon.LevelRequire <= EarlyLevel)
+            .Any(weapon => catalog.Boxes[0].RandomFragsData.ListRewardDetail.Any(row =>
+                row.RewardID == $"{kind}Frags_{weapon.ID}"
+                && row.RatePick >= OftenEnough
+                && 2 * row.Quantity.Min() >= weapon.Price));
 
     private void CheckNumbers(WeaponCatalog catalog, WeaponBaseData weapon)
     {

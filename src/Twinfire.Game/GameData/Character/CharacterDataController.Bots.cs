@@ -11,7 +11,7 @@ public sealed partial class CharacterDataController
     private const int CountryLots = 11;
     private const int CompatriotLots = 5;
 
-    /// <summary>A new bot, about as strong and as well armed as the player.</summary>
+    /// <summary>A new bot, about as strong and as well armed as the player, buffs aside.</summary>
     public CharacterDataInMatch GetCharacterDataForAI()
     {
         var rules = baseData.AIBaseData;
@@ -30,9 +30,10 @@ public sealed partial class CharacterDataController
             CountryCode = PickBotCountry(),
         };
 
+        // Measured against the player's lasting strength: a buff that the player paid for one match is not copied.
         foreach (var stat in CharacterStats.All)
         {
-            var players = currentCharacterDataInMatch.Stat(stat);
+            var players = currentCharacterData.Stat(stat);
             bot.Stat(stat) = players + levelDiff * (rules.PercentIncreasePerLevelDiff * players);
         }
 

@@ -4,18 +4,45 @@ namespace Twinfire.Game.GameData;
 /// <param name="onDue">Called once for each box whose wait has ended.</param>
 internal sealed class FreeOpenTimer(Component host, IReadOnlyList<FreeOpening> boxes, Action onDue)
 {
+    /// <summary>The boxes as they were last counted, by id: a rebuild replaces the entries of the list.</summary>
+    private readonly Dictionary<string, FreeOpening> counted = [];
+
     private static DateTime Now => StatsDataController.Instance.serverTime;
 
-    /// <summary>Measures every wait anew against the held server time, and counts on from there.</summary>
+    /// <summary>
+    /// Takes over the rebuilt boxes. A box whose moment of free opening is new is measured against the held server
+    /// time, and the count starts afresh; the others count on from where they were. The held time stands still
+    /// between the backend's answers, so measuring every box again would set back the waits that have run since.
+    /// </summary>
     public void Restart()
     {
+        var isMeasured = counted.Count == 0;
+
         foreach (var box in boxes)
         {
-            box.TimeRemainingToFreeOpen = StoredTime.SecondsUntil(box.DateTimeToOpenFree, Now);
+            if (counted.GetValueOrDefault(box.ID) is { } before && before.DateTimeToOpenFree == box.DateTimeToOpenFree)
+            {
+                box.TimeRemainingToFreeOpen = before.TimeRemainingToFreeOpen;
+            }
+            else
+            {
+                box.TimeRemainingToFreeOpen = StoredTime.SecondsUntil(box.DateTimeToOpenFree, Now);
+                isMeasured = true;
+            }
         }
 
-        host.Cancel(Tick);
-        host.Every(1, Tick);
+        counted.Clear();
+
+        foreach (var box in boxes)
+        {
+            counted[box.ID] = box;
+        }
+
+        if (isMeasured)
+        {
+            host.Cancel(Tick);
+            host.Every(1, Tick);
+        }
     }
 
     public void Tick()
@@ -43,6 +70,8 @@ internal sealed class FreeOpenTimer(Component host, IReadOnlyList<FreeOpening> b
 
         string NextFreeOpening() => StoredTime.Format(Now.AddSeconds(Math.Max(0, box.TimeToFree)));
 
+        // Measured anew even if the moment comes out as before, which it does while the held time stands still.
+        counted.Remove(boxID);
         var estimate = NextFreeOpening();
         store(estimate);
 

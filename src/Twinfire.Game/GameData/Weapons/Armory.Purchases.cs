@@ -57,7 +57,13 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
         CharacterDataController.Instance.SetData(isFromBegining: true);
     }
 
-    public bool IsCanUnlockAny() => Computed.Exists(weapon => !weapon.IsUnlocked && weapon.Frags >= weapon.Price);
+    public bool IsCanUnlockAny() => Computed.Exists(IsReadyToBuy);
+
+    // The level is tested here too, so that no badge calls for a purchase that the screen would refuse.
+    public bool IsReadyToBuy(WeaponData weapon) =>
+        !weapon.IsUnlocked
+        && weapon.Frags >= weapon.Price
+        && weapon.LevelRequire <= CharacterDataController.Instance.currentCharacterData.Level;
 
     public bool IsCanBreakthroughAny() => Computed.Exists(weapon =>
         weapon.IsUnlocked && weapon.Frags >= GetPriceBreakthrough(weapon.ID) && baseData.AllowsBreakthrough(weapon));

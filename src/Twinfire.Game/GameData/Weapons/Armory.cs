@@ -8,10 +8,10 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
     where TRecord : WeaponRecord, new()
     where TWeapon : WeaponData
 {
-    private readonly string[] starterWeapons;
+    private readonly IReadOnlyList<string> starterWeapons;
 
     /// <param name="starterWeapons">What a new player owns. The first is equipped.</param>
-    protected Armory(string catalogKey, string recordKey, params string[] starterWeapons)
+    protected Armory(string catalogKey, string recordKey, IReadOnlyList<string> starterWeapons)
         : base(catalogKey, recordKey)
     {
         this.starterWeapons = starterWeapons;

@@ -56,7 +56,11 @@ public interface IArmory
     /// <summary>Starts the wait for a box's next free opening.</summary>
     void StartFreeBoxWait(string boxID);
 
+    /// <summary>Whether some weapon could be bought now: see <see cref="IsReadyToBuy"/>.</summary>
     bool IsCanUnlockAny();
+
+    /// <summary>Whether the player lacks the weapon, holds its price in frags and has the level that it needs.</summary>
+    bool IsReadyToBuy(WeaponData weapon);
 
     bool IsCanBreakthroughAny();
 
