@@ -3,7 +3,11 @@ namespace Twinfire.Content.Menu;
 /// <summary>The shop's dialog and its three kinds of row.</summary>
 internal static class Shop
 {
-    private static readonly Vector2 RowSize = new(528, 124);
+    /// <summary>As wide as the battle dialog, which opens the shop over itself before a match.</summary>
+    private const float Width = 1180;
+
+    private static readonly Vector2 RowSize = new(558, 124);
+    private static readonly Vector2 GoldPackSize = new(275, 388);
 
     public static void Register(AssetLibrary assets)
     {
@@ -14,7 +18,7 @@ internal static class Shop
         assets.AddTemplate(nameof(GoldPackItem), GoldPack);
     }
 
-    private static SceneObject Build() => Dialog<ShopDialog>("Menu/Shop", width: 1120, shop => Column(gap: 12,
+    private static SceneObject Build() => Dialog<ShopDialog>("Menu/Shop", Width, shop => Column(gap: 12,
         Row(gap: 8,
             Tab("Shop/Buffs", shop.ShowBuffItemsPanel).Flexible().As(out shop.buffItems.button),
             Tab("Shop/Items", shop.ShowItemsPanel).Flexible().As(out shop.items.button),
@@ -23,7 +27,7 @@ internal static class Shop
         Pile(
             Page(shop.buffItems, Grid(columns: 2, RowSize, gap: 8)),
             Page(shop.items, Grid(columns: 2, RowSize, gap: 8)),
-            Page(shop.gold, Grid(columns: 4, new Vector2(260, 388), gap: 8))).Tall(388),
+            Page(shop.gold, Grid(columns: 4, GoldPackSize, gap: 8))).Tall(GoldPackSize.Y),
         Row(gap: 24,
             Paragraph("Shop/Before match").Tinted(Muted).RightAligned().Flexible(),
             Button(Tone.Main, "Shop/Go", shop.GoButtonOnClick).Large().Tall(76).Wide(300)
@@ -33,7 +37,7 @@ internal static class Shop
     private static SceneObject Page(ShopDialog.Page page, SceneObject grid) =>
         ScrollList(grid.As(out page.listGridRoot)).As(out page.panel);
 
-    private static SceneObject ItemsAlone() => Dialog<ItemsDialog_1>("Shop/Items", width: 1120, dialog =>
+    private static SceneObject ItemsAlone() => Dialog<ItemsDialog_1>("Shop/Items", Width, dialog =>
         Column(gap: 0, ScrollList(Grid(columns: 2, RowSize, gap: 8).As(out dialog.listItemRoot))));
 
     private static SceneObject ItemRow()

@@ -67,7 +67,7 @@ public sealed class ShoppingTests : IDisposable
     {
         var game = Play("CharacterStand Previous", gems: 5000);
         var health = game.TextOf("HealthRow/Value");
-        Assert.Equal("None", game.TextOf("Bonus"));
+        Assert.Equal("No bonus", game.TextOf("Bonus"));
 
         game.Click("CharacterSkin_12").Click("Next").Click("Skin/Buy").Click("Skin/Use").Widget("Skin/InUse");
         Assert.NotEqual(health, game.TextOf("HealthRow/Value"));

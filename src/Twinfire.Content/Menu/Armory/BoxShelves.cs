@@ -5,16 +5,21 @@ internal static class BoxShelves
 {
     /// <summary>Over the screens that open them.</summary>
     private const int Order = GemstoneScreen.Order + 1;
-    private const float CardWidth = 288;
-    private const float CardHeight = 480;
+    private const float CardGap = 16;
+    private const int CardsInView = 3;
+
+    /// <summary>The chests' panel covers the gemstone screen exactly, so that only its own cross shows.</summary>
+    private const float CardHeight = GemstoneScreen.ContentHeight;
+
+    private const float CardWidth = (GemstoneScreen.ContentWidth - (CardsInView - 1) * CardGap) / CardsInView;
 
     public static SceneObject Panel<T>(string titleTerm)
         where T : BoxPanel, new()
     {
         var panel = new T();
-        var shelf = ScrollRow(Row(gap: 16).As(out panel.rowsRoot)).Tall(CardHeight);
+        var shelf = ScrollRow(Row(CardGap).As(out panel.rowsRoot)).Tall(CardHeight);
 
-        return MenuScene.Sheet(panel, Order, Window(Banner(titleTerm, Tone.Premium), width: 952, panel.Close, shelf));
+        return MenuScene.Sheet(panel, Order, Window(Banner(titleTerm, Tone.Premium), GemstoneScreen.Width, panel.Close, shelf));
     }
 
     public static SceneObject FragsBox(WeaponKind kind)

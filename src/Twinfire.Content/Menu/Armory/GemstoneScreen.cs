@@ -6,6 +6,12 @@ namespace Twinfire.Content.Menu;
 internal static class GemstoneScreen
 {
     public const int Order = MenuScene.HeaderOrder + 100;
+    public const float Width = 1120;
+
+    /// <summary>What the window leaves inside its rim.</summary>
+    public const float ContentWidth = Width - 56;
+
+    public const float ContentHeight = 520;
 
     /// <summary>Slots are numbered in players' records, so this number can never change.</summary>
     private const int SlotsOfEachType = 3;
@@ -28,12 +34,12 @@ internal static class GemstoneScreen
         var screen = new GemstoneDialog();
         var sides = Row(gap: 24, Left(screen).Flexible(), Right(screen).Wide(432))
             .Justified(Align.Start, Align.Stretch)
-            .Tall(520);
+            .Tall(ContentHeight);
 
         return MenuScene.Sheet(
             screen,
             Order,
-            Window(Banner("Gemstones/Title", Tone.Premium), width: 1120, screen.Close, sides));
+            Window(Banner("Gemstones/Title", Tone.Premium), Width, screen.Close, sides));
     }
 
     private static SceneObject Left(GemstoneDialog screen)

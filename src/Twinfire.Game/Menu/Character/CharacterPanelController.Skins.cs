@@ -66,7 +66,8 @@ public sealed partial class CharacterPanelController
         var pieces = bonuses.Where(bonus => bonus.Percent > 0).Select(bonus => FormattableString.Invariant(
             $"<color={GameContrants.Colors.Green_Hex}>+{bonus.Percent:G7}%</color> {Localization.Get(bonus.Term)}"));
 
-        return string.Join(", ", pieces.DefaultIfEmpty(Localization.Get("None")));
+        // "None" alone, under the skin's name, would not say what it is that the skin lacks.
+        return string.Join(", ", pieces.DefaultIfEmpty(Localization.Get("Menu/No bonus")));
     }
 
     private void SetListCharacterSkins()

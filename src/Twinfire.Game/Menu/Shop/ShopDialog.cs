@@ -59,6 +59,9 @@ public sealed class ShopDialog : DialogController
 
     protected override void OnShowDialog()
     {
+        CurrencyController.Instance.BalanceChanged -= ShowGems;
+        CurrencyController.Instance.BalanceChanged += ShowGems;
+        ShowGems();
         ShowGoButton(false, null);
         SetListBuffItems();
         SetListItems();
@@ -72,7 +75,7 @@ public sealed class ShopDialog : DialogController
         });
     }
 
-    protected override void OnUpdate() => gems.Value = $"{CurrencyController.Instance.Gem}";
+    protected override void OnDestroyed() => CurrencyController.Existing?.BalanceChanged -= ShowGems;
 
     protected override void OnOpenComplete()
     {
@@ -86,6 +89,8 @@ public sealed class ShopDialog : DialogController
             TutorialController.Show(TutorialID.Tutorial_GoToMatch);
         }
     }
+
+    private void ShowGems() => gems.Value = $"{CurrencyController.Instance.Gem}";
 
     private void ShowPanel(Page shown)
     {

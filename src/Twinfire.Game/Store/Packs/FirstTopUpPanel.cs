@@ -13,7 +13,8 @@ public sealed class FirstTopUpPanel : SlidingView
         var offer = TopUpDataController.Instance.baseData.FirstTopUp;
 
         description.Term = offer.Description;
-        Rows<RewardItem>.Fill(listRewardRoot, offer.ListReward, (cell, reward) => cell.Set(reward, false, false));
+        // With their amounts, so that the player knows what the bonus is worth.
+        Rows<RewardItem>.Fill(listRewardRoot, offer.ListReward, (cell, reward) => cell.Set(reward, false, true));
     }
 
     public void Show() => Slide(true);

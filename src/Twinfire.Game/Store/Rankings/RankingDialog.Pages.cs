@@ -29,7 +29,8 @@ public sealed partial class RankingDialog
 
         currentPositionIndex = page;
         isGetting = true;
-        assignObjects.currentSelectPositions.Value = $"{positions[0]}-{positions[1]}";
+        // The ranks on the page, as the rows number them: 1-50, then 51-100.
+        assignObjects.currentSelectPositions.Value = $"{positions[0] + 1}-{positions[1]}";
         assignObjects.gettingIcon.SetActive(true);
         assignObjects.emptyPlayersAlert.Object.SetActive(false);
         assignObjects.listPlayerRoot.DestroyChildren();

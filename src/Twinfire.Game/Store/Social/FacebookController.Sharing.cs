@@ -8,7 +8,7 @@ public sealed partial class FacebookController
 
     private const string ProductName = "Twinfire";
 
-    private static string GameLink => Master.Existing?.gameInfo.deepLink ?? "";
+    private static string GameLink => Shareable(Master.Existing?.gameInfo.deepLink);
 
     public void FeedShare(Action? onComplete = null, Action? onFail = null)
     {
@@ -55,6 +55,10 @@ public sealed partial class FacebookController
                 Logged("Share screenshot Error: ", onFail));
         }
     }
+
+    /// <summary>A link to the server that runs inside this game would take a friend nowhere, so it is left out.</summary>
+    private static string Shareable(string? link) =>
+        Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.IsLoopback ? "" : link ?? "";
 
     private static string Or(string text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
 
