@@ -6,16 +6,49 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
     where TCopy : IDisposable
 {
     private readonly Dictionary<TSource, (TCopy Copy, long LastFrame)> entries = [];
+    private List<TSource>? madeBriefly;
     private long frame;
 
     public TCopy this[TSource source]
     {
         get
         {
-            var copy = entries.TryGetValue(source, out var entry) ? entry.Copy : upload(source);
-            entries[source] = (copy, frame);
+            if (!entries.TryGetValue(source, out var entry))
+            {
+                entry.Copy = upload(source);
+                madeBriefly?.Add(source);
+            }
 
-            return copy;
+            entries[source] = (entry.Copy, frame);
+
+            return entry.Copy;
+        }
+    }
+
+    /// <summary>
+    /// Does the work, then frees at once the copies that it made. A portrait is drawn once and kept as a picture, so
+    /// the map or the model in it would otherwise stay on the card, as large as it is, for nothing.
+    /// </summary>
+    public T Briefly<T>(Func<T> work)
+    {
+        var outer = madeBriefly;
+        madeBriefly = [];
+
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            foreach (var source in madeBriefly)
+            {
+                if (entries.Remove(source, out var entry))
+                {
+                    entry.Copy.Dispose();
+                }
+            }
+
+            madeBriefly = outer;
         }
     }
 

@@ -116,8 +116,9 @@ public sealed partial class Renderer : IDisposable
         try
         {
             var tree = portrait.Build();
+            var camera = tree.GetInChildren<Camera>() ?? tree.Require<Camera>();
 
-            return Capture(tree.GetInChildren<Camera>() ?? tree.Require<Camera>(), portrait.Width, portrait.Height);
+            return textures.Briefly(() => scenes.Briefly(() => Capture(camera, portrait.Width, portrait.Height)));
         }
         catch (Exception exception)
         {

@@ -47,6 +47,9 @@ internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> t
 
     public void EndFrame() => chunks.EndFrame();
 
+    /// <inheritdoc cref="GpuCache{TSource, TCopy}.Briefly"/>
+    public T Briefly<T>(Func<T> work) => chunks.Briefly(work);
+
     public void Dispose()
     {
         chunks.Dispose();

@@ -27,9 +27,6 @@ public abstract class Collider : Component
 
     internal Hull Hull => Measure(Object.ToWorld(Centre), Object.Rotation, Vector3.Abs(Object.Scale));
 
-    /// <summary>Tells a swept trigger that it was put where it is, and did not travel there.</summary>
-    public void ForgetMotion() => proxy?.LastCentre = Hull.Centre;
-
     protected override void OnEnabled() => World.System<CollisionSystem>().Add(proxy ??= new ColliderProxy(this));
 
     protected override void OnDisabled() => World.System<CollisionSystem>().Remove(proxy!);

@@ -11,9 +11,22 @@ public abstract class Picture(int width, int height)
 }
 
 /// <summary>Finished pixels: premultiplied RGBA, the top row first.</summary>
-public sealed class Bitmap(int width, int height, byte[] pixels) : Picture(width, height)
+public sealed class Bitmap : Picture
 {
-    public ReadOnlySpan<byte> Pixels => pixels;
+    private readonly byte[]? pixels;
+    private readonly Func<byte[]>? unpack;
+
+    public Bitmap(int width, int height, byte[] pixels)
+        : base(width, height) => this.pixels = pixels;
+
+    /// <summary>
+    /// Pixels kept in a smaller form of their own, and unpacked each time they are read: only when the renderer
+    /// uploads them, for a picture that lives long and is seldom drawn.
+    /// </summary>
+    public Bitmap(int width, int height, Func<byte[]> unpack)
+        : base(width, height) => this.unpack = unpack;
+
+    public ReadOnlySpan<byte> Pixels => pixels ?? unpack!();
 
     /// <summary>What is drawn on a clear canvas of that size.</summary>
     public static Bitmap Paint(int width, int height, Action<SKCanvas> draw)

@@ -51,8 +51,6 @@ public sealed class Localization
 
     public bool HasTerm(string term) => phrasebook.Terms.ContainsKey(term);
 
-    public bool HasLanguage(string name) => Named(name) is not null;
-
     /// <summary>Switches language and remembers the choice. An unknown name changes nothing.</summary>
     public void SwitchTo(string name)
     {

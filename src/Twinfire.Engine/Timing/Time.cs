@@ -11,8 +11,6 @@ public static class Time
     /// <summary>Seconds of game time since the world was made.</summary>
     public static float Now => (float)World.Current.Clock.GameTime;
 
-    public static float RealNow => (float)World.Current.Clock.RealTime;
-
     /// <inheritdoc cref="Clock.Scale"/>
     public static float Scale
     {

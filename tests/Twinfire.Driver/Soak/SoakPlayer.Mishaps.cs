@@ -4,11 +4,13 @@ using Twinfire.Services.Backend;
 
 namespace Twinfire.Driver;
 
-// What happens to a player: the game is closed, days go by, the server stops answering.
+// What happens to a player: the game is closed, days go by, the server stops answering, the line to a match drops.
 internal sealed partial class SoakPlayer
 {
     private const int TurnsPerRestart = 600;
     private const int TurnsPerOutage = 400;
+    private const int TurnsInRoomPerRelayCut = 60;
+    private const int LongestRelayCutSeconds = 30;
     private const int LongestAbsenceHours = 60;
     private const int LongestOutageSeconds = 40;
 
@@ -22,7 +24,11 @@ internal sealed partial class SoakPlayer
 
     private TimeSpan outageStart;
     private TimeSpan outageEnd;
+    private TimeSpan relayCutEnd;
     private bool mayHaveLostChanges;
+
+    /// <summary>Carries this player's datagrams to the relay and back, unless it is cut.</summary>
+    private LossyProxy? relayLine;
 
     private bool IsCutOff => Played < outageEnd;
 
@@ -44,9 +50,32 @@ internal sealed partial class SoakPlayer
             Note($"for {seconds} s");
         }
 
+        CutOrMendRelayLine(isSpared);
+
         if (Device.HasQuit || (!isSpared && chance.Next(TurnsPerRestart) == 0))
         {
             RestartAndCompare();
+        }
+    }
+
+    /// <summary>The server still answers, but the match's datagrams go nowhere, both ways.</summary>
+    private void CutOrMendRelayLine(bool isSpared)
+    {
+        if (relayLine is not { } line)
+        {
+            return;
+        }
+
+        if (line.Loss > 0)
+        {
+            line.Loss = Played < relayCutEnd ? 1 : 0;
+        }
+        else if (!isSpared && OnlineRoom is not null && chance.Next(TurnsInRoomPerRelayCut) == 0)
+        {
+            var seconds = chance.Next(1, LongestRelayCutSeconds);
+            (relayCutEnd, line.Loss) = (Played + TimeSpan.FromSeconds(seconds), 1);
+            Count("relay cut in a match");
+            Note($"the relay's line cut for {seconds} s");
         }
     }
 
@@ -91,7 +120,12 @@ internal sealed partial class SoakPlayer
         outageEnd = Played;
         realm.Network.IsDown = false;
         Device.HasQuit = false;
+
+        var lastLine = relayLine;
+        realm.Wiring = line => relayLine = new LossyProxy(TimeSpan.Zero, loss: 0, inner: line);
         game.Restart();
+        realm.Wiring = null;
+        lastLine?.Dispose();
         realm.Clock.Advance(away);
 
         (countedSeconds, mayHaveLostChanges) = (0, false);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Twinfire.Engine.Graphics;
@@ -23,17 +24,65 @@ public sealed record ShadowMask(Bitmap Picture, Rect Area)
         var scale = MathF.Min(PixelsPerUnit, MostPixels / MathF.Max(area.Width, area.Height));
         var (width, height) = ((int)(area.Width * scale), (int)(area.Height * scale));
 
-        var picture = Bitmap.Paint(width, height, canvas =>
+        var shadowCover = Cover(shadows, ShadowBlur);
+        var footCover = Cover(feet, OcclusionBlur);
+        var packed = new byte[width * height];
+
+        for (var i = 0; i < packed.Length; i++)
+        {
+            packed[i] = (byte)(Level(shadowCover, i) << 4 | Level(footCover, i));
+        }
+
+        return new ShadowMask(new Bitmap(width, height, () => Unpack(packed)), area);
+
+        Bitmap Cover(SKPoint[] triangles, float blur) => Bitmap.Paint(width, height, canvas =>
         {
             canvas.Clear(SKColors.White);
             canvas.Scale(width / area.Width, height / area.Height);
             canvas.Translate(-area.X, -area.Y);
 
-            Darken(canvas, shadows, Shadow, ShadowBlur);
-            Darken(canvas, feet, Occlusion, OcclusionBlur);
+            Darken(canvas, triangles, SKColors.Black, blur);
         });
+    }
 
-        return new ShadowMask(picture, area);
+    /// <summary>
+    /// A map's mask is kept while the map may be shown, so each pixel keeps only how much of it the shadows and the
+    /// feet cover, in 16 steps each: a quarter of the memory, and no step shows once the mask is stretched and blurred.
+    /// </summary>
+    private static int Level(Bitmap cover, int pixel) => (255 - cover.Pixels[4 * pixel] + 8) / 17;
+
+    private static byte[] Unpack(byte[] packed)
+    {
+        var colours = new uint[256];
+
+        for (var level = 0; level < colours.Length; level++)
+        {
+            colours[level] = Blend(level >> 4, level & 15);
+        }
+
+        var pixels = new byte[4 * packed.Length];
+        var rows = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+
+        for (var i = 0; i < packed.Length; i++)
+        {
+            rows[i] = colours[packed[i]];
+        }
+
+        return pixels;
+    }
+
+    /// <summary>White multiplied by each colour as far as it covers the pixel, as the renderer's RGBA.</summary>
+    private static uint Blend(int shadowLevel, int footLevel)
+    {
+        var (shadow, foot) = (shadowLevel / 15f, footLevel / 15f);
+
+        byte Channel(byte shade, byte occlusion) =>
+            (byte)MathF.Round(255 * (1 - shadow * (1 - shade / 255f)) * (1 - foot * (1 - occlusion / 255f)));
+
+        return Channel(Shadow.Red, Occlusion.Red)
+            | (uint)Channel(Shadow.Green, Occlusion.Green) << 8
+            | (uint)Channel(Shadow.Blue, Occlusion.Blue) << 16
+            | 0xFF000000;
     }
 
     private static SKPoint[] Project(MeshBuilder props, Vector3 slant, float reach)

@@ -35,8 +35,6 @@ public sealed class ScrollView(Axis axis, Element content) : Layout, IDragHandle
 
     private bool IsVertical => axis == Axis.Vertical;
 
-    public void ScrollToEnd() => Offset = Range;
-
     /// <summary>Scrolls no further than needed to show something that is inside it.</summary>
     public void Reveal(Element target)
     {

@@ -50,17 +50,6 @@ public sealed partial class Element
         return new Vector2(local.X, -local.Y);
     }
 
-    /// <summary>Shifts it so that its pivot shows at a window pixel.</summary>
-    public void MoveToScreen(Vector2 pixel)
-    {
-        if (Parent is { } parent)
-        {
-            var toScreen = LocalToScreen;
-            var pivot = Vector2.Transform(PivotPoint, toScreen);
-            AnchoredPosition += parent.ScreenToLocal(pixel) - parent.ScreenToLocal(pivot);
-        }
-    }
-
     internal static Rect BoundsOf(Rect area, Matrix3x2 transform)
     {
         var centre = Vector2.Transform(area.Centre, transform);

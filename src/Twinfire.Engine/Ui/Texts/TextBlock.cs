@@ -15,8 +15,21 @@ internal sealed record TextBlock(string Plain, float FontSize, List<TextLine> Li
 
     private const int MostBalancedLines = 4;
 
-    public Vector2 Size =>
-        new Vector2(Lines.Max(static line => line.Width), Lines.Count * Typeface.LineHeight) * FontSize;
+    /// <remarks>Asked for at every frame that draws the text, so it walks the lines without LINQ's allocations.</remarks>
+    public Vector2 Size
+    {
+        get
+        {
+            var widest = 0f;
+
+            foreach (var line in Lines)
+            {
+                widest = MathF.Max(widest, line.Width);
+            }
+
+            return new Vector2(widest, Lines.Count * Typeface.LineHeight) * FontSize;
+        }
+    }
 
     public bool IsCutShort => Lines.Exists(static line => line.IsCutShort);
 
