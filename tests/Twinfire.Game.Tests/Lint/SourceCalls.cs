@@ -63,6 +63,12 @@ public static partial class SourceCalls
         }
     }
 
+    /// <summary>The written-out strings given to a field or property whose name ends in <paramref name="kind"/>.</summary>
+    public static IEnumerable<string> Assigned(string kind, string source) =>
+        new Regex($@"\b(?:\w*[a-z])?(?i:{kind})\s*(?:=>|=(?!=))\s*(?<value>[^;]+);")
+            .Matches(source)
+            .SelectMany(match => Literals(match.Groups["value"].Value.Trim()));
+
     /// <summary>The strings that an argument is sure to be, if it is written out.</summary>
     public static IEnumerable<string> Literals(string argument) =>
         Literal().Match(argument) is { Success: true } match

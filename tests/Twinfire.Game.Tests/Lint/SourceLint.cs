@@ -34,6 +34,12 @@ public sealed class SourceLint : LintPass
         {
             File = Path.GetFileName(path);
 
+            foreach (var term in SourceCalls.Assigned("term", source))
+            {
+                seen.Add("assigned terms");
+                CheckTerm(term);
+            }
+
             foreach (var (name, arguments) in SourceCalls.Calls(source))
             {
                 var method = name.Split('.')[^1];
@@ -55,7 +61,7 @@ public sealed class SourceLint : LintPass
             }
         }
 
-        foreach (var lookup in lookups.Keys.Append("widgets"))
+        foreach (var lookup in lookups.Keys.Append("widgets").Append("assigned terms"))
         {
             Check(lookup, seen.Contains(lookup), "some call to look at");
         }
