@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Twinfire.Engine.Audio;
 
 namespace Twinfire.Game.Tests.Lint;
@@ -6,44 +5,70 @@ namespace Twinfire.Game.Tests.Lint;
 /// <summary>Every term and asset that the code asks for by a written-out name exists.</summary>
 public sealed class SourceLint : LintPass
 {
-    private const string Words = "Headline|Heading|Label|Note|Caption|Paragraph|Banner|Tab|Field|Dialog<\\w+>";
-
     protected override void Inspect()
     {
-        (string Callers, Action<string> Check)[] uses =
-        [
-            ($@"Localization\.Get|{Words}", term => CheckTerm(term, term)),
-            ("Sprite\\.Named|Icon|Amount|Tile|Photo", name => CheckAsset<Sprite>(name, name)),
-            ("Template\\.Named|CreateEffect|DialogController\\.Show", name => CheckAsset<Template>(name, name)),
-            ("PlaySound|Sounds\\.Named", name => CheckAsset<SoundClip>(name, Sounds.Folder + name)),
-            ("PlayBackgroundMusic", name => CheckAsset<SoundClip>(name, Sounds.MusicFolder + name)),
-        ];
+        var sources = SourceCalls.Read();
 
-        var sources = Sources().ToDictionary(path => path, System.IO.File.ReadAllText);
-
-        foreach (var (callers, check) in uses)
+        // The engine's own lookups, whose first argument is the name. A call may reach them through a qualifier.
+        var lookups = new Dictionary<string, Action<string>>
         {
-            var call = new Regex($@"\b(?:{callers})\(\s*""([^""]+)""\s*[,)]");
-            Check(callers, sources.Values.Any(call.IsMatch), "some call to look at");
+            ["Localization.Get"] = CheckTerm,
+            ["Localization.Format"] = CheckTerm,
+            ["Sprite.Named"] = CheckAsset<Sprite>,
+            ["Template.Named"] = CheckAsset<Template>,
+            ["CreateEffect"] = CheckAsset<Template>,
+            ["DialogController.Show"] = CheckAsset<Template>,
+            ["PlaySound"] = name => CheckAsset<SoundClip>(name, Sounds.Folder + name),
+            ["Sounds.Named"] = name => CheckAsset<SoundClip>(name, Sounds.Folder + name),
+            ["PlayBackgroundMusic"] = name => CheckAsset<SoundClip>(name, Sounds.MusicFolder + name),
+        };
 
-            foreach (var (path, source) in sources)
+        // The game's own widgets and helpers, by the names of their parameters.
+        var terms = SourceCalls.Taking("term", sources.Values);
+        var sprites = SourceCalls.Taking("sprite", sources.Values);
+        Check("parameters", terms.Contains(("Label", 0)) && sprites.Contains(("IconButton", 1)), "widgets to look at");
+
+        var seen = new HashSet<string>();
+
+        foreach (var (path, source) in sources)
+        {
+            File = Path.GetFileName(path);
+
+            foreach (var term in SourceCalls.Assigned("term", source))
             {
-                File = Path.GetFileName(path);
-                call.Matches(source).ToList().ForEach(match => check(match.Groups[1].Value));
+                seen.Add("assigned terms");
+                CheckTerm(term);
+            }
+
+            foreach (var (name, arguments) in SourceCalls.Calls(source))
+            {
+                var method = name.Split('.')[^1];
+                var engine = lookups.Keys.FirstOrDefault(key => name == key || name.EndsWith('.' + key));
+
+                for (var position = 0; position < arguments.Count; position++)
+                {
+                    var check = position == 0 && engine is not null ? lookups[engine]
+                        : terms.Contains((method, position)) ? CheckTerm
+                        : sprites.Contains((method, position)) ? CheckAsset<Sprite>
+                        : null;
+
+                    foreach (var literal in check is null ? [] : SourceCalls.Literals(arguments[position]))
+                    {
+                        seen.Add(engine ?? "widgets");
+                        check!(literal);
+                    }
+                }
             }
         }
-    }
 
-    private static IEnumerable<string> Sources()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-
-        while (!Directory.Exists(Path.Combine(root.FullName, "src")))
+        foreach (var lookup in lookups.Keys.Append("widgets").Append("assigned terms"))
         {
-            root = root.Parent!;
+            Check(lookup, seen.Contains(lookup), "some call to look at");
         }
-
-        return ((string[])["Twinfire.Game", "Twinfire.Content"]).SelectMany(project =>
-            Directory.EnumerateFiles(Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories));
     }
+
+    private void CheckTerm(string term) => CheckTerm(term, term);
+
+    private void CheckAsset<T>(string name)
+        where T : class => CheckAsset<T>(name, name);
 }
