@@ -59,10 +59,10 @@ public static class BattleDialogs
             Line("Battle/Mode", Label().Tinted(Tone.Main.Face).As(out dialog.gameMode)),
             Line("Battle/Map", Label().Tinted(Tone.Main.Face).As(out dialog.map)),
             Line("Battle/Players", Row(gap: 8,
-                Button(Tone.Go, dialog.DescreaseMaxPlayers, Icon("minus", 26)).Named("Fewer").Flexible().Tall(48),
+                Button(Tone.Go, dialog.DescreaseMaxPlayers, Icon("minus", 26)).Named("Fewer").Sized(104, 48),
                 Field(null, maxLength: 3).Named("Players").Wide(96).As(out dialog.maxPlayers)
                     .Set<TextField>(field => field.IsDigitsOnly = true),
-                Button(Tone.Go, dialog.IncreaseMaxPlayers, Icon("plus", 26)).Named("More").Flexible().Tall(48))),
+                Button(Tone.Go, dialog.IncreaseMaxPlayers, Icon("plus", 26)).Named("More").Sized(104, 48))),
             Line("Battle/Password", Password().As(out dialog.password))),
         Paragraph("Battle/Private").Tinted(Muted),
         Button(Tone.Confirm, "Battle/Create", dialog.Create).Wide(280)));
