@@ -27,7 +27,7 @@ public static class Announcements
             Spinner().Tall(120).As(out refs.loadingAlert),
             Shape(null).Named("Picture").Tall(280).Clickable(dialog.ImageClick, pressedScale: 0.98f).As(out refs.image),
             ScrollList(Column(gap: 0, Label().Named("Content").Wrapping().As(out refs.content))),
-            Button(Tone.Confirm, "OK", dialog.Close).Wide(200));
+            Button(Tone.Confirm, "OK", dialog.Close).Wide(200).OnKey(Key.Enter, Key.PadSouth));
     });
 
     private static SceneObject Toast()
