@@ -4,7 +4,10 @@ namespace Twinfire.Content.Frame;
 public static class Announcements
 {
     private const float SlideSeconds = 0.35f;
-    private const float OffScreen = 140;
+    private const float OffScreen = 240;
+
+    /// <summary>Below the menu's header, so that a reminder never hides the balances that it may be about.</summary>
+    private const float BelowHeader = -92;
 
     private static readonly ClipSet Sliding = ClipSet.Playing(new Clip("Slide", NotificationToast.Seconds).Move(
         Clip.Self,
@@ -41,7 +44,7 @@ public static class Announcements
                     Caption().Inked(MutedInk).LeftAligned().As(out toast.title),
                     Paragraph().Named("Message").Inked().LeftAligned().As(out toast.message)).Flexible())
                 .Wide(460)
-                .Pinned(Anchor.Top, y: -16)
+                .Pinned(Anchor.Top, y: BelowHeader)
                 .With(new Animator(Sliding) { UsesRealTime = true }))
             .With(toast);
     }
