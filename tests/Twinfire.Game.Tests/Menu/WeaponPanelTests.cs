@@ -50,7 +50,9 @@ public sealed class WeaponPanelTests : IDisposable
     {
         var game = realm.NewPlayer(atMenu: true).Click($"{kind}Stand").Click($"{kind}Panel/{weaponID}");
         var armory = KindNamed(kind).Armory;
-        armory.AddFrags(weaponID, price - 1);
+        armory.AddFrags(weaponID, price);
+        Assert.False(game.Step().IsShown("Unlock/Badge"));
+        armory.SubtractFrags(weaponID, 1);
 
         game.Click("Unlock").Click("ConfirmAlertDialog/Ok");
         game.Get<CharacterDataController>().currentCharacterData.Level = level;
