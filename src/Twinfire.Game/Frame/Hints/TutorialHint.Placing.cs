@@ -41,7 +41,15 @@ public sealed partial class TutorialHint
         var isAbove = min.Y - HandRoom - 2 * half.Y >= TopBarHeight && !wouldHideCharacter;
         var (edge, away) = isAbove ? (min.Y, -1) : (max.Y, 1);
 
-        MoveTo(hand, KeptOnScreen(new Vector2(middle, edge + away * HandRoom / 2), new Vector2(HandRoom / 4)));
+        var handAt = new Vector2(middle, edge + away * HandRoom / 2);
+
+        // Where the gap to the target is filled by another control, the hand would seem to point at that one instead.
+        if (widget is not null && IsOverAnotherControl(handAt, target))
+        {
+            handAt.Y = edge - away * (Rim + HandRoom / 4);
+        }
+
+        MoveTo(hand, KeptOnScreen(handAt, new Vector2(HandRoom / 4)));
         hand.LocalRotation = Rotations.Euler(0, 0, isAbove ? 180 : 0);
         MoveTo(bubble, KeptOnScreen(new Vector2(middle, edge + away * (HandRoom + half.Y)), half));
 
@@ -50,6 +58,15 @@ public sealed partial class TutorialHint
         Cover(shades[1], new Vector2(0, max.Y), Screen);
         Cover(shades[2], min with { X = 0 }, max with { X = min.X });
         Cover(shades[3], min with { X = max.X }, max with { X = Screen.X });
+    }
+
+    private bool IsOverAnotherControl(Vector2 point, SceneObject target)
+    {
+        shade.Element.IgnoresPointer = true;
+        var hit = World.System<UiSystem>().WidgetAt(point * Scale);
+        shade.Element.IgnoresPointer = false;
+
+        return hit?.GetInParents<Button>() is { } control && !control.Object.IsUnder(target);
     }
 
     // On whole pixels, or seams would show between the shades.
