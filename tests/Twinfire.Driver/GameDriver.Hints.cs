@@ -19,14 +19,20 @@ public sealed partial class GameDriver
         return Click("the hint's target", () => HintTarget is { } target ? [target] : []);
     }
 
-    /// <summary>Fails when the hand rests on a control other than the one that the hint asks for.</summary>
+    /// <summary>Fails when the hand is hidden, or rests on a control other than the one that the hint asks for.</summary>
     private void CheckHandPointsAtTarget()
     {
         var hint = World.Find<TutorialHint>()!;
         var target = hint.Target!;
+        var handAt = hint.hand.Element.ScreenBounds.Centre;
+
+        if (hint.bubble.IsActiveInHierarchy && hint.bubble.Element.ScreenBounds.Contains(handAt))
+        {
+            throw new InvalidOperationException($"The hint's words hide its hand, which points at {target.Name}.");
+        }
 
         hint.shade.Element.IgnoresPointer = true;
-        var under = World.System<UiSystem>().WidgetAt(hint.hand.Element.ScreenBounds.Centre);
+        var under = World.System<UiSystem>().WidgetAt(handAt);
         hint.shade.Element.IgnoresPointer = false;
 
         if (under?.GetInParents<Button>() is { } control && !control.Object.IsUnder(target))

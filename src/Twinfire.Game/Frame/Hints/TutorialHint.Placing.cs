@@ -42,16 +42,22 @@ public sealed partial class TutorialHint
         var (edge, away) = isAbove ? (min.Y, -1) : (max.Y, 1);
 
         var handAt = new Vector2(middle, edge + away * HandRoom / 2);
+        var bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * (HandRoom + half.Y)), half);
 
-        // Where the gap to the target is filled by another control, the hand would seem to point at that one instead.
-        if (widget is not null && IsOverAnotherControl(handAt, target))
+        // Where another control fills the gap to the target, the hand would seem to point at that one instead; where
+        // the screen's edge pushes the bubble back over the gap, the bubble would hide the hand. The hand then rests
+        // on the target itself, with the bubble just beyond it.
+        var isBubbleOverHand = MathF.Abs(bubbleAt.Y - handAt.Y) < half.Y + HandRoom / 4;
+
+        if (widget is not null && (isBubbleOverHand || IsOverAnotherControl(handAt, target)))
         {
-            handAt.Y = edge - away * (Rim + HandRoom / 4);
+            handAt = new Vector2(middle + (max.X - min.X) / 4, edge - away * (Rim + HandRoom / 4));
+            bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * half.Y), half);
         }
 
         MoveTo(hand, KeptOnScreen(handAt, new Vector2(HandRoom / 4)));
         hand.LocalRotation = Rotations.Euler(0, 0, isAbove ? 180 : 0);
-        MoveTo(bubble, KeptOnScreen(new Vector2(middle, edge + away * (HandRoom + half.Y)), half));
+        MoveTo(bubble, bubbleAt);
 
         Cover(spotlight, min, max);
         Cover(shades[0], Vector2.Zero, Screen with { Y = min.Y });
