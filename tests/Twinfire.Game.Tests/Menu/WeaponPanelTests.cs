@@ -15,7 +15,7 @@ public sealed class WeaponPanelTests : IDisposable
     public void An_upgrade_takes_exactly_its_price_and_without_gold_says_so(string kind, string weaponID, int price)
     {
         var game = realm.NewPlayer(atMenu: true, gold: price).Click($"{kind}Stand").Click("SpeedRow/Upgrade");
-        Assert.Equal("+1", game.TextOf("SpeedRow/Times"));
+        Assert.Equal("Lv 1", game.TextOf("SpeedRow/Times"));
 
         game.Click("DamageRow/Upgrade").Widget("NotEnoughCurrencyDialog");
 
