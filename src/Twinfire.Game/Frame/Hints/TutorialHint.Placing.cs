@@ -66,14 +66,21 @@ public sealed partial class TutorialHint
         Cover(shades[3], min with { X = max.X }, max with { X = Screen.X });
     }
 
+    /// <summary>Whether the hand, drawn round a point, would lie over a control other than the target.</summary>
     private bool IsOverAnotherControl(Vector2 point, SceneObject target)
     {
+        var side = new Vector2(HandRoom / 4, 0);
+
         shade.Element.IgnoresPointer = true;
-        var hit = World.System<UiSystem>().WidgetAt(point * Scale);
+        var isOver = new[] { point - side, point, point + side }.Any(each => IsOtherControlAt(each, target));
         shade.Element.IgnoresPointer = false;
 
-        return hit?.GetInParents<Button>() is { } control && !control.Object.IsUnder(target);
+        return isOver;
     }
+
+    private bool IsOtherControlAt(Vector2 point, SceneObject target) =>
+        World.System<UiSystem>().WidgetAt(point * Scale)?.GetInParents<Button>() is { } control
+        && !control.Object.IsUnder(target);
 
     // On whole pixels, or seams would show between the shades.
     private (Vector2 Min, Vector2 Max) AreaOf(Element widget)
