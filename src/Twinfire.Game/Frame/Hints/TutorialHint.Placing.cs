@@ -47,7 +47,8 @@ public sealed partial class TutorialHint
         // Where another control fills the gap to the target, the hand would seem to point at that one instead; where
         // the screen's edge pushes the bubble back over the gap, the bubble would hide the hand. The hand then rests
         // on the target itself, with the bubble just beyond it.
-        var isBubbleOverHand = MathF.Abs(bubbleAt.Y - handAt.Y) < half.Y + HandRoom / 4;
+        var overlap = Vector2.Abs(bubbleAt - handAt) - half - new Vector2(HandRoom / 4);
+        var isBubbleOverHand = overlap is { X: < 0, Y: < 0 };
 
         if (widget is not null && (isBubbleOverHand || IsOverAnotherControl(handAt, target)))
         {
