@@ -54,12 +54,18 @@ public static class GameIcons
     private static Sprite Read(string file)
     {
         var source = EmbeddedFiles.Read(file);
-        var root = XElement.Parse(source);
+        var (width, height) = SizeOf(XElement.Parse(source));
 
         // A game without a window never draws, and so never pays for the parsing.
         var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
 
-        return new Sprite(Length("width"), Length("height"), canvas => canvas.DrawPicture(drawing.Value.Picture));
+        return new Sprite(width, height, canvas => canvas.DrawPicture(drawing.Value.Picture));
+    }
+
+    // Apart from the drawing, whose closure would otherwise keep the whole parsed file for as long as the sprite.
+    private static (float Width, float Height) SizeOf(XElement root)
+    {
+        return (Length("width"), Length("height"));
 
         float Length(string attribute) => float.Parse(root.Attribute(attribute)!.Value, CultureInfo.InvariantCulture);
     }

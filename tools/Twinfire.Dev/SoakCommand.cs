@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Twinfire.Dev;
 
@@ -39,6 +40,7 @@ internal static class SoakCommand
 
     private static int Run(int seed, int players, TimeSpan length)
     {
+        var started = Stopwatch.GetTimestamp();
         using var soak = new Soak(seed, players, fault => Console.WriteLine($"FAULT: {fault}\n"));
         var findings = soak.Findings;
 
@@ -46,7 +48,9 @@ internal static class SoakCommand
         {
             var nextHour = soak.Played + TimeSpan.FromHours(1);
             soak.PlayUntil(nextHour < length ? nextHour : length);
-            Console.WriteLine($"{soak.Played.TotalHours:0.0} hours, {findings.Clicks.Count} controls tried");
+            Console.WriteLine(
+                $"{soak.Played.TotalHours:0.0} hours in {Stopwatch.GetElapsedTime(started):h\\:mm\\:ss}, " +
+                $"{findings.Clicks.Count} controls tried");
         }
 
         foreach (var (what, times) in findings.Tally)
@@ -57,7 +61,10 @@ internal static class SoakCommand
         var perMatch = soak.WeighMatches(game => game.EnterMatch().Fight(SecondsPerWeighedMatch).EndMatch());
         var perLevel = soak.WeighMatches(game => game.OpenZombieLevel(team: 3).Wait(SecondsPerWeighedMatch));
         Console.WriteLine($"The heap grows by {perMatch:#,0} bytes a match and {perLevel:#,0} a zombie level.");
-        Console.WriteLine($"Seed {seed}: {findings.Faults.Count} faults.");
+        Console.WriteLine(
+            $"Seed {seed}: {players} x {soak.Played.TotalHours:0.0} hours in {Stopwatch.GetElapsedTime(started):h\\:mm}, " +
+            $"{findings.MatchesEntered} matches, {findings.Tally.GetValueOrDefault("restart")} restarts, " +
+            $"{findings.Tally.GetValueOrDefault("outage")} outages, {findings.Faults.Count} faults.");
 
         return findings.Faults.Count == 0 ? 0 : 1;
     }

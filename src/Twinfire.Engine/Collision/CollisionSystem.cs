@@ -31,6 +31,13 @@ internal sealed partial class CollisionSystem : WorldSystem
         tree.RemoveProxy(proxy);
         movable.Remove(proxy);
         proxy.Touching.Clear();
+
+        // The last cast's lists would otherwise keep the scene that has gone alive until the next cast.
+        if (tree.Proxies.Count == 0)
+        {
+            candidates.Clear();
+            hits.Clear();
+        }
     }
 
     public void FollowPoses()

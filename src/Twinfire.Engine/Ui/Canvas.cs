@@ -29,4 +29,6 @@ public sealed class Canvas : Component
         _ = Object.Element;
         World.System<UiSystem>();
     }
+
+    protected override void OnDestroyed() => World.System<UiSystem>().Forget(this);
 }

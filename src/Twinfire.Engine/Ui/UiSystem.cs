@@ -72,6 +72,9 @@ public sealed class UiSystem : WorldSystem
         }
     }
 
+    /// <summary>The canvases are sorted afresh before each use; a window that draws nothing would keep a dead one.</summary>
+    internal void Forget(Canvas canvas) => canvases.Remove(canvas);
+
     protected internal override void Step()
     {
         FollowLanguage();

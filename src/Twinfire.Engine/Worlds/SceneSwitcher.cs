@@ -31,6 +31,7 @@ public sealed class SceneSwitcher(World world)
 
         pending = null;
         world.DestroyRoots(includingPersistent: false);
+        WorldLocals.ForgetDestroyedComponents(world.Locals);
         CurrentName = load.SceneName;
         Guard.Run(load.Scene, Populate);
         load.IsDone = true;

@@ -5,6 +5,7 @@ namespace Twinfire.Engine;
 /// <summary>
 /// A static variable of which every world has its own copy:
 /// <c>public static ref Status status => ref CurrentStatus.Value;</c>
+/// A component that it holds is let go, and the variable set to null, once a change of scene has destroyed it.
 /// </summary>
 public sealed class WorldLocal<T>(Func<T> initial)
 {
@@ -37,4 +38,19 @@ internal static class WorldLocalSlots
     private static int taken;
 
     public static int Take() => Interlocked.Increment(ref taken) - 1;
+}
+
+internal static class WorldLocals
+{
+    /// <summary>A cache of the last scene's controller would otherwise keep that whole scene alive.</summary>
+    public static void ForgetDestroyedComponents(List<object?> locals)
+    {
+        foreach (var box in locals)
+        {
+            if (box is IStrongBox { Value: Component { IsAlive: false } } held)
+            {
+                held.Value = null;
+            }
+        }
+    }
 }

@@ -18,6 +18,15 @@ public sealed partial class RoomClient
     /// </summary>
     public void AcceptObjects(Component judge, SpawnCheck check) => spawnCheck = (judge, check);
 
+    /// <summary>A judge that has gone would keep its whole scene alive.</summary>
+    private void ForgetDeadJudge()
+    {
+        if (spawnCheck is ({ IsAlive: false }, _))
+        {
+            spawnCheck = null;
+        }
+    }
+
     /// <summary>
     /// Creates a template here at once, and on every member who is or will be in the room. Its root gets a
     /// <see cref="NetworkView"/> that holds <paramref name="data"/> before any of its components is created.

@@ -28,6 +28,8 @@ public sealed partial class RoomClient
 
     protected override void Step()
     {
+        ForgetDeadJudge();
+
         if (link is not { } current)
         {
             return;

@@ -12,6 +12,12 @@ public sealed class SoakFindings(Action<string> report)
     /// <summary>How often each control was clicked, by its path.</summary>
     public Dictionary<string, int> Clicks { get; } = [];
 
+    /// <summary>How often a player went into a match or a zombie level, training aside.</summary>
+    public int MatchesEntered => Tally
+        .Where(each => each.Key.StartsWith("scene Map_") || each.Key.StartsWith("scene Zombie_"))
+        .Where(each => !each.Key.StartsWith($"scene {SceneNames.Training}"))
+        .Sum(each => each.Value);
+
     internal void Count(string what) => Tally[what] = Tally.GetValueOrDefault(what) + 1;
 
     internal void Fault(string message, string circumstances = "")

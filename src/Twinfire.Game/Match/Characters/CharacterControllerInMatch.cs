@@ -112,6 +112,12 @@ public partial class CharacterControllerInMatch : Component, ICombatant, ILocalC
     {
         blood.Release();
         head.Object.Destroy();
+
+        // Otherwise the menu would hold on to the whole of the last match through its player.
+        if (CharacterDataController.Existing is { } characters && characters.localCharacter == this)
+        {
+            characters.localCharacter = null;
+        }
     }
 
     protected virtual void OnAwake()
