@@ -22,6 +22,9 @@ public static class RewardNames
             RewardKind.GunFragsBox or RewardKind.SecondWeaponFragsBox => Named($"{id}_Name", "Rewards/Box"),
             RewardKind.GunFrags => Frags(GunDataController.Instance, id, "Gun Frags"),
             RewardKind.SecondWeaponFrags => Frags(SecondWeaponDataController.Instance, id, "Second Weapon Frags"),
+            RewardKind.Gun => GunDataController.Instance.Find(id)?.Name ?? "",
+            RewardKind.SecondWeapon => SecondWeaponDataController.Instance.Find(id)?.Name ?? "",
+            RewardKind.CharacterSkin => CharacterSkinDataController.Instance.GetDataByID(id)?.Name ?? "",
             RewardKind.Gemstone or RewardKind.GemstoneChest => Localization.Get("Gemstone"),
             _ => "",
         };
