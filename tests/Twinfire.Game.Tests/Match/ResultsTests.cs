@@ -116,6 +116,22 @@ public sealed class ResultsTests : IDisposable
         Assert.Equal(1, reward.Quantity);
     }
 
+    [Fact]
+    public void A_bot_takes_a_friend_request_as_a_player_would_and_nothing_reaches_a_player_of_its_name()
+    {
+        var namesake = realm.NewPlayer("Rook", atMenu: true);
+        game.EnterMatch(withBots: false).Match.CreateAIPlayer(isOnline: false);
+        game.World.Find<CharacterAIController>()!.Object.Require<CharacterControllerInMatch>().data.Name = "Rook";
+        Finish(experience: 1, gold: 0);
+
+        game.Click("Offer/Continue").WaitUntil(() => game.IsShown("MatchOverDialog/AddFriend"), withinSeconds: 15);
+        game.Click("MatchOverDialog/AddFriend").Wait(2);
+        namesake.Wait(2);
+
+        Assert.False(game.Widget("MatchOverDialog/AddFriend").Require<Button>().IsEnabled);
+        Assert.False(namesake.IsShown("FriendRQ"));
+    }
+
     private static void Deal(string reward, int quantity) =>
         MatchDataController.Instance.baseData.bonusRewardsInMatchOver.RandomPickRewards.ListRewardDetail =
             [new() { RewardID = reward, RatePick = 100, Quantity = [quantity] }];
