@@ -45,23 +45,27 @@ public sealed class PadMatchTests : IDisposable
         game.WaitForScene(SceneNames.Menu);
     }
 
-    /// <summary>Moves the mark from the middle card both ways, and turns over each card that may be picked.</summary>
+    /// <summary>
+    /// Moves the mark from the middle card both ways, picks the marked card, and the one before it once the mark has
+    /// passed on from the picked one.
+    /// </summary>
     private static void PickCardsWithThePad(GameDriver game)
     {
         var cards = game.World.All<RandomBonusRewardItem>().ToList();
-        var picks = Math.Min(Picks, cards.Count);
+        int Marked() => cards.FindIndex(card => card.borderChosen.IsActiveInHierarchy);
 
         game.Wait(1).Press(Key.PadLeft).Press(Key.PadLeft).Press(Key.PadRight);
-        var marked = cards.Single(card => card.borderChosen.IsActiveInHierarchy);
-        Assert.Equal(cards.Count / 2 - 1, cards.IndexOf(marked));
+        var first = Marked();
+        Assert.Equal(cards.Count / 2 - 1, first);
 
-        for (var pick = 0; pick < picks; pick++)
-        {
-            game.Press(Key.PadSouth).Press(Key.PadRight);
-        }
+        game.Press(Key.PadSouth);
+        Assert.Equal(first + 1, Marked());
+        game.Press(Key.PadLeft).Press(Key.PadSouth);
 
-        Assert.True(marked.isOpened);
-        Assert.Equal(picks, cards.Count(card => card.borderOpenedByPlayer.IsActiveInHierarchy));
+        Assert.Equal(-1, Marked());
+        Assert.Equal(
+            [first - 1, first],
+            cards.Index().Where(each => each.Item.borderOpenedByPlayer.IsActiveInHierarchy).Select(each => each.Index));
     }
 
     /// <summary>One step of a simple pad player: walk at the nearest enemy, aim the right stick at it, use items.</summary>

@@ -117,6 +117,18 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Fact]
+    public void A_card_clicked_aside_from_the_keys_mark_leaves_the_mark_on_its_own_card()
+    {
+        MatchDataController.Instance.baseData.bonusRewardsInMatchOver.MaxRewardCanPick = 2;
+        game.EnterMatch(withBots: false).EndMatch().Wait(1);
+        var marked = game.World.All<RandomBonusRewardItem>().Single(card => card.borderChosen.IsActiveInHierarchy);
+
+        game.Click("RandomBonusRewardItem[0]").Press(Key.Enter);
+
+        Assert.True(marked.isOpened && marked.borderOpenedByPlayer.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_bot_takes_a_friend_request_as_a_player_would_and_nothing_reaches_a_player_of_its_name()
     {
         var namesake = realm.NewPlayer("Rook", atMenu: true);

@@ -72,9 +72,19 @@ public sealed class PickRandomBonusRewardDialog : Component
     /// <summary>Grants what a card turns out to hold, if the player has a pick left.</summary>
     internal void Pick(RandomBonusRewardItem card)
     {
-        if (picksLeft <= 0 || !listRewardItem.Remove(card))
+        var place = listRewardItem.IndexOf(card);
+
+        if (picksLeft <= 0 || place < 0)
         {
             return;
+        }
+
+        listRewardItem.RemoveAt(place);
+
+        // The mark stays on its card, or passes on to the next one if its own was picked.
+        if (place < chosen)
+        {
+            chosen--;
         }
 
         var rewards = RewardDataController.Instance.GetRandomRewards(deck.RandomPickRewards, 0);
