@@ -35,11 +35,16 @@ public sealed class ListPlayerInMatchOverItem : SeatRow
     }
 
     /// <summary>
-    /// The button turns grey once the request is on its way. A bot takes it as a player who never answers would: its
-    /// name is made up, and a letter to that name would reach nobody, or a stranger who happens to bear it.
+    /// The button turns grey once the request is on its way. A bot takes it as a player who never answers would, with
+    /// nothing sent: its name is made up, and a letter to that name would reach nobody, or a stranger who bears it.
     /// </summary>
-    public void AddFriend() =>
-        AddBtn.Enable(!isBot && !World.Find<PhotonChat>()!.AddFriendGame(playerName.Value, ChatSignal.FriendRequest));
+    public void AddFriend()
+    {
+        var chat = World.Find<PhotonChat>()!;
+        var isSent = isBot ? chat.IsConnected : chat.AddFriendGame(playerName.Value, ChatSignal.FriendRequest);
+
+        AddBtn.Enable(!isSent);
+    }
 
     private static void SetByRole(ListPlayerInMatchOverItem row, InMatchRecord player) =>
         row.Set(player, MatchController.RoleOf(player));
