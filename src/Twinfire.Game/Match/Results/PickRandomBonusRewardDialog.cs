@@ -24,6 +24,7 @@ public sealed class PickRandomBonusRewardDialog : Component
 
     /// <summary>Which of the cards not yet picked the keys and the pad would turn over.</summary>
     private int chosen;
+
     private int currentTimeRemaining = PickSeconds;
     private bool canContinue;
 

@@ -7,6 +7,7 @@ public sealed class RandomBonusRewardItem : Component
 
     /// <summary>Marks the card that the keys and the pad would turn over.</summary>
     public SceneObject borderChosen = null!;
+
     public SceneObject effectRoot = null!;
     public RewardItem rewardItem = null!;
     public Text title = null!;
