@@ -67,9 +67,11 @@ internal sealed class ChatConnection
 
     private async Task Speak(HubConnection hub)
     {
+        // Each request waits for the server's answer: a plain send may still sit in the socket's buffer when the
+        // player hangs up, and the server may see the hang-up before the requests that came ahead of it.
         await foreach (var request in requests.Reader.ReadAllAsync())
         {
-            await hub.SendAsync(ChatRules.AskMethod, new ChatEnvelope<ChatRequest>(request));
+            await hub.InvokeAsync(ChatRules.AskMethod, new ChatEnvelope<ChatRequest>(request));
         }
     }
 }
