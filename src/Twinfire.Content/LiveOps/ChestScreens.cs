@@ -36,7 +36,8 @@ internal static class ChestScreens
                     .As(out chest.openedEffect)),
             words,
             Button(Tone.Confirm, open, Icon("video", 40), Heading().As(out chest.textOpenButton))
-                .Named("Open").Sized(300, 72).Aligned(Align.Centre).As(out chest.openButton)))
+                .Named("Open").Sized(300, 72).Aligned(Align.Centre).OnKey(Key.Enter, Key.PadSouth)
+                .As(out chest.openButton)))
             .With(Widget("BlockTouch").Covering(-40).Blocking().Hidden().As(out chest.blockTouch))
             .With(chest);
     }

@@ -27,7 +27,7 @@ public static class DailyScreens
         string claimedTerm = "Daily/Claimed")
     {
         var faces = Pile(
-            Button(Tone.Confirm, claimTerm, claim).As(out buttons.claimButton),
+            Button(Tone.Confirm, claimTerm, claim).OnKey(Key.Enter, Key.PadSouth).As(out buttons.claimButton),
             Plaque(claimedTerm).As(out buttons.claimedButton));
 
         buttons.notReachButton = notReached;

@@ -15,6 +15,7 @@ internal static class GiftScreens
     private static SceneObject Center() => Dialog<GiftCenterDialog>(dialog =>
     {
         var (tabs, pages) = (Row(gap: 10), Pile().Tall(420));
+        tabs.With(new KeySteps([Key.PadLeftShoulder], [Key.PadRightShoulder], dialog.StepPanel));
 
         Add(new DailyOnlineGiftPanel(), "DailyOnlinePanel", "Daily/Online", Online);
         Add(new DailyLoginGiftPanel(), "DailyLoginPanel", "Daily/Streak", Login);
@@ -92,7 +93,7 @@ internal static class GiftScreens
         Icon(null, 140).As(out page.giftPackIcon),
         "Daily/Page text",
         Note("Daily/Thanks").Inked(Tone.Confirm.Lip).As(out page.likedAlert),
-        Button(Tone.Confirm, "Daily/Visit", page.LikePage)));
+        Button(Tone.Confirm, "Daily/Visit", page.LikePage).OnKey(Key.Enter, Key.PadSouth)));
 
     private static SceneObject Gift(SceneObject icon, string term, SceneObject doneNote, SceneObject button) =>
         Column(gap: 12,

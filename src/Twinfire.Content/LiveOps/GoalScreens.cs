@@ -54,7 +54,8 @@ internal static class GoalScreens
         var title = Column(gap: 0,
             Note().Inked().InCapitals().LeftAligned().As(out row.name),
             Caption().Inked().LeftAligned().As(out row.description));
-        var claim = Button(Tone.Confirm, "Daily/Claim", row.ClaimQuestReward).Wide(140).As(out row.button)
+        var claim = Button(Tone.Confirm, "Daily/Claim", row.ClaimQuestReward).Wide(140).OnKey(Key.Enter, Key.PadSouth)
+            .As(out row.button)
             .WithBadge(out row.completeAlert);
 
         return Goal(row, title, claim).As(out row.bg);
@@ -84,7 +85,8 @@ internal static class GoalScreens
 
         return button.Named($"GiftPack_0{gift + 1}").Sized(60).With(
             new Animator(GiftClips),
-            new ButtonController { onClick = () => dialog.ClaimGiftPackReward(button) });
+            new ButtonController { onClick = () => dialog.ClaimGiftPackReward(button) })
+            .OnKey(Key.Enter, Key.PadSouth);
     }
 
     private static SceneObject Quest()

@@ -18,8 +18,11 @@ internal static class VipScreen
                 Progress(refs).Flexible().As(out refs.progress),
                 Row(gap: 12, Icon("crown", 64), Heading("Daily/Highest VIP")).Flexible().As(out refs.maxVIP),
                 Button(Tone.Premium, dialog.TopUpButtonOnClick, Icon("diamond", 36), Label("Daily/Get gems"))
-                    .Named("TopUp"))),
-            Row(gap: 8).With(Enumerable.Range(1, Levels).Select(level => Level(dialog, level))),
+                    .Named("TopUp").OnKey(Key.PadNorth))),
+            Row(gap: 8).With(Enumerable.Range(1, Levels).Select(level => Level(dialog, level)))
+                .With(new KeySteps(
+                    [Key.Left, Key.PadLeft, Key.PadLeftShoulder], [Key.Right, Key.PadRight, Key.PadRightShoulder],
+                    dialog.StepLevel)),
             Row(gap: 14,
                 Well(gap: 14).With(BenefitIcons.Select(icon => Benefit(refs, icon))).Flexible(),
                 Column(gap: 16,

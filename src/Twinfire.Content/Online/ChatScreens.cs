@@ -21,7 +21,7 @@ internal static class ChatScreens
 
         var open = Button(Tone.Go, chat.OpenChat, Icon("globe", 30), Label("Chat/Public chat")).Named("Public");
 
-        return Build(chat, open);
+        return Build(chat, open, answersByKeys: true);
     }
 
     /// <summary>The hub's way to the friend list, with the number of friends who wait for an answer.</summary>
@@ -35,14 +35,15 @@ internal static class ChatScreens
         return tile;
     }
 
-    public static SceneObject ForMap(PhotonChat chat) => Build(chat, Widget("Nothing"));
+    /// <summary>In a match every key and pad button has its job, so a request there is answered with the mouse.</summary>
+    public static SceneObject ForMap(PhotonChat chat) => Build(chat, Widget("Nothing"), answersByKeys: false);
 
-    private static SceneObject Build(PhotonChat chat, SceneObject publicChatButton) =>
+    private static SceneObject Build(PhotonChat chat, SceneObject publicChatButton, bool answersByKeys) =>
         new SceneObject(nameof(PhotonChat)).With(chat).With(
             Friends(chat, publicChatButton),
             Conversation(chat),
             Channels(chat),
-            Requests(chat));
+            Requests(chat, answersByKeys));
 
     private static SceneObject Friends(PhotonChat chat, SceneObject publicChatButton)
     {
@@ -97,27 +98,44 @@ internal static class ChatScreens
     }
 
     /// <summary>They dim and block nothing, since one may come in the middle of a fight.</summary>
-    private static SceneObject Requests(PhotonChat chat) => Screen(
+    private static SceneObject Requests(PhotonChat chat, bool answersByKeys) => Screen(
         RequestOrder,
         Column(
                 8,
-                Request("sword", out chat.matchRequestDescription, chat.AcceptMatchRequest, chat.DenyRequest)
+                Request(
+                        "sword",
+                        out chat.matchRequestDescription,
+                        chat.AcceptMatchRequest,
+                        chat.DenyRequest,
+                        answersByKeys)
                     .Named("MatchRQ").As(out chat.MatchRQ),
-                Request("add_friend", out chat.friendRequestDescription, chat.AcceptFriendRequest, chat.DenyRequest)
+                Request(
+                        "add_friend",
+                        out chat.friendRequestDescription,
+                        chat.AcceptFriendRequest,
+                        chat.DenyRequest,
+                        answersByKeys)
                     .Named("FriendRQ").As(out chat.FriendRQ))
             .Wide(660)
             .Pinned(Anchor.Top, y: -104));
 
     private static SceneObject Request(
-        string icon, out Text description, Action<SceneObject> accept, Action<SceneObject> deny)
+        string icon, out Text description, Action<SceneObject> accept, Action<SceneObject> deny, bool answersByKeys)
     {
         var card = Row(12, Icon(icon, 52), Paragraph().LeftAligned().Flexible().As(out description));
+        var decline = Button(Tone.Quiet, "Chat/Decline", () => deny(card)).Small();
+        var acceptance = Button(Tone.Confirm, "Chat/Accept", () => accept(card)).Small();
+
+        // Over any dialog, the card takes the keys while it waits for its answer.
+        if (answersByKeys)
+        {
+            decline.OnKey(Key.Escape, Key.PadEast);
+            acceptance.OnKey(Key.Enter, Key.PadSouth);
+        }
 
         return card
             .On(Tone.Premium)
-            .With(
-                Button(Tone.Quiet, "Chat/Decline", () => deny(card)).Small(),
-                Button(Tone.Confirm, "Chat/Accept", () => accept(card)).Small())
+            .With(decline, acceptance)
             .With(new Animator(UiClips.Popping) { UsesRealTime = true })
             .Blocking()
             .Hidden();

@@ -15,8 +15,8 @@ public static class RoomTemplates
         Dialog<ExitWaitingRoomConfirmDialog>("Room/Leave", width: 520, dialog => Column(gap: 24,
             Label("Room/Leave content").Wrapping(),
             Row(gap: 16,
-                Button(Tone.Cancel, "No", dialog.Close).Flexible(),
-                Button(Tone.Confirm, "Yes", dialog.YesButtonOnClick).Flexible())));
+                Button(Tone.Cancel, "No", dialog.Close).Flexible().OnKey(Key.Escape, Key.PadEast),
+                Button(Tone.Confirm, "Yes", dialog.YesButtonOnClick).Flexible().OnKey(Key.Enter, Key.PadSouth))));
 
     private static SceneObject PlayerRow()
     {

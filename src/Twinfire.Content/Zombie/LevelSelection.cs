@@ -36,13 +36,15 @@ public static class LevelSelection
 
     private static SceneObject Build() => Dialog<ZombieMatchSelectionDialog>("Menu/Zombies", 1120, dialog => Row(
             20,
-            Column(8).Named("Levels").Wide(270).As(out dialog.assignObjects.levelSelectionButtonGrid),
+            Column(8).Named("Levels").Wide(270).As(out dialog.assignObjects.levelSelectionButtonGrid)
+                .With(new KeySteps([Key.Up, Key.PadUp], [Key.Down, Key.PadDown], dialog.StepLevel)),
             Column(
                 14,
                 Row(14, Picture(dialog.assignObjects).Flexible(), Rewards(dialog.assignObjects).Wide(316))
                     .Justified(Align.Centre, Align.Stretch)
                     .Flexible(),
-                Row(8, [.. Enum.GetValues<DifficultMode>().Select(mode => Difficulty(dialog, mode))]),
+                Row(8, [.. Enum.GetValues<DifficultMode>().Select(mode => Difficulty(dialog, mode))])
+                    .With(new KeySteps([Key.Left, Key.PadLeft], [Key.Right, Key.PadRight], dialog.StepDifficulty)),
                 Pile(Starts(dialog), Lock(dialog.assignObjects)).Tall(84)).Flexible())
         .Justified(Align.Centre, Align.Stretch));
 
@@ -105,7 +107,8 @@ public static class LevelSelection
 
     private static SceneObject Starts(ZombieMatchSelectionDialog dialog) => Row(
             12,
-            Start(Tone.Go, "Zombie/Solo", dialog.GoToSolo, out dialog.assignObjects.energyRequireForSOLO).Named("Solo"),
+            Start(Tone.Go, "Zombie/Solo", dialog.GoToSolo, out dialog.assignObjects.energyRequireForSOLO).Named("Solo")
+                .OnKey(Key.PadWest),
             Start(Tone.Main, "Zombie/Find team", dialog.GoToFindTeam, out dialog.assignObjects.energyRequireForTeam)
                 .Named("FindTeam")
                 .OnKey(Key.Enter, Key.PadSouth))

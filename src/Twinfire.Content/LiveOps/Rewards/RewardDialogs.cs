@@ -72,7 +72,7 @@ public static class RewardDialogs
             Button(Tone.Main, "Rewards/Great", dialog.Close)
                 .Named("Close")
                 .Wide(240)
-                .OnKey(Key.Escape, Key.Enter, Key.PadSouth)
+                .OnKey(Key.Escape, Key.Enter, Key.PadSouth, Key.PadEast)
                 .Pinned(Anchor.Centre, y: -236));
 
         SceneObject Panel(Gain type, string titleTerm, SceneObject content) => refs.panels[type] =

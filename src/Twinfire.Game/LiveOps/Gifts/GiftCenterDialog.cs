@@ -21,6 +21,14 @@ public sealed class GiftCenterDialog : DialogController
         title.Term = page.TitleTerm;
     }
 
+    /// <summary>Moves along the tabs by the keys and the pad, wrapping round at either end.</summary>
+    public void StepPanel(int steps)
+    {
+        var current = panels.FindIndex(panel => panel.tab.IsOn);
+
+        GoToPanel(panels[((current + steps) % panels.Count + panels.Count) % panels.Count]);
+    }
+
     public void SetInfo() => serverTime.Value =
         StatsDataController.Instance.serverTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 

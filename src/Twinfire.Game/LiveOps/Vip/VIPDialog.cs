@@ -23,6 +23,10 @@ public sealed class VIPDialog : DialogController
     public void VIPButtonOnClick(SceneObject vipButton) =>
         Select(int.Parse(vipButton.Name.Split('_')[1], CultureInfo.InvariantCulture) - 1);
 
+    /// <summary>Moves along the level tabs by the keys and the pad, stopping at either end.</summary>
+    public void StepLevel(int steps) =>
+        Select(Math.Clamp(currentVIPIndex + steps, 0, Vip.baseData.ListVIP.Count - 1));
+
     public void ClaimReward()
     {
         Vip.ClaimDailyReward();

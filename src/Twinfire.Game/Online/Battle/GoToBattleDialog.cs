@@ -25,6 +25,16 @@ public sealed class GoToBattleDialog : DialogController
         MatchController.currentGameMode = Enum.Parse<MatchController.GameMode>(gameModeID);
     }
 
+    /// <summary>Moves along the mode tabs by the keys and the pad, wrapping round at either end.</summary>
+    public void StepGameMode(int steps)
+    {
+        var count = listGameModeItem.Count;
+        var current = listGameModeItem.FindIndex(row => row.gameModeData.ID == $"{MatchController.currentGameMode}");
+        var next = ((current + steps) % count + count) % count;
+
+        listGameModeItem[next].OnClick();
+    }
+
     public void SetSelectedMap(string mapID) => SetSelectedMap(GetMapItemIndex(mapID));
 
     /// <summary>An index beyond either end changes nothing.</summary>

@@ -28,6 +28,19 @@ public sealed class ZombieMatchSelectionDialog : DialogController
         DifficultModeSelected(DifficultMode.Easy);
     }
 
+    /// <summary>Moves up or down the levels by the keys and the pad, stopping at either end.</summary>
+    public void StepLevel(int steps)
+    {
+        var current = listZombieLevelSelectionButtons.FindIndex(button => button.LevelID == currentLevelData.LevelID);
+        var next = Math.Clamp(current + steps, 0, listZombieLevelSelectionButtons.Count - 1);
+
+        listZombieLevelSelectionButtons[next].OnClick();
+    }
+
+    /// <summary>Moves along the difficulties by the keys and the pad, stopping at either end.</summary>
+    public void StepDifficulty(int steps) => DifficultModeSelected(
+        (DifficultMode)Math.Clamp((int)currentDifficultMode + steps, 0, currentLevelData.ListDetailData.Count - 1));
+
     public void DifficultModeSelected(DifficultMode mode)
     {
         currentDifficultMode = mode;
