@@ -1,34 +1,17 @@
 using System.Runtime.InteropServices;
-using Twinfire.Content.Maps;
 
 namespace Twinfire.Desktop;
 
-/// <summary>The work that waits until a scene is on the screen.</summary>
-internal sealed partial class Housekeeping
+/// <summary>
+/// Gives back the memory that building maps, models and music leaves: more garbage than the game keeps, while play
+/// allocates too little for a full collection ever to come by itself. This pauses every thread, so it is done after a
+/// scene has been drawn, or the slow pictures of a screen, and has no place in a fight.
+/// </summary>
+internal static partial class Housekeeping
 {
-    private Task? warmUp;
+    public static void ReturnMemory() => Task.Run(ReturnMemoryNow);
 
-    public void OnSceneDrawn()
-    {
-        if (warmUp is null)
-        {
-            warmUp = Task.Run(() =>
-            {
-                Arenas.WarmUp();
-                ReturnMemory();
-            });
-        }
-        else
-        {
-            ReturnMemory();
-        }
-    }
-
-    /// <summary>
-    /// Building maps, models and music leaves more garbage than the game keeps, and play allocates too little for a
-    /// full collection ever to come by itself. This pauses every thread, so it has no place in a fight.
-    /// </summary>
-    private static void ReturnMemory()
+    private static void ReturnMemoryNow()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
