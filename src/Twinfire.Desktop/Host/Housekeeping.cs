@@ -9,7 +9,26 @@ namespace Twinfire.Desktop;
 /// </summary>
 internal static partial class Housekeeping
 {
+    /// <summary>The C library's option for the smallest block that is mapped from the system on its own.</summary>
+    private const int MapThresholdOption = -3;
+
+    /// <summary>Its starting value, which it otherwise raises each time that such a block is freed.</summary>
+    private const int MapThreshold = 128 << 10;
+
     public static void ReturnMemory() => Task.Run(ReturnMemoryNow);
+
+    /// <summary>
+    /// Keeps large native blocks, such as the software renderer's buffers and its shader compiler's work, each mapped
+    /// on its own, so that freeing one gives it back at once. By default, the C library would soon carve them from a
+    /// heap that fragments, and a match would keep some 30 MiB that it has freed.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            _ = SetMallocOption(MapThresholdOption, MapThreshold);
+        }
+    }
 
     private static void ReturnMemoryNow()
     {
@@ -20,6 +39,9 @@ internal static partial class Housekeeping
             TrimNativeHeap(padding: 0);
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetMallocOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimNativeHeap(nuint padding);
