@@ -126,9 +126,9 @@ public sealed partial class Renderer : IDisposable
     private Texture Upload(Picture picture)
     {
         var bitmap = picture as Bitmap ?? Develop((Portrait)picture);
-        var texture = new Texture(bitmap.Width, bitmap.Height, bitmap.Pixels);
+        var shrinks = picture is Portrait || picture == StampSheet.Picture;
 
-        return picture is Portrait || picture == StampSheet.Picture ? texture.WithMipmaps() : texture;
+        return new Texture(bitmap.Width, bitmap.Height, bitmap.Pixels, withMipmaps: shrinks);
     }
 
     private Bitmap Develop(Portrait portrait)
