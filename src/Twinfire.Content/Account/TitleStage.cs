@@ -38,7 +38,16 @@ internal static class TitleStage
         Glow = 0.5f,
     };
 
-    public static void Prepare() => _ = (Hilltop.Value, Horizon.Value, Rays.Value);
+    /// <summary>Makes the meshes ahead, on any thread. This is the first scene, and its heroes take longest.</summary>
+    public static void Prepare()
+    {
+        _ = (Hilltop.Value, Horizon.Value, Rays.Value);
+
+        foreach (var hero in Cast)
+        {
+            _ = (Heroes.MeshOf(Heroes.SkinIds[hero.Skin], Detail.High), WeaponModels.MeshOf(hero.Weapon, Detail.High));
+        }
+    }
 
     public static SceneObject Build() => new SceneObject(nameof(TitleStage))
         .With(new Model(Hilltop.Value), new Particles(Embers), new Animator(Drifting) { UsesRealTime = true })

@@ -24,12 +24,15 @@ public static class WeaponModels
     public static SceneObject Build(string id, Detail detail = Detail.Medium)
     {
         var gun = Guns.GetValueOrDefault(id);
-        var mesh = Meshes.GetOrAdd((id, detail), _ => (gun?.Shape ?? Blades[id]).ToMesh(detail));
-        var weapon = new SceneObject(id).With(new SceneObject("Body").With(new Model(mesh)));
+        var weapon = new SceneObject(id).With(new SceneObject("Body").With(new Model(MeshOf(id, detail))));
 
         return gun is null ? weapon : weapon.With(new SceneObject("BulletSpawns").With(
             gun.Muzzles.Select(aside => new SceneObject("Muzzle").At(aside, GunDesign.BoreHeight, gun.Reach))));
     }
+
+    /// <summary>Made on first use and kept; any thread may ask, so as to have it ready.</summary>
+    public static Mesh MeshOf(string id, Detail detail) =>
+        Meshes.GetOrAdd((id, detail), _ => (Guns.GetValueOrDefault(id)?.Shape ?? Blades[id]).ToMesh(detail));
 
     /// <summary>The weapon turned to show its best side to a camera that looks along +z.</summary>
     public static SceneObject Displayed(string id) => Guns.ContainsKey(id)

@@ -2,30 +2,42 @@ using Twinfire.Engine.Navigation;
 
 namespace Twinfire.Content.Maps;
 
-/// <summary>A map, ready for a scene to be built round it. Its mesh and its grid are baked once and shared.</summary>
+/// <summary>
+/// A map, ready for a scene to be built round it. Its mesh and its grid are baked when first needed and shared, and
+/// are let go once no scene or picture uses them: a map takes several MiB, and a player spends most of the time in
+/// none of them.
+/// </summary>
 public sealed class Arena
 {
     private const float OverheadHeight = 20;
     private const int MinimapPixelsPerUnit = 8;
 
     private readonly MapDesign design;
-    private readonly Lazy<MapLayout> layout;
-    private readonly Lazy<Mesh> mesh;
-    private readonly Lazy<NavigationGrid> grid;
+    private readonly WeakLazy<MapLayout> layout;
+    private readonly WeakLazy<Mesh> mesh;
+    private readonly WeakLazy<NavigationGrid> grid;
+
+    /// <summary>What <see cref="Prepare"/> baked, held until <see cref="Build"/> hands it to the scene.</summary>
+    private Baked? prepared;
 
     internal Arena(string name, MapDesign design)
     {
         this.design = design;
-        layout = new Lazy<MapLayout>(() => new MapLayout(design));
-        mesh = new Lazy<Mesh>(() => layout.Value.Bake());
-        grid = new Lazy<NavigationGrid>(() => new NavigationGrid(layout.Value.Colliders(), design.Plan.Floor));
+        layout = new WeakLazy<MapLayout>(() => new MapLayout(design));
+        mesh = new WeakLazy<Mesh>(() => layout.Value.Bake());
+        grid = new WeakLazy<NavigationGrid>(() => new NavigationGrid(layout.Value.Colliders(), design.Plan.Floor));
 
         Name = name;
-        Picture = new Portrait(1280, 720, () => SeenBy(new Camera { FieldOfView = 34 }, new(-19, 29, -38), 36, 24));
+        Picture = Portrait.Slow(1280, 720, () =>
+        {
+            var baked = Mesh;
+
+            return () => SeenBy(baked, new Camera { FieldOfView = 34 }, new(-19, 29, -38), 36, 24);
+        });
         Minimap = new Portrait(
             (int)Bounds.Width * MinimapPixelsPerUnit,
             (int)Bounds.Height * MinimapPixelsPerUnit,
-            () => SeenBy(new Camera { OrthographicSize = Bounds.Height / 2 }, new(0, 50, 0), pitch: 90, yaw: 0));
+            () => SeenBy(Mesh, new Camera { OrthographicSize = Bounds.Height / 2 }, new(0, 50, 0), pitch: 90, yaw: 0));
     }
 
     public string Name { get; }
@@ -48,25 +60,32 @@ public sealed class Arena
     public Arena Unbaked() => new(Name, design);
 
     /// <summary>Does the heavy part of <see cref="Build"/> ahead of time, on any thread.</summary>
-    public void Prepare() => _ = (Mesh, Grid);
+    public void Prepare() => prepared = new(layout.Value, Mesh, Grid);
 
     /// <summary>The scenery, its colliders, the navigator and the named points, under one root.</summary>
-    public SceneObject Build() => new SceneObject("Arena")
-        .With(new Model(Mesh), new Navigator(Grid))
-        .With(
-            layout.Value.Colliders(),
-            new SceneObject("Weather").With(new Particles(design.Weather)),
-            new SceneObject("CenterPoint").At(Grid.NearestFree(Vector3.Zero)),
+    public SceneObject Build()
+    {
+        var baked = Interlocked.Exchange(ref prepared, null) ?? new(layout.Value, Mesh, Grid);
 
-            // Matches and zombie levels ask for this point under different spellings.
-            new SceneObject("OverHeadPosition").At(0, OverheadHeight, 0),
-            new SceneObject("OverheadPosition").At(0, OverheadHeight, 0))
-        .With(design.Points.Select(point => new SceneObject(point.Value).At(design.Plan.Find(point.Key))));
+        return new SceneObject("Arena")
+            .With(new Model(baked.Mesh), new Navigator(baked.Grid))
+            .With(
+                baked.Layout.Colliders(),
+                new SceneObject("Weather").With(new Particles(design.Weather)),
+                new SceneObject("CenterPoint").At(baked.Grid.NearestFree(Vector3.Zero)),
 
-    private SceneObject SeenBy(Camera camera, Vector3 from, float pitch, float yaw)
+                // Matches and zombie levels ask for this point under different spellings.
+                new SceneObject("OverHeadPosition").At(0, OverheadHeight, 0),
+                new SceneObject("OverheadPosition").At(0, OverheadHeight, 0))
+            .With(design.Points.Select(point => new SceneObject(point.Value).At(design.Plan.Find(point.Key))));
+    }
+
+    private static SceneObject SeenBy(Mesh mesh, Camera camera, Vector3 from, float pitch, float yaw)
     {
         camera.DrawsToWindow = false;
 
-        return new SceneObject().With(new Model(Mesh)).With(new SceneObject().At(from).Turned(pitch, yaw).With(camera));
+        return new SceneObject().With(new Model(mesh)).With(new SceneObject().At(from).Turned(pitch, yaw).With(camera));
     }
+
+    private sealed record Baked(MapLayout Layout, Mesh Mesh, NavigationGrid Grid);
 }

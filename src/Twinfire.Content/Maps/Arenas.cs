@@ -19,18 +19,6 @@ public static class Arenas
 
     public static Arena Named(string name) => All.Single(arena => arena.Name == name);
 
-    /// <summary>
-    /// Bakes every map whose picture the menus show, so that no frame has to when it first appears. Training's is
-    /// never shown, and its scene is built behind the loading screen.
-    /// </summary>
-    public static void WarmUp()
-    {
-        foreach (var arena in Versus.Concat(Zombie))
-        {
-            arena.Prepare();
-        }
-    }
-
     public static void Register(AssetLibrary assets)
     {
         foreach (var arena in All)

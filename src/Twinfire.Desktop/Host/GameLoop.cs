@@ -13,12 +13,13 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
     private readonly InputDevices devices = new(world.Input);
-    private readonly Housekeeping housekeeping = new();
 
     private string drawnScene = "";
 
     public void RunUntil(Func<bool> isOver)
     {
+        renderer.SlowPortraitsDrawn += Housekeeping.ReturnMemory;
+
         var clock = Stopwatch.StartNew();
         var nextStep = TimeSpan.Zero;
 
@@ -64,7 +65,7 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
         {
             drawnScene = world.Scenes.CurrentName;
             Log.Info($"Drew the scene \"{drawnScene}\".");
-            housekeeping.OnSceneDrawn();
+            Housekeeping.ReturnMemory();
         }
     }
 }

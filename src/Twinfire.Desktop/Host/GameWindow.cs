@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height)
     {
+        Housekeeping.MapLargeBlocksApart();
         Raylib.SetTraceLogCallback(&OnRaylibMessage);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);

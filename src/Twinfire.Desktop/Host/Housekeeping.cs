@@ -1,34 +1,36 @@
 using System.Runtime.InteropServices;
-using Twinfire.Content.Maps;
 
 namespace Twinfire.Desktop;
 
-/// <summary>The work that waits until a scene is on the screen.</summary>
-internal sealed partial class Housekeeping
+/// <summary>
+/// Gives back the memory that building maps, models and music leaves: more garbage than the game keeps, while play
+/// allocates too little for a full collection ever to come by itself. This pauses every thread, so it is done after a
+/// scene has been drawn, or the slow pictures of a screen, and has no place in a fight.
+/// </summary>
+internal static partial class Housekeeping
 {
-    private Task? warmUp;
+    /// <summary>The C library's option for the smallest block that is mapped from the system on its own.</summary>
+    private const int MapThresholdOption = -3;
 
-    public void OnSceneDrawn()
+    /// <summary>Its starting value, which it otherwise raises each time that such a block is freed.</summary>
+    private const int MapThreshold = 128 << 10;
+
+    public static void ReturnMemory() => Task.Run(ReturnMemoryNow);
+
+    /// <summary>
+    /// Keeps large native blocks, such as the software renderer's buffers and its shader compiler's work, each mapped
+    /// on its own, so that freeing one gives it back at once. By default, the C library would soon carve them from a
+    /// heap that fragments, and a match would keep some 30 MiB that it has freed.
+    /// </summary>
+    public static void MapLargeBlocksApart()
     {
-        if (warmUp is null)
+        if (OperatingSystem.IsLinux())
         {
-            warmUp = Task.Run(() =>
-            {
-                Arenas.WarmUp();
-                ReturnMemory();
-            });
-        }
-        else
-        {
-            ReturnMemory();
+            _ = SetMallocOption(MapThresholdOption, MapThreshold);
         }
     }
 
-    /// <summary>
-    /// Building maps, models and music leaves more garbage than the game keeps, and play allocates too little for a
-    /// full collection ever to come by itself. This pauses every thread, so it has no place in a fight.
-    /// </summary>
-    private static void ReturnMemory()
+    private static void ReturnMemoryNow()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
@@ -37,6 +39,9 @@ internal sealed partial class Housekeeping
             TrimNativeHeap(padding: 0);
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetMallocOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimNativeHeap(nuint padding);

@@ -25,6 +25,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
         }
     }
 
+    public bool Holds(TSource source) => entries.ContainsKey(source);
+
     /// <summary>
     /// Does the work, then frees at once the copies that it made. A portrait is drawn once and kept as a picture, so
     /// the map or the model in it would otherwise stay on the card, as large as it is, for nothing.

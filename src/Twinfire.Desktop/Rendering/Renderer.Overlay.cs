@@ -30,7 +30,7 @@ public sealed partial class Renderer
         {
             overlayTextures.Add(quad is { Picture: null, View: { } view }
                 ? DrawView(view, quad)
-                : textures[quad.Picture ?? Plain]);
+                : TextureOf(quad.Picture ?? Plain));
         }
     }
 

@@ -10,22 +10,34 @@ public sealed partial class Renderer : IDisposable
     private const int Oversampling = 2;
 
     private static readonly Bitmap Plain = new(1, 1, [255, 255, 255, 255]);
+    private static readonly Bitmap Nothing = new(1, 1, [0, 0, 0, 0]);
 
     private readonly QuadBatch quads = new();
     private readonly OverlayDrawList overlay = new();
     private readonly GpuCache<Picture, Texture> textures;
     private readonly GpuCache<(Camera? Owner, int Width, int Height), Offscreen> offscreens;
     private readonly ScenePainter scenes;
+    private readonly SlowPortraits slowPortraits = new();
     private readonly bool hasGraphicsCard;
+
+    /// <summary>True while the window is drawn, which may show a slow portrait late. A capture never does.</summary>
+    private bool mayShowLate;
 
     public Renderer(GameWindow window)
     {
         hasGraphicsCard = window.HasGraphicsCard;
         textures = new(Upload, TextureFramesKept);
         offscreens = new(key => new Offscreen(key.Width, key.Height), OffscreenFramesKept);
-        scenes = new ScenePainter(quads, textures);
+        scenes = new ScenePainter(quads, TextureOf);
 
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
+
+    /// <inheritdoc cref="SlowPortraits.Finished"/>
+    public event Action? SlowPortraitsDrawn
+    {
+        add => slowPortraits.Finished += value;
+        remove => slowPortraits.Finished -= value;
     }
 
     /// <inheritdoc cref="ScenePainter.TriangleCount"/>
@@ -35,6 +47,7 @@ public sealed partial class Renderer : IDisposable
     public void Present(World world)
     {
         var window = RenderTarget.Window;
+        mayShowLate = true;
         PrepareOverlay(world);
 
         if (Camera.Main is { } camera)
@@ -47,6 +60,7 @@ public sealed partial class Renderer : IDisposable
         }
 
         DrawOverlay(window, world.Input.ScreenSize);
+        mayShowLate = false;
         Raylib.SwapScreenBuffer();
         EndFrame();
     }
@@ -103,19 +117,28 @@ public sealed partial class Renderer : IDisposable
         static FlatVertex Corner(float x, float y) => new(new Vector3(x, y, 0), new Vector2(x, y), Color.White.Pack());
     }
 
+    private Texture TextureOf(Picture picture) =>
+        mayShowLate && picture is Portrait { IsSlow: true } portrait && !textures.Holds(portrait)
+            && !slowPortraits.IsDone(portrait)
+            ? textures[Nothing]
+            : textures[picture];
+
     private Texture Upload(Picture picture)
     {
         var bitmap = picture as Bitmap ?? Develop((Portrait)picture);
-        var texture = new Texture(bitmap.Width, bitmap.Height, bitmap.Pixels);
+        var shrinks = picture is Portrait || picture == StampSheet.Picture;
 
-        return picture is Portrait || picture == StampSheet.Picture ? texture.WithMipmaps() : texture;
+        return new Texture(bitmap.Width, bitmap.Height, bitmap.Pixels, withMipmaps: shrinks);
     }
 
     private Bitmap Develop(Portrait portrait)
     {
+        var wasPresenting = mayShowLate;
+        mayShowLate = false;
+
         try
         {
-            var tree = portrait.Build();
+            var tree = slowPortraits.Take(portrait)();
             var camera = tree.GetInChildren<Camera>() ?? tree.Require<Camera>();
 
             return textures.Briefly(() => scenes.Briefly(() => Capture(camera, portrait.Width, portrait.Height)));
@@ -124,12 +147,17 @@ public sealed partial class Renderer : IDisposable
         {
             Log.Error("A portrait could not be drawn and stays empty.", exception);
 
-            return new Bitmap(1, 1, [0, 0, 0, 0]);
+            return Nothing;
+        }
+        finally
+        {
+            mayShowLate = wasPresenting;
         }
     }
 
     private void EndFrame()
     {
+        slowPortraits.EndFrame();
         scenes.EndFrame();
         offscreens.EndFrame();
         textures.EndFrame();

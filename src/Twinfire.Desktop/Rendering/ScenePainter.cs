@@ -3,7 +3,7 @@ namespace Twinfire.Desktop.Rendering;
 /// <summary>
 /// Draws what a camera sees: solids from near to far, the ground, its marks, then all that is see-through.
 /// </summary>
-internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> textures) : IDisposable
+internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textureOf) : IDisposable
 {
     private const int FramesKept = 20 * World.StepsPerSecond;
 
@@ -25,7 +25,7 @@ internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> t
         {
             if (quad.Picture is Portrait)
             {
-                _ = textures[quad.Picture];
+                _ = textureOf(quad.Picture);
             }
         }
 
@@ -102,7 +102,7 @@ internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> t
 
             if (surface == Surface.Ground && draw.Mesh.Shadows is { } mask)
             {
-                Rlgl.EnableTexture(textures[mask.Picture].Id);
+                Rlgl.EnableTexture(textureOf(mask.Picture).Id);
                 program.Set("maskArea", new Vector4(mask.Area.X, mask.Area.Y, mask.Area.Width, mask.Area.Height));
             }
 
@@ -135,7 +135,7 @@ internal sealed class ScenePainter(QuadBatch quads, GpuCache<Picture, Texture> t
 
         foreach (var quad in layer)
         {
-            quads.Add(textures[quad.Picture], target.Area, quad.A, quad.B, quad.C, quad.D);
+            quads.Add(textureOf(quad.Picture), target.Area, quad.A, quad.B, quad.C, quad.D);
         }
 
         quads.Flush();

@@ -7,19 +7,35 @@ internal sealed unsafe class Texture : IDisposable
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     /// <param name="pixels">Empty for a texture that will be drawn into.</param>
-    public Texture(int width, int height, ReadOnlySpan<byte> pixels = default)
+    /// <param name="withMipmaps">
+    /// Adds halved copies, so that it stays smooth when it is drawn much smaller than it is.
+    /// </param>
+    public Texture(int width, int height, ReadOnlySpan<byte> pixels = default, bool withMipmaps = false)
     {
         (Width, Height) = (width, height);
 
-        fixed (byte* first = pixels)
+        if (withMipmaps)
         {
-            Id = Rlgl.LoadTexture(first, width, height, Format, 1);
+            using var chain = new MipChain(width, height, pixels);
+
+            fixed (byte* first = chain.Bytes)
+            {
+                Id = Rlgl.LoadTexture(first, width, height, Format, chain.Levels);
+            }
+        }
+        else
+        {
+            fixed (byte* first = pixels)
+            {
+                Id = Rlgl.LoadTexture(first, width, height, Format, 1);
+            }
         }
 
+        var shrunk = withMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, shrunk);
     }
 
     public uint Id { get; }
@@ -27,16 +43,6 @@ internal sealed unsafe class Texture : IDisposable
     public int Width { get; }
 
     public int Height { get; }
-
-    /// <summary>Adds halved copies, so that it stays smooth when it is drawn much smaller than it is.</summary>
-    public Texture WithMipmaps()
-    {
-        int levels;
-        Rlgl.GenTextureMipmaps(Id, Width, Height, Format, &levels);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-
-        return this;
-    }
 
     public Bitmap Read()
     {

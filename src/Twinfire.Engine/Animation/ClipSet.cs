@@ -7,9 +7,6 @@ public sealed record ClipLayer(params IReadOnlyList<Clip> Clips)
 {
     /// <summary>The state that starts by itself each time the animator's object becomes active.</summary>
     public string? Default { get; init; }
-
-    /// <summary>When set, the only targets that the layer drives.</summary>
-    public IReadOnlyCollection<string>? Mask { get; init; }
 }
 
 /// <summary>Everything that an animator can play. It is immutable: make it once and share it.</summary>
@@ -27,7 +24,7 @@ public sealed class ClipSet
 
         Clips = [.. layers.SelectMany(layer => layer.Clips).DistinctBy(clip => clip.Name)];
         Channels = [.. layers.SelectMany(layer => layer.Clips).SelectMany(ChannelsOf).Distinct()];
-        States = [.. layers.Select(layer => layer.Clips.ToDictionary(clip => clip.Name, clip => Compile(clip, layer)))];
+        States = [.. layers.Select(layer => layer.Clips.ToDictionary(clip => clip.Name, Compile))];
         Defaults = [.. layers.Select((layer, index) => layer.Default is null ? null : States[index][layer.Default])];
     }
 
@@ -47,11 +44,11 @@ public sealed class ClipSet
 
     private static IEnumerable<Channel> ChannelsOf(Clip clip) => clip.Tracks.Select(track => track.Channel);
 
-    private ClipState Compile(Clip clip, ClipLayer layer)
+    private ClipState Compile(Clip clip)
     {
         var tracks = new Track?[Channels.Length];
 
-        foreach (var track in clip.Tracks.Where(track => layer.Mask?.Contains(track.Channel.Target) != false))
+        foreach (var track in clip.Tracks)
         {
             tracks[Array.IndexOf(Channels, track.Channel)] = track;
         }

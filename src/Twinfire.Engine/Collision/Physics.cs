@@ -25,11 +25,9 @@ public static class Physics
     public static Hit? Linecast(Vector3 from, Vector3 to, Filter filter = default) =>
         Raycast(new Ray(from, (to - from).Normalized()), Vector3.Distance(from, to), filter);
 
-    /// <summary>All that a moving sphere touches, including what it overlaps at the start.</summary>
-    public static List<Hit> SweepSphere(Vector3 centre, float radius, Vector3 motion, Filter filter = default) =>
-        [.. Cast(Hull.Sphere(centre, radius), motion, filter)];
-
-    /// <summary>As <see cref="SweepSphere"/>, for the capsule round the line between two points.</summary>
+    /// <summary>
+    /// All that a moving capsule round the line between two points touches, including what it overlaps at the start.
+    /// </summary>
     public static List<Hit> SweepCapsule(Vector3 a, Vector3 b, float radius, Vector3 motion, Filter filter = default) =>
         [.. Cast(Hull.Capsule(a, b, radius), motion, filter)];
 

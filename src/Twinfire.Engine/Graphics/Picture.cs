@@ -42,8 +42,26 @@ public sealed class Bitmap : Picture
 }
 
 /// <summary>A 3D tree drawn once, on a clear background, by the camera inside it: icons and map pictures.</summary>
-public sealed class Portrait(int width, int height, Func<SceneObject> build) : Picture(width, height)
+public sealed class Portrait : Picture
 {
+    private readonly Func<Func<SceneObject>> prepare;
+
+    public Portrait(int width, int height, Func<SceneObject> build)
+        : base(width, height) => prepare = () => build;
+
+    private Portrait(int width, int height, Func<Func<SceneObject>> prepare)
+        : base(width, height)
+    {
+        this.prepare = prepare;
+        IsSlow = true;
+    }
+
+    /// <summary>
+    /// True for a portrait whose tree needs slow work first, such as baking a map. A window shows nothing in its
+    /// place until that work, which may run on any thread, is done, rather than stop its frames for it.
+    /// </summary>
+    public bool IsSlow { get; }
+
     /// <summary>A picture that a subject fills. Unturned, it is seen from -z, as the game's cameras see it.</summary>
     public static Portrait Of(int width, int height, Func<SceneObject> subject, float pitch = 15, float yaw = 0) =>
         new(width, height, () =>
@@ -53,5 +71,11 @@ public sealed class Portrait(int width, int height, Func<SceneObject> build) : P
             return new SceneObject().With(shown, Framing.CameraOn(shown, (float)width / height, pitch, yaw).Object);
         });
 
-    public SceneObject Build() => build();
+    /// <param name="prepare">Does the slow work, on any thread, and gives what builds the tree from it.</param>
+    public static Portrait Slow(int width, int height, Func<Func<SceneObject>> prepare) => new(width, height, prepare);
+
+    /// <summary>Does the slow work, if there is any. What it returns builds the tree, on the thread that draws.</summary>
+    public Func<SceneObject> Prepare() => prepare();
+
+    public SceneObject Build() => Prepare()();
 }

@@ -8,16 +8,16 @@ public sealed class BouncingBody : Component
     private const float Gravity = 30;
     private const float RestingSpeed = 1.5f;
 
+    /// <summary>The share by which the launch varies at random, either way.</summary>
+    private const float Scatter = 0.35f;
+
+    /// <summary>The share of its speed that it keeps at each bounce.</summary>
+    private const float Bounciness = 0.5f;
+
     private Vector3 velocity;
 
     /// <summary>Its first velocity, along the object's own axes.</summary>
     public Vector3 Launch { get; init; }
-
-    /// <summary>The share by which the launch varies at random, either way.</summary>
-    public float Scatter { get; init; } = 0.35f;
-
-    /// <summary>The share of its speed that it keeps at each bounce.</summary>
-    public float Bounciness { get; init; } = 0.5f;
 
     protected override void OnStarted() =>
         velocity = Vector3.Transform(Launch, Object.Rotation) * Chance.Range(1 - Scatter, 1 + Scatter);

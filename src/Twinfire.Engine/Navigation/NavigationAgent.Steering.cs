@@ -34,7 +34,7 @@ public sealed partial class NavigationAgent
             corners.RemoveAt(0);
         }
 
-        if (corners.Count == 1 && Vector3.Distance(from, corners[0]) <= StoppingDistance + ArrivalDistance)
+        if (corners.Count == 1 && Vector3.Distance(from, corners[0]) <= ArrivalDistance)
         {
             Stop();
 

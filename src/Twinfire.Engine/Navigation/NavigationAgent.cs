@@ -23,8 +23,6 @@ public sealed partial class NavigationAgent : Component
     /// <summary>How much room it takes among other walkers.</summary>
     public float Radius { get; set; } = 0.5f;
 
-    public float StoppingDistance { get; set; }
-
     public Vector3 Destination { get; private set; }
 
     /// <summary>True until it arrives or is stopped.</summary>

@@ -36,7 +36,7 @@ public sealed class NavigationGrid
     internal int Rows { get; }
 
     /// <summary>The nearest walkable node, or null on a map that has none.</summary>
-    public Vector3? NearestNode(Vector3 point) => NearestIndex(point) is { } node ? PositionOf(node) : null;
+    private Vector3? NearestNode(Vector3 point) => NearestIndex(point) is { } node ? PositionOf(node) : null;
 
     /// <summary>
     /// The point itself if a walker fits there, else the nearest place where one does, at the same height.

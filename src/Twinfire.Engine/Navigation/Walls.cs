@@ -9,7 +9,7 @@ namespace Twinfire.Engine.Navigation;
 public sealed class Walls
 {
     /// <summary>How far every walker's centre keeps from a wall.</summary>
-    public const float Clearance = 0.5f;
+    private const float Clearance = 0.5f;
 
     private const float Sight = 2;
     private const float Stride = 0.2f;

@@ -6,7 +6,7 @@ namespace Twinfire.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public static Vector2 DesignSize => new(1280, 720);
+    private static Vector2 DesignSize => new(1280, 720);
 
     /// <summary>Higher is nearer. Among equals the later one is nearer.</summary>
     public int SortingOrder { get; set; }

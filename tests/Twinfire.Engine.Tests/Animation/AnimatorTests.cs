@@ -11,7 +11,7 @@ public sealed class AnimatorTests
         .Event(0, "Step")
         .Event(0.5f, "Step");
 
-    private static readonly Clip Aim = new Clip("Aim", 0.5f).Move("Arm", (0, 0, 4, 0)).Move("Legs", (0, 99));
+    private static readonly Clip Aim = new Clip("Aim", 0.5f).Move("Arm", (0, 0, 4, 0));
 
     private static readonly Clip Vanish = new Clip("Vanish", 0.2f)
         .Scale(Clip.Self, (0, 1), (0.2f, 0.5f, Ease.InBack))
@@ -20,7 +20,7 @@ public sealed class AnimatorTests
 
     private static readonly ClipSet Clips = new(
         new ClipLayer(Run, Vanish, Clip.Empty("None")) { Default = "Run" },
-        new ClipLayer(Aim, Clip.Empty("None")) { Mask = ["Arm"] });
+        new ClipLayer(Aim, Clip.Empty("None")));
 
     private readonly World world = new();
     private readonly SceneObject arm = new SceneObject("Arm").At(0, 10, 0).With(new Camera());
@@ -30,7 +30,7 @@ public sealed class AnimatorTests
     public AnimatorTests() => world.Spawn(new SceneObject().With(arm, legs).With(animator));
 
     [Fact]
-    public void An_upper_layer_overrides_only_its_mask_and_fades_without_a_jump_even_when_interrupted()
+    public void An_upper_layer_overrides_only_what_its_clips_drive_and_fades_without_a_jump_even_when_interrupted()
     {
         animator.CrossFade("Aim", 0.1f);
         Assert.Equal(11, arm.LocalPosition.Y, 0.001f);

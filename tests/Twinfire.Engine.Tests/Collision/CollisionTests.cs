@@ -46,7 +46,7 @@ public sealed class CollisionTests
             var along = Math.Clamp(Vector3.Dot(figure.Position - from, motion) / motion.LengthSquared(), 0, 1);
             var gap = (from + motion * along - figure.Position).Flat().Length() - radius - 0.5f;
 
-            Assert.True(MathF.Abs(gap) < 0.02f || gap < 0 == (Physics.SweepSphere(from, radius, motion).Count == 1));
+            Assert.True(MathF.Abs(gap) < 0.02f || gap < 0 == (Physics.SweepCapsule(from, from, radius, motion).Count == 1));
         }
     }
 

@@ -64,16 +64,3 @@ public sealed class MeshChunk(Surface surface, MeshVertex[] vertices, ushort[] i
 [StructLayout(LayoutKind.Sequential, Size = 32)]
 public readonly record struct MeshVertex(
     Vector3 Position, Vector3 Normal, uint Rgba, byte Joint, byte Glow, byte Gloss);
-
-/// <summary>How finely curves are cut. Small pieces get fewer triangles than large ones at every level.</summary>
-public enum Detail
-{
-    /// <summary>For crowds and distant scenery.</summary>
-    Low = 3,
-
-    /// <summary>For what the match camera sees.</summary>
-    Medium = 5,
-
-    /// <summary>For close-ups and icons.</summary>
-    High = 14,
-}

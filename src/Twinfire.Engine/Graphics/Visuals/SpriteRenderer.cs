@@ -1,6 +1,6 @@
 namespace Twinfire.Engine.Graphics;
 
-/// <summary>A picture or a stamp in the world, centred on its object and scaled with it.</summary>
+/// <summary>A picture or a stamp in the world, centred on its object, scaled with it and facing the camera.</summary>
 public sealed class SpriteRenderer : Visual
 {
     public Picture? Picture { get; set; }
@@ -15,9 +15,6 @@ public sealed class SpriteRenderer : Visual
     /// <summary>From 0, which covers what is behind, to 1, which only brightens it.</summary>
     public float Glow { get; set; }
 
-    /// <summary>When false it lies in its object's x and y: turn that 90 about x to lay it on the ground.</summary>
-    public bool FacesCamera { get; set; } = true;
-
     internal override void Draw(SceneDrawList list)
     {
         var half = Size * Object.Scale.AsVector2() / 2;
@@ -25,10 +22,8 @@ public sealed class SpriteRenderer : Visual
         if ((Picture is null ? Stamp?.Cut() : Cutout.Whole(Picture)) is { } cutout
             && list.Sees(Object.Position, half.Length()))
         {
-            var (right, up) = FacesCamera ? (list.Right, list.Up) : (Object.Right, Object.Up);
-
-            list.AirQuads.Add(
-                FlatQuad.Around(Object.Position, right * half.X, up * half.Y, cutout, FlatQuad.Ink(Color, Glow)));
+            list.AirQuads.Add(FlatQuad.Around(
+                Object.Position, list.Right * half.X, list.Up * half.Y, cutout, FlatQuad.Ink(Color, Glow)));
         }
     }
 }

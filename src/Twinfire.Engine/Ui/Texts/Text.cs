@@ -1,10 +1,14 @@
 namespace Twinfire.Engine.Ui;
 
 /// <summary>
-/// Words in a rectangle. They ask the layout for the room they need; given less, they shrink, and only then are cut.
+/// Words in a rectangle, centred from top to bottom. They ask the layout for the room they need; given less, they
+/// shrink, and only then are cut.
 /// </summary>
 public sealed partial class Text : Graphic
 {
+    /// <summary>How far words shrink to fit before they are cut: the smallest size that reads well.</summary>
+    private const float MinFontSize = 14;
+
     private string literal = "";
     private (string Plain, Color?[]? Colors)? content;
     private (Vector2 Room, TextBlock Block)? fitted;
@@ -25,8 +29,6 @@ public sealed partial class Text : Graphic
 
     public float FontSize { get; set => Change(ref field, value); } = 22;
 
-    public float MinFontSize { get; set => Change(ref field, value); } = 14;
-
     public bool Wraps { get; set => Change(ref field, value); }
 
     public bool IsUpperCase { get; set => Change(ref field, value); }
@@ -35,8 +37,6 @@ public sealed partial class Text : Graphic
     public bool HasColorTags { get; set => Change(ref field, value); }
 
     public Align Alignment { get; set => Change(ref field, value); } = Align.Centre;
-
-    public Align VerticalAlignment { get; set; } = Align.Centre;
 
     /// <summary>The outline's thickness as a share of the font size.</summary>
     public float Outline { get; set => Change(ref field, value); }
@@ -94,7 +94,7 @@ public sealed partial class Text : Graphic
     private Rect BoxOf(TextBlock block, Rect area)
     {
         var room = new Insets(Rim, 0).Shrink(area);
-        var corner = room.Min + (room.Size - block.Size) * new Vector2(Alignment.Share(), VerticalAlignment.Share());
+        var corner = room.Min + (room.Size - block.Size) * new Vector2(Alignment.Share(), Align.Centre.Share());
 
         return Rect.Between(corner, corner + block.Size);
     }
