@@ -48,7 +48,22 @@ public sealed class OnlineTimeTests : IDisposable
 
         Assert.Equal(0, Seconds(game));
         Assert.DoesNotContain("\"Claimed\"", game.Stored(GiftCenterDataController.KEYDATAONSERVER));
-        Assert.Contains("2030-05-07", game.Stored(StatsDataController.KEYONLINETIME));
+        Assert.Contains("\"05/07/2030 ", game.Stored(StatsDataController.KEYONLINETIME));
+    }
+
+    [Fact]
+    public void A_day_stamped_in_the_earlier_form_still_ends_at_midnight()
+    {
+        var game = realm.NewPlayer();
+        game.Get<PlayFabManager>().SetPlayerData(
+            StatsDataController.KEYONLINETIME,
+            """{"LastDateTimeSaved":"2030-05-06T12:00:00Z","DailyOnlineTime":598}""");
+        game.Step(2);
+
+        realm.Clock.Advance(TimeSpan.FromHours(12));
+        game.Restart().SignIn().LoadGameData();
+
+        Assert.Equal(0, Seconds(game));
     }
 
     private static int Seconds(GameDriver game) => game.Get<StatsDataController>().onlineTime.DailyOnlineTime;

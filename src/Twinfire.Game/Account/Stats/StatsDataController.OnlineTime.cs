@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Twinfire.Game.Account;
 
 // The seconds played today, for which the gift center pays. A day ends at midnight UTC.
@@ -9,6 +11,8 @@ public sealed partial class StatsDataController
     public const int KeepOnlineTime = -1;
 
     private const int SecondsBetweenSaves = 30;
+
+    private const string SavedForm = "MM/dd/yyyy HH:mm:ss";
 
     public OnlineTime onlineTime = new();
 
@@ -40,7 +44,7 @@ public sealed partial class StatsDataController
             onlineTime.DailyOnlineTime = dailyOnlineTime;
         }
 
-        onlineTime.LastDateTimeSaved = StoredTime.Format(serverTime);
+        onlineTime.LastDateTimeSaved = FormatSaved(serverTime);
         PlayFabManager.Instance.SetPlayerData(KEYONLINETIME, Extension.SerializeObject(onlineTime), onComplete, onFail);
     }
 
@@ -98,21 +102,36 @@ public sealed partial class StatsDataController
 
     private bool StartNewDayIfDue()
     {
-        if (StoredTime.Parse(onlineTime.LastDateTimeSaved) is not { } saved || saved.Date == serverTime.Date)
+        if (ParseSaved(onlineTime.LastDateTimeSaved) is not { } saved || saved.Date == serverTime.Date)
         {
             return false;
         }
 
         onlineTime.DailyOnlineTime = 0;
-        onlineTime.LastDateTimeSaved = StoredTime.Format(serverTime);
+        onlineTime.LastDateTimeSaved = FormatSaved(serverTime);
         GiftCenterDataController.Instance.ResetDailyOnlineGifts();
 
         return true;
     }
 
+    private static string FormatSaved(DateTime moment) => moment.ToString(SavedForm, CultureInfo.InvariantCulture);
+
+    /// <summary>Also takes the form that this record was written in before, so that no day's time is lost.</summary>
+    private static DateTime? ParseSaved(string text)
+    {
+        var isRead = DateTime.TryParseExact(
+            text,
+            SavedForm,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+            out var moment);
+
+        return isRead ? moment : StoredTime.Parse(text);
+    }
+
     public sealed class OnlineTime
     {
-        /// <summary>A <see cref="StoredTime"/>, whose date is the day that the seconds belong to.</summary>
+        /// <summary>The server's time of the last save, whose date is the day that the seconds belong to.</summary>
         public string LastDateTimeSaved = "";
         public int DailyOnlineTime;
     }

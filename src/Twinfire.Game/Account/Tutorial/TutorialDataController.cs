@@ -9,6 +9,8 @@ public sealed partial class TutorialDataController()
     /// <summary>Kept here for <see cref="TutorialController"/>, so that it ends with the account's session.</summary>
     internal TutorialID currentStep;
 
+    protected override string? SaveLogLine => "Save Data";
+
     public bool IsTutorialDone(TutorialID tutorialID) => dataOnServer.ListTutorialDone.Contains(tutorialID.ToString());
 
     public void DoneTutorial(TutorialID tutorialID)

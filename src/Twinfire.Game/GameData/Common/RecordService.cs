@@ -16,6 +16,9 @@ public abstract class RecordService<TSelf, TRecord>(string recordKey) : AccountS
     /// <summary>Whether the player is told of a failed save.</summary>
     protected virtual bool WarnsOfFailedSave => false;
 
+    /// <summary>The line that a save writes to the log before it sends the record, if any.</summary>
+    protected virtual string? SaveLogLine => null;
+
     /// <summary>The start-up load. While signed in, it ends in exactly one of its callbacks.</summary>
     public virtual void GetAndSetData(Action? onComplete = null, Action? onFail = null)
     {
@@ -55,6 +58,11 @@ public abstract class RecordService<TSelf, TRecord>(string recordKey) : AccountS
             Log.Info($"\"{recordKey}\" is not saved, because it has not been loaded.");
             onFail?.Invoke();
             return;
+        }
+
+        if (SaveLogLine is { } line)
+        {
+            Log.Info(line);
         }
 
         PlayFabManager.Instance.SetPlayerData(recordKey, Extension.SerializeObject(dataOnServer), onComplete, () =>
