@@ -31,10 +31,10 @@ public sealed partial class GoogleMobileAdsController
         Log.Info("Reward based video ad is not ready yet");
     }
 
-    /// <summary>A video's outcome is told only once the game has the foreground again.</summary>
-    public void OnApplicationPause(bool isPaused)
+    // The outcome waits for the video to be closed: a reward told while it still covers the game would go unseen.
+    private void OnVideoClosed()
     {
-        if (isPaused || !isWaitingForRewardedVideoClosed)
+        if (!isWaitingForRewardedVideoClosed)
         {
             return;
         }
@@ -52,7 +52,7 @@ public sealed partial class GoogleMobileAdsController
         rewardBasedVideo.Loaded += OnVideoLoaded;
         rewardBasedVideo.FailedToLoad += OnVideoFailedToLoad;
         rewardBasedVideo.Rewarded += () => isGotRewardedVideo = true;
-        rewardBasedVideo.Closed += () => OnApplicationPause(false);
+        rewardBasedVideo.Closed += OnVideoClosed;
 
         return rewardBasedVideo;
     }
