@@ -46,7 +46,8 @@ public sealed class RankingDialogTests : IDisposable
             player.Ask(Operations.UpdatePlayerStatistics, new([new("TotalKills", 3)])));
 
         game.Widget("Ranking/Badge");
-        game.Click("Ranking").Click("Claim").Step();
+        Assert.Equal("For place 1", game.Click("Ranking").TextOf("Bracket"));
+        game.Click("Claim").Step();
         game.Restart().LoadScene(SceneNames.Login).Click("Ranking").Widget("Claimed");
         Assert.Equal(15, game.StoredBalance("GE"));
 

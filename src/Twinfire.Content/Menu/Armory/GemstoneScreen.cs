@@ -20,7 +20,7 @@ internal static class GemstoneScreen
     private static readonly (string Term, string Icon, Func<TotalValuesGet, float> Total)[] Stats =
     [
         ("Damage", "sword", totals => totals.Damage),
-        ("Attack Speed", "fire_rate", totals => totals.AttackSpeed),
+        ("Attack Speed", "attack_speed", totals => totals.AttackSpeed),
         ("Accuracy", "crosshair", totals => totals.Accuracy),
         ("Critical", "critical", totals => totals.Critical),
         ("Health", "heart", totals => totals.Health),

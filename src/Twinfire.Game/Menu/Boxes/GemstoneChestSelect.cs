@@ -25,7 +25,8 @@ public sealed class GemstoneChestSelect : BoxRow
         var levels = Box.GemstoneLevels.DefaultIfEmpty().ToList();
         var range = levels.Min() < levels.Max() ? $"{levels.Min()}-{levels.Max()}" : $"{levels[0]}";
 
-        description.Value = $"{Localization.Get("Gemstone")} <color={LevelColor}> Lv{range}</color>";
+        var level = Localization.Format("Gemstones/Level", range);
+        description.Value = $"{Localization.Get("Gemstone")} <color={LevelColor}>{level}</color>";
     }
 
     protected override RewardData? Draw() => Gemstones.GetGemstoneFromChest(BoxID).FirstOrDefault();

@@ -30,6 +30,9 @@ public abstract class WeaponKind
 
     protected abstract string SpeedTerm { get; }
 
+    /// <summary>Bullets for a gun's rate of fire; a swing for a blade's.</summary>
+    public abstract string SpeedIcon { get; }
+
     public string FragsOf(string weaponID) => $"{Name}Frags_{weaponID}";
 
     public string TermOf(WeaponStat stat) => stat == WeaponStat.Speed ? SpeedTerm : stat.ToString();
@@ -54,6 +57,8 @@ public abstract class WeaponKind
 
         protected override string SpeedTerm => "Fire Rate";
 
+        public override string SpeedIcon => "fire_rate";
+
         public override void ScheduleFreeBoxReminders() =>
             LocalNotificationController.Instance.SetOpenFreeGunFragsBoxNotification();
     }
@@ -75,6 +80,8 @@ public abstract class WeaponKind
         public override string ChargingTerm => "Breakthroughing";
 
         protected override string SpeedTerm => "Attack Speed";
+
+        public override string SpeedIcon => "attack_speed";
 
         public override void ScheduleFreeBoxReminders() =>
             LocalNotificationController.Instance.SetOpenFreeSecondWeaponFragsBoxNotification();

@@ -35,7 +35,8 @@ public sealed class WeaponValueItem(WeaponKind kind) : Component
         var value = weapon.Of(stat);
         var isAtLimit = weapon.IsUnlocked && !Armory.Catalog.AllowsUpgrade(weapon, stat);
 
-        SetTitle(kind.TermOf(stat), LookOf(stat), isStat: true);
+        var look = stat == WeaponStat.Speed ? LookOf(stat) with { Icon = kind.SpeedIcon } : LookOf(stat);
+        SetTitle(kind.TermOf(stat), look, isStat: true);
         assignObjects.txtBaseValue.Value = $"{value.Base + value.Breakthrough:G7}";
         assignObjects.txtBaseValue.Color = LookOf(stat).Color;
         assignObjects.txtUpgradeValue.Value = $"+{value.Upgrade:G7}";

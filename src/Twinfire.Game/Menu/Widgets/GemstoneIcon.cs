@@ -22,7 +22,8 @@ public sealed class GemstoneIcon : Component
     public void SetGemstoneLevelInRange(string gemstoneID, int minLevel, int maxLevel)
     {
         Show(gemstoneID, isLevelKnown: false);
-        levelNotIdentity.Value = minLevel < maxLevel ? $"Lv {minLevel}-{maxLevel}" : $"Lv {minLevel}";
+        var levels = minLevel < maxLevel ? $"{minLevel}-{maxLevel}" : $"{minLevel}";
+        levelNotIdentity.Value = Localization.Format("Gemstones/Level", levels);
     }
 
     private void Show(string id, bool isLevelKnown)

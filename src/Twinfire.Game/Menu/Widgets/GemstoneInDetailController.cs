@@ -38,7 +38,7 @@ public sealed class GemstoneInDetailController : Component
 
         var layout = isHorizontal ? horizontal : vertical;
         var name = Localization.Get(gemstoneData.Name);
-        verticalLevel.Value = $"Lv {gemstoneData.Level}";
+        verticalLevel.Value = Localization.Format("Gemstones/Level", gemstoneData.Level);
 
         layout.gemstoneController.Set(gemstoneData, false, showQuantity: true, showAlertIfCanUpgrade: false, null);
         layout.name.Value = isHorizontal

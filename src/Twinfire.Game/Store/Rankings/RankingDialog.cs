@@ -73,7 +73,10 @@ public sealed partial class RankingDialog : DialogController
 
         Rows<RewardItem>.Fill(
             assignObjects.listRewardRoot, bracket.ListReward, (cell, reward) => cell.Set(reward, true, true));
-        assignObjects.position.Value = $"({bracket.Positions[0]}-{bracket.Positions[1]})";
+        var (first, last) = (bracket.Positions[0], bracket.Positions[1]);
+        assignObjects.position.Value = first == last
+            ? Localization.Format("Ranking/Place", first)
+            : Localization.Format("Ranking/Places", first, last);
         assignObjects.claimButton.SetActive(!isClaimed);
         assignObjects.claimedButton.SetActive(isClaimed);
     }
