@@ -69,7 +69,18 @@ internal sealed class ChatConnection
     {
         await foreach (var request in requests.Reader.ReadAllAsync())
         {
-            await hub.SendAsync(ChatRules.AskMethod, new ChatEnvelope<ChatRequest>(request));
+            var envelope = new ChatEnvelope<ChatRequest>(request);
+
+            // Hanging up drops whatever the socket has not sent yet. So when the queue runs dry, the request goes as
+            // a call, whose answer proves that it and everything before it have arrived.
+            if (requests.Reader.TryPeek(out _))
+            {
+                await hub.SendAsync(ChatRules.AskMethod, envelope);
+            }
+            else
+            {
+                await hub.InvokeAsync(ChatRules.AskMethod, envelope);
+            }
         }
     }
 }
