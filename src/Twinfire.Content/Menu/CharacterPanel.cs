@@ -80,7 +80,7 @@ internal static class CharacterPanel
         return Shape(Skins.Slab(Tone.Quiet)).Sized(SkinSize).With(
             Shape(Skins.Slab(Tone.Main)).Covering().As(out row.selectedLook),
             Icon(null, SkinSize - 12).Pinned(Anchor.Centre, y: 3).As(out row.imgIcon),
-            Icon("lock", 30).Pinned(Anchor.BottomRight, -4, 8).As(out row.lockIcon))
+            Icon("lock", 30).Named("Lock").Pinned(Anchor.BottomRight, -4, 8).As(out row.lockIcon))
             .With(row)
             .Clickable(row.OnClick);
     }

@@ -35,7 +35,7 @@ internal static class HubButtons
                 Wide(Tone.Confirm, "zombie", "Menu/Zombies", hub.ShowZombieMatchDialog)
                     .Tall(84).FontSized(28).InCapitals(),
                 Button(Tone.Main, hub.ShowMatchSettings, Icon("crosshair", 56), Label("Menu/Battle"))
-                    .Named("Battle").Large().Sized(290, 100).FontSized(42))
+                    .Named("Battle").Large().Sized(290, 100).FontSized(42).OnKey(Key.Enter, Key.PadSouth))
                 .Justified(Align.End, Align.End)
                 .Pinned(Anchor.BottomRight, -Edge, Edge));
 

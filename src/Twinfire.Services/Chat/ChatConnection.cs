@@ -67,20 +67,11 @@ internal sealed class ChatConnection
 
     private async Task Speak(HubConnection hub)
     {
+        // Each request waits for the server's answer: a plain send may still sit in the socket's buffer when the
+        // player hangs up, and the server may see the hang-up before the requests that came ahead of it.
         await foreach (var request in requests.Reader.ReadAllAsync())
         {
-            var envelope = new ChatEnvelope<ChatRequest>(request);
-
-            // Hanging up drops whatever the socket has not sent yet. So when the queue runs dry, the request goes as
-            // a call, whose answer proves that it and everything before it have arrived.
-            if (requests.Reader.TryPeek(out _))
-            {
-                await hub.SendAsync(ChatRules.AskMethod, envelope);
-            }
-            else
-            {
-                await hub.InvokeAsync(ChatRules.AskMethod, envelope);
-            }
+            await hub.InvokeAsync(ChatRules.AskMethod, new ChatEnvelope<ChatRequest>(request));
         }
     }
 }

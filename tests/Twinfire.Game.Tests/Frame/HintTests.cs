@@ -11,6 +11,7 @@ public sealed class HintTests : IDisposable
     // Steps that have no hint in the game.
     private const TutorialID Step = TutorialID.Tutorial_Training;
     private const TutorialID OtherStep = TutorialID.None;
+    private const TutorialID PictureStep = TutorialID.Tutorial_SelectCharacterSkin;
 
     private readonly GameDriver game;
     private readonly List<string> pressed = [];
@@ -20,6 +21,7 @@ public sealed class HintTests : IDisposable
         var assets = GameContent.Load();
         assets.AddHint(Step, "Right/Yes");
         assets.AddTip(OtherStep, target: null);
+        assets.AddHint(PictureStep, "Upper");
 
         game = new GameDriver(new WorldOptions { Assets = assets }).Step();
         game.Log.Expect("\"Tutorial/");
@@ -47,6 +49,27 @@ public sealed class HintTests : IDisposable
         game.Click("ConfirmAlertDialog/Yes").FollowHint();
 
         Assert.Equal(["Right", "Left", "Right"], pressed);
+    }
+
+    [Fact]
+    public void A_hand_that_must_rest_on_a_picture_leaves_the_name_under_it_readable()
+    {
+        game.World.Spawn(Theme.Screen(1, Theme.Column(2, Pictured("Upper"), Pictured("Lower")).Wide(250)));
+
+        Show(PictureStep);
+        var hand = game.Step().World.All<TutorialHint>().Single().hand.Element.ScreenBounds;
+        var name = game.Widget("Upper").AllInChildren<Text>().Single().Element.ScreenBounds;
+
+        Assert.True(hand.Intersect(name).IsEmpty, $"The hand at {hand} covers the name at {name}.");
+
+        static SceneObject Pictured(string name) => Theme.Column(
+                2,
+                Theme.Solid(Color.Black).Flexible(),
+                Theme.Label("Yes"))
+            .Padded(new Insets(10, 10, 10, 12))
+            .Tall(158)
+            .Clickable(() => { })
+            .Named(name);
     }
 
     [Fact]

@@ -133,13 +133,4 @@ public sealed class CharacterTests : GameDataTest
 
     private static (float, float, float, float) StatsOf(CharacterData data) =>
         (data.MaxHealth, data.Armor, data.MoveSpeed, data.Dodge);
-
-    private sealed class Fighter : ILocalCharacter
-    {
-        public bool IsAlive => true;
-
-        public required CharacterDataInMatch Record { get; set; }
-
-        public bool IsPoweredUp { get; init; }
-    }
 }

@@ -89,4 +89,14 @@ public abstract class GameDataTest : IDisposable
 
         return game.LoadGameData();
     }
+
+    /// <summary>Stands in for the player's character in a match.</summary>
+    protected sealed class Fighter : ILocalCharacter
+    {
+        public bool IsAlive => true;
+
+        public required CharacterDataController.CharacterDataInMatch Record { get; set; }
+
+        public bool IsPoweredUp { get; init; }
+    }
 }

@@ -45,20 +45,29 @@ public sealed class ItemTests : GameDataTest
     }
 
     [Fact]
-    public void A_buff_stays_on_at_zero_and_goes_with_the_match_after()
+    public void A_buff_lasts_the_matches_its_units_paid_for_and_no_more()
     {
         var game = NewPlayer();
         Assert.False(game.Succeeds((done, fail) => Items.UseItem(Buff, done, fail)));
 
         Items.BuyBuffItem(Buff);
         Items.UseItem(Buff);
+        var healthWithout = Character.currentCharacterData.MaxHealth;
+        var inMatch = Character.currentCharacterDataInMatch;
+
+        Items.ResetItem();
+        Character.localCharacter = new Fighter { Record = inMatch };
         Items.ConsumeBuffItemUsing(1);
+        Items.ResetItem();
+        Assert.Equal(0, Assert.Single(Character.currentCharacterDataInMatch.BuffItemsUsing).Quantity);
+        Assert.True(Character.currentCharacterDataInMatch.MaxHealth > healthWithout);
+
+        Character.localCharacter = null;
         Reopen(game);
-
-        var inMatch = Character.currentCharacterDataInMatch.BuffItemsUsing;
-        Assert.Equal(0, Assert.Single(inMatch).Quantity);
-
+        Items.ResetItem();
         Items.ConsumeBuffItemUsing(1);
-        Assert.Empty(inMatch);
+        Assert.Empty(Character.currentCharacterDataInMatch.BuffItemsUsing);
+        Assert.Equal(healthWithout, Character.currentCharacterDataInMatch.MaxHealth);
+        Assert.False(game.Succeeds((done, fail) => Items.UseItem(Buff, done, fail)));
     }
 }

@@ -72,6 +72,18 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_creator_who_waits_is_told_when_the_server_goes_and_can_no_longer_start_alone()
+    {
+        var creator = Player("Creator").LoadScene(SceneNames.Menu).CreatePrivateMatch("secret").Await("Start");
+
+        realm.StopServer();
+        creator.Await("ConfirmAlertDialog/The connection to the server is lost, and your room with it.");
+
+        Assert.False(creator.IsShown("ReadyDialog/Start") || creator.IsShown("ReadyDialog/Invite"));
+        Assert.Equal(SceneNames.Menu, creator.Click("ConfirmAlertDialog/OK").Wait(3).World.Scenes.CurrentName);
+    }
+
+    [Fact]
     public void Both_clients_work_out_the_same_damage_from_each_kind_of_weapon_and_item()
     {
         const float Health = 100_000;

@@ -2,11 +2,12 @@ using Twinfire.Game.Match;
 
 namespace Twinfire.Game.Tests.Match;
 
-/// <summary>A whole match against bots, from the countdown back to the menu, with nothing but the game pad.</summary>
+/// <summary>A whole match against bots, from the menu and back to it, with nothing but the game pad.</summary>
 public sealed class PadMatchTests : IDisposable
 {
     private const int MatchSeconds = 60;
     private const float CloseEnough = 5;
+    private const int Picks = 2;
 
     private static readonly Key[] ItemButtons = [Key.PadSouth, Key.PadEast, Key.PadWest, Key.PadNorth, Key.PadUp];
 
@@ -15,10 +16,14 @@ public sealed class PadMatchTests : IDisposable
     public void Dispose() => realm.Dispose();
 
     [Fact]
-    public void A_pad_player_fights_a_whole_match_and_finds_the_way_back_to_the_menu()
+    public void A_pad_player_starts_a_match_from_the_menu_fights_it_and_finds_the_way_back()
     {
-        var game = realm.NewPlayer().EnterMatch();
+        var game = realm.NewPlayer(atMenu: true).Press(Key.PadSouth);
+        game.WaitUntil(() => game.IsShown("QuickMatch")).Press(Key.PadSouth);
+        game.WaitUntil(() => game.IsShown("ShopDialog/Go")).Press(Key.PadSouth);
+        game.WaitUntil(() => MatchController.Existing?.characterController is not null, withinSeconds: 60).Step();
         game.Match.remainingTimeOfThisMatch = MatchSeconds;
+        MatchDataController.Instance.baseData.bonusRewardsInMatchOver.MaxRewardCanPick = Picks;
         var dealt = 0f;
 
         for (var step = 0; game.Match.remainingTimeOfThisMatch > 0; step++)
@@ -29,10 +34,38 @@ public sealed class PadMatchTests : IDisposable
         game.World.Input.LeftStick = game.World.Input.RightStick = Vector2.Zero;
         Assert.True(dealt > 0);
 
+        game.WaitUntil(() => game.IsShown("ListRandomBonusRewardItems"), withinSeconds: 15);
+        PickCardsWithThePad(game);
         game.WaitUntil(() => game.IsShown("Continue"), withinSeconds: 15).Press(Key.PadSouth);
         game.WaitUntil(() => game.IsShown("Offer"), withinSeconds: 10).Press(Key.PadSouth);
+
+        // The first match's experience raises a new player's level, which is told before the buttons come.
+        game.WaitUntil(() => game.IsShown("CongratulationDialog/Close"), withinSeconds: 30).Press(Key.PadSouth);
         game.WaitUntil(() => game.IsShown("Buttons/Menu"), withinSeconds: 30).Press(Key.PadEast);
         game.WaitForScene(SceneNames.Menu);
+    }
+
+    /// <summary>
+    /// Moves the mark from the middle card both ways, picks the marked card, and the one before it once the mark has
+    /// passed on from the picked one.
+    /// </summary>
+    private static void PickCardsWithThePad(GameDriver game)
+    {
+        var cards = game.World.All<RandomBonusRewardItem>().ToList();
+        int Marked() => cards.FindIndex(card => card.borderChosen.IsActiveInHierarchy);
+
+        game.Wait(1).Press(Key.PadLeft).Press(Key.PadLeft).Press(Key.PadRight);
+        var first = Marked();
+        Assert.Equal(cards.Count / 2 - 1, first);
+
+        game.Press(Key.PadSouth);
+        Assert.Equal(first + 1, Marked());
+        game.Press(Key.PadLeft).Press(Key.PadSouth);
+
+        Assert.Equal(-1, Marked());
+        Assert.Equal(
+            [first - 1, first],
+            cards.Index().Where(each => each.Item.borderOpenedByPlayer.IsActiveInHierarchy).Select(each => each.Index));
     }
 
     /// <summary>One step of a simple pad player: walk at the nearest enemy, aim the right stick at it, use items.</summary>

@@ -116,6 +116,34 @@ public sealed class ResultsTests : IDisposable
         Assert.Equal(1, reward.Quantity);
     }
 
+    [Fact]
+    public void A_card_clicked_aside_from_the_keys_mark_leaves_the_mark_on_its_own_card()
+    {
+        MatchDataController.Instance.baseData.bonusRewardsInMatchOver.MaxRewardCanPick = 2;
+        game.EnterMatch(withBots: false).EndMatch().Wait(1);
+        var marked = game.World.All<RandomBonusRewardItem>().Single(card => card.borderChosen.IsActiveInHierarchy);
+
+        game.Click("RandomBonusRewardItem[0]").Press(Key.Enter);
+
+        Assert.True(marked.isOpened && marked.borderOpenedByPlayer.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_bot_takes_a_friend_request_as_a_player_would_and_nothing_reaches_a_player_of_its_name()
+    {
+        var namesake = realm.NewPlayer("Rook", atMenu: true);
+        game.EnterMatch(withBots: false).Match.CreateAIPlayer(isOnline: false);
+        game.World.Find<CharacterAIController>()!.Object.Require<CharacterControllerInMatch>().data.Name = "Rook";
+        Finish(experience: 1, gold: 0);
+
+        game.Click("Offer/Continue").WaitUntil(() => game.IsShown("MatchOverDialog/AddFriend"), withinSeconds: 15);
+        game.Click("MatchOverDialog/AddFriend").Wait(2);
+        namesake.Wait(2);
+
+        Assert.False(game.Widget("MatchOverDialog/AddFriend").Require<Button>().IsEnabled);
+        Assert.False(namesake.IsShown("FriendRQ"));
+    }
+
     private static void Deal(string reward, int quantity) =>
         MatchDataController.Instance.baseData.bonusRewardsInMatchOver.RandomPickRewards.ListRewardDetail =
             [new() { RewardID = reward, RatePick = 100, Quantity = [quantity] }];

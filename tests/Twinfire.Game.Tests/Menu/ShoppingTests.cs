@@ -63,6 +63,20 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_skin_loses_its_lock_at_once_and_keeps_its_place()
+    {
+        var game = Play("CharacterStand CharacterSkin_07", gems: 5000);
+        var place = game.Widget("CharacterSkin_07").SiblingIndex;
+        Assert.True(game.IsShown("CharacterSkin_07/Lock"));
+
+        game.Click("Skin/Buy");
+
+        Assert.False(game.IsShown("CharacterSkin_07/Lock"));
+        Assert.True(game.IsShown("Skin/Use"));
+        Assert.Equal(place, game.Widget("CharacterSkin_07").SiblingIndex);
+    }
+
+    [Fact]
     public void A_skin_that_is_worn_gives_its_bonus_and_comes_first_next_time()
     {
         var game = Play("CharacterStand Previous", gems: 5000);

@@ -63,13 +63,20 @@ public static class BonusCards
             .Hidden();
 
         var border = Shape(Skins.Plate(Tone.Main.Face, 30, Skins.Outline)).Covering(-10);
+        var mark = Shape(Skins.Plate(Color.White, 30, Skins.Outline)).Covering(-10);
 
         return Pile(
                 Sunburst(Tone.Main.Face, size: 560).With(new Canvas { SortingOrder = RaysOrder })
                     .Hidden().As(out card.effectRoot),
-                Pile(border.Hidden().As(out card.borderOpenedByPlayer), back, face).Named("Sides"))
+                Pile(
+                        mark.Hidden().As(out card.borderChosen),
+                        border.Hidden().As(out card.borderOpenedByPlayer),
+                        back,
+                        face)
+                    .Named("Sides"))
             .Sized(172, 240)
             .With(card, new Animator(Flipping))
-            .Clickable(card.OpenByPlayer, pressedScale: 0.92f);
+            .Clickable(card.OpenByPlayer, pressedScale: 0.92f)
+            .OnKey(Key.Enter, Key.PadSouth);
     }
 }

@@ -64,6 +64,14 @@ public sealed partial class StatsDataController : AccountService<StatsDataContro
         ];
         updates.RemoveAll(update => update.Value <= 0);
 
+        Log.Info($"TotalKills: {totals.TotalKills}");
+        if (totals.TotalKills > 0)
+        {
+            Log.Info("Add Kills");
+        }
+
+        Log.Info($"Statistics to update: {updates.Count}");
+
         if (updates.Count > 0)
         {
             PlayFabManager.Instance.UpdatePlayerStatistics(updates, onComplete, onFail);

@@ -52,7 +52,7 @@ public sealed partial class TutorialHint
 
         if (widget is not null && (isBubbleOverHand || IsOverAnotherControl(handAt, target)))
         {
-            handAt = new Vector2(middle + (max.X - min.X) / 4, edge - away * (Rim + HandRoom / 4));
+            handAt = RestingPlace(target, min, max, edge - away * (Rim + HandRoom / 4));
             bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * half.Y), half);
         }
 
@@ -65,6 +65,28 @@ public sealed partial class TutorialHint
         Cover(shades[1], new Vector2(0, max.Y), Screen);
         Cover(shades[2], min with { X = 0 }, max with { X = min.X });
         Cover(shades[3], min with { X = max.X }, max with { X = Screen.X });
+    }
+
+    /// <summary>
+    /// Where the hand rests on its target: by the edge that faces the bubble, unless the target's name is written
+    /// there (as under a picture), and then halfway down, so that the player can still read what is pointed at.
+    /// </summary>
+    private Vector2 RestingPlace(SceneObject target, Vector2 min, Vector2 max, float nearEdge)
+    {
+        var x = (min.X + max.X) / 2 + (max.X - min.X) / 4;
+        var byTheEdge = new Vector2(x, nearEdge);
+
+        return IsOverOwnWords(byTheEdge, target) ? new Vector2(x, (min.Y + max.Y) / 2) : byTheEdge;
+    }
+
+    private bool IsOverOwnWords(Vector2 point, SceneObject target)
+    {
+        var reach = new Vector2(HandRoom / 3);
+        var handArea = Rect.Between((point - reach) * Scale, (point + reach) * Scale);
+
+        return target.AllInChildren<Text>()
+            .Where(text => text.Object.IsActiveInHierarchy && text.Plain.Length > 0)
+            .Any(text => !text.Element.ScreenBounds.Intersect(handArea).IsEmpty);
     }
 
     /// <summary>Whether the hand, drawn round a point, would lie over a control other than the target.</summary>

@@ -63,6 +63,9 @@ public sealed partial class CharacterDataController
         character.CurrentHealth = character.MaxHealth;
     }
 
+    /// <summary>The armor of a character with no upgrades and nothing worn, which takes a hit in full.</summary>
+    public float StartingArmor => baseData.Armor + baseData.Armor;
+
     private CharacterData UpgradedCharacter()
     {
         var (rules, progress) = (baseData, dataOnServer);

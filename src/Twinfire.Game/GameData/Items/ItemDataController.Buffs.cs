@@ -61,6 +61,10 @@ public sealed partial class ItemDataController
         CharacterDataController.Instance.SetData(isFromBegining: true);
     }
 
+    /// <summary>A buff in use at no units was spent by a match that has ended; the next would take it below 0.</summary>
+    private void RetireSpentBuffs() =>
+        dataOnServer.listBuffItem.RemoveAll(buff => buff is { IsUsing: true, Quantity: <= 0 });
+
     private void RebuildBuffItems()
     {
         listBuffItem.Refill(

@@ -79,10 +79,19 @@ public sealed partial class ItemDataController()
     public void BuyItem(string itemID, Action? onComplete = null, Action? onFail = null) =>
         Buy(dataOnServer.listItem, GetItemDataByID(itemID), onComplete, onFail);
 
-    /// <summary>Drops what was picked up in a match.</summary>
+    /// <summary>
+    /// Drops what was picked up in a match. Between matches it also drops the buffs whose last unit paid for an
+    /// earlier one, so that they neither raise the next match's stats nor show on its HUD.
+    /// </summary>
     public void ResetItem()
     {
         pickedUp.Clear();
+
+        if (CharacterDataController.Instance.localCharacter is null)
+        {
+            RetireSpentBuffs();
+        }
+
         SetData();
         CharacterDataController.Instance.SetData(isFromBegining: true);
     }
@@ -103,7 +112,7 @@ public sealed partial class ItemDataController()
             return;
         }
 
-        // An entry outlives its last unit: that keeps a buff on for the match that its last unit paid for.
+        // An entry outlives its last unit: that keeps a buff on until the match that its last unit paid for is over.
         entry.Quantity -= quantity;
         if (entry.Quantity < 0)
         {

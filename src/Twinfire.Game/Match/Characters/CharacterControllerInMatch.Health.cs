@@ -9,9 +9,6 @@ public partial class CharacterControllerInMatch
     private const float ArrivalEffectSeconds = 3;
     private const float HandOverPatience = 1;
 
-    /// <summary>The armor that a new character has, which takes a hit in full.</summary>
-    private const float StartingArmor = 200;
-
     /// <summary>Counted with the armor worn, so that each further point of armor spares a little less.</summary>
     private const float ArmorSoftening = 100;
 
@@ -35,7 +32,8 @@ public partial class CharacterControllerInMatch
     /// The share of a hit that gets through its armor: all of it at the starting armor, less the more it wears,
     /// and never none.
     /// </summary>
-    public float ArmorShare => (StartingArmor + ArmorSoftening) / (ArmorSoftening + MathF.Max(data.Armor, 0));
+    public float ArmorShare =>
+        (CharacterDataController.Instance.StartingArmor + ArmorSoftening) / (ArmorSoftening + MathF.Max(data.Armor, 0));
 
     public bool IsFriendOf(string playerID, int team) => playerID == data.ID || team == data.Team;
 

@@ -57,6 +57,11 @@ public sealed class ReadyDialog : Component
 
     public void StartGame()
     {
+        if (StartButton.IsActive && HasLostTheRoom())
+        {
+            return;
+        }
+
         ShowWaiting(false);
         CancelTimers();
         Every(1, SetTimeRemaining);
@@ -86,8 +91,29 @@ public sealed class ReadyDialog : Component
 
     private void ShowArrivals()
     {
+        if (HasLostTheRoom())
+        {
+            return;
+        }
+
         MatchController.Instance.ChooseTeam();
         SetListPlayers();
+    }
+
+    /// <summary>A waiting room whose server has gone would start a match alone.</summary>
+    private bool HasLostTheRoom()
+    {
+        if (!RoomLost.HasHappened)
+        {
+            return false;
+        }
+
+        CancelTimers();
+        StartButton.SetActive(false);
+        InviteButton.SetActive(false);
+        RoomLost.Tell();
+
+        return true;
     }
 
     private void ShowWaiting(bool isWaiting)

@@ -9,6 +9,8 @@ public sealed class ListPlayerInMatchOverItem : SeatRow
     /// <summary>The button's place, which the player's own row keeps empty so that the columns line up.</summary>
     public SceneObject addSlot = null!;
 
+    private bool isBot;
+
     public static void FillColumns(
         SceneObject left,
         SceneObject right,
@@ -26,14 +28,23 @@ public sealed class ListPlayerInMatchOverItem : SeatRow
         Seat(characterData, playerRole);
         ShowMedal(MatchController.Instance.MedalOf(characterData));
         killCount.Value = $"{characterData.Stats.Kills}";
+        isBot = MatchController.Instance.GetPlayerById(characterData.ID)?.Object.Get<CharacterAIController>() is not null;
 
         addSlot.SetActive(MatchController.status == MatchController.Status.Over);
         AddBtn.Object.SetActive(playerRole != MatchController.PlayerRole.Me);
     }
 
-    /// <summary>The button turns grey once the request is on its way.</summary>
-    public void AddFriend() =>
-        AddBtn.Enable(!World.Find<PhotonChat>()!.AddFriendGame(playerName.Value, ChatSignal.FriendRequest));
+    /// <summary>
+    /// The button turns grey once the request is on its way. A bot takes it as a player who never answers would, with
+    /// nothing sent: its name is made up, and a letter to that name would reach nobody, or a stranger who bears it.
+    /// </summary>
+    public void AddFriend()
+    {
+        var chat = World.Find<PhotonChat>()!;
+        var isSent = isBot ? chat.IsConnected : chat.AddFriendGame(playerName.Value, ChatSignal.FriendRequest);
+
+        AddBtn.Enable(!isSent);
+    }
 
     private static void SetByRole(ListPlayerInMatchOverItem row, InMatchRecord player) =>
         row.Set(player, MatchController.RoleOf(player));

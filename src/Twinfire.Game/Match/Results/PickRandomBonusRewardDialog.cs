@@ -9,6 +9,9 @@ public sealed class PickRandomBonusRewardDialog : Component
     private const float ButtonDelay = 0.7f;
     private const float CloseSeconds = 0.6f;
 
+    private static readonly Key[] Earlier = [Key.Left, Key.PadLeft];
+    private static readonly Key[] Later = [Key.Right, Key.PadRight];
+
     public SceneObject listRandomBonusRewardItemRoot = null!;
     public Text txtTimeRemaining = null!;
     public Text prompt = null!;
@@ -18,6 +21,10 @@ public sealed class PickRandomBonusRewardDialog : Component
 
     private RewardDataController.BonusRewardsInMatchOver deck = null!;
     private int picksLeft;
+
+    /// <summary>Which of the cards not yet picked the keys and the pad would turn over.</summary>
+    private int chosen;
+
     private int currentTimeRemaining = PickSeconds;
     private bool canContinue;
 
@@ -49,6 +56,7 @@ public sealed class PickRandomBonusRewardDialog : Component
         Animator.Play("Show");
         AudioController.Instance.PlaySound("snd_special");
         Every(1, CooldownTime);
+        Choose(listRewardItem.Count / 2);
     }
 
     public void Continue()
@@ -65,9 +73,19 @@ public sealed class PickRandomBonusRewardDialog : Component
     /// <summary>Grants what a card turns out to hold, if the player has a pick left.</summary>
     internal void Pick(RandomBonusRewardItem card)
     {
-        if (picksLeft <= 0 || !listRewardItem.Remove(card))
+        var place = listRewardItem.IndexOf(card);
+
+        if (picksLeft <= 0 || place < 0)
         {
             return;
+        }
+
+        listRewardItem.RemoveAt(place);
+
+        // The mark stays on its card, or passes on to the next one if its own was picked.
+        if (place < chosen)
+        {
+            chosen--;
         }
 
         var rewards = RewardDataController.Instance.GetRandomRewards(deck.RandomPickRewards, 0);
@@ -87,6 +105,39 @@ public sealed class PickRandomBonusRewardDialog : Component
         if (picksLeft == 0)
         {
             FillRemainingCards();
+        }
+        else
+        {
+            Choose(chosen);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (picksLeft <= 0 || listRewardItem.Count == 0)
+        {
+            return;
+        }
+
+        var step = (WasPressed(Later) ? 1 : 0) - (WasPressed(Earlier) ? 1 : 0);
+
+        if (step != 0)
+        {
+            Choose(chosen + step);
+        }
+    }
+
+    private bool WasPressed(Key[] keys) => Array.Exists(keys, World.Input.WasPressed);
+
+    /// <summary>Moves the mark to a card, wrapping round at either end of the row.</summary>
+    private void Choose(int index)
+    {
+        var count = listRewardItem.Count;
+        chosen = (index % count + count) % count;
+
+        foreach (var (each, card) in listRewardItem.Index())
+        {
+            card.Choose(each == chosen);
         }
     }
 

@@ -4,6 +4,10 @@ namespace Twinfire.Game.Match;
 public sealed class RandomBonusRewardItem : Component
 {
     public SceneObject borderOpenedByPlayer = null!;
+
+    /// <summary>Marks the card that the keys and the pad would turn over.</summary>
+    public SceneObject borderChosen = null!;
+
     public SceneObject effectRoot = null!;
     public RewardItem rewardItem = null!;
     public Text title = null!;
@@ -32,7 +36,17 @@ public sealed class RandomBonusRewardItem : Component
         rewardItem.Set(reward, false, true);
     }
 
-    internal void Lock() => Object.Require<Button>().IsEnabled = false;
+    internal void Lock()
+    {
+        Object.Require<Button>().IsEnabled = false;
+        Choose(false);
+    }
+
+    internal void Choose(bool isChosen)
+    {
+        borderChosen.SetActive(isChosen);
+        Object.Require<Shortcut>().IsEnabled = isChosen;
+    }
 
     internal void ShowPicked()
     {

@@ -3,7 +3,7 @@ namespace Twinfire.Game.Match;
 /// <summary>
 /// A melee weapon. A swing switches on its wielder's hit volume for a moment, and hurts what that touches.
 /// </summary>
-public abstract class SecondWeaponController(string soundStem) : Component
+public abstract class SecondWeaponController : Component
 {
     public const float SwingSeconds = 0.5f;
 
@@ -26,6 +26,9 @@ public abstract class SecondWeaponController(string soundStem) : Component
             SecondWeaponDataController.Instance
                 .GetDataPowerUp(secondWeaponData, CharacterControllerInMatch.FromCatalog);
         characterController = character.Require<CharacterControllerInMatch>();
+        var soundStem = secondWeaponData.ID.Contains("sword", StringComparison.OrdinalIgnoreCase)
+            ? "snd_swordAttack"
+            : "snd_axeAttack";
         attackSound = Sounds.Named($"SecondWeaponAttack/{soundStem}_{Chance.Range(1, SwingSounds + 1)}");
 
         DisableCollider();
@@ -62,6 +65,6 @@ public abstract class SecondWeaponController(string soundStem) : Component
     }
 }
 
-public sealed class SwordController() : SecondWeaponController("snd_swordAttack");
+public sealed class SwordController : SecondWeaponController;
 
-public sealed class AxeController() : SecondWeaponController("snd_axeAttack");
+public sealed class AxeController : SecondWeaponController;
