@@ -44,15 +44,16 @@ internal sealed class VirtualDesktop : IDisposable
     public void WaitForLog(string words) => WaitUntil(() => Log.Contains(words), words);
 
     /// <summary>Taps over and over, since nothing tells when a slow machine is ready for it.</summary>
-    public void TapUntilLog(Vector2 pixel, string words) => WaitUntil(
+    /// <param name="words">Any one of them in the log ends the tapping.</param>
+    public void TapUntilLog(Vector2 pixel, params string[] words) => WaitUntil(
         () =>
         {
             Tap(pixel);
             Thread.Sleep(TimeBetweenTaps);
 
-            return Log.Contains(words);
+            return words.Any(Log.Contains);
         },
-        words);
+        string.Join(" or ", words));
 
     /// <summary>Waits until the screen is not blank.</summary>
     public void WaitForPicture() => WaitUntil(() => ColorsOnScreen() >= FewestColorsInAScreen);

@@ -43,9 +43,16 @@ public sealed class WindowTests : IDisposable
         desktop.Launch("--server", $"{realm.Server.Address}", "--data-dir", player.DataFolder);
         desktop.WaitForLog(CurrentHint(TutorialID.Tutorial_ShowMatchSettings));
 
-        foreach (var (pixel, outcome) in moves)
+        // On a slow machine a repeated tap can land on the next button before the last one's outcome shows, and so
+        // skip ahead: the way must still end in the match.
+        for (var move = 0; move < moves.Count; move++)
         {
-            desktop.TapUntilLog(pixel, outcome);
+            string[] outcomes = [.. moves[move..].Select(each => each.Outcome)];
+
+            if (!outcomes.Any(desktop.Log.Contains))
+            {
+                desktop.TapUntilLog(moves[move].Pixel, outcomes);
+            }
         }
 
         desktop.WaitForPicture();

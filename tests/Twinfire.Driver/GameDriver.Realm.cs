@@ -49,7 +49,8 @@ public sealed partial class GameDriver
 
     /// <summary>Starts an operation with an onComplete and an onFail, and steps until it has succeeded.</summary>
     public GameDriver Complete(Action<Action, Action> operation) =>
-        Succeeds(operation) ? this : throw new InvalidOperationException("The operation called its onFail.");
+        Succeeds(operation) ? this : throw new InvalidOperationException(
+            $"The operation called its onFail. The game's last words:{Environment.NewLine}{LastWords()}");
 
     /// <summary>Starts an operation with an onComplete and an onFail, and steps until it has called either.</summary>
     public bool Succeeds(Action<Action, Action> operation)
@@ -126,6 +127,8 @@ public sealed partial class GameDriver
 
         return this;
     }
+
+    private string LastWords() => string.Join(Environment.NewLine, Log.Lines.TakeLast(12));
 
     [MemberNotNull(nameof(World))]
     private void Launch()

@@ -92,7 +92,6 @@ internal sealed class ChatBoard(TimeProvider clock)
     {
         var message = new ChatMessage(sender.Name, sender.PlayerId, whisper.Text, whisper.Bytes);
         var whispered = new ChatEvent.Whispered(whisper.Recipient, message);
-        sender.Send(whispered);
 
         if (!users.TryGetValue(whisper.Recipient, out var recipient))
         {
@@ -102,6 +101,9 @@ internal sealed class ChatBoard(TimeProvider clock)
         {
             recipient.Send(whispered);
         }
+
+        // The sender's copy says that the letter is on its way, so it goes once the letter is kept or delivered.
+        sender.Send(whispered);
     }
 
     private void Follow(ChatUser user, string[] names)

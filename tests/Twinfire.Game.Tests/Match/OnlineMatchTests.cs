@@ -47,7 +47,11 @@ public sealed class OnlineMatchTests : IDisposable
     {
         var (absent, present) = (Join("Absent"), Join("Present"));
         absent.World.Input.SetFocus(false);
-        realm.StepAllUntil(() => host.Rooms.Room!.Others.First().Properties["Status"] == "LostFocus");
+
+        // The host looks for a successor only as it looks away, so it must know by then who is watching.
+        realm.StepAllUntil(() => host.Rooms.Room!.Others
+            .Select(other => other.Properties.GetValueOrDefault("Status"))
+            .SequenceEqual(["LostFocus", "Playing"]));
 
         host.World.Input.SetFocus(false);
         realm.StepAllUntil(() => present.Rooms.IsMaster && HeadCount(present) == 3);

@@ -1,5 +1,7 @@
+using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
+using static Twinfire.Game.Account.TutorialDataController;
 using static Twinfire.Game.Match.MatchController;
 
 namespace Twinfire.Game.Tests.Menu;
@@ -52,6 +54,20 @@ public sealed class BattleDialogTests : IDisposable
 
     private static bool IsLit(GameDriver game, string arrow) =>
         game.Widget(arrow).Require<ButtonController>().IsEnabled;
+
+    [Fact]
+    public void A_double_click_on_the_way_to_the_first_match_still_leads_to_the_match_against_bots()
+    {
+        var game = realm.NewPlayer(atMenu: true, tutorialsDone: Enum.GetValues<TutorialID>()
+            .Except([TutorialID.None, TutorialID.Tutorial_FindMatch]));
+        game.FollowHint().WaitForHint(TutorialID.Tutorial_FindMatch).FollowHint();
+
+        // The second click lands on the shop's Go button while the shop is still opening.
+        game.Step().ClickAt(game.World.Input.Pointer).WaitUntil(() => MatchController.Existing is not null);
+
+        Assert.True(RoomClient.Current.IsOffline && useAI);
+        Assert.True(TutorialController.CheckTutorialDone(TutorialID.Tutorial_FindMatch));
+    }
 
     private GameDriver AtBattle() => realm.NewPlayer(atMenu: true).Click("Battle");
 }

@@ -90,7 +90,9 @@ public sealed class GoToBattleDialog : DialogController
     /// <summary>The match that the tutorial leads to is always the same one, against bots.</summary>
     private static void StartQuickMatch()
     {
-        var isFirstMatch = TutorialController.currentTutorialID == TutorialID.Tutorial_GoToMatch;
+        // A quick second click can press Go while the shop is still opening, before its hint has taken over.
+        var isFirstMatch = TutorialController.currentTutorialID
+            is TutorialID.Tutorial_FindMatch or TutorialID.Tutorial_GoToMatch;
 
         if (isFirstMatch)
         {

@@ -83,7 +83,9 @@ public sealed class ZombieMatchSelectionDialog : DialogController
 
         ShopDialog.ShowBeforeMatch(() =>
         {
-            if (TutorialController.currentTutorialID == TutorialID.Tutorial_GoToMatch)
+            // Go may be pressed while the shop is still opening, before its hint has taken over.
+            if (TutorialController.currentTutorialID
+                is TutorialID.Tutorial_FindTeamInZombieMatch or TutorialID.Tutorial_GoToMatch)
             {
                 TutorialController.HideCurrentTutorial();
                 TutorialController.DoneTutorial(TutorialID.Tutorial_FindTeamInZombieMatch);

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.Extensions.Time.Testing;
 using Twinfire.Protocol.Backend;
 using Twinfire.Services.Backend;
@@ -32,7 +34,7 @@ public sealed class TestBackend : IAsyncDisposable
         };
 
         backend.Options = adjust?.Invoke(options) ?? options;
-        backend.Server = await TwinfireServer.Start(backend.Options);
+        backend.Server = await StartOnOnePort(backend.Options);
         return backend;
     }
 
@@ -56,6 +58,48 @@ public sealed class TestBackend : IAsyncDisposable
         clients.ForEach(client => client.Dispose());
         await Server.DisposeAsync();
         Database.Dispose();
+    }
+
+    /// <summary>
+    /// A server on a given port takes it for TCP and for the relay's UDP alike. The port that the system picks for TCP
+    /// may already be somebody's UDP socket, and then a restart on it would fail: so the first start takes one that is
+    /// free for both.
+    /// </summary>
+    private static async Task<TwinfireServer> StartOnOnePort(ServerOptions options)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await TwinfireServer.Start(
+                    options.Port == 0 ? options with { Port = FreePort(options.Bind) } : options);
+            }
+            catch (StartupException) when (options.Port == 0 && attempt < 5)
+            {
+                // Somebody took the port between the look and the start.
+            }
+        }
+    }
+
+    private static int FreePort(IPAddress address)
+    {
+        while (true)
+        {
+            using var tcp = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            tcp.Bind(new IPEndPoint(address, 0));
+            var port = ((IPEndPoint)tcp.LocalEndPoint!).Port;
+
+            using var udp = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+            try
+            {
+                udp.Bind(new IPEndPoint(address, port));
+                return port;
+            }
+            catch (SocketException)
+            {
+                // Taken for UDP: look again.
+            }
+        }
     }
 }
 
