@@ -32,7 +32,7 @@ internal static class PvpHud
                 Row(
                     6,
                     Caption().Named("OurSide").Wide(CounterWidth).As(out refs.killedCaptionLeft),
-                    Row(4, Caption("Match ID"), Caption().As(out refs.matchID)).Named("MatchID").Wide(ClockWidth),
+                    Row(4, Caption("Hud/Match ID"), Caption().As(out refs.matchID)).Named("MatchID").Wide(ClockWidth),
                     Caption().Named("TheirSide").Wide(CounterWidth).As(out refs.killedCaptionRight)),
                 WarmUp().As(out refs.waitingForHost),
                 Column(6).Named("Alerts").Justified(Align.Start, Align.Centre).As(out refs.killedDeadAlertRoot))
