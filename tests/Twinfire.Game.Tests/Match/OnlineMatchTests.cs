@@ -88,6 +88,33 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_in_before_the_start_is_told_to_wait_and_starts_level_with_the_creator()
+    {
+        var creator = Player("Creator").LoadScene(SceneNames.Menu).CreatePrivateMatch("secret").Await("Start");
+        var guest = Player("Guest").Join(creator, "secret");
+        realm.StepAllUntil(() => guest.HasCharacter);
+        guest.Await("WarmUp");
+
+        var early = guest.Me;
+        early.ChangeHealth(1);
+        early.ChangeKillCount(2);
+        early.ChangeDeadCount(1);
+        RewardDataController.Instance.currentRewardInMatch.GoldEarned = 30;
+        early.SendChangeFullData();
+        realm.StepAllUntil(() => GuestKills(creator) == 2);
+
+        creator.Click("Start");
+        realm.StepAllUntil(() => creator.HasCharacter && !guest.IsShown("WarmUp") && GuestKills(creator) == 0);
+
+        Assert.True(guest.IsShown("The match has begun!"));
+        Assert.Equal((0, 0, early.data.MaxHealth), (early.data.Stats.Kills, early.data.Stats.Dead, early.data.CurrentHealth));
+        Assert.Equal(0, RewardDataController.Instance.currentRewardInMatch.GoldEarned);
+        Assert.False(creator.IsShown("WarmUp"));
+
+        static int GuestKills(GameDriver game) => Scores(game).Find(score => score.Item1 == "Guest").Item3;
+    }
+
+    [Fact]
     public void Both_clients_work_out_the_same_damage_from_each_kind_of_weapon_and_item()
     {
         const float Health = 100_000;

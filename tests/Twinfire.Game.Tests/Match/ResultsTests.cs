@@ -14,17 +14,20 @@ public sealed class ResultsTests : IDisposable
 
     public void Dispose() => realm.Dispose();
 
-    // In a team match the first bot is an enemy, the second a teammate, and so on.
+    // In a team match the first bot is an enemy, the second a teammate, and so on. A draw pays as a loss.
     [Theory]
-    [InlineData(GameMode.FreeKilling, 3, new[] { 2, 1 }, true, 120)]
-    [InlineData(GameMode.FreeKilling, 3, new[] { 4, 2, 1, 0 }, false, 100)]
-    [InlineData(GameMode.FreeKilling, 3, new[] { 4, 2, 1, 0, 0 }, true, 110)]
-    [InlineData(GameMode.FreeKilling, 0, new[] { 0 }, false, 100)]
-    [InlineData(GameMode.TeamDeathmatch, 3, new[] { 2 }, true, 138)]
-    [InlineData(GameMode.TeamDeathmatch, 1, new[] { 2, 5 }, true, 115)]
-    [InlineData(GameMode.TeamDeathmatch, 0, new[] { 9, 12 }, false, 100)]
-    [InlineData(GameMode.TeamDeathmatch, 1, new[] { 3, 2 }, false, 100)]
-    public void Kills_decide_the_verdict_and_the_bonuses(GameMode mode, int mine, int[] others, bool wins, int gold)
+    [InlineData(GameMode.FreeKilling, 3, new[] { 2, 1 }, "Victory", 120)]
+    [InlineData(GameMode.FreeKilling, 3, new[] { 4, 2, 1, 0 }, "Defeat", 100)]
+    [InlineData(GameMode.FreeKilling, 3, new[] { 4, 2, 1, 0, 0 }, "Victory", 110)]
+    [InlineData(GameMode.FreeKilling, 0, new[] { 0 }, "Draw", 100)]
+    [InlineData(GameMode.FreeKilling, 0, new[] { 1 }, "Defeat", 100)]
+    [InlineData(GameMode.TeamDeathmatch, 3, new[] { 2 }, "Victory", 138)]
+    [InlineData(GameMode.TeamDeathmatch, 1, new[] { 2, 5 }, "Victory", 115)]
+    [InlineData(GameMode.TeamDeathmatch, 0, new[] { 9, 12 }, "Defeat", 100)]
+    [InlineData(GameMode.TeamDeathmatch, 1, new[] { 4, 2 }, "Defeat", 100)]
+    [InlineData(GameMode.TeamDeathmatch, 1, new[] { 3, 2 }, "Draw", 100)]
+    [InlineData(GameMode.TeamDeathmatch, 0, new int[0], "Draw", 100)]
+    public void Kills_decide_the_verdict_and_the_bonuses(GameMode mode, int mine, int[] others, string verdict, int gold)
     {
         var rates = RewardDataController.Instance.baseData.rewardInMatch;
         (rates.PercentBonusGoldFor1st, rates.PercentBonusGoldFor2st, rates.PercentBonusGoldForVictory) = (20, 10, 15);
@@ -33,7 +36,8 @@ public sealed class ResultsTests : IDisposable
         game.Me.data.Stats.Kills = mine;
         Finish(experience: 1, gold: 100);
 
-        Assert.Equal((wins, !wins), (game.IsShown("Victory"), game.IsShown("Defeat")));
+        var wins = verdict == "Victory";
+        Assert.Equal([verdict], new[] { "Victory", "Defeat", "Draw" }.Where(title => game.IsShown(title)));
         Assert.Equal($"{gold} {(wins ? rates.GemWhenWin : rates.GemWhenLose)}", $"{Shown("Gold")} {Shown("Gems")}");
         Assert.Equal(8, game.Widget("Left").Children.Count + game.Widget("Right").Children.Count);
         Assert.True(mine == 0 || game.IsShown("Left/Juno"));

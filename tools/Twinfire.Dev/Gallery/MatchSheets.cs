@@ -1,5 +1,6 @@
 using Twinfire.Content.Maps;
 using Twinfire.Engine.Input;
+using Twinfire.Game.Frame;
 using Twinfire.Game.GameData;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
@@ -53,6 +54,27 @@ internal static class MatchSheets
         Shoot(game.Click("Offer/Continue").WaitUntil(() => game.IsShown("Buttons")), "results");
 
         void Shoot(GameDriver shown, string name) => studio.Shoot(shown.Wait(0.6f), $"match-{name}");
+    }
+
+    [Sheet]
+    public static void MatchBeforeTheStart(Studio studio)
+    {
+        var creator = studio.Adopt(studio.Realm.NewPlayer("Mara")).LoadScene(SceneNames.Menu);
+        creator.CreatePrivateMatch("secret").Await("Start");
+
+        var guest = studio.Adopt(studio.Realm.NewPlayer("Juno", seed: 1)).Join(creator, "secret");
+        studio.Realm.StepAllUntil(() => guest.HasCharacter);
+        studio.Shoot(guest.Await("WarmUp").Wait(0.6f), "match-warm-up");
+
+        creator.Click("Start");
+        studio.Realm.StepAllUntil(() => !guest.IsShown("WarmUp"));
+        studio.Shoot(guest.Wait(0.6f), "match-begun");
+
+        creator.Match.remainingTimeOfThisMatch = 1;
+        studio.Realm.StepAllUntil(() => guest.IsShown("Continue"));
+        guest.Click("Continue");
+        studio.Realm.StepAllUntil(() => guest.IsShown("Offer"));
+        studio.Shoot(guest.Wait(0.6f), "results-draw");
     }
 
     private static GameDriver Player(Studio studio) => studio.Adopt(studio.Realm.NewPlayer());

@@ -44,7 +44,8 @@ public static class ResultsScreen
             12,
             Pile(
                 Verdict("Results/Victory", Tone.Go, "crown").As(out board.victoryTitleRoot),
-                Verdict("Results/Defeat", Tone.Cancel, "skull").As(out board.loseTitleRoot)).Named("Verdict"),
+                Verdict("Results/Defeat", Tone.Cancel, "skull").As(out board.loseTitleRoot),
+                Verdict("Results/Draw", Tone.Premium, "shield").As(out board.drawTitleRoot)).Named("Verdict"),
             Row(16, Hero(board).Wide(320), Column(12, Panel(0, players(dialog)), Earnings(board)).Flexible())
                 .Justified(Align.Centre, Align.Stretch),
             Pile(Offer(dialog).Hidden(), Buttons(dialog, again(dialog)).Hidden()).Tall(ButtonHeight));

@@ -32,8 +32,9 @@ internal static class PvpHud
                 Row(
                     6,
                     Caption().Named("OurSide").Wide(CounterWidth).As(out refs.killedCaptionLeft),
-                    Row(4, Caption("Match ID"), Caption().As(out refs.matchID)).Named("MatchID").Wide(ClockWidth),
+                    Row(4, Caption("Hud/Match ID"), Caption().As(out refs.matchID)).Named("MatchID").Wide(ClockWidth),
                     Caption().Named("TheirSide").Wide(CounterWidth).As(out refs.killedCaptionRight)),
+                WarmUp().As(out refs.waitingForHost),
                 Column(6).Named("Alerts").Justified(Align.Start, Align.Centre).As(out refs.killedDeadAlertRoot))
                 .Pinned(Anchor.Top, y: -Margin),
             Column(3).Named("LeftPlayers").Wide(ColumnWidth).Pinned(Anchor.TopLeft, Margin, -ColumnTop)
@@ -47,6 +48,16 @@ internal static class PvpHud
         return HudFrame.Build(
             hud, arena, readouts, HudFrame.Proclamation("Hud/Time is up", Tone.Main).As(out refs.matchOverAlert));
     }
+
+    /// <summary>Stands under the clock, which does not run until the creator starts.</summary>
+    private static SceneObject WarmUp() => Column(
+            2,
+            Label("Hud/Waiting for host").Tinted(Tone.Main.Face),
+            Caption("Hud/Warm-up"))
+        .Named("WarmUp")
+        .With(HudFrame.Smoke(16))
+        .Padded(20, 8)
+        .Hidden();
 
     private static SceneObject PlayerRow()
     {

@@ -24,5 +24,8 @@ public sealed record Verdict(bool IsVictory, int Rank, RewardDataController.Rewa
 {
     public bool EarnsVictoryBonus { get; init; }
 
+    /// <summary>Nobody came out ahead. It pays as a loss, but is not called one.</summary>
+    public bool IsDraw { get; init; }
+
     public int Gems => IsVictory ? Rates.GemWhenWin : Rates.GemWhenLose;
 }

@@ -85,6 +85,7 @@ public sealed partial class MatchController
         World.Find<WeaponSelectionDialog>()!.Set();
 
         PaintSides();
+        BeginWarmUpIfEarly();
     }
 
     /// <summary>Colours every head, ring and name as friend or foe of the local player's team.</summary>

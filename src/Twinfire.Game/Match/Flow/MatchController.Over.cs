@@ -53,9 +53,16 @@ public sealed partial class MatchController : IContest
         var isTeamWin = currentGameMode == GameMode.TeamDeathmatch && MyKills > 0 && totalKillsLeft > totalKillsRight;
         var isLoneWin = currentGameMode == GameMode.FreeKilling && rank > 0;
 
+        // Level scores, or a match where nobody scored at all, beat nobody: a lone team left on 0 to 0 is no defeat.
+        // Somebody who never got into the match has lost it, though.
+        var isDraw = characterController is not null && (currentGameMode == GameMode.TeamDeathmatch
+            ? totalKillsLeft == totalKillsRight
+            : ListPlayer.TrueForAll(character => Kills(character) == 0));
+
         return new Verdict(isTeamWin || isLoneWin, rank, RewardDataController.Instance.baseData.rewardInMatch)
         {
             EarnsVictoryBonus = isTeamWin,
+            IsDraw = isDraw,
         };
     }
 

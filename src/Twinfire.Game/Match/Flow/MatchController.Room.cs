@@ -26,6 +26,7 @@ public sealed partial class MatchController
     {
         SendCurrentRemainingTime(time);
         Hud.SetTimeRemaining();
+        OnClockMoved();
     }
 
     public void SendCurrentRemainingTime(int newNemainingTime) =>

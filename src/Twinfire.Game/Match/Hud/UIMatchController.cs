@@ -65,6 +65,9 @@ public sealed class UIMatchController : Hud<UIMatchController>
         dialog.Show(onComplete);
     }
 
+    /// <summary>Tells a guest who is in before the creator has started that nothing counts yet.</summary>
+    public void ShowWarmUp(bool isShown) => assignObjects.waitingForHost.SetActive(isShown);
+
     public void ShowMatchOverAlert(Action? onComplete) =>
         ShowBanner(assignObjects.matchOverAlert, MatchOverSeconds, onComplete);
 
@@ -123,6 +126,7 @@ public sealed class UIMatchController : Hud<UIMatchController>
         public Text killedCaptionRight = null!;
         public SceneObject killedDeadAlertRoot = null!;
         public SceneObject matchOverAlert = null!;
+        public SceneObject waitingForHost = null!;
         public Text matchID = null!;
     }
 }

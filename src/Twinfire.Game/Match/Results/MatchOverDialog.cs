@@ -36,7 +36,8 @@ public sealed partial class MatchOverDialog : Component
         ItemDataController.Instance.ResetItem();
 
         assignObjects.victoryTitleRoot.SetActive(isVictory);
-        assignObjects.loseTitleRoot.SetActive(!isVictory);
+        assignObjects.drawTitleRoot.SetActive(!isVictory && verdict.IsDraw);
+        assignObjects.loseTitleRoot.SetActive(!isVictory && !verdict.IsDraw);
         assignObjects.playerName.Value = Characters.currentCharacterData.Name;
         contest.ListPlayers(assignObjects);
 
@@ -138,6 +139,7 @@ public sealed partial class MatchOverDialog : Component
 
         public SceneObject victoryTitleRoot = null!;
         public SceneObject loseTitleRoot = null!;
+        public SceneObject drawTitleRoot = null!;
         public SceneObject listPlayerLeftRoot = null!;
         public SceneObject listPlayerRightRoot = null!;
         public Template listPlayerItem = null!;
