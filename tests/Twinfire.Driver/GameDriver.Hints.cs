@@ -14,7 +14,30 @@ public sealed partial class GameDriver
     public GameDriver FollowHint()
     {
         WaitUntil(() => HintTarget is not null, description: "a hint that points at something");
+        CheckHandPointsAtTarget();
 
         return Click("the hint's target", () => HintTarget is { } target ? [target] : []);
+    }
+
+    /// <summary>Fails when the hand is hidden, or rests on a control other than the one that the hint asks for.</summary>
+    private void CheckHandPointsAtTarget()
+    {
+        var hint = World.Find<TutorialHint>()!;
+        var target = hint.Target!;
+        var handAt = hint.hand.Element.ScreenBounds.Centre;
+
+        if (hint.bubble.IsActiveInHierarchy && hint.bubble.Element.ScreenBounds.Contains(handAt))
+        {
+            throw new InvalidOperationException($"The hint's words hide its hand, which points at {target.Name}.");
+        }
+
+        hint.shade.Element.IgnoresPointer = true;
+        var under = World.System<UiSystem>().WidgetAt(handAt);
+        hint.shade.Element.IgnoresPointer = false;
+
+        if (under?.GetInParents<Button>() is { } control && !control.Object.IsUnder(target))
+        {
+            throw new InvalidOperationException($"The hint's hand rests on {control.Object.Name}, not {target.Name}.");
+        }
     }
 }

@@ -4,7 +4,10 @@ namespace Twinfire.Content.Frame;
 public static class Announcements
 {
     private const float SlideSeconds = 0.35f;
-    private const float OffScreen = 140;
+    private const float OffScreen = 240;
+
+    /// <summary>Below the menu's header, so that a reminder never hides the balances that it may be about.</summary>
+    private const float BelowHeader = -92;
 
     private static readonly ClipSet Sliding = ClipSet.Playing(new Clip("Slide", NotificationToast.Seconds).Move(
         Clip.Self,
@@ -27,7 +30,7 @@ public static class Announcements
             Spinner().Tall(120).As(out refs.loadingAlert),
             Shape(null).Named("Picture").Tall(280).Clickable(dialog.ImageClick, pressedScale: 0.98f).As(out refs.image),
             ScrollList(Column(gap: 0, Label().Named("Content").Wrapping().As(out refs.content))),
-            Button(Tone.Confirm, "OK", dialog.Close).Wide(200));
+            Button(Tone.Confirm, "OK", dialog.Close).Wide(200).OnKey(Key.Enter, Key.PadSouth));
     });
 
     private static SceneObject Toast()
@@ -41,7 +44,7 @@ public static class Announcements
                     Caption().Inked(MutedInk).LeftAligned().As(out toast.title),
                     Paragraph().Named("Message").Inked().LeftAligned().As(out toast.message)).Flexible())
                 .Wide(460)
-                .Pinned(Anchor.Top, y: -16)
+                .Pinned(Anchor.Top, y: BelowHeader)
                 .With(new Animator(Sliding) { UsesRealTime = true }))
             .With(toast);
     }

@@ -28,7 +28,7 @@ internal static class HubButtons
         MenuScene.Sliding(hub.assignObjects.bottomUI = new(), order: 1, from: new(0, -120),
             Row(gap: 12,
                 Wide(Tone.Go, "shop", "Menu/Shop", hub.ShopButtonOnClick),
-                Wide(Tone.Premium, "Gemstone_Main", "Menu/Gemstones", hub.ShowGemstonePanel)
+                Wide(Tone.Premium, "Gemstone_Main_Damage", "Menu/Gemstones", hub.ShowGemstonePanel)
                     .WithBadge(out badges.gemstone))
                 .Pinned(Anchor.BottomLeft, Edge, Edge),
             Row(gap: 12,

@@ -15,10 +15,12 @@ public static class BattleDialogs
     private static SceneObject Battle() => Dialog<GoToBattleDialog>("Menu/Battle", 1180, dialog => Column(gap: 20,
         Row(gap: 8).As(out dialog.listGameModeRoot),
         Row(gap: 8,
-            IconButton(Tone.Quiet, "back", dialog.PrevMap, size: 52).Named("Previous").OnKey(Key.Left),
+            IconButton(Tone.Quiet, "back", dialog.PrevMap, size: 52).Named("Previous").OnKey(Key.Left)
+                .As(out dialog.previousMapButton),
             ScrollRow(Row(gap: 8).Padded(4).As(out dialog.listMapRoot))
                 .With(dialog.mapScroll = new ScrollGlide()).Flexible(),
-            IconButton(Tone.Quiet, "next", dialog.NextMap, size: 52).Named("Next").OnKey(Key.Right)),
+            IconButton(Tone.Quiet, "next", dialog.NextMap, size: 52).Named("Next").OnKey(Key.Right)
+                .As(out dialog.nextMapButton)),
         Row(gap: 12,
             Button(Tone.Go, dialog.CreateMatch, Icon("plus", 28), Label("Battle/Create")).Named("Create").Tall(68),
             Button(Tone.Go, dialog.JoinMatch, Icon("friends", 36), Label("Battle/Join")).Named("Join").Tall(68),
@@ -57,10 +59,10 @@ public static class BattleDialogs
             Line("Battle/Mode", Label().Tinted(Tone.Main.Face).As(out dialog.gameMode)),
             Line("Battle/Map", Label().Tinted(Tone.Main.Face).As(out dialog.map)),
             Line("Battle/Players", Row(gap: 8,
-                Button(Tone.Go, dialog.DescreaseMaxPlayers, Heading().Saying("–")).Named("Fewer").Flexible().Small(),
+                Button(Tone.Go, dialog.DescreaseMaxPlayers, Icon("minus", 26)).Named("Fewer").Sized(104, 48),
                 Field(null, maxLength: 3).Named("Players").Wide(96).As(out dialog.maxPlayers)
                     .Set<TextField>(field => field.IsDigitsOnly = true),
-                Button(Tone.Go, dialog.IncreaseMaxPlayers, Heading().Saying("+")).Named("More").Flexible().Small())),
+                Button(Tone.Go, dialog.IncreaseMaxPlayers, Icon("plus", 26)).Named("More").Sized(104, 48))),
             Line("Battle/Password", Password().As(out dialog.password))),
         Paragraph("Battle/Private").Tinted(Muted),
         Button(Tone.Confirm, "Battle/Create", dialog.Create).Wide(280)));

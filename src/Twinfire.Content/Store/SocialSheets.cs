@@ -37,7 +37,7 @@ public static class SocialSheets
         return Sheet(sheet, form, Banner(tone: Tone.Premium).As(out form.title), Column(gap: 20,
             Paragraph("Social/Share hint").Tinted(Muted),
             Card(gap: 16, Icon("share", 56), Paragraph().Inked().LeftAligned().Flexible().As(out form.post)),
-            Button(Tone.Confirm, "Social/Copy", sheet.Copy).Wide(240)));
+            Button(Tone.Confirm, "Social/Copy", sheet.Copy).Wide(240).As(out form.copyLabel)));
     }
 
     private static SceneObject Sheet(ForegroundSheet sheet, Component form, SceneObject banner, SceneObject content) =>
@@ -47,7 +47,12 @@ public static class SocialSheets
     {
         public Text title = null!;
         public Text post = null!;
+        public Text copyLabel = null!;
 
-        protected override void LateUpdate() => (title.Value, post.Value) = (sheet.Title, sheet.Post);
+        protected override void LateUpdate()
+        {
+            (title.Value, post.Value) = (sheet.Title, sheet.Post);
+            copyLabel.Term = sheet.IsCopied ? "Social/Copied" : "Social/Copy";
+        }
     }
 }

@@ -12,6 +12,11 @@ public static class LevelSelection
 
     private const float RewardGap = -26;
 
+    private const float PictureCorner = 6;
+
+    /// <summary>How much of a locked level's picture the shade hides.</summary>
+    private const float LockedDimming = 0.45f;
+
     private static readonly Tone[] DifficultyTones = [Tone.Confirm, Tone.Main, Tone.Cancel];
 
     public static void Register(AssetLibrary assets)
@@ -57,14 +62,17 @@ public static class LevelSelection
             .Clickable(button.OnClick, pressedScale: 0.97f);
     }
 
-    private static SceneObject LevelLock(ZombieLevelSelectionButton button) =>
-        Pill(Ink, Icon("lock", 26), Label().Named("Level").As(out button.unlockAtLevel))
-            .Named("LevelLock")
-            .Pinned(Anchor.TopRight, -8, -8)
-            .As(out button.lockPanel);
+    /// <summary>Dims a level that is out of reach, and names the level that opens it.</summary>
+    private static SceneObject LevelLock(ZombieLevelSelectionButton button) => Pile(
+            Shape(Skins.Plate(Ink.WithAlpha(LockedDimming), PictureCorner)).Covering(Skins.Outline),
+            Pill(Ink, Icon("lock", 26), Label().Named("Level").As(out button.unlockAtLevel))
+                .Pinned(Anchor.TopRight, -8, -8))
+        .Named("LevelLock")
+        .Covering()
+        .As(out button.lockPanel);
 
     private static SceneObject Framed(out Image picture) =>
-        Shape(Skins.Plate(Ink, 6)).With(Photo().Covering(Skins.Outline).As(out picture));
+        Shape(Skins.Plate(Ink, PictureCorner)).With(Photo().Covering(Skins.Outline).As(out picture));
 
     private static SceneObject Picture(Refs refs) => Framed(out refs.levelBG).With(
         Pill(Ink, Heading().Named("LevelName").As(out refs.levelName)).Padded(16, 4).Pinned(Anchor.TopLeft, 12, -12),

@@ -4,7 +4,9 @@ namespace Twinfire.Content.Zombie;
 public static class ZombieScenes
 {
     private const float Margin = HudFrame.Margin;
-    private const float PanelWidth = 220;
+
+    /// <summary>Room for a name of ten letters or so beside a medal and a five-figure score.</summary>
+    private const float PanelWidth = 256;
 
     private static readonly Template Seat = new("Seat", () =>
     {

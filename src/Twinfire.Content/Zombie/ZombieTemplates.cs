@@ -9,6 +9,9 @@ public static class ZombieTemplates
     private const float BodyRadius = 0.6f;
     private const float LaneLength = 11;
 
+    /// <summary>Above the boss's bar, so that the numbers never hide its health.</summary>
+    private const float DamageNumbersStart = 48;
+
     private static readonly ConcurrentDictionary<(string Look, Detail Detail), (ZombieLook Look, Mesh Mesh)>
         Figures = [];
 
@@ -119,7 +122,7 @@ public static class ZombieTemplates
                 .Pinned(Anchor.Bottom, y: 14)
                 .As(out display.listHealthBarRoot),
             FighterTemplates.StatusIcons().Named("AlertRoot").Pinned(Anchor.Bottom, y: 38).As(out display.alertRoot),
-            Widget("HealthLostRoot").Sized(0).Pinned(Anchor.Bottom, y: 30).As(out display.healthLostRoot));
+            Widget("HealthLostRoot").Sized(0).Pinned(Anchor.Bottom, y: DamageNumbersStart).As(out display.healthLostRoot));
     }
 
     private static SceneObject BossBar()

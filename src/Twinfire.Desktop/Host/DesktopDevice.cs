@@ -22,7 +22,7 @@ internal sealed partial class DesktopDevice : IDevice
 
     public bool HasQuit { get; private set; }
 
-    public void Browse(Uri address)
+    public bool Browse(Uri address)
     {
         // The address is one argument of a program that is started directly, so no shell ever reads it.
         string[] command = OperatingSystem.IsWindows() ? ["rundll32.exe", "url.dll,FileProtocolHandler"]
@@ -32,10 +32,14 @@ internal sealed partial class DesktopDevice : IDevice
         try
         {
             Process.Start(command[0], [.. command[1..], address.AbsoluteUri]).Dispose();
+
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Warning($"No browser could be started for {address.Host}.", exception);
+
+            return false;
         }
     }
 

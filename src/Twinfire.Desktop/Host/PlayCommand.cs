@@ -43,6 +43,14 @@ internal static class PlayCommand
 
         try
         {
+            using var claim = DataFolderClaim.TryTake(dataFolder);
+
+            if (claim is null)
+            {
+                return Fail(
+                    $"Twinfire is already running from \"{dataFolder}\". Close it, or give this one another --data-dir.");
+            }
+
             using var log = new LogFile(dataFolder);
 
             return DesktopGame.Play(server, dataFolder, log) is { } failure ? Fail(failure) : 0;

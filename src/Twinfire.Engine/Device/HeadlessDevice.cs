@@ -13,7 +13,18 @@ public sealed class HeadlessDevice : IDevice
 
     public bool HasQuit { get; set; }
 
-    public void Browse(Uri address) => Browsed.Add(address);
+    /// <summary>Whether the machine has a browser to start.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool Browse(Uri address)
+    {
+        if (HasBrowser)
+        {
+            Browsed.Add(address);
+        }
+
+        return HasBrowser;
+    }
 
     public void Quit() => HasQuit = true;
 }

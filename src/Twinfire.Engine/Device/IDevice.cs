@@ -11,8 +11,11 @@ public interface IDevice
 
     string Clipboard { get; set; }
 
-    /// <summary>Opens a web address in the user's browser. Game code goes through <see cref="Links.Open"/>.</summary>
-    void Browse(Uri address);
+    /// <summary>
+    /// Opens a web address in the user's browser, and tells whether one could be started. Game code goes through
+    /// <see cref="Links.Open"/>.
+    /// </summary>
+    bool Browse(Uri address);
 
     /// <summary>Closes the game in good order after this step.</summary>
     void Quit();

@@ -8,16 +8,21 @@ public static class Links
     public static bool TryParse(string? link, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(link, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 
-    /// <summary>Opens the link in the user's browser. A blank one does nothing.</summary>
-    public static void Open(string? link)
+    /// <summary>
+    /// Opens the link in the user's browser, and tells whether a browser was started. A blank link does nothing.
+    /// </summary>
+    public static bool Open(string? link)
     {
         if (TryParse(link, out var address))
         {
-            World.Current.Device.Browse(address);
+            return World.Current.Device.Browse(address);
         }
-        else if (!string.IsNullOrWhiteSpace(link))
+
+        if (!string.IsNullOrWhiteSpace(link))
         {
             Log.Warning($"\"{link}\" is not a web address and was not opened.");
         }
+
+        return false;
     }
 }

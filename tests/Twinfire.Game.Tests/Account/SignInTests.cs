@@ -37,6 +37,23 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_page_that_no_browser_can_open_is_shown_and_copied()
+    {
+        var game = realm.NewGame();
+        var device = (HeadlessDevice)game.World.Device;
+        device.HasBrowser = false;
+
+        game.LoadScene(SceneNames.Login).Click("Read").Wait(1);
+
+        var page = new Uri(realm.Server.Address, "/privacy").AbsoluteUri;
+        Assert.Equal(page, device.Clipboard);
+        Assert.Contains(page, game.World.Find<ConfirmAlertDialog>()!.assignObjects.content.Value);
+
+        game.Press(Key.Enter).Wait(1).Click("Agree");
+        Assert.True(PrivacyPolicyDialog.CheckAgreePrivacyPolicy());
+    }
+
+    [Fact]
     public void An_account_signs_in_after_a_cancel_starts_clean_and_is_remembered()
     {
         var game = realm.NewPlayer(gold: 7);

@@ -84,21 +84,27 @@ public sealed class StartupServiceTests
     }
 
     [Theory]
-    [InlineData("/picture.png", 64, true)]
-    [InlineData("/picture.png", 5000, false)]
-    [InlineData("/picture.png", 0, false)]
-    [InlineData("file:///picture.png", 64, false)]
-    public void A_notice_shows_only_a_sound_picture_from_the_web(string link, int width, bool isShown)
+    [InlineData(" ", "/picture.png", 64, true)]
+    [InlineData(" ", "/picture.png", 5000, false)]
+    [InlineData(" ", "/picture.png", 0, false)]
+    [InlineData(" ", "file:///picture.png", 64, false)]
+    [InlineData("Double gold", "/picture.png", 0, false)]
+    public void A_notice_shows_only_a_sound_picture_from_the_web(string text, string link, int width, bool isShown)
     {
         using var game = new GameDriver();
         using var backend = new BackendClient(Task.FromResult(new Uri("http://localhost")), new PictureHost(width));
         game.World.Services.Add(backend);
 
-        NoticeDialog.Show(new() { Content = " ", ImageLink = link, AccessLink = "/about" });
+        NoticeDialog.Show(new() { Content = text, ImageLink = link, AccessLink = "/about" });
         game.Wait(1);
 
+        var hasText = !string.IsNullOrWhiteSpace(text);
         Assert.Equal(isShown, game.IsShown("Picture"));
-        Assert.False(game.IsShown("Spinner") || game.IsShown("Content"));
+        Assert.Equal(hasText, game.IsShown("Content"));
+        Assert.False(game.IsShown("Spinner"));
+
+        // With neither words nor a picture, the notice would be an empty box.
+        Assert.Equal(hasText || isShown, game.World.Find<NoticeDialog>() is { IsClosed: false });
     }
 
     [Theory]

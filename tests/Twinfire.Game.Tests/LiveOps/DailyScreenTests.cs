@@ -33,6 +33,17 @@ public sealed class DailyScreenTests : IDisposable
         Assert.Equal("0", game.TextOf("Points"));
     }
 
+    [Fact]
+    public void A_quest_done_more_often_than_asked_reads_as_done()
+    {
+        game.Get<DailyQuestDataController>().IncreaseProgressDailyQuest("DailyQuest_PlayMiniGame", 5);
+
+        var row = game.Click("Quests").Widget("DailyQuest_PlayMiniGame").Require<DailyQuestItem>();
+
+        Assert.Equal(("1/1", 1f), (row.progressValue.Value, row.progressBar.Fill));
+        game.Widget("DailyQuest_PlayMiniGame/Claim");
+    }
+
     [Theory]
     [InlineData("KillEnemy", "GoToBattleDialog")]
     [InlineData("UsingItem_Health", "GoToBattleDialog")]

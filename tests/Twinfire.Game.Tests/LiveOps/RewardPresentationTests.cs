@@ -44,6 +44,27 @@ public sealed class RewardPresentationTests : IDisposable
         Assert.Equal([Gain.GotReward, Gain.GotReward, Gain.LevelUp, Gain.GotReward], shown);
     }
 
+    [Fact]
+    public void Each_reward_won_is_named_under_its_icon_but_not_on_the_wheel()
+    {
+        Rewards.GotRewards(
+        [
+            new("Gold", 5), new("Item_Shield", 2), new("MiniGameTicket", 1), new("GunFrags_Gun_01", 3),
+            new("Gun_02", 1),
+        ]);
+
+        var names = game.Widget(nameof(CongratulationDialog)).AllInChildren<RewardItem>()
+            .Select(cell => cell.txtName is { Object.IsActive: true } name ? name.Value : "");
+        Assert.Equal(["Gold", "Shield", "Wheel ticket", "Popper Frags", "Sixer"], names);
+
+        game.Click("CongratulationDialog/Close").Wait(1);
+        game.Get<MiniGameDataController>().AddTicket(1);
+        game.LoadScene(SceneNames.Menu).Click("Wheel");
+        var wheel = game.Wait(1).World.Find<MiniGamePanel>()!.Object.AllInChildren<RewardItem>().ToList();
+        Assert.NotEmpty(wheel);
+        Assert.DoesNotContain(wheel, cell => cell.txtName?.Object.IsActive == true);
+    }
+
     private static void FillPack(string packID, string rewardID, int quantity)
     {
         var pack = Rewards.baseData.giftPackRewards.listGiftPack.Find(each => each.GiftPackID == packID)!;

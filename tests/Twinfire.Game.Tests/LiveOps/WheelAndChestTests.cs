@@ -1,4 +1,5 @@
 using Twinfire.Game.Store;
+using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
 
 namespace Twinfire.Game.Tests.LiveOps;
 
@@ -43,6 +44,29 @@ public sealed class WheelAndChestTests : IDisposable
         Assert.Equal(Slots, winners.Count);
 
         static RewardDataController.RewardData Gold(int amount) => new("Gold", amount);
+    }
+
+    [Fact]
+    public void The_prize_stays_under_the_pointer_until_it_has_been_seen()
+    {
+        var game = realm.NewPlayer(atMenu: true);
+        var data = game.Get<MiniGameDataController>();
+        var wheel = game.World.Find<MiniGamePanel>()!.wheel;
+        data.AddTicket(2);
+        game.Click("Wheel");
+        data.dataOnServer.currentLuckyWheelRewards =
+            [.. Enumerable.Range(1, Slots).Select(amount => new RewardData("Gold", amount))];
+        wheel.Set();
+
+        game.Click("Spin").WaitUntil(() => wheel.status == LuckyWheelController.Status.Idle).Wait(1);
+        Assert.All(Shown(), reward => Assert.Equal("Gold", reward.RewardID));
+        Assert.False(game.Widget("Spin").Require<Button>().IsEnabled);
+
+        game.Click("CongratulationDialog/Close").Wait(0.5f);
+        Assert.Equal(data.dataOnServer.currentLuckyWheelRewards, Shown());
+        Assert.True(game.Widget("Spin").Require<Button>().IsEnabled);
+
+        List<RewardData> Shown() => [.. wheel.Object.AllInChildren<RewardItem>().Select(cell => cell.rewardData)];
     }
 
     [Fact]

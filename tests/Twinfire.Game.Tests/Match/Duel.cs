@@ -9,6 +9,9 @@ public abstract class Duel : IDisposable
 {
     protected const float DummyHealth = 10_000;
 
+    /// <summary>What a new character wears, which lets a hit through in full.</summary>
+    protected const float StartingArmor = 200;
+
     private readonly Realm realm = new();
 
     protected Duel()
@@ -39,6 +42,7 @@ public abstract class Duel : IDisposable
         dummy.Object.Position = new Vector3(x, 0, z);
         dummy.data.Team = isFriend ? Me.data.Team : Me.data.Team + 1;
         dummy.data.Dodge = 0;
+        dummy.data.Armor = StartingArmor;
         dummy.data.MaxHealth = dummy.data.CurrentHealth = DummyHealth;
 
         return dummy;

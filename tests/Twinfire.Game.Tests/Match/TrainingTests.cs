@@ -56,6 +56,31 @@ public sealed class TrainingTests : IDisposable
         Assert.True(game.Me.Object.Position.X > start.X + 1);
     }
 
+    [Fact]
+    public void Every_ring_and_dummy_in_turn_has_the_hint_pointing_at_it_however_long_the_player_dawdles()
+    {
+        var training = game.World.Find<TrainingController>()!;
+        game.WaitForHint(TutorialID.Tutorial_MoveCharacter).Press(Key.W);
+
+        foreach (var ring in training.targetLocations)
+        {
+            game.Wait(5).WaitForHint(TutorialID.Tutorial_MoveCharacterToTheLocation);
+            Assert.Same(ring, game.HintTarget);
+
+            game.Me.Object.Position = ring.Position;
+            game.WaitUntil(() => !ring.IsActive, description: "the ring to be reached");
+        }
+
+        game.WaitForHint(TutorialID.Tutorial_Attack).ClickAt(game.World.Input.ScreenSize / 3);
+
+        foreach (var dummy in training.attackTargets)
+        {
+            game.Wait(5).WaitForHint(TutorialID.Tutorial_AttackTarget);
+            Assert.Same(dummy, game.HintTarget);
+            game.FellDummy();
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -50,6 +50,24 @@ public sealed class WeaponUseTests : Duel
         }
     }
 
+    [Theory]
+    [InlineData(StartingArmor, 100)]
+    [InlineData(StartingArmor * 1.25f, 300 / 3.5f)]
+    [InlineData(500, 50)]
+    [InlineData(0, 300)]
+    public void Armor_spares_a_share_of_every_hit_beyond_what_a_new_character_wears(float armor, float lost)
+    {
+        var dummy = Dummy(0, 6);
+        dummy.data.Armor = armor;
+        Arm("Gun_01");
+
+        PointAt(0, 6).Press(Key.MouseLeft).Wait(1);
+        Assert.Equal(lost, Lost(dummy), tolerance: 0.01f);
+
+        dummy.GetHit(100, Me.data.ID, playGetHitAnimation: false);
+        Assert.Equal(2 * lost, Lost(dummy), tolerance: 0.01f);
+    }
+
     [Fact]
     public void A_gun_fires_more_bullets_at_once_than_its_pool_holds()
     {

@@ -13,11 +13,15 @@ public sealed class BattleDialogTests : IDisposable
     [Fact]
     public void A_quick_match_is_played_as_chosen_and_the_choice_is_forgotten_at_the_next_showing()
     {
-        var game = AtBattle().Click("Mode_TeamDeathmatch").Click("Map_Glacier").Click("Next").Click("Close").Wait(1);
+        var game = AtBattle().Click("Mode_TeamDeathmatch").Click("Map_Glacier");
+        Assert.Equal((false, true), (IsLit(game, "Next"), IsLit(game, "Previous")));
+
+        game.Press(Key.Right).Click("Close").Wait(1);
         Assert.Equal(("Map_Glacier", GameMode.TeamDeathmatch), (currentMapID, currentGameMode));
 
-        game.Click("Battle").Click("Previous");
+        game.Click("Battle").Press(Key.Left);
         Assert.Equal(("Random", GameMode.Random), (currentMapID, currentGameMode));
+        Assert.Equal((true, false), (IsLit(game, "Next"), IsLit(game, "Previous")));
 
         game.Click("Mode_TeamDeathmatch").Click("Next").Click("Next").Click("QuickMatch").Click("Go");
         realm.StepAllUntil(() => game.World.Scenes.CurrentName == "Map_Harbor");
@@ -45,6 +49,9 @@ public sealed class BattleDialogTests : IDisposable
         guest.Type("MatchID", id).Press(Key.Enter).Type("secret").Press(Key.Enter);
         realm.StepAllUntil(() => guest.World.Scenes.CurrentName == "Map_City");
     }
+
+    private static bool IsLit(GameDriver game, string arrow) =>
+        game.Widget(arrow).Require<ButtonController>().IsEnabled;
 
     private GameDriver AtBattle() => realm.NewPlayer(atMenu: true).Click("Battle");
 }

@@ -15,7 +15,7 @@ public sealed class WeaponPanelTests : IDisposable
     public void An_upgrade_takes_exactly_its_price_and_without_gold_says_so(string kind, string weaponID, int price)
     {
         var game = realm.NewPlayer(atMenu: true, gold: price).Click($"{kind}Stand").Click("SpeedRow/Upgrade");
-        Assert.Equal("+1", game.TextOf("SpeedRow/Times"));
+        Assert.Equal("Lv 1", game.TextOf("SpeedRow/Times"));
 
         game.Click("DamageRow/Upgrade").Widget("NotEnoughCurrencyDialog");
 
@@ -50,7 +50,9 @@ public sealed class WeaponPanelTests : IDisposable
     {
         var game = realm.NewPlayer(atMenu: true).Click($"{kind}Stand").Click($"{kind}Panel/{weaponID}");
         var armory = KindNamed(kind).Armory;
-        armory.AddFrags(weaponID, price - 1);
+        armory.AddFrags(weaponID, price);
+        Assert.False(game.Step().IsShown("Unlock/Badge"));
+        armory.SubtractFrags(weaponID, 1);
 
         game.Click("Unlock").Click("ConfirmAlertDialog/Ok");
         game.Get<CharacterDataController>().currentCharacterData.Level = level;

@@ -119,6 +119,19 @@ public sealed class FriendChatTests : IDisposable
     }
 
     [Fact]
+    public void A_player_greets_the_channel_once_however_often_the_menu_comes_back()
+    {
+        var ann = InPublicChat("Ann");
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            ann.LoadScene(SceneNames.Menu).Click("Friends").Click("Public").Await("Channels/Lobby").Wait(1);
+        }
+
+        Assert.Single(Words(ann.Chat.CurrentChannelText), line => line == "says 'hi'.");
+    }
+
+    [Fact]
     public void A_line_that_cannot_be_sent_is_kept_until_the_chat_is_back()
     {
         var ann = InPublicChat("Ann");

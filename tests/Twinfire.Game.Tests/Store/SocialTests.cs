@@ -67,7 +67,8 @@ public sealed class SocialTests : IDisposable
 
             game.Click(agrees ? "Copy" : "Close");
         });
-        game.Step();
+        Assert.Equal(agrees, game.IsShown("Copy") && game.TextOf("Copy") == "Copied!");
+        game.Wait(SocialShareSheet.CopiedSeconds);
 
         Assert.Equal((agrees, clipboard, 1f), (shared, game.World.Device.Clipboard, Time.Scale));
     }

@@ -33,7 +33,8 @@ internal static class DailySheets
 
         Shoot(game.Press(Key.Escape).Click("Chest"), "chest");
         Shoot(game.Click("OpenTreasureChestPanel/Open").Wait(1), "video");
-        game.Wait(4).Click("Continue").Wait(3).Press(Key.Enter).Wait(1).Press(Key.Escape);
+        Shoot(game.Wait(4).Click("Continue").Wait(3), "reward");
+        game.Press(Key.Enter).Wait(1).Press(Key.Escape);
         Shoot(game, "hub");
 
         GameDriver Shoot(GameDriver shown, string name) =>

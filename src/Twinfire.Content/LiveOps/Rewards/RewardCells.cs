@@ -3,6 +3,11 @@ namespace Twinfire.Content.LiveOps;
 /// <summary>The cells that show rewards, frags and gemstones. Each fills the square that it is given.</summary>
 public static class RewardCells
 {
+    private const float BigSide = 132;
+
+    /// <summary>The least room between two large cells in a row, which their names may take up.</summary>
+    internal const float BigGap = 20;
+
     private static readonly Tone[] FragsTiers = [Tone.Go, Tone.Premium, Tone.Cancel];
 
     private static readonly (string Type, Color Color)[] GemstoneTypes =
@@ -119,8 +124,10 @@ public static class RewardCells
 
     private static SceneObject BigCell()
     {
-        var cell = Cell(out var item).Sized(132).With(new Animator(UiClips.Popping));
+        var cell = Cell(out var item).Sized(BigSide).With(new Animator(UiClips.Popping));
         (item.txtQuantity.FontSize, item.buffValue.FontSize) = (30, 22);
+        cell.With(Note().Wide(BigSide + BigGap).CentredOn(Anchor.Bottom, y: -24).Hidden().As(out Text name));
+        item.txtName = name;
 
         return cell;
     }

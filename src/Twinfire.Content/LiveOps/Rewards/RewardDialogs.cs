@@ -61,7 +61,8 @@ public static class RewardDialogs
 
         return Pile(
             Sunburst(Tone.Main.Face.WithAlpha(0.7f), size: 680),
-            Panel(Gain.GotReward, "Rewards/You got", Row(20).AtMost(width: 1200).As(out refs.listRewardRoot)),
+            Panel(Gain.GotReward, "Rewards/You got",
+                Row(RewardCells.BigGap).AtMost(width: 1200).As(out refs.listRewardRoot)),
             Panel(Gain.LevelUp, "Rewards/Level up", Emblem("experience", out refs.level, "Rewards/Stat point")),
             Panel(Gain.VIPLevelUp, "Rewards/VIP level up", Emblem("crown", out refs.vipLevel, "Rewards/VIP benefits")),
             Panel(Gain.GotWeaponFrags, "Rewards/You got",

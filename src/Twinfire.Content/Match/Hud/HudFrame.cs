@@ -21,8 +21,12 @@ public static class HudFrame
         .Scale(Clip.Self, (0, 1, 0, 1), (0.15f, 1, 1, 1, Ease.Out))
         .Scale("Words", (0, 2.4f), (0.45f, 1, Ease.OutBack)));
 
+    /// <summary>How much of the fight shows through <see cref="Smoke"/>.</summary>
+    public const float SmokeOpacity = 0.72f;
+
     /// <summary>The dark, see-through ground of whatever must not hide the fight.</summary>
-    public static Image Smoke(float radius) => new() { Sprite = Skins.Plate(Ink.WithAlpha(0.72f), radius) };
+    public static Image Smoke(float radius, float opacity = SmokeOpacity) =>
+        new() { Sprite = Skins.Plate(Ink.WithAlpha(opacity), radius) };
 
     /// <param name="readouts">Shown while the fight is on.</param>
     /// <param name="banners">Shown on top, also after it.</param>

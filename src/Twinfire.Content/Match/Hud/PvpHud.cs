@@ -9,6 +9,9 @@ internal static class PvpHud
     private const float ColumnTop = HudFrame.MinimapBottom + 8;
     private const float Margin = HudFrame.Margin;
 
+    /// <summary>Denser than the other readouts, so that a name walking behind a row cannot be read as part of it.</summary>
+    private const float RowOpacity = 0.9f;
+
     public static SceneObject Build(Arena arena)
     {
         var hud = new UIMatchController();
@@ -56,7 +59,7 @@ internal static class PvpHud
                 Caption().LeftAligned().Flexible().As(out row.playerName),
                 Icon(null, 22).As(out row.rankIcon),
                 Note().Named("Kills").Wide(26).As(out row.txtKilledCount))
-            .With(HudFrame.Smoke(12), row)
+            .With(HudFrame.Smoke(12, RowOpacity), row)
             .Padded(4, 0)
             .Tall(32);
     }

@@ -32,7 +32,13 @@ internal static class WeaponRows
             Label().Named("Base").As(out refs.txtBaseValue),
             Note().Named("Bonus").Inked(Tone.Confirm.Lip).As(out refs.txtUpgradeValue));
         var rating = Bar(Tone.Go, out refs.imgRating, height: 14);
-        var times = Note().Named("Times").Inked(MutedInk).Wide(38).As(out refs.upgradedTimes);
+        // The upgrades made, as a level on a chip of its own, so that it is never read as part of the value.
+        var times = Row(0, Note().Named("Times").As(out refs.upgradedTimes))
+            .Named("Level")
+            .On(Tone.Go, radius: 12)
+            .Padded(new Insets(8, 0, 8, 4))
+            .Tall(32)
+            .AtLeast(width: 62);
 
         var upgrade = Button(Tone.Confirm, item.Upgrade,
                 Row(gap: 4, Icon("coin", 26), Note().As(out refs.upgradePrice)).Named("Price").As(out refs.priceRoot),

@@ -16,5 +16,5 @@ public sealed class PrivacyPolicyDialog : DialogController
         CloseImmediately();
     }
 
-    public void ReadPrivacyPolicyDialog() => Links.Open(ServerLinks.Absolute(BackendRules.PrivacyPath));
+    public void ReadPrivacyPolicyDialog() => ServerLinks.Open(BackendRules.PrivacyPath);
 }

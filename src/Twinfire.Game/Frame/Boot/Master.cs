@@ -39,9 +39,9 @@ public sealed partial class Master : Singleton<Master>
         Object.Destroy();
     }
 
-    public void GoToGameOnStore() => Links.Open(gameInfo.linkGooglePlay);
+    public void GoToGameOnStore() => ServerLinks.Open(gameInfo.linkGooglePlay);
 
-    public void GoToDeveloperStore() => Links.Open(gameInfo.linkGooglePlayDeveloperStore);
+    public void GoToDeveloperStore() => ServerLinks.Open(gameInfo.linkGooglePlayDeveloperStore);
 
     protected override void OnCreated()
     {

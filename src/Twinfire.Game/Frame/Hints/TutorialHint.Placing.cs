@@ -41,9 +41,24 @@ public sealed partial class TutorialHint
         var isAbove = min.Y - HandRoom - 2 * half.Y >= TopBarHeight && !wouldHideCharacter;
         var (edge, away) = isAbove ? (min.Y, -1) : (max.Y, 1);
 
-        MoveTo(hand, KeptOnScreen(new Vector2(middle, edge + away * HandRoom / 2), new Vector2(HandRoom / 4)));
+        var handAt = new Vector2(middle, edge + away * HandRoom / 2);
+        var bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * (HandRoom + half.Y)), half);
+
+        // Where another control fills the gap to the target, the hand would seem to point at that one instead; where
+        // the screen's edge pushes the bubble back over the gap, the bubble would hide the hand. The hand then rests
+        // on the target itself, with the bubble just beyond it.
+        var overlap = Vector2.Abs(bubbleAt - handAt) - half - new Vector2(HandRoom / 4);
+        var isBubbleOverHand = overlap is { X: < 0, Y: < 0 };
+
+        if (widget is not null && (isBubbleOverHand || IsOverAnotherControl(handAt, target)))
+        {
+            handAt = new Vector2(middle + (max.X - min.X) / 4, edge - away * (Rim + HandRoom / 4));
+            bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * half.Y), half);
+        }
+
+        MoveTo(hand, KeptOnScreen(handAt, new Vector2(HandRoom / 4)));
         hand.LocalRotation = Rotations.Euler(0, 0, isAbove ? 180 : 0);
-        MoveTo(bubble, KeptOnScreen(new Vector2(middle, edge + away * (HandRoom + half.Y)), half));
+        MoveTo(bubble, bubbleAt);
 
         Cover(spotlight, min, max);
         Cover(shades[0], Vector2.Zero, Screen with { Y = min.Y });
@@ -51,6 +66,22 @@ public sealed partial class TutorialHint
         Cover(shades[2], min with { X = 0 }, max with { X = min.X });
         Cover(shades[3], min with { X = max.X }, max with { X = Screen.X });
     }
+
+    /// <summary>Whether the hand, drawn round a point, would lie over a control other than the target.</summary>
+    private bool IsOverAnotherControl(Vector2 point, SceneObject target)
+    {
+        var side = new Vector2(HandRoom / 4, 0);
+
+        shade.Element.IgnoresPointer = true;
+        var isOver = new[] { point - side, point, point + side }.Any(each => IsOtherControlAt(each, target));
+        shade.Element.IgnoresPointer = false;
+
+        return isOver;
+    }
+
+    private bool IsOtherControlAt(Vector2 point, SceneObject target) =>
+        World.System<UiSystem>().WidgetAt(point * Scale)?.GetInParents<Button>() is { } control
+        && !control.Object.IsUnder(target);
 
     // On whole pixels, or seams would show between the shades.
     private (Vector2 Min, Vector2 Max) AreaOf(Element widget)

@@ -17,12 +17,12 @@ public sealed class NoticeDialog : DialogController
     public static void Show(NoticeDataController.Notice notice) =>
         Show<NoticeDialog>([notice.Content, notice.ImageLink, notice.AccessLink], createNewEvenOpening: true);
 
-    public void ImageClick() => Links.Open(ServerLinks.Absolute(accessLink));
+    public void ImageClick() => ServerLinks.Open(accessLink);
 
     public void DownloadAndSetImage(string url)
     {
         assignObjects.loadingAlert.SetActive(true);
-        World.Inbox.Await(Fetch(World.Services.Get<BackendClient>(), url), SetImage, _ => SetImage(null));
+        World.Inbox.Await(Fetch(World.Services.Get<BackendClient>(), url), ShowDownloaded, _ => ShowDownloaded(null));
     }
 
     protected override void OnShowDialog()
@@ -56,6 +56,17 @@ public sealed class NoticeDialog : DialogController
 
         return Bitmap.Paint(
             image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+    }
+
+    /// <summary>A notice whose only content is a picture that cannot be had has nothing to say, and goes.</summary>
+    private void ShowDownloaded(Bitmap? picture)
+    {
+        SetImage(picture);
+
+        if (picture is null && string.IsNullOrWhiteSpace(content) && IsAlive)
+        {
+            Close();
+        }
     }
 
     private void SetImage(Bitmap? picture)

@@ -10,4 +10,22 @@ public static class ServerLinks
     [return: NotNullIfNotNull(nameof(link))]
     public static string? Absolute(string? link) =>
         link is null ? null : World.Current.Services.Get<BackendClient>().Resolve(link)?.AbsoluteUri ?? link;
+
+    /// <summary>
+    /// Opens the link in the player's browser. Where no browser can be started the page's address is put on the
+    /// clipboard and shown, so that a click is never met with silence.
+    /// </summary>
+    public static void Open(string? link)
+    {
+        var address = Absolute(link);
+
+        if (!Links.Open(address) && Links.TryParse(address, out var page))
+        {
+            World.Current.Device.Clipboard = page.AbsoluteUri;
+            DialogController.ShowConfirmAlertDialog(
+                Localization.Get("AlertDialog/No browser"),
+                Localization.Format("AlertDialog/No browser content", page.AbsoluteUri),
+                yesButtonText: "OK");
+        }
+    }
 }

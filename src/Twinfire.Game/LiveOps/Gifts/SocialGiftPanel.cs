@@ -22,7 +22,7 @@ public sealed class SocialGiftPanel : GiftPage
     public void LikePage()
     {
         isWaitingLike |= HasGift && !FacebookController.Instance.likedFanpage;
-        Links.Open(ServerLinks.Absolute(Master.Instance.gameInfo.linkFanpage));
+        ServerLinks.Open(Master.Instance.gameInfo.linkFanpage);
     }
 
     public void OnApplicationFocus(bool hasFocus)

@@ -19,7 +19,10 @@ public sealed class DailyQuestItem : GoalRow
         dailyQuestID = id == "" ? dailyQuestID : id;
         var quest = DailyQuestDataController.Instance.GetDailyQuestData(dailyQuestID)!;
 
-        ShowGoal(quest.ID, quest.Point, quest.ProgressValue, quest.RequirementValue, quest.ListReward);
+        // A quest asks for so much once a day: what is done beyond that counts for nothing, so it is not shown.
+        var shownProgress = Math.Min(quest.ProgressValue, quest.RequirementValue);
+
+        ShowGoal(quest.ID, quest.Point, shownProgress, quest.RequirementValue, quest.ListReward);
         name.Term = $"DailyQuest/{quest.ID}";
         buttons.Show(quest.ProgressValue >= quest.RequirementValue, quest.IsClaimedReward);
     }

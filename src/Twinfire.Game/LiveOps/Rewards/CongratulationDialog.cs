@@ -59,8 +59,9 @@ public sealed class CongratulationDialog : DialogController
 
         foreach (var reward in listReward)
         {
-            Extension.AddChild(assignObjects.listRewardRoot, "RewardItemBig")
-                .GetInChildren<RewardItem>()!.Set(reward, false, true);
+            var cell = Extension.AddChild(assignObjects.listRewardRoot, "RewardItemBig").GetInChildren<RewardItem>()!;
+            cell.Set(reward, false, true);
+            cell.ShowName();
         }
     }
 

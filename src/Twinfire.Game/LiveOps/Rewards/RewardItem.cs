@@ -14,6 +14,10 @@ public class RewardItem : Component
     public Image icon = null!;
 
     public Text buffValue = null!;
+
+    /// <summary>Only in the large cell, and shown only where the player is told what was won.</summary>
+    public Text? txtName;
+
     public FragsIcon fragsIcon = null!;
     public GemstoneIcon gemstoneIcon = null!;
 
@@ -51,6 +55,16 @@ public class RewardItem : Component
         else
         {
             icon.Sprite = kind is RewardKind.Unknown or RewardKind.Gemstone ? null : Sprite.Named($"{id}_Icon");
+        }
+    }
+
+    /// <summary>Names the reward under its cell.</summary>
+    public void ShowName()
+    {
+        if (txtName is not null)
+        {
+            txtName.Value = RewardNames.Of(rewardData);
+            txtName.Object.SetActive(true);
         }
     }
 

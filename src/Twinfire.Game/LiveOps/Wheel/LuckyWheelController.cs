@@ -26,6 +26,9 @@ public sealed class LuckyWheelController : Component
     private float timeStepWheel;
     private float changingPlayWheelSound;
 
+    /// <summary>The next wheel is drawn and stored, and waits until the prize has been seen.</summary>
+    private bool isNextWheelWaiting;
+
     public enum Status
     {
         Idle,
@@ -38,8 +41,9 @@ public sealed class LuckyWheelController : Component
 
     private static List<int> Forces => Data.baseData.luckyWheelBaseData.MinMaxWheelForce;
 
-    private bool CanSpin =>
-        status == Status.Idle && Data.dataOnServer.MiniGameTickets >= Data.baseData.luckyWheelBaseData.TicketRequire;
+    private bool CanSpin => status == Status.Idle
+        && !isNextWheelWaiting
+        && Data.dataOnServer.MiniGameTickets >= Data.baseData.luckyWheelBaseData.TicketRequire;
 
     public void Set()
     {
@@ -48,6 +52,7 @@ public sealed class LuckyWheelController : Component
             Data.GetLuckyWheelRewards(isSaveOnServer: true);
         }
 
+        isNextWheelWaiting = false;
         listRewardItem.Clear();
         assignObjects.listRewardPosition.ForEach(position => position.DestroyChildren());
 
@@ -86,6 +91,15 @@ public sealed class LuckyWheelController : Component
     }
 
     protected override void OnStarted() => Every(BlinkSeconds, SetBorder);
+
+    // Until the prize's dialogs are closed, the pointer still shows what was won.
+    protected override void Update()
+    {
+        if (isNextWheelWaiting && World.Find<CongratulationDialog>() is null && World.Find<OpenGiftPackDialog>() is null)
+        {
+            Set();
+        }
+    }
 
     private void SetBorder()
     {
@@ -140,7 +154,8 @@ public sealed class LuckyWheelController : Component
         RewardDataController.Instance.GotRewards([winner.rewardData]);
 
         Data.GetLuckyWheelRewards(isSaveOnServer: true);
-        Set();
+        isNextWheelWaiting = true;
+        CheckCanSpin();
     }
 
     public sealed class AssignObjects

@@ -9,6 +9,12 @@ public partial class CharacterControllerInMatch
     private const float ArrivalEffectSeconds = 3;
     private const float HandOverPatience = 1;
 
+    /// <summary>The armor that a new character has, which takes a hit in full.</summary>
+    private const float StartingArmor = 200;
+
+    /// <summary>Counted with the armor worn, so that each further point of armor spares a little less.</summary>
+    private const float ArmorSoftening = 100;
+
     private static readonly string[] emojisWhenKilledEnemy =
         ["emoji_bigsmile", "emoji_cool", "emoji_kiss", "emoji_silly"];
     private static readonly string[] emojisWhenWereKilled =
@@ -24,6 +30,12 @@ public partial class CharacterControllerInMatch
 
     public static bool IsEmoji(string name) =>
         emojisWhenKilledEnemy.Contains(name) || emojisWhenWereKilled.Contains(name);
+
+    /// <summary>
+    /// The share of a hit that gets through its armor: all of it at the starting armor, less the more it wears,
+    /// and never none.
+    /// </summary>
+    public float ArmorShare => (StartingArmor + ArmorSoftening) / (ArmorSoftening + MathF.Max(data.Armor, 0));
 
     public bool IsFriendOf(string playerID, int team) => playerID == data.ID || team == data.Team;
 
@@ -47,7 +59,7 @@ public partial class CharacterControllerInMatch
         PlaySound("snd_hit", 1);
 
         lastHitByPlayerID = playerHitID;
-        ChangeHealth(data.CurrentHealth - damage);
+        ChangeHealth(data.CurrentHealth - damage * ArmorShare);
 
         if (playGetHitAnimation && !IsDead)
         {

@@ -35,12 +35,14 @@ public sealed class SettingsInMatchDialog : DialogController
 
     public void ResumeMatch() => Close();
 
-    /// <summary>Quitting pays nothing and counts for nothing, and the energy stays spent.</summary>
+    /// <summary>Quitting pays nothing and counts for nothing, and the energy stays spent. Training costs none.</summary>
     public void QuitMatch() => ShowConfirmAlertDialog(
         Localization.Get("AlertDialog/Quit match"),
-        Localization.Get("AlertDialog/Quit match content"),
+        Localization.Get(IsTraining ? "AlertDialog/Quit training content" : "AlertDialog/Quit match content"),
         showNoButton: true,
         onClickYesButton: () => PhotonNetworkManager.Instance.LeaveRoom(() => LoadScene.Load(SceneNames.Menu)));
+
+    private static bool IsTraining => Master.currentGameMode == Master.GameMode.Training;
 
     protected override void OnShowDialog() => Set();
 

@@ -6,7 +6,6 @@ namespace Twinfire.Game.Match;
 public sealed partial class TrainingController
 {
     private const float MusicVolume = 0.7f;
-    private const float TargetHintSeconds = 2;
 
     /// <summary>Long enough for a bomb to fly and land.</summary>
     private const float BombFlightSeconds = 2.5f;
@@ -27,7 +26,9 @@ public sealed partial class TrainingController
 
         if (currentTargetLocation < targetLocations.Length - 1)
         {
+            // The hint points at the ring that is now lit, so the player never has to guess where to go.
             targetLocations[++currentTargetLocation].SetActive(true);
+            TutorialController.Show(Tutorial_MoveCharacterToTheLocation);
             return;
         }
 
@@ -103,8 +104,9 @@ public sealed partial class TrainingController
 
         Delay(0.5f, () =>
         {
+            // It stays until the ring is reached: a slow walker must not lose the way.
             targetLocations[0].SetActive(true);
-            TutorialController.Show(Tutorial_MoveCharacterToTheLocation, timeToHide: 2.5f);
+            TutorialController.Show(Tutorial_MoveCharacterToTheLocation);
         });
     }
 
@@ -121,8 +123,9 @@ public sealed partial class TrainingController
 
         Delay(0.5f, () =>
         {
+            // The first hit takes the hint away, and each new dummy brings it back.
             attackTargets[0].SetActive(true);
-            TutorialController.Show(Tutorial_AttackTarget, TargetHintSeconds);
+            TutorialController.Show(Tutorial_AttackTarget);
         });
     }
 
@@ -132,6 +135,7 @@ public sealed partial class TrainingController
 
         attackTargets[currentAttackTarget].SetActive(false);
         attackTargets[++currentAttackTarget].SetActive(true);
+        TutorialController.Show(Tutorial_AttackTarget);
     }
 
     private IEnumerable<Wait> OfferBomb()

@@ -27,8 +27,9 @@ public sealed partial class TrainingController
 
         Delay(1, () =>
         {
+            // Up until the dummy falls, like every hint that says where to go next.
             secondWeaponTarget.SetActive(true);
-            TutorialController.Show(Tutorial_SecondWeaponAttackTarget, TargetHintSeconds);
+            TutorialController.Show(Tutorial_SecondWeaponAttackTarget);
         });
     }
 
@@ -60,7 +61,7 @@ public sealed partial class TrainingController
         Delay(1, () =>
         {
             changedGunTarget.SetActive(true);
-            TutorialController.Show(Tutorial_ChangedGunAttackTarget, TargetHintSeconds);
+            TutorialController.Show(Tutorial_ChangedGunAttackTarget);
         });
     }
 

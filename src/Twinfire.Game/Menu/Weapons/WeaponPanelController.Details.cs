@@ -36,7 +36,7 @@ public abstract partial class WeaponPanelController
         var weapon = armory.Find(SelectedID);
 
         alerts.getFreeFragsAlert.SetActive(armory.IsCanOpenAnyFragsBox());
-        alerts.unlockAlert.SetActive(weapon is { IsUnlocked: false } && weapon.Frags >= weapon.Price);
+        alerts.unlockAlert.SetActive(weapon is not null && armory.IsReadyToBuy(weapon));
         alerts.breakthroughAlert.SetActive(
             weapon is { IsUnlocked: true }
             && weapon.Frags >= armory.GetPriceBreakthrough(weapon.ID)

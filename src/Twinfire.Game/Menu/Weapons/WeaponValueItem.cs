@@ -40,7 +40,7 @@ public sealed class WeaponValueItem(WeaponKind kind) : Component
         assignObjects.txtBaseValue.Color = LookOf(stat).Color;
         assignObjects.txtUpgradeValue.Value = $"+{value.Upgrade:G7}";
         assignObjects.imgRating.Fill = Armory.GetRating(weaponID, stat);
-        assignObjects.upgradedTimes.Value = $"+{weapon.UpgradedTimes[(int)stat]}";
+        assignObjects.upgradedTimes.Value = Localization.Format("Armory/Upgrade level", weapon.UpgradedTimes[(int)stat]);
 
         assignObjects.upgradePrice.Value = $"{Armory.GetPriceForNextUpgrade(weaponID, stat)}";
         assignObjects.upgradeButton.Enable(weapon.IsUnlocked && !isAtLimit);

@@ -9,6 +9,8 @@ public sealed class GoToBattleDialog : DialogController
     public SceneObject listGameModeRoot = null!;
     public SceneObject listMapRoot = null!;
     public ScrollGlide mapScroll = null!;
+    public ButtonController previousMapButton = null!;
+    public ButtonController nextMapButton = null!;
     public Text txtEnergyRequire = null!;
 
     public List<ListGameModeItem> listGameModeItem = [];
@@ -34,6 +36,10 @@ public sealed class GoToBattleDialog : DialogController
             listMapItems.ForEach(row => row.SetSelected(row == selected));
             mapScroll.To(selected.Object);
             MatchController.currentMapID = selected.mapData.ID;
+
+            // The arrows do not wrap round, so at either end one of them goes grey.
+            previousMapButton.Enable(mapIndex > 0);
+            nextMapButton.Enable(mapIndex < listMapItems.Count - 1);
         }
     }
 

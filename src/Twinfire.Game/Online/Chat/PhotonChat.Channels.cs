@@ -14,6 +14,11 @@ public sealed partial class PhotonChat
     public Template ChannelToggleToInstantiate = null!;
     public SceneObject channelBar = null!;
 
+    /// <summary>
+    /// By player and channel. The chat connects anew in every scene, and a greeting at each would fill the channel.
+    /// </summary>
+    private static readonly WorldLocal<HashSet<string>> GreetedChannels = new(() => []);
+
     private readonly OrderedDictionary<string, Toggle> channelToggles = [];
     private string selectedChannelName = "";
 
@@ -75,7 +80,11 @@ public sealed partial class PhotonChat
     {
         foreach (var channel in channels)
         {
-            chatClient!.Publish(channel, "says 'hi'.");
+            if (GreetedChannels.Value.Add($"{playerName}/{channel}"))
+            {
+                chatClient!.Publish(channel, "says 'hi'.");
+            }
+
             AddToggle(channel);
         }
 

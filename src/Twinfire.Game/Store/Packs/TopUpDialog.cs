@@ -7,7 +7,7 @@ public sealed class TopUpDialog : PackListDialog
 
     private static string? ManualTopUpLink => Master.Instance.gameInfo.linkToManualTopUpUsingMobile;
 
-    public void GoToManualTopUpUsingMobile() => Links.Open(ManualTopUpLink);
+    public void GoToManualTopUpUsingMobile() => ServerLinks.Open(ManualTopUpLink);
 
     public void FreeGemButtonOnClick() => Show<GetFreeGemDialog>();
 
