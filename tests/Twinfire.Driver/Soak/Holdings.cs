@@ -7,7 +7,10 @@ using Twinfire.Game.Store;
 namespace Twinfire.Driver;
 
 /// <summary>What an account owns at one moment, as its game sees it.</summary>
-internal sealed partial record Holdings(string Account, string Day, Dictionary<string, string> Values)
+/// <param name="IsCutOff">
+/// The server is not answering, so the moments of free openings that its time corrects may yet move.
+/// </param>
+internal sealed partial record Holdings(string Account, string Day, Dictionary<string, string> Values, bool IsCutOff)
 {
     private const int ExcerptLength = 70;
     private const string DailyQuests = "daily quests";
@@ -16,7 +19,7 @@ internal sealed partial record Holdings(string Account, string Day, Dictionary<s
     /// <summary>What a sign-in on a later day rightly starts afresh.</summary>
     private static readonly string[] OfTheDay = [DailyQuests, Gifts];
 
-    public static Holdings Of(GameDriver game)
+    public static Holdings Of(GameDriver game, bool isCutOff = false)
     {
         var values = new Dictionary<string, string>
         {
@@ -44,14 +47,15 @@ internal sealed partial record Holdings(string Account, string Day, Dictionary<s
             values[DailyQuests] = Json(DailyQuestDataController.Instance.dataOnServer);
         }
 
-        return new(game.Get<PlayFabManager>().playFabID, DayStamp.Today, values);
+        return new(game.Get<PlayFabManager>().playFabID, DayStamp.Today, values, isCutOff);
     }
 
     public IEnumerable<string> DifferencesTo(Holdings later)
     {
-        foreach (var (name, was) in Values.Where(each => Account == later.Account))
+        foreach (var (name, shown) in Values.Where(each => Account == later.Account))
         {
-            var now = later.Values.GetValueOrDefault(name, "nothing");
+            var was = Comparable(shown);
+            var now = Comparable(later.Values.GetValueOrDefault(name, "nothing"));
 
             if (now != was && (Day == later.Day || !OfTheDay.Contains(name)))
             {
@@ -62,11 +66,16 @@ internal sealed partial record Holdings(string Account, string Day, Dictionary<s
         }
     }
 
+    private string Comparable(string json) => IsCutOff ? FreeOpening().Replace(json, "") : json;
+
     private static string Json(object value) => WeaponInHand().Replace(Extension.SerializeObject(value), "");
 
     // A weapon taken up in mid-match is not saved for its own sake.
     [GeneratedRegex("\"(EquippedGunID|EquippedSecondWeaponID|DefaultWeapon)\":[^,}]*")]
     private static partial Regex WeaponInHand();
+
+    [GeneratedRegex("\"DateTimeToOpenFree\":\"[^\"]*\"")]
+    private static partial Regex FreeOpening();
 
     private static string Excerpt(string text, int start) => string.Concat(text.Skip(start).Take(ExcerptLength));
 }

@@ -88,7 +88,7 @@ internal sealed partial class SoakPlayer
 
         // What the player is still waiting for, such as a purchase, rightly arrives after the last thing shown.
         var isWaiting = game.World.Find<LoadingAlertDialog>() is { IsClosed: false };
-        var shown = isLoaded && !isWaiting && !mayHaveLostChanges ? Holdings.Of(game) : null;
+        var shown = isLoaded && !isWaiting && !mayHaveLostChanges ? Holdings.Of(game, IsCutOff) : null;
 
         Count("restart");
         Relaunch();
