@@ -68,11 +68,16 @@ internal sealed partial record Holdings(string Account, string Day, Dictionary<s
 
     private string Comparable(string json) => IsCutOff ? FreeOpening().Replace(json, "") : json;
 
-    private static string Json(object value) => WeaponInHand().Replace(Extension.SerializeObject(value), "");
+    private static string Json(object value) => Unsaved().Replace(Extension.SerializeObject(value), "");
 
-    // A weapon taken up in mid-match is not saved for its own sake.
-    [GeneratedRegex("\"(EquippedGunID|EquippedSecondWeaponID|DefaultWeapon)\":[^,}]*")]
-    private static partial Regex WeaponInHand();
+    // A weapon taken up in mid-match is not saved for its own sake. Gold and gems count in their achievements once
+    // the server has confirmed them, which may be during the last save. The day's online gifts start afresh when the
+    // online time's own day turns, which the game notices in its own time.
+    [GeneratedRegex(
+        "\"(EquippedGunID|EquippedSecondWeaponID|DefaultWeapon)\":[^,}]*" +
+        "|(?<=\"Achievement_Earn(Gold|Gem)\",\"ProgressValue\":)\\d+" +
+        "|\"listDailyOnlineGiftClaimedID\":\\[[^\\]]*\\]")]
+    private static partial Regex Unsaved();
 
     [GeneratedRegex("\"DateTimeToOpenFree\":\"[^\"]*\"")]
     private static partial Regex FreeOpening();
