@@ -15,6 +15,7 @@ public sealed partial class GameDriver
     {
         WaitUntil(() => HintTarget is not null, description: "a hint that points at something");
         CheckHandPointsAtTarget();
+        CheckWordsLeaveTargetInSight();
 
         return Click("the hint's target", () => HintTarget is { } target ? [target] : []);
     }
@@ -38,6 +39,45 @@ public sealed partial class GameDriver
         if (under?.GetInParents<Button>() is { } control && !control.Object.IsUnder(target))
         {
             throw new InvalidOperationException($"The hint's hand rests on {control.Object.Name}, not {target.Name}.");
+        }
+    }
+
+    /// <summary>
+    /// Fails when the hint's words lie over its target, or over words near the target: the player must be able to read
+    /// both what to press and what the hint is about.
+    /// </summary>
+    private void CheckWordsLeaveTargetInSight()
+    {
+        var hint = World.Find<TutorialHint>()!;
+        var target = hint.Target!;
+
+        if (!hint.bubble.IsActiveInHierarchy || target.Get<Element>() is null)
+        {
+            return;
+        }
+
+        var words = hint.bubble.Element.ScreenBounds;
+        var spotlight = hint.spotlight.Element.ScreenBounds;
+
+        if (!words.Intersect(spotlight).IsEmpty)
+        {
+            throw new InvalidOperationException($"The hint's words lie over its target, {target.Name}.");
+        }
+
+        var reach = TutorialHint.NearbyReach * Canvas.ScaleFor(World.Input.ScreenSize);
+        var near = Rect.Between(spotlight.Min - new Vector2(reach), spotlight.Max + new Vector2(reach));
+
+        var hidden = World.All<Text>()
+            .Where(text => text.Plain.Trim().Length > 0 && !text.Object.IsUnder(hint.Object))
+            .Where(text => text.Element.EffectiveAlpha >= 0.5f)
+            .Select(text => (Text: text, Seen: text.Element.ScreenBounds.Intersect(text.Element.ScreenClip)))
+            .Where(each => !each.Seen.IsEmpty && !each.Seen.Intersect(near).IsEmpty)
+            .FirstOrDefault(each => !each.Seen.Intersect(words).IsEmpty);
+
+        if (hidden.Text is { } covered)
+        {
+            throw new InvalidOperationException(
+                $"The hint's words hide \"{covered.Plain}\" next to its target, {target.Name}.");
         }
     }
 }

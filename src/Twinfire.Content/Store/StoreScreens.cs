@@ -109,7 +109,7 @@ public static class StoreScreens
 
     private static SceneObject Energy() => Dialog<BuyEnergyDialog>("Store/Energy", width: 520, dialog => Column(gap: 16,
         Showpiece(Icon("energy", 128), Tone.Go.Face),
-        Row(gap: 0, Headline().Saying("+"), Headline().As(out dialog.txtEnergiesNeedToBuy)),
+        Headline().As(out dialog.txtEnergiesNeedToBuy),
         Paragraph("Store/Energy text").Tinted(Muted),
         PriceButton(Tone.Premium, "gem_icon", dialog.BuyButtonOnClick, out dialog.txtPrice, out _).Wide(240)));
 }

@@ -33,6 +33,15 @@ public sealed class InputState
     /// <summary>The characters typed in this step.</summary>
     public string TypedText { get; private set; } = "";
 
+    /// <summary>Hands over what was typed in this step, so that no second field takes it too.</summary>
+    internal string TakeTypedText()
+    {
+        var text = TypedText;
+        TypedText = "";
+
+        return text;
+    }
+
     /// <summary>The game pad's sticks past their dead zone, +y up.</summary>
     public Vector2 LeftStick { get; set; }
 

@@ -9,23 +9,31 @@ internal sealed class GridSearch(NavigationGrid grid)
     private readonly Visit[] visits = new Visit[grid.Columns * grid.Rows];
     private readonly PriorityQueue<int, long> frontier = new();
     private readonly List<Vector3> trail = [];
-    private readonly List<int> flooded = [];
+
+    // Bots flood every few seconds, and each flood is read a step later; handed back, its list serves the next one.
+    private readonly Stack<List<int>> spareNodeLists = new();
     private int? goal;
     private int search;
 
-    /// <summary>Adds the nodes that can be reached within a cost, the cheapest first.</summary>
-    public IReadOnlyList<Vector3> Flood(Vector3 start, int maxCost)
+    /// <summary>
+    /// The nodes that can be reached within a cost, the cheapest first, in a list that stays theirs until it is given
+    /// back with <see cref="GiveBack"/>.
+    /// </summary>
+    public NodePositions Flood(Vector3 start, int maxCost)
     {
         Begin(start, destination: null);
-        flooded.Clear();
+        var reached = spareNodeLists.TryPop(out var spare) ? spare : [];
+        reached.Clear();
 
         while (Next() is { } node && visits[node].Cost <= maxCost)
         {
-            flooded.Add(node);
+            reached.Add(node);
         }
 
-        return new NodePositions(grid, [.. flooded]);
+        return new NodePositions(grid, reached);
     }
+
+    public void GiveBack(NodePositions flooded) => spareNodeLists.Push(flooded.Nodes);
 
     /// <summary>Replaces the corners by those of a way to the destination, or as near to it as one can get.</summary>
     public void FindPath(Vector3 start, Vector3 destination, List<Vector3> corners)

@@ -3,9 +3,11 @@ using System.Collections;
 namespace Twinfire.Engine.Navigation;
 
 /// <summary>Nodes that turn into positions only when read: a bot floods thousands of them to pick one.</summary>
-internal sealed class NodePositions(NavigationGrid grid, int[] nodes) : IReadOnlyList<Vector3>
+internal sealed class NodePositions(NavigationGrid grid, List<int> nodes) : IReadOnlyList<Vector3>
 {
-    public int Count => nodes.Length;
+    public List<int> Nodes => nodes;
+
+    public int Count => nodes.Count;
 
     public Vector3 this[int index] => grid.PositionOf(nodes[index]);
 

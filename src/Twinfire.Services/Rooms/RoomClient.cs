@@ -57,8 +57,9 @@ public sealed partial class RoomClient : WorldSystem
         }
 
         var mine = attempt = new object();
-        var opening = Open(World.Services.Get<BackendClient>(), version);
-        (World.Services.Find<OpenLinks>() ?? World.Services.Add(new OpenLinks())).Add(opening);
+        var openings = World.Services.Find<OpenLinks>() ?? World.Services.Add(new OpenLinks());
+        var opening = Open(World.Services.Get<BackendClient>(), version, openings.Latest);
+        openings.Add(opening);
 
         World.Inbox.Await(opening, opened => Adopt(opened, mine), failure => Fail(failure, mine));
     }
@@ -70,8 +71,17 @@ public sealed partial class RoomClient : WorldSystem
         Disconnected?.Invoke();
     }
 
-    private static async Task<RelayLink> Open(BackendClient backend, string version)
+    /// <param name="earlier">
+    /// An opening given up on its way. The relay keeps whichever of an account's connections it lets in last, so this
+    /// one waits for that one to be in or out.
+    /// </param>
+    private static async Task<RelayLink> Open(BackendClient backend, string version, Task? earlier)
     {
+        if (earlier is not null)
+        {
+            await earlier.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+
         var pass = await backend.Send(RoomPass.Request, Protocol.Backend.Empty.Value).ConfigureAwait(false);
 
         return await RelayLink.Open(backend.Address!.DnsSafeHost, pass, version).ConfigureAwait(false);
@@ -134,6 +144,8 @@ public sealed partial class RoomClient : WorldSystem
     private sealed class OpenLinks : IDisposable
     {
         private readonly List<Task<RelayLink>> openings = [];
+
+        public Task? Latest => openings.LastOrDefault(each => !each.IsCompleted);
 
         public void Add(Task<RelayLink> opening)
         {

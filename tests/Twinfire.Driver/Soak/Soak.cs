@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Twinfire.Driver;
 
 /// <summary>
@@ -5,7 +7,8 @@ namespace Twinfire.Driver;
 /// </summary>
 public sealed partial class Soak : IDisposable
 {
-    private readonly Realm realm = new();
+    private readonly ServerErrors serverErrors = new();
+    private readonly Realm realm;
     private readonly List<SoakPlayer> players = [];
 
     /// <param name="playerCount">
@@ -15,6 +18,7 @@ public sealed partial class Soak : IDisposable
     public Soak(int seed, int playerCount, Action<string> report)
     {
         Findings = new SoakFindings(report);
+        realm = new Realm(adjust: options => options with { Logging = logging => logging.AddProvider(serverErrors) });
 
         for (var index = 0; index < playerCount; index++)
         {
@@ -32,6 +36,11 @@ public sealed partial class Soak : IDisposable
         while (Played < played)
         {
             players.MinBy(player => player.Played)!.TakeTurn(players);
+
+            while (serverErrors.TryTake(out var error))
+            {
+                Findings.Fault($"The server logged an error: {error}");
+            }
 
             realm.Network.Requests.Clear();
         }

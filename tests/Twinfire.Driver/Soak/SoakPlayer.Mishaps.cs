@@ -81,11 +81,14 @@ internal sealed partial class SoakPlayer
 
     private void RestartAndCompare()
     {
+        // Answers already on their way, such as the confirmation of a reward that an achievement counts, are shown
+        // in the next step.
+        game.Step();
         var isLoaded = Scene != SceneNames.Login && game.Get<PlayFabManager>().IsSignedIn;
 
         // What the player is still waiting for, such as a purchase, rightly arrives after the last thing shown.
         var isWaiting = game.World.Find<LoadingAlertDialog>() is { IsClosed: false };
-        var shown = isLoaded && !isWaiting && !mayHaveLostChanges ? Holdings.Of(game) : null;
+        var shown = isLoaded && !isWaiting && !mayHaveLostChanges ? Holdings.Of(game, IsCutOff) : null;
 
         Count("restart");
         Relaunch();

@@ -37,6 +37,30 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void A_flood_keeps_its_nodes_while_later_floods_reuse_the_space_of_those_disposed_of()
+    {
+        var north = new Vector3(0.25f, 0, 2.25f);
+        var south = new Vector3(0.25f, 0, -5.25f);
+        var east = new Vector3(10.25f, 0, 5.25f);
+        var held = Navigator.Flood(north, 3000);
+        var spent = Navigator.Flood(south, 8000);
+        world.Step();
+        var heldNodes = held.Nodes.ToList();
+
+        spent.Dispose();
+        spent.Dispose();
+        var first = Navigator.Flood(south, 1000);
+        var second = Navigator.Flood(east, 1000);
+        world.Step();
+
+        Assert.Empty(spent.Nodes);
+        Assert.Equal(heldNodes, held.Nodes);
+        Assert.Equal(south, first.Nodes[0]);
+        Assert.Equal(east, second.Nodes[0]);
+        Assert.All(first.Nodes, node => Assert.True(Vector3.Distance(node, south) <= 1.01f));
+    }
+
+    [Fact]
     public void A_walker_slides_along_flush_walls_at_full_speed()
     {
         var agent = Agent(-10, 0.6f);

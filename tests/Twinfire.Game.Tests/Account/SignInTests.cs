@@ -163,6 +163,18 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void Letters_typed_in_the_step_of_the_click_on_go_are_part_of_the_name()
+    {
+        var game = realm.NewGame().SignIn().LoadGameData().LoadScene(SceneNames.FirstSetCharacterInfo);
+        var go = game.Type("NickName", "Jun").Widget("Go").Element.ScreenBounds.Centre;
+
+        game.World.Input.Type("o");
+        game.ClickAt(go).WaitForScene(SceneNames.Training);
+
+        Assert.Equal("Juno", game.Get<CharacterDataController>().currentCharacterData.Name);
+    }
+
+    [Fact]
     public void A_refused_name_says_why_and_another_can_be_tried()
     {
         realm.NewPlayer("Taken");

@@ -73,6 +73,22 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void Words_of_a_hint_at_a_corner_keep_off_its_target_and_what_is_written_beside_it()
+    {
+        var back = Theme.Button(Tone.Go, "Yes", () => pressed.Add("Corner")).Named("Upper");
+        var rows = new[] { "Damage +1.5%", "Health +2%", "Speed +1%", "Armor +3%", "Critical +1%" };
+        var stats = Theme.Column(2).With(rows.Select(row => Theme.Label().Saying(row)));
+        game.World.Spawn(Theme.Screen(1, Theme.Column(6, back, stats).Pinned(Anchor.TopRight)));
+
+        Show(PictureStep);
+
+        // Once the bubble has popped up to its full size.
+        game.Wait(0.5f).FollowHint();
+
+        Assert.Equal(["Corner"], pressed);
+    }
+
+    [Fact]
     public void A_tip_that_points_at_no_widget_steps_aside_while_a_dialog_is_open()
     {
         Show(OtherStep);

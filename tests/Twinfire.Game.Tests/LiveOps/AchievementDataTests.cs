@@ -43,14 +43,15 @@ public sealed class AchievementDataTests : LiveOpsTest
     }
 
     [Fact]
-    public void The_level_is_counted_at_sign_in_and_an_id_that_the_catalog_lacks_is_passed_over()
+    public void The_level_is_counted_at_sign_in_and_as_it_rises_and_an_id_that_the_catalog_lacks_is_passed_over()
     {
         var game = NewPlayer(
             ("Character", """{"Level": 14}"""),
             ("AchievementData", """{"ListAchievementItem": [{"ID": "Achievement_Retired", "ProgressValue": 99}]}"""));
+        Assert.Equal((14, false), (Progress("Achievement_LevelUp"), Achievements.HaveAchievementCompleted()));
 
         Character.GotEXP(Character.GetMaxEXPAtLevel());
-        Assert.Equal((14, false), (Progress("Achievement_LevelUp"), Achievements.HaveAchievementCompleted()));
+        Assert.Equal((15, true), (Progress("Achievement_LevelUp"), Achievements.HaveAchievementCompleted()));
 
         Reopen(game);
         Assert.Equal((15, true), (Progress("Achievement_LevelUp"), Achievements.HaveAchievementCompleted()));

@@ -33,6 +33,18 @@ public sealed class MatchTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, 5, new[] { 2, 3, 4 })]
+    [InlineData(2, 2, new[] { 0 })]
+    public void The_bots_of_the_start_leave_out_the_upper_bound(int fewest, int limit, int[] counts)
+    {
+        MatchDataController.Instance.baseData.InitAIAmount = [fewest, limit];
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => StartingBots()).Distinct().Order();
+
+        Assert.Equal(counts, drawn);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(6.4f)]

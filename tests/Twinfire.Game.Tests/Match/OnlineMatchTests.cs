@@ -84,7 +84,21 @@ public sealed class OnlineMatchTests : IDisposable
         creator.Await("ConfirmAlertDialog/The connection to the server is lost, and your room with it.");
 
         Assert.False(creator.IsShown("ReadyDialog/Start") || creator.IsShown("ReadyDialog/Invite"));
-        Assert.Equal(SceneNames.Menu, creator.Click("ConfirmAlertDialog/OK").Wait(3).World.Scenes.CurrentName);
+        creator.Click("ConfirmAlertDialog/OK").WaitForScene(SceneNames.Menu);
+    }
+
+    [Fact]
+    public void A_guest_whose_server_goes_before_its_countdown_still_gets_into_the_fight()
+    {
+        var creator = Player("Creator").LoadScene(SceneNames.Menu).CreatePrivateMatch("secret").Await("Start");
+        var guest = Player("Guest").Join(creator, "secret");
+        realm.StepAllUntil(() => guest.World.Find<ReadyDialog>() is not null);
+
+        realm.StopServer();
+        realm.StepAllUntil(() => !guest.Rooms.IsConnected);
+        realm.StepAllUntil(() => guest.HasCharacter);
+
+        Assert.False(guest.IsShown("ConfirmAlertDialog"));
     }
 
     [Fact]

@@ -92,6 +92,22 @@ public sealed class MatchmakingTests : IDisposable
         Assert.DoesNotContain(host.Log.Lines.Concat(guest.Log.Lines), line => line.Contains("a;b"));
     }
 
+    [Fact]
+    public void Signing_in_again_gives_up_a_match_that_was_still_being_created()
+    {
+        var game = Player();
+        realm.Network.IsDown = true;
+        MatchMatchingManager.CreateMatch("", maxPlayers: 4);
+        game.Step();
+
+        Master.Instance.ReLogin();
+        realm.Network.IsDown = false;
+        game.Wait(5);
+
+        Assert.Equal(SceneNames.Login, game.World.Scenes.CurrentName);
+        Assert.False(RoomClient.Current.IsConnected || RoomClient.Current.IsConnecting);
+    }
+
     private static GameDriver QuickMatch(GameDriver game, string map, GameMode mode, bool isOffline = false)
     {
         (currentMapID, currentGameMode) = (map, mode);

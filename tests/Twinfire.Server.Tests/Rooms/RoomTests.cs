@@ -89,6 +89,19 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void A_connection_given_up_on_its_way_does_not_keep_out_the_next_one()
+    {
+        var game = party.Invite();
+
+        // The first opening, given up, may well be let in by the relay after the second.
+        game.Rooms.Connect();
+        game.Rooms.Disconnect();
+        game.Rooms.Connect();
+
+        party.Until(() => game.Rooms.IsConnected);
+    }
+
+    [Fact]
     public void When_the_server_vanishes_objects_and_roles_stay_and_nothing_waits()
     {
         var host = party.InRoom();

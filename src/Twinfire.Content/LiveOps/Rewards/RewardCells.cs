@@ -10,6 +10,11 @@ public static class RewardCells
 
     private static readonly Tone[] FragsTiers = [Tone.Go, Tone.Premium, Tone.Cancel];
 
+    /// <summary>How far a corner's chip stays in from the cell's edges.</summary>
+    private const float ChipInset = 3;
+
+    private static readonly Anchor TopEdge = new(Vector2.UnitY, Vector2.One);
+
     private static readonly (string Type, Color Color)[] GemstoneTypes =
         [("Main", 0x6b4fb8), ("ExtraAttack", 0x9c3f62), ("ExtraBase", 0x2f66a8)];
 
@@ -44,8 +49,10 @@ public static class RewardCells
                 Gemstone(out item.gemstoneIcon).Hidden())
                 .Named("RewardIcon")
                 .Covering(6),
-            Caption().Named("Value").Pinned(Anchor.TopLeft, 2, 2).As(out item.buffValue),
-            Note().Named("Quantity").Pinned(Anchor.BottomRight, -4, -2).As(out item.txtQuantity))
+            InCorner(Chip(Tone.Confirm.Face, Caption().Named("Value").As(out item.buffValue)), TopEdge, Align.Start)
+                .As(out item.buffRoot),
+            InCorner(Chip(Ink, Note().Named("Quantity").As(out item.txtQuantity)), Anchor.BottomEdge, Align.End)
+                .As(out item.quantityRoot))
         .Named("RewardItem");
 
     /// <summary>Its details, when they are shown, hang below the square.</summary>
@@ -71,9 +78,10 @@ public static class RewardCells
     {
         icon = new GemstoneIcon();
 
+        // The stone sits a little low, so that its level reads above it rather than across it.
         return Pile(
-                Shape(null).As(out icon.gemstoneIcon),
-                Pill(Tone.Panel.Lip, Caption().As(out icon.level)).Padded(7, 0).Pinned(Anchor.TopLeft, -4, 4)
+                Shape(null).Covering(new Insets(4, 10, 4, 0)).As(out icon.gemstoneIcon),
+                InCorner(Chip(Ink, Caption().Tinted(Tone.Main.Face).As(out icon.level)), TopEdge, Align.Start, 0)
                     .As(out icon.levelRoot),
                 Caption().Pinned(Anchor.Bottom, y: -6).Hidden().As(out icon.levelNotIdentity))
             .With(icon);
@@ -88,8 +96,9 @@ public static class RewardCells
                 Pile(
                     Shape(null).Covering(-6).Hidden().As(out refs.bgSelected),
                     Shape(null).As(out refs.bg).With(Icon("plus", 32).Faded(0.4f).Pinned(Anchor.Centre)),
-                    Gemstone(out refs.gemstone).Covering(8)).As(out refs.imageRoot),
-                Caption().Pinned(Anchor.BottomLeft, 6, 0).As(out refs.quantity))
+                    Gemstone(out refs.gemstone).Covering(4)).As(out refs.imageRoot),
+                InCorner(Chip(Ink, Caption().As(out refs.quantity)), Anchor.BottomEdge, Align.Start, inset: 6)
+                    .As(out refs.quantityRoot))
             .WithBadge(out refs.upgradeableAlert)
             .Clickable(cell.OnClick)
             .With(cell);
@@ -112,7 +121,7 @@ public static class RewardCells
                     .As(out wide.root),
                 Column(
                         4,
-                        GemstoneCell(out tall.gemstoneController).Sized(148).Aligned(Align.Centre).ClickThrough(),
+                        LargeGemstoneCell(out tall.gemstoneController).Aligned(Align.Centre).ClickThrough(),
                         Heading().As(out tall.name),
                         Label().Tinted(Tone.Main.Face).As(out card.verticalLevel),
                         Label().Wrapping().WithColorTags().As(out tall.description))
@@ -122,13 +131,33 @@ public static class RewardCells
             .With(card);
     }
 
+    private static SceneObject LargeGemstoneCell(out GemstoneController cell)
+    {
+        var large = GemstoneCell(out cell).Sized(148);
+        (cell.assignObjects.quantity.FontSize, cell.assignObjects.gemstone.level.FontSize) = (22, 22);
+
+        return large;
+    }
+
     private static SceneObject BigCell()
     {
         var cell = Cell(out var item).Sized(BigSide).With(new Animator(UiClips.Popping));
-        (item.txtQuantity.FontSize, item.buffValue.FontSize) = (30, 22);
+        (item.txtQuantity.FontSize, item.buffValue.FontSize) = (22, 18);
         cell.With(Note().Wide(BigSide + BigGap).CentredOn(Anchor.Bottom, y: -24).Hidden().As(out Text name));
         item.txtName = name;
 
         return cell;
     }
+
+    /// <summary>A count or a level on a small capsule, which shrinks its words before it would grow past its cell.</summary>
+    private static SceneObject Chip(Color color, SceneObject words) => Pill(color, words).Padded(6, 1).AtLeast(24, 22);
+
+    /// <summary>Holds a chip at one end of the cell's top or bottom edge, inside the cell however long it grows.</summary>
+    private static SceneObject InCorner(SceneObject chip, Anchor edge, Align end, float inset = ChipInset) =>
+        Row(0, chip)
+            .Named(chip.Name)
+            .Justified(end, Align.Centre)
+            .Pinned(edge, y: edge == TopEdge ? -inset : inset)
+            .WithMargin(new Insets(inset, 0))
+            .ClickThrough();
 }

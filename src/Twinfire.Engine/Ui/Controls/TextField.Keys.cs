@@ -12,7 +12,7 @@ public sealed partial class TextField
         }
 
         var (value, place) = (Value, editor.Caret);
-        Insert(input.TypedText);
+        Insert(input.TakeTypedText());
         TakeEditingKeys(input);
 
         if (input.IsDown(Key.Control))
@@ -38,6 +38,22 @@ public sealed partial class TextField
         else if (input.WasPressed(Key.Tab))
         {
             FocusNeighbour(input.IsDown(Key.Shift) ? -1 : 1);
+        }
+    }
+
+    /// <summary>
+    /// Keeps what was typed in the step of a click elsewhere: the letters came first, and the click may be on the
+    /// button that reads the field.
+    /// </summary>
+    internal void TakeTypingBeforeBlur(InputState input)
+    {
+        var value = Value;
+        Insert(input.TakeTypedText());
+
+        if (Value != value)
+        {
+            ShowValue();
+            Changed?.Invoke(Value);
         }
     }
 

@@ -88,6 +88,7 @@ internal sealed class PointerRouter(UiSystem ui)
 
         if (ui.Focus is { } field && field.Object != pressed)
         {
+            field.TakeTypingBeforeBlur(ui.World.Input);
             field.Blur();
         }
 

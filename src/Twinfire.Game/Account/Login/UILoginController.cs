@@ -13,11 +13,15 @@ public sealed class UILoginController() : SignInScreen<UILoginController>(stepsI
     /// <summary>The scene was entered because the connection was lost.</summary>
     public static ref bool isReconnect => ref Reconnect.Value;
 
+    /// <summary>
+    /// Gives up the rooms' connection, and any match being joined or created on it: that match would start here,
+    /// and the connection may be another player's.
+    /// </summary>
     public void CheckRelogin()
     {
-        if (isReconnect && RoomClient.Current is { IsConnected: true, IsInRoom: true })
+        if (RoomClient.Current is { IsConnected: true } or { IsConnecting: true })
         {
-            PhotonNetworkManager.Instance.LeaveRoom();
+            PhotonNetworkManager.Instance.Disconnect();
         }
     }
 
@@ -34,6 +38,7 @@ public sealed class UILoginController() : SignInScreen<UILoginController>(stepsI
         base.OnStarted();
         downloadingAssetBar.SetActive(false);
         AudioController.Instance.PlayBackgroundMusic("msc_menu");
+        CheckRelogin();
 
         if (PrivacyPolicyDialog.CheckAgreePrivacyPolicy())
         {
@@ -66,7 +71,6 @@ public sealed class UILoginController() : SignInScreen<UILoginController>(stepsI
     private void Begin()
     {
         UIMenuController.checkNotice = true;
-        CheckRelogin();
         CheckLogin();
     }
 

@@ -56,7 +56,14 @@ public sealed partial class TutorialHint
             bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * half.Y), half);
         }
 
-        MoveTo(hand, KeptOnScreen(handAt, new Vector2(HandRoom / 4)));
+        handAt = KeptOnScreen(handAt, new Vector2(HandRoom / 4));
+
+        if (widget is not null && blocks)
+        {
+            bubbleAt = ClearPlaceFor(bubbleAt, handAt, Rect.Between(min, max));
+        }
+
+        MoveTo(hand, handAt);
         hand.LocalRotation = Rotations.Euler(0, 0, isAbove ? 180 : 0);
         MoveTo(bubble, bubbleAt);
 

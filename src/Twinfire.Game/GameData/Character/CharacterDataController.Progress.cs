@@ -36,6 +36,11 @@ public sealed partial class CharacterDataController
         Commit();
         SetPublisherData();
 
+        if (gained > 0)
+        {
+            AchievementDataController.Instance.SetLevelProgress();
+        }
+
         if (isShowLevelUpDialog && gained > 0)
         {
             DialogController.Show<CongratulationDialog>().Set(CongratulationDialog.Type.LevelUp, null);

@@ -6,14 +6,21 @@ public class RewardItem : Component
     /// <summary>The side of a cell that stands in a row of a list.</summary>
     public const float SmallSide = 60;
 
+    /// <summary>The quantity's size in a small cell, where the usual one would hide most of the icon.</summary>
+    private const float SmallQuantitySize = 15;
+
     public RewardDataController.RewardData rewardData = new();
     public Image bg = null!;
     public Text txtQuantity = null!;
+
+    /// <summary>The chip that carries the quantity, shown or hidden with it.</summary>
+    public SceneObject quantityRoot = null!;
 
     /// <summary>For every kind of reward but frags and gemstones, which have icons of their own.</summary>
     public Image icon = null!;
 
     public Text buffValue = null!;
+    public SceneObject buffRoot = null!;
 
     /// <summary>Only in the large cell, and shown only where the player is told what was won.</summary>
     public Text? txtName;
@@ -26,6 +33,12 @@ public class RewardItem : Component
         Rows<RewardItem>.Fill(list, rewards, (cell, reward) =>
         {
             cell.Object.Sized(side);
+
+            if (side <= SmallSide)
+            {
+                cell.txtQuantity.FontSize = SmallQuantitySize;
+            }
+
             cell.Set(reward, isShowBG: true, isShowQuantity: true);
         });
 
@@ -37,12 +50,13 @@ public class RewardItem : Component
 
         this.rewardData = rewardData;
         txtQuantity.Value = $"{rewardData.Quantity}";
-        txtQuantity.Object.SetActive(isShowQuantity);
+        quantityRoot.SetActive(isShowQuantity);
         bg.Object.SetActive(isShowBG);
         fragsIcon.Object.SetActive(isFrags);
         gemstoneIcon.Object.SetActive(gemstone is not null);
         icon.Object.SetActive(!isFrags && gemstone is null);
         buffValue.Value = BuffPercent(rewardData);
+        buffRoot.SetActive(buffValue.Value.Length > 0);
 
         if (isFrags)
         {

@@ -101,6 +101,15 @@ public sealed class LuckyWheelController : Component
         }
     }
 
+    // The prizes ride round with the wheel but stand upright, so that none is ever read upside down.
+    protected override void LateUpdate()
+    {
+        foreach (var cell in listRewardItem)
+        {
+            cell.Object.Rotation = Object.Rotation;
+        }
+    }
+
     private void SetBorder()
     {
         assignObjects.border_1.SetActive(!assignObjects.border_1.IsActive);

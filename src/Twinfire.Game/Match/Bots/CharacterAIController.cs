@@ -134,7 +134,7 @@ public sealed partial class CharacterAIController : BotBrain
 
     private IEnumerable<Wait> GetGoToPositionByPoint(Vector3 point)
     {
-        var search = Navigator.Flood(point, SearchCost);
+        using var search = Navigator.Flood(point, SearchCost);
         yield return search.Finished;
 
         goToPosition = search.Nodes.Count > 0 ? Chance.Pick(search.Nodes).WithY(Object.Position.Y) : RandomSpawnPoint();

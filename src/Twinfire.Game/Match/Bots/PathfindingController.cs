@@ -14,7 +14,7 @@ public sealed class PathfindingController : Singleton<PathfindingController>
         int rate,
         Action<List<Vector3>>? onComplete)
     {
-        var search = Navigator.Flood(startPoint, radius);
+        using var search = Navigator.Flood(startPoint, radius);
         yield return search.Finished;
 
         onComplete?.Invoke(search.Sample(rate));

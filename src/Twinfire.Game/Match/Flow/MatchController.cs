@@ -61,7 +61,7 @@ public sealed partial class MatchController : Singleton<MatchController>, IMatch
     {
         if (Rooms.IsMaster && useAI && isCreateAIFromStartMatch)
         {
-            for (var bots = Chance.Range(Rules.InitAIAmount[0], Rules.InitAIAmount[1]); bots > 0; bots--)
+            for (var bots = StartingBots(); bots > 0; bots--)
             {
                 CreateAIPlayer(isOnline: false);
             }
@@ -69,6 +69,14 @@ public sealed partial class MatchController : Singleton<MatchController>, IMatch
 
         CheckAndCreateAI();
         After(ReadyDelay, GetReady);
+    }
+
+    /// <summary>The upper bound is left out, as in every draw of the rules: equal bounds ask for none.</summary>
+    public static int StartingBots()
+    {
+        var (fewest, limit) = (Rules.InitAIAmount[0], Rules.InitAIAmount[1]);
+
+        return limit > fewest ? Chance.Range(fewest, limit) : 0;
     }
 
     /// <summary>Every client runs this loop and only the master acts on it, so the job moves with the role.</summary>

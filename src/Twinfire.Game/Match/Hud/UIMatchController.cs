@@ -68,6 +68,10 @@ public sealed class UIMatchController : Hud<UIMatchController>
     /// <summary>Tells a guest who is in before the creator has started that nothing counts yet.</summary>
     public void ShowWarmUp(bool isShown) => assignObjects.waitingForHost.SetActive(isShown);
 
+    /// <summary>Draws the HUD only while the scene's UI camera runs, as the dialogs over it are drawn.</summary>
+    public void ChangeUICameraToScreenSpaceCamera() =>
+        assignObjects.uiRoot.Camera = World.Find("UICamera")?.Get<Camera>();
+
     public void ShowMatchOverAlert(Action? onComplete) =>
         ShowBanner(assignObjects.matchOverAlert, MatchOverSeconds, onComplete);
 

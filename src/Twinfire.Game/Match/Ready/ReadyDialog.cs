@@ -27,6 +27,8 @@ public sealed class ReadyDialog : Component
         }
         else
         {
+            // Only a creator who waits has a room to lose; anybody else fights on alone if the server goes.
+            ShowWaiting(false);
             StartGame();
         }
     }

@@ -112,22 +112,15 @@ public sealed class PickRandomBonusRewardDialog : Component
         }
     }
 
-    protected override void Update()
+    protected override void OnCreated() => Object.Add(new KeySteps(Earlier, Later, StepChoice));
+
+    private void StepChoice(int steps)
     {
-        if (picksLeft <= 0 || listRewardItem.Count == 0)
+        if (picksLeft > 0 && listRewardItem.Count > 0)
         {
-            return;
-        }
-
-        var step = (WasPressed(Later) ? 1 : 0) - (WasPressed(Earlier) ? 1 : 0);
-
-        if (step != 0)
-        {
-            Choose(chosen + step);
+            Choose(chosen + steps);
         }
     }
-
-    private bool WasPressed(Key[] keys) => Array.Exists(keys, World.Input.WasPressed);
 
     /// <summary>Moves the mark to a card, wrapping round at either end of the row.</summary>
     private void Choose(int index)

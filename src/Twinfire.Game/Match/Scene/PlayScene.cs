@@ -18,7 +18,7 @@ public static class PlayScene
     /// <summary>A routine that fills a list with places all over the map, and then goes on.</summary>
     public static IEnumerable<Wait> FindSpawnPoints(List<Vector3> points, Action onComplete)
     {
-        var flood = Navigator.Flood(World.Current.Find("CenterPoint")!.Position, SpawnSearchCost);
+        using var flood = Navigator.Flood(World.Current.Find("CenterPoint")!.Position, SpawnSearchCost);
         yield return flood.Finished;
 
         points.Clear();
@@ -47,9 +47,15 @@ public static class PlayScene
             .Where(other => other is { IsAlive: true, IsDead: false } && !other.IsFriendOf(characterID, team))
             .Select(enemy => enemy.Object.Position)
             .ToList();
-        var clear = match.listSpawnPoint
-            .Where(point => enemies.TrueForAll(enemy => Vector3.Distance(point, enemy) > SpawnClearance))
-            .ToList();
+        var clear = new List<Vector3>(match.listSpawnPoint.Count);
+
+        foreach (var point in match.listSpawnPoint)
+        {
+            if (IsClearOf(enemies, point))
+            {
+                clear.Add(point);
+            }
+        }
 
         return Chance.Pick(clear.Count > 0 ? clear : match.listSpawnPoint);
     }
@@ -65,6 +71,20 @@ public static class PlayScene
         }
 
         return record;
+    }
+
+    // A loop rather than a lambda: the match asks this at every respawn, for each of its places.
+    private static bool IsClearOf(List<Vector3> enemies, Vector3 point)
+    {
+        foreach (var enemy in enemies)
+        {
+            if (Vector3.Distance(point, enemy) <= SpawnClearance)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Slow: for a look-up whose result is kept.</summary>

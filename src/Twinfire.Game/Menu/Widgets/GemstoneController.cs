@@ -30,7 +30,7 @@ public sealed class GemstoneController : Component
         assignObjects.bg.Show($"Gemstone_{gemstoneType}_BG");
         assignObjects.bgSelected.Show($"Gemstone_{gemstoneType}_BG_Selected");
         assignObjects.gemstone.Object.SetActive(false);
-        assignObjects.quantity.Object.SetActive(false);
+        assignObjects.quantityRoot.SetActive(false);
         assignObjects.upgradeableAlert.SetActive(false);
         Object.Require<ButtonController>().Enable(enableInteractive);
         Deselected();
@@ -49,7 +49,7 @@ public sealed class GemstoneController : Component
         assignObjects.gemstone.Object.SetActive(true);
         assignObjects.gemstone.Set(gemstoneData.BaseID, gemstoneData.Level);
         assignObjects.quantity.Value = $"x{gemstoneData.Quantity}";
-        assignObjects.quantity.Object.SetActive(showQuantity);
+        assignObjects.quantityRoot.SetActive(showQuantity);
         assignObjects.bg.Object.SetActive(enableInteractive);
         assignObjects.upgradeableAlert.SetActive(showAlertIfCanUpgrade
             && gemstoneData.Quantity >= gemstoneData.PriceForNextUpgrade);
@@ -91,6 +91,7 @@ public sealed class GemstoneController : Component
         public Image bgSelected = null!;
         public GemstoneIcon gemstone = null!;
         public Text quantity = null!;
+        public SceneObject quantityRoot = null!;
         public SceneObject upgradeableAlert = null!;
     }
 }

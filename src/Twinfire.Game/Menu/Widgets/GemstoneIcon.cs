@@ -15,7 +15,7 @@ public sealed class GemstoneIcon : Component
     public void Set(string gemstoneID, int level)
     {
         Show(gemstoneID, isLevelKnown: true);
-        this.level.Value = $"{level}";
+        this.level.Value = Localization.Format("Gemstones/Level", level);
     }
 
     /// <param name="gemstoneID">A type, such as "Gemstone_Main".</param>

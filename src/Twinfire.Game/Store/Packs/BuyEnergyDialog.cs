@@ -14,7 +14,7 @@ public sealed class BuyEnergyDialog : DialogController
     {
         remainingEnergies = Math.Max(0, Energy.baseData.MaxEnergies - Energy.dataOnServer.CurrentEnegies);
         priceRequire = remainingEnergies * Energy.baseData.PricePerEngery;
-        txtEnergiesNeedToBuy.Value = $"{remainingEnergies}";
+        txtEnergiesNeedToBuy.Value = $"+{remainingEnergies}";
         txtPrice.Value = $"{priceRequire}";
     }
 

@@ -72,7 +72,7 @@ public sealed class CharacterAIControllerInZombieMatch : BotBrain
             yield break;
         }
 
-        var flood = Navigator.Flood(Object.Position, SearchCost);
+        using var flood = Navigator.Flood(Object.Position, SearchCost);
         yield return flood.Finished;
 
         if (flood.Sample(NodesPerRetreat) is [_, ..] places)
