@@ -3,13 +3,18 @@ using Twinfire.Game.Match;
 
 namespace Twinfire.Game.Tests.Match;
 
-/// <summary>Each map has a class of its own, so that the three matches are fought side by side.</summary>
-public abstract class BotTests(string map, MatchController.GameMode mode, int seed)
+public sealed class BotTests
 {
     private const int LongestRestSeconds = 12;
 
-    [Fact]
-    public void Bots_fight_all_over_the_map_and_never_stick_or_leave_it()
+    [Theory]
+    [InlineData("Map_City", MatchController.GameMode.FreeKilling, 1)]
+    [InlineData("Map_Harbor", MatchController.GameMode.TeamDeathmatch, 2)]
+    [InlineData("Map_Glacier", MatchController.GameMode.FreeKilling, 3)]
+    public void Bots_fight_all_over_the_map_and_never_stick_or_leave_it(
+        string map,
+        MatchController.GameMode mode,
+        int seed)
     {
         using var realm = new Realm();
         var game = realm.NewPlayer(seed: seed).EnterMatch(mode, map).Wait(3);
@@ -42,9 +47,3 @@ public abstract class BotTests(string map, MatchController.GameMode mode, int se
         Assert.True(bots.Sum(bot => bot.data.Stats.Kills) > 10);
     }
 }
-
-public sealed class CityBotTests() : BotTests("Map_City", MatchController.GameMode.FreeKilling, 1);
-
-public sealed class HarborBotTests() : BotTests("Map_Harbor", MatchController.GameMode.TeamDeathmatch, 2);
-
-public sealed class GlacierBotTests() : BotTests("Map_Glacier", MatchController.GameMode.FreeKilling, 3);

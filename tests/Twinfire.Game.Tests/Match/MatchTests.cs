@@ -18,6 +18,46 @@ public sealed class MatchTests : IDisposable
 
     public void Dispose() => realm.Dispose();
 
+    [Theory]
+    [InlineData(GameMode.FreeKilling, "Map_Harbor")]
+    [InlineData(GameMode.TeamDeathmatch, "Map_Glacier")]
+    public void A_whole_match_played_by_hand_stores_what_its_results_show(GameMode mode, string map)
+    {
+        var (goldBefore, gemsBefore) = (game.StoredBalance("GO"), game.StoredBalance("GE"));
+        var energy = EnergyDataController.Instance.dataOnServer.CurrentEnegies;
+        (currentGameMode, currentMapID) = (mode, map);
+        MatchMatchingManager.Instance.QuickMatch(isShowLoadingAlert: true, isOffline: true);
+        game.WaitForScene(map).WaitUntil(() => game.Match.characterController is not null);
+
+        var kills = game.FightUntil(() => false).Me.data.Stats.Kills;
+        game.WaitUntil(() => game.IsShown("Continue")).Wait(1);
+
+        var picked = game.World.All<RandomBonusRewardItem>().Where(card => card.borderOpenedByPlayer.IsActive);
+        var cards = picked.Select(card => card.rewardData!).ToList();
+        var (gold, gems) = (game.StoredBalance("GO"), game.StoredBalance("GE"));
+        game.Click("Continue").Widget("Offer");
+
+        int Shown(string earning, string card) =>
+            int.Parse(game.TextOf($"Earnings/{earning}"))
+                + cards.Where(each => each.RewardID == card).Sum(each => each.Quantity);
+
+        Assert.True(kills > 0 && Shown("EXP", "") > 0);
+        Assert.Equal(2, cards.Count);
+        Assert.Equal((goldBefore + Shown("Gold", "Gold"), gemsBefore + Shown("Gems", "Gem")), (gold, gems));
+        Assert.False(RoomClient.Current.IsConnected);
+
+        var (experience, hasWon) = (Shown("EXP", ""), game.IsShown("Victory"));
+        game.CheckTexts().Restart().SignIn().LoadGameData();
+
+        var stored = CharacterDataController.Instance;
+        var spent = Enumerable.Range(1, stored.dataOnServer.Level - 1).Sum(stored.GetMaxEXPAtLevel);
+        Assert.Equal(experience, spent + stored.dataOnServer.EXP);
+        Assert.Equal(kills, StatsDataController.Instance.dataOnServer.TotalKills);
+        Assert.Equal(energy - 5, EnergyDataController.Instance.dataOnServer.CurrentEnegies);
+        Assert.Equal([kills, 1, hasWon ? 1 : 0],
+            new[] { "KillEnemy", "CompleteMatch", "VictoryInMatch" }.Select(QuestProgress));
+    }
+
     [Fact]
     public void The_clock_falls_once_a_second_from_the_start_except_while_a_private_match_waits()
     {
@@ -166,4 +206,8 @@ public sealed class MatchTests : IDisposable
         game.Click("Quit").Click("Yes").WaitForScene(SceneNames.Menu);
         Assert.Equal((false, gold), (RoomClient.Current.IsInRoom, game.StoredBalance("GO")));
     }
+
+    private static int QuestProgress(string quest) =>
+        DailyQuestDataController.Instance.dataOnServer.ListQuest
+            .Find(each => each.ID == $"DailyQuest_{quest}")?.ProgressValue ?? 0;
 }
