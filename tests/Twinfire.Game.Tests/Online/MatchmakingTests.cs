@@ -131,8 +131,12 @@ public sealed class MatchmakingTests : IDisposable
         RoomClient.Current.SetRoomProperties(new() { [key] = value }, isFull: key == "CurrentPlayers");
 
         var browser = realm.NewGame().SignIn().World.System<RoomClient>();
+        string? failure = null;
+        browser.ConnectFailed += reason => failure = reason;
         browser.Connect();
-        realm.StepAllUntil(() => browser.RoomList.Any(room => room.Name == name && room.Properties[key] == value));
+        realm.StepAllUntil(() =>
+            failure is not null || browser.RoomList.Any(room => room.Name == name && room.Properties[key] == value));
+        Assert.Null(failure);
 
         return name;
     }

@@ -24,13 +24,18 @@ internal sealed class RelayLink : IRoomLink, IDisposable
     private readonly Lock stopGate = new();
     private volatile TaskCompletionSource answered = NewSignal();
     private volatile bool isSeated;
+    private volatile bool wasTurnedAway;
     private NetPeer relay = null!;
 
     private RelayLink()
     {
         var listener = new EventBasedNetListener();
         listener.NetworkReceiveEvent += (_, packet, _, method) => Receive(packet, method);
-        listener.PeerDisconnectedEvent += (_, _) => broken.TrySetResult();
+        listener.PeerDisconnectedEvent += (_, info) =>
+        {
+            wasTurnedAway = info.Reason == DisconnectReason.ConnectionRejected;
+            broken.TrySetResult();
+        };
 
         network = new NetManager(listener)
         {
@@ -52,15 +57,19 @@ internal sealed class RelayLink : IRoomLink, IDisposable
         var address = Array.Find(addresses, each => each.AddressFamily == AddressFamily.InterNetwork) ?? addresses[0];
 
         var link = new RelayLink();
-        if (link.TryDial(new IPEndPoint(address, pass.Port), RoomWire.Greeting(version, pass.Code)))
+        var isDialled = link.TryDial(new IPEndPoint(address, pass.Port), RoomWire.Greeting(version, pass.Code));
+        if (isDialled)
         {
             await Task.WhenAny(link.enteredLobby.Task, link.broken.Task).ConfigureAwait(false);
         }
 
         if (!link.enteredLobby.Task.IsCompleted)
         {
+            var why = !isDialled ? "cannot be dialled: no local UDP socket"
+                : link.wasTurnedAway ? "turns us away"
+                : "does not answer";
             link.Dispose();
-            throw new IOException($"The relay on UDP port {pass.Port} does not answer or does not let us in.");
+            throw new IOException($"The relay on UDP port {pass.Port} {why}.");
         }
 
         return link;
