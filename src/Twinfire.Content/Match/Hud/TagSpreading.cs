@@ -54,7 +54,8 @@ internal sealed class TagSpreading : Component
         var lift = 0f;
         var climbed = true;
 
-        while (climbed)
+        // Rounding can leave a box a hair inside the one it climbed, so the climbs are counted, not trusted to end.
+        for (var climbs = 0; climbed && climbs <= placed.Count; climbs++)
         {
             climbed = false;
             var lifted = box with { Y = box.Y + lift };
@@ -63,7 +64,6 @@ internal sealed class TagSpreading : Component
             {
                 if (!lifted.Intersect(other).IsEmpty)
                 {
-                    // Only ever upwards, so the climb ends.
                     lift = other.Max.Y - box.Y;
                     climbed = true;
                     break;
