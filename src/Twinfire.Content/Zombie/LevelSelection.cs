@@ -87,6 +87,7 @@ public static class LevelSelection
             0,
             Label("Zombie/Rewards").Tinted(Muted),
             Grid(columns: 4, new Vector2(RewardCell), RewardGap).Named("Rewards").Aligned(Align.Centre)
+                .Set<GridLayout>(grid => grid.CentresLastLine = true)
                 .As(out refs.rewardGrid))
         .Padded(8)
         .Justified(Align.Start);
@@ -100,7 +101,7 @@ public static class LevelSelection
                 () => dialog.DifficultModeSelected(mode),
                 Shape(Skins.Slab(Tone.Go)).Covering().As(out button.activeIcon),
                 Icon("lock", 30).Named("Lock").As(out button.lockIcon),
-                Label($"{mode}").Tinted(DifficultyTones[(int)mode].Face.Lighter(0.45f)).As(out button.title))
+                Pill(Ink, Label($"{mode}").Tinted(DifficultyTones[(int)mode].Face.Lighter(0.45f)).As(out button.title)))
             .Named($"{mode}")
             .Flexible();
     }

@@ -145,6 +145,20 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void During_the_countdown_the_columns_of_the_hud_hold_the_players_of_the_ready_board()
+    {
+        game.OpenMatch(GameMode.TeamDeathmatch).WaitUntil(() => game.IsShown("ReadyDialog/Main"));
+        var board = game.World.Find<ReadyDialog>()!.assignObjects;
+
+        Assert.Contains("Juno", Names(game.Widget("LeftPlayers")));
+        Assert.Equal(Names(board.listPlayerLeftRoot), Names(game.Widget("LeftPlayers")));
+        Assert.Equal(Names(board.listPlayerRightRoot), Names(game.Widget("RightPlayers")));
+
+        static string[] Names(SceneObject column) =>
+            [.. column.Children.Select(row => row.Require<PlayerRow>().playerName.Value).Order()];
+    }
+
+    [Fact]
     public void A_player_comes_back_where_no_enemy_stands_close()
     {
         var enemy = game.EnterMatch(withBots: false).AddBots(0)[0];

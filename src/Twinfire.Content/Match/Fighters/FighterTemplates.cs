@@ -100,13 +100,16 @@ public static class FighterTemplates
         var bar = Bar(Tone.Card, out head.healthBar, height: 14).Wide(64);
         head.healthBar.Object.Name = "HealthBarForceground";
 
-        return Widget("Head", head).Sized(0).CentredOn(Anchor.Centre).With(
-            Column(0, Caption().Named("PlayerName").As(out head.playerNameTxt), bar)
-                .Named("PlayerInfo")
-                .Justified(Align.End, Align.Centre)
-                .Pinned(Anchor.Bottom, y: 66)
-                .As(out head.playerInfoUI),
-            StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 102).As(out head.alertRoot),
-            Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 44).As(out head.emojiRoot));
+        return Widget("Head", head).Sized(0).CentredOn(Anchor.Centre).With(Widget(TagSpreading.Tag)
+            .Sized(0)
+            .CentredOn(Anchor.Centre)
+            .With(
+                Column(0, Caption().Named("PlayerName").As(out head.playerNameTxt), bar)
+                    .Named("PlayerInfo")
+                    .Justified(Align.End, Align.Centre)
+                    .Pinned(Anchor.Bottom, y: 66)
+                    .As(out head.playerInfoUI),
+                StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 102).As(out head.alertRoot),
+                Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 44).As(out head.emojiRoot)));
     }
 }

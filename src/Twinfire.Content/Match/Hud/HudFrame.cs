@@ -39,7 +39,7 @@ public static class HudFrame
         return Screen(
             MatchLayers.Hud,
             Pile(
-                Widget("Followers").ClickThrough().As(out refs.uiGameplayRoot),
+                Widget("Followers", new TagSpreading()).ClickThrough().As(out refs.uiGameplayRoot),
                 FighterControls.Sticks(),
                 Row(8, Map(arena, out refs.miniMap), buffs)
                     .Justified(Align.Start, Align.Start)

@@ -59,6 +59,7 @@ internal static class PvpHud
         .Padded(20, 8)
         .Hidden();
 
+    /// <summary>A player whose character is still on its way has scored nothing yet.</summary>
     private static SceneObject PlayerRow()
     {
         var row = new ListPlayerInGameMatchItem();
@@ -69,7 +70,7 @@ internal static class PvpHud
                 Icon(null, 18).As(out row.achievementRankIcon),
                 Caption().LeftAligned().Flexible().As(out row.playerName),
                 Icon(null, 22).As(out row.rankIcon),
-                Note().Named("Kills").Wide(26).As(out row.txtKilledCount))
+                Note().Named("Kills").Wide(26).Set<Text>(kills => kills.Value = "0").As(out row.txtKilledCount))
             .With(HudFrame.Smoke(12, RowOpacity), row)
             .Padded(4, 0)
             .Tall(32);

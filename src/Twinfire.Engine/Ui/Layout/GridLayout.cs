@@ -17,6 +17,9 @@ public sealed class GridLayout : Layout
     /// <summary>Where the block of columns sits when the grid is wider than they are.</summary>
     public Align Justify { get; set => Change(ref field, value); } = Align.Centre;
 
+    /// <summary>Centres a last row that is short, as a block of cards that ends raggedly looks unfinished.</summary>
+    public bool CentresLastLine { get; set => Change(ref field, value); }
+
     public Vector2 Pitch => Cell + Spacing;
 
     public static int Lines(int cells, int perLine) => (cells + perLine - 1) / perLine;
@@ -31,11 +34,14 @@ public sealed class GridLayout : Layout
     {
         var columns = ColumnsIn(area.Width, flow.Count);
         var origin = area.Min + Vector2.UnitX * (area.Width - Extent(columns, Axis.Horizontal)) * Justify.Share();
+        var lastLine = flow.Count - (flow.Count - 1) / columns * columns;
+        var lastLineShift = CentresLastLine && Rows is null ? (columns - lastLine) * Pitch.X / 2 : 0;
 
         for (var i = 0; i < flow.Count; i++)
         {
             var place = Rows is { } rows ? new Vector2(i / rows, i % rows) : new Vector2(i % columns, i / columns);
-            var corner = origin + place * Pitch;
+            var shift = i / columns == (flow.Count - 1) / columns ? lastLineShift : 0;
+            var corner = origin + place * Pitch + Vector2.UnitX * shift;
             flow[i].PlaceIn(Rect.Between(corner, corner + Cell), Align.Stretch, Align.Stretch);
         }
     }

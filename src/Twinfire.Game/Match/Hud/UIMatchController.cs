@@ -26,7 +26,8 @@ public sealed class UIMatchController : Hud<UIMatchController>
         Match.GetListPlayer();
         listPlayerInGameMatchItems.Clear();
 
-        var (left, right) = Match.Columns();
+        var (left, right) = Match.Columns(
+            Match.characterController is null ? CharacterDataController.Instance.currentCharacterDataInMatch : null);
         FillColumn(assignObjects.listPlayerLeft, left, ListPlayerInGameMatchItem.LeftSide);
         FillColumn(assignObjects.listPlayerRight, right, ListPlayerInGameMatchItem.RightSide);
     }

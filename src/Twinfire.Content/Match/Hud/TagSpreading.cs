@@ -1,0 +1,76 @@
+namespace Twinfire.Content.Match;
+
+/// <summary>
+/// Lifts a name tag that would cover another one, so that fighters who stand together can all still be read.
+/// The tag nearer the bottom of the screen stays put; those behind it climb above it and settle back when it leaves.
+/// </summary>
+internal sealed class TagSpreading : Component
+{
+    /// <summary>The name of the part of a head display that climbs.</summary>
+    public const string Tag = "Tag";
+
+    /// <summary>Kept clear around a tag's box, which its text and outline reach a little past.</summary>
+    private const float Gap = Skins.Outline + 2;
+    private const float SettlePerSecond = 14;
+
+    private readonly List<(SceneObject Tag, Rect Box)> tags = [];
+    private readonly List<Rect> placed = [];
+
+    protected override void Update()
+    {
+        Gather();
+        placed.Clear();
+
+        foreach (var (tag, box) in tags.OrderBy(each => each.Box.Y))
+        {
+            var lift = LiftClearOfPlaced(box);
+            placed.Add(box with { Y = box.Y + lift });
+
+            var position = tag.Element.AnchoredPosition;
+            var settled = position.Y + ((lift - position.Y) * MathF.Min(1, SettlePerSecond * Time.Delta));
+            tag.Element.AnchoredPosition = position with { Y = settled };
+        }
+    }
+
+    private void Gather()
+    {
+        tags.Clear();
+
+        foreach (var head in Object.Children)
+        {
+            if (head.IsActive && head.Get<HeadDisplay>() is { playerInfoUI: { IsActive: true } info })
+            {
+                var size = info.Element.Size;
+                var bottom = head.Element.AnchoredPosition + info.Element.AnchoredPosition;
+                var box = new Rect(bottom.X - (size.X / 2) - Gap, bottom.Y - Gap, size.X + (2 * Gap), size.Y + (2 * Gap));
+                tags.Add((head.Child(Tag), box));
+            }
+        }
+    }
+
+    /// <summary>How far the box must climb to clear every tag placed so far.</summary>
+    private float LiftClearOfPlaced(Rect box)
+    {
+        var lift = 0f;
+        var climbed = true;
+
+        // Rounding can leave a box a hair inside the one it climbed, so the climbs are counted, not trusted to end.
+        for (var climbs = 0; climbed && climbs <= placed.Count; climbs++)
+        {
+            climbed = false;
+            var lifted = box with { Y = box.Y + lift };
+
+            foreach (var other in placed)
+            {
+                if (!lifted.Intersect(other).IsEmpty)
+                {
+                    lift = other.Max.Y - box.Y;
+                    climbed = true;
+                    break;
+                }
+            }
+        }
+
+        return lift;
+    }
+}
