@@ -149,10 +149,14 @@ public static class RewardCells
         return cell;
     }
 
-    /// <summary>A count or a level on a small capsule, which shrinks its words before it would grow past its cell.</summary>
+    /// <summary>
+    /// A count or a level on a small capsule, which shrinks its words before it would grow past its cell.
+    /// </summary>
     private static SceneObject Chip(Color color, SceneObject words) => Pill(color, words).Padded(6, 1).AtLeast(24, 22);
 
-    /// <summary>Holds a chip at one end of the cell's top or bottom edge, inside the cell however long it grows.</summary>
+    /// <summary>
+    /// Holds a chip at one end of the cell's top or bottom edge, inside the cell however long it grows.
+    /// </summary>
     private static SceneObject InCorner(SceneObject chip, Anchor edge, Align end, float inset = ChipInset) =>
         Row(0, chip)
             .Named(chip.Name)

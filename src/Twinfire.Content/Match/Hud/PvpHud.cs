@@ -9,7 +9,9 @@ internal static class PvpHud
     private const float ColumnTop = HudFrame.MinimapBottom + 8;
     private const float Margin = HudFrame.Margin;
 
-    /// <summary>Denser than the other readouts, so that a name walking behind a row cannot be read as part of it.</summary>
+    /// <summary>
+    /// Denser than the other readouts, so that a name walking behind a row cannot be read as part of it.
+    /// </summary>
     private const float RowOpacity = 0.9f;
 
     public static SceneObject Build(Arena arena)

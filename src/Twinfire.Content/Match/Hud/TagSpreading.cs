@@ -42,7 +42,11 @@ internal sealed class TagSpreading : Component
             {
                 var size = info.Element.Size;
                 var bottom = head.Element.AnchoredPosition + info.Element.AnchoredPosition;
-                var box = new Rect(bottom.X - (size.X / 2) - Gap, bottom.Y - Gap, size.X + (2 * Gap), size.Y + (2 * Gap));
+                var box = new Rect(
+                    bottom.X - (size.X / 2) - Gap,
+                    bottom.Y - Gap,
+                    size.X + (2 * Gap),
+                    size.Y + (2 * Gap));
                 tags.Add((head.Child(Tag), box));
             }
         }

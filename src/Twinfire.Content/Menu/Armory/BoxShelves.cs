@@ -19,7 +19,9 @@ internal static class BoxShelves
         var panel = new T();
         var shelf = ScrollRow(Row(CardGap).As(out panel.rowsRoot)).Tall(CardHeight);
 
-        return MenuScene.Sheet(panel, Order, Window(Banner(titleTerm, Tone.Premium), GemstoneScreen.Width, panel.Close, shelf));
+        var window = Window(Banner(titleTerm, Tone.Premium), GemstoneScreen.Width, panel.Close, shelf);
+
+        return MenuScene.Sheet(panel, Order, window);
     }
 
     public static SceneObject FragsBox(WeaponKind kind)
