@@ -145,16 +145,22 @@ public sealed class WheelAndChestTests : IDisposable
     [Theory]
     [InlineData("[]", 2)]
     [InlineData("""["ZZ"]""", 0)]
-    public void The_menu_shows_an_ad_at_every_third_opening_in_the_listed_countries(string countries, int expected)
+    public void An_ad_comes_at_every_third_menu_opening_or_match_in_the_listed_countries(string countries, int expected)
     {
         realm.TitleData[AdsController.KEYBASEDATAONSERVER] = $$"""
             {"ShowAdsInMenu": true, "FrequencyShowAdsInMenu": 3, "androidInterstitialID": "tips",
-             "AvailableCountries": {{countries}} }
+             "ShowAdsAfterCompleteMatch": true, "Frequency": 3, "AvailableCountries": {{countries}} }
             """;
         var game = realm.NewPlayer();
+        var stats = game.Get<StatsDataController>();
 
         var ads = Enumerable.Range(0, 6).Count(_ => game.LoadScene(SceneNames.Menu).Wait(1).IsShown(nameof(AdSheet)));
+        var afterMatches = Enumerable.Range(0, 6).Count(_ =>
+        {
+            stats.PlayedMatchTimes++;
+            return game.Get<AdsController>().IsShowAdsAfterMatchCompleted();
+        });
 
-        Assert.Equal(expected, ads);
+        Assert.Equal((expected, expected), (ads, afterMatches));
     }
 }

@@ -8,7 +8,10 @@ public sealed partial class AdsController() : CatalogService<AdsController, AdsC
     public sealed class BaseData
     {
         public bool ShowAdsAfterCompleteMatch;
+
+        /// <summary>An advert may follow every so many matches; 0 means never.</summary>
         public int Frequency;
+
         public bool ShowAdsInMenu;
 
         /// <summary>An interstitial comes at every so many openings of the menu; 0 means never.</summary>

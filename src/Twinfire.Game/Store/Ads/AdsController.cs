@@ -17,21 +17,14 @@ public sealed partial class AdsController
         baseData.AvailableCountries.Count == 0
         || baseData.AvailableCountries.Contains(CharacterDataController.Instance.currentCharacterData.CountryCode);
 
-    public bool CheckAndShowAdsInMenu()
-    {
-        var frequency = baseData.FrequencyShowAdsInMenu;
-        var isDue = baseData.ShowAdsInMenu
-            && AvailableCountry()
-            && frequency != 0
-            && StatsDataController.Instance.OpenMenuTimes % frequency == 0;
+    public bool CheckAndShowAdsInMenu() => ShowIf(
+        IsDue(baseData.ShowAdsInMenu, baseData.FrequencyShowAdsInMenu, StatsDataController.Instance.OpenMenuTimes));
 
-        if (isDue)
-        {
-            ShowInterstitialAd();
-        }
+    /// <summary>Whether an advert may follow the match that has just ended.</summary>
+    public bool IsShowAdsAfterMatchCompleted() =>
+        IsDue(baseData.ShowAdsAfterCompleteMatch, baseData.Frequency, StatsDataController.Instance.PlayedMatchTimes);
 
-        return isDue;
-    }
+    public bool CheckAndShowAdsAfterMatchCompleted() => ShowIf(IsShowAdsAfterMatchCompleted());
 
     public void ShowInterstitialAd() => Network.ShowInterstitial();
 
@@ -44,4 +37,19 @@ public sealed partial class AdsController
         onComplete,
         () => DialogController.ShowConfirmAlertDialog(
             Localization.Get(failureTitle), Localization.Get(failureContent)));
+
+    /// <summary>An advert that is switched on comes at every so many times, where the country allows it.</summary>
+    /// <param name="frequency">0 means never.</param>
+    private bool IsDue(bool isOn, int frequency, int times) =>
+        isOn && AvailableCountry() && frequency != 0 && times % frequency == 0;
+
+    private bool ShowIf(bool isDue)
+    {
+        if (isDue)
+        {
+            ShowInterstitialAd();
+        }
+
+        return isDue;
+    }
 }

@@ -27,13 +27,15 @@ public sealed class TapjoyController : AccountService<TapjoyController>
             request,
             wall =>
             {
+                DebugLog.Log($"Tapjoy: {wall.Offers.Count} tasks, {wall.Balance} earned");
                 DialogController.CloseLoadingAlertDialog();
                 DialogController.Show<OfferwallDialog>().Set(wall.Offers);
                 onComplete?.Invoke();
                 Collect(wall.Balance);
             },
-            _ =>
+            error =>
             {
+                DebugLog.Log($"Tapjoy: The tasks did not come: {error.Report}");
                 DialogController.CloseLoadingAlertDialog();
                 DialogController.ShowConfirmAlertDialog(
                     Localization.Get("Load Tasks Failed!"),
@@ -54,7 +56,7 @@ public sealed class TapjoyController : AccountService<TapjoyController>
             Operations.SpendOfferBalance,
             () => RewardDataController.Instance.GotRewards([new("Gem", amount)]),
             credit => new SpendOfferBalanceRequest(amount, credit),
-            onComplete: null,
+            () => DebugLog.Log($"Tapjoy: {amount} earned turned into gems"),
             DialogController.ShowConnectFailDialog);
     }
 }
