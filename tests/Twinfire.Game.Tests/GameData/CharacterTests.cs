@@ -116,6 +116,21 @@ public sealed class CharacterTests : GameDataTest
         Assert.Equivalent(bots[0], Master.ByteArrayToObject(Master.ObjectToByteArray(bots[0])));
     }
 
+    [Fact]
+    public void Bots_drawn_for_one_match_never_share_an_id()
+    {
+        NewPlayer();
+        List<CharacterDataInMatch> drawn = [];
+
+        // Among this many, some draws of the id are bound to meet.
+        for (var i = 0; i < 2000; i++)
+        {
+            drawn.Add(Twinfire.Game.Match.PlayScene.DrawBotRecord(drawn));
+        }
+
+        Assert.Equal(drawn.Count, drawn.DistinctBy(bot => bot.ID).Count());
+    }
+
     [Theory]
     [InlineData("CharacterSkin_02", 99, false, 99)]
     [InlineData("CharacterSkin_02", 100, true, 0)]

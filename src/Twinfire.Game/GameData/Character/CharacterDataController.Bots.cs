@@ -5,6 +5,8 @@ public sealed partial class CharacterDataController
     /// <summary>The text asset of bots' names, one a line.</summary>
     public const string BotNames = "Names";
 
+    private const int FirstBotID = 100;
+    private const int BotIDLimit = 99999;
     private const int LastBeginnerGun = 3;
     private const int LastSecondWeapon = 6;
     private const int LastBotRank = 9;
@@ -20,7 +22,7 @@ public sealed partial class CharacterDataController
 
         var bot = new CharacterDataInMatch
         {
-            ID = $"{Chance.Range(100, 99999)}",
+            ID = DrawBotID(),
             Name = PickName(),
             Level = Math.Max(1, 1 + levelDiff),
             AchievementRank = Between(1, LastBotRank),
@@ -41,6 +43,9 @@ public sealed partial class CharacterDataController
 
         return bot;
     }
+
+    /// <summary>A bot's id: a number, which no player's id is.</summary>
+    public static string DrawBotID() => $"{Chance.Range(FirstBotID, BotIDLimit)}";
 
     /// <summary>A made-up player name.</summary>
     public static string PickName() => Chance.Pick(World.Current.Assets.Require<TextAsset>(BotNames).Text

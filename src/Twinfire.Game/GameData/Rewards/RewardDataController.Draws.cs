@@ -37,9 +37,22 @@ public sealed partial class RewardDataController
     /// <summary>
     /// Whether a list has this reward's id. Only the first entry with that id has its quantity compared.
     /// </summary>
-    public bool CheckRewardInListReward(List<RewardData> listReward, RewardData rewardData, bool checkQuantity) =>
-        listReward.Find(each => each.RewardID == rewardData.RewardID) is { } found
-        && (!checkQuantity || found.Quantity == rewardData.Quantity);
+    public bool CheckRewardInListReward(List<RewardData> listReward, RewardData rewardData, bool checkQuantity)
+    {
+        if (listReward.Find(each => each.RewardID == rewardData.RewardID) is not { } found)
+        {
+            return false;
+        }
+
+        if (!checkQuantity)
+        {
+            return true;
+        }
+
+        Log.Info("Exist gold quantity");
+
+        return found.Quantity == rewardData.Quantity;
+    }
 
     private static T? PickOrNone<T>(IReadOnlyList<T> options)
     {

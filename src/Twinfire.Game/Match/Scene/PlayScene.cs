@@ -8,6 +8,7 @@ public static class PlayScene
     private const int SpawnSearchCost = 130_000;
     private const int NodesPerSpawnPoint = 60;
     private const int NameRedraws = 5;
+    private const int IdRedraws = 100;
 
     /// <summary>How near an enemy may stand to a place where a character comes into the fight.</summary>
     private const float SpawnClearance = 8;
@@ -60,14 +61,25 @@ public static class PlayScene
         return Chance.Pick(clear.Count > 0 ? clear : match.listSpawnPoint);
     }
 
-    /// <summary>Two bots of one name would make nonsense of the feed and the results.</summary>
-    public static InMatchRecord DrawBotRecord(List<CharacterControllerInMatch> others)
+    public static InMatchRecord DrawBotRecord(List<CharacterControllerInMatch> others) =>
+        DrawBotRecord(others.ConvertAll(other => other.data));
+
+    /// <summary>
+    /// Two bots of one name would make nonsense of the feed and the results. Two of one id would be one character to
+    /// the kills, and the other players' games would let in only the first.
+    /// </summary>
+    public static InMatchRecord DrawBotRecord(List<InMatchRecord> others)
     {
         var record = CharacterDataController.Instance.GetCharacterDataForAI();
 
-        for (var i = 0; i < NameRedraws && others.Exists(other => other.data.Name == record.Name); i++)
+        for (var i = 0; i < NameRedraws && others.Exists(other => other.Name == record.Name); i++)
         {
             record = CharacterDataController.Instance.GetCharacterDataForAI();
+        }
+
+        for (var i = 0; i < IdRedraws && others.Exists(other => other.ID == record.ID); i++)
+        {
+            record.ID = CharacterDataController.DrawBotID();
         }
 
         return record;
