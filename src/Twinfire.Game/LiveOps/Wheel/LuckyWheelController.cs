@@ -90,7 +90,11 @@ public sealed class LuckyWheelController : Component
         Every(1, DecreaseChangingPlayWheelSound);
     }
 
-    protected override void OnStarted() => Every(BlinkSeconds, SetBorder);
+    protected override void OnStarted()
+    {
+        Log.Info($"currentLuckyWheelRewards: {Data.dataOnServer.currentLuckyWheelRewards.Count}");
+        Every(BlinkSeconds, SetBorder);
+    }
 
     // Until the prize's dialogs are closed, the pointer still shows what was won.
     protected override void Update()
@@ -145,11 +149,29 @@ public sealed class LuckyWheelController : Component
         Cancel(PlayWheelSound);
         Cancel(DecreaseChangingPlayWheelSound);
 
-        var pointer = assignObjects.arrowPosition.Element.ScreenBounds.Centre;
-        var winner = listRewardItem.MinBy(cell => Vector2.Distance(cell.Object.Element.ScreenBounds.Centre, pointer))!;
-
+        var winner = NearestToPointer();
         winner.Object.Scaled(WinnerScale);
         After(WinnerShownSeconds, () => Finish(winner));
+    }
+
+    // Of two cells equally near, the first in slot order wins.
+    private RewardItem NearestToPointer()
+    {
+        var pointer = assignObjects.arrowPosition.Element.ScreenBounds.Centre;
+        var (nearest, shortest) = (listRewardItem[0], float.MaxValue);
+
+        foreach (var cell in listRewardItem)
+        {
+            var distance = Vector2.Distance(cell.Object.Element.ScreenBounds.Centre, pointer);
+            Log.Info($"{cell.rewardData.RewardID} x{cell.rewardData.Quantity}: {distance:0.#} from the pointer");
+
+            if (distance < shortest)
+            {
+                (nearest, shortest) = (cell, distance);
+            }
+        }
+
+        return nearest;
     }
 
     // The ticket is spent only here, with the prize, so that closing the game during a spin loses nothing.
