@@ -47,6 +47,8 @@ public sealed class LuckyWheelController : Component
 
     public void Set()
     {
+        Log.Info($"currentLuckyWheelRewards: {Data.dataOnServer.currentLuckyWheelRewards.Count}");
+
         if (Data.dataOnServer.currentLuckyWheelRewards.Count == 0)
         {
             Data.GetLuckyWheelRewards(isSaveOnServer: true);
@@ -90,11 +92,7 @@ public sealed class LuckyWheelController : Component
         Every(1, DecreaseChangingPlayWheelSound);
     }
 
-    protected override void OnStarted()
-    {
-        Log.Info($"currentLuckyWheelRewards: {Data.dataOnServer.currentLuckyWheelRewards.Count}");
-        Every(BlinkSeconds, SetBorder);
-    }
+    protected override void OnStarted() => Every(BlinkSeconds, SetBorder);
 
     // Until the prize's dialogs are closed, the pointer still shows what was won.
     protected override void Update()
