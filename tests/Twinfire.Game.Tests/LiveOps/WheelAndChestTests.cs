@@ -1,3 +1,4 @@
+using System.Globalization;
 using Twinfire.Game.Store;
 using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
 
@@ -101,6 +102,18 @@ public sealed class WheelAndChestTests : IDisposable
         realm.Clock.Advance(TimeSpan.FromMinutes(minutes - 0.5));
         Assert.StartsWith("00:00:", game.Restart().LoadScene(SceneNames.Login).TextOf("Chest/Wait"));
         game.Live(40).Click("Chest").Click(Open).Widget(nameof(AdSheet));
+    }
+
+    [Fact]
+    public void The_chest_button_counts_down_every_second_between_the_backends_answers()
+    {
+        var game = realm.NewPlayer(atMenu: true);
+        game.World.Find<TreasureChestController>()!.ResetTime();
+
+        var shown = Enumerable.Range(0, 6).Select(_ => game.Live(1).TextOf("Chest/Wait")).ToList();
+
+        var seconds = shown.ConvertAll(text => (int)TimeSpan.Parse(text, CultureInfo.InvariantCulture).TotalSeconds);
+        Assert.Equal(Enumerable.Range(0, 6).Select(step => seconds[0] - step), seconds);
     }
 
     [Fact]

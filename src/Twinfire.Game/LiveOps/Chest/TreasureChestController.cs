@@ -9,22 +9,40 @@ public sealed class TreasureChestController : Singleton<TreasureChestController>
     /// <summary>The chest can be opened at 0.</summary>
     public int timeRemaining;
 
+    /// <summary>The wait as last measured against the server time, and the real time of that measure.</summary>
+    private (int Seconds, double At) measured;
+
     public static int GetTimeRemaining() => GiftCenterDataController.Instance.SecondsToTreasureChest;
+
+    /// <summary>Measures the wait against the held server time.</summary>
+    public int getTimeRemaining()
+    {
+        measured = (GetTimeRemaining(), World.Clock.RealTime);
+        timeRemaining = measured.Seconds;
+
+        return timeRemaining;
+    }
 
     public void ResetTime()
     {
         GiftCenterDataController.Instance.StartTreasureChestWait();
+        getTimeRemaining();
         TimeInterval();
     }
 
     public void ShowTreasureChestDialog() => DialogController.Show<OpenTreasureChestDialog>();
 
-    protected override void OnCreated() => TimeInterval();
+    protected override void OnCreated()
+    {
+        getTimeRemaining();
+        TimeInterval();
+    }
 
-    // Read anew at each step: a count of the steps would fall behind whenever a video pauses the game.
+    // The held server time stands still between the backend's answers, so the wait runs on from its last measure.
+    // It runs in real time, since a count of game-time steps would fall behind whenever a video pauses the game.
     private void TimeInterval()
     {
-        timeRemaining = GetTimeRemaining();
+        timeRemaining = measured.Seconds - (int)Math.Round(World.Clock.RealTime - measured.At);
 
         txtOpen.Object.SetActive(timeRemaining <= 0);
         txtTimeRemaining.Object.SetActive(timeRemaining > 0);

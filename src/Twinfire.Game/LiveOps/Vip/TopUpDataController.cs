@@ -12,6 +12,8 @@ public sealed class TopUpDataController()
     public const string KEYBASEDATAONSERVER = "TopUpBaseData";
     public const string KEYDATAONSERVER = "TopUpData";
 
+    protected override string? SaveLogLine => "Save Data";
+
     public void AddTopUpValue(int val, bool showCongratulationDialogIfVIPLevelUp = true)
     {
         dataOnServer.CurrentTopUpValue += val;

@@ -18,6 +18,8 @@ public sealed partial class VIPDataController()
     /// <summary>Raised when a purchase has raised the level.</summary>
     public event Action? LevelRose;
 
+    protected override string? SaveLogLine => "Save Data";
+
     private VIPBaseData? HeldLevel => baseData.ListVIP.ElementAtOrDefault(dataOnServer.CurrentVIP - 1);
 
     public override void GetDataOnServer(Action? onComplete = null, Action? onFail = null)

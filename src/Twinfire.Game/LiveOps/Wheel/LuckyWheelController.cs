@@ -47,6 +47,8 @@ public sealed class LuckyWheelController : Component
 
     public void Set()
     {
+        Log.Info($"currentLuckyWheelRewards: {Data.dataOnServer.currentLuckyWheelRewards.Count}");
+
         if (Data.dataOnServer.currentLuckyWheelRewards.Count == 0)
         {
             Data.GetLuckyWheelRewards(isSaveOnServer: true);
@@ -145,11 +147,29 @@ public sealed class LuckyWheelController : Component
         Cancel(PlayWheelSound);
         Cancel(DecreaseChangingPlayWheelSound);
 
-        var pointer = assignObjects.arrowPosition.Element.ScreenBounds.Centre;
-        var winner = listRewardItem.MinBy(cell => Vector2.Distance(cell.Object.Element.ScreenBounds.Centre, pointer))!;
-
+        var winner = NearestToPointer();
         winner.Object.Scaled(WinnerScale);
         After(WinnerShownSeconds, () => Finish(winner));
+    }
+
+    // Of two cells equally near, the first in slot order wins.
+    private RewardItem NearestToPointer()
+    {
+        var pointer = assignObjects.arrowPosition.Element.ScreenBounds.Centre;
+        var (nearest, shortest) = (listRewardItem[0], float.MaxValue);
+
+        foreach (var cell in listRewardItem)
+        {
+            var distance = Vector2.Distance(cell.Object.Element.ScreenBounds.Centre, pointer);
+            Log.Info($"{cell.rewardData.RewardID} x{cell.rewardData.Quantity}: {distance:0.#} from the pointer");
+
+            if (distance < shortest)
+            {
+                (nearest, shortest) = (cell, distance);
+            }
+        }
+
+        return nearest;
     }
 
     // The ticket is spent only here, with the prize, so that closing the game during a spin loses nothing.

@@ -12,6 +12,8 @@ public sealed class MiniGameDataController()
 
     public event Action? TicketsChanged;
 
+    protected override string? SaveLogLine => "Svae Data";
+
     public void AddTicket(int quantiy)
     {
         dataOnServer.MiniGameTickets += quantiy;

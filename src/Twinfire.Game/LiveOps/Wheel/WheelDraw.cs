@@ -18,6 +18,7 @@ internal sealed class WheelDraw(MiniGameDataController.LuckyWheelBaseData rules)
 
         DrawCurrency(RewardIds.Gold, goldCount);
         DrawCurrency(RewardIds.Gem, gemCount);
+        Log.Info($"{goldCount}-{gemCount}-{slots.Length - goldCount - gemCount}");
         DrawRarerKinds(slots.Length - drawn.Count);
         DrawCurrency(RewardIds.Gold, slots.Length - drawn.Count);
 
