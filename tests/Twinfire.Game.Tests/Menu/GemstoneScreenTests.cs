@@ -47,6 +47,24 @@ public sealed class GemstoneScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_bag_that_fills_while_open_scrolls_down_to_its_last_gemstone()
+    {
+        var game = realm.NewPlayer(atMenu: true).Click("Gemstones").Click("ShowBag");
+        var gemstones = game.Get<GemstoneDataController>();
+        var stacks = gemstones.baseData.ListGemstone
+            .SelectMany(kind => Enumerable.Range(1, 3).Select(level => $"{kind.ID}_{level}_-1"))
+            .Take(25)
+            .ToList();
+        game.Widget("Bag/Empty");
+
+        stacks.ForEach(stack => gemstones.AddGemstone(stack, quantity: 1));
+        game.Click($"Bag/{gemstones.listGemstoneNotSet[^1].ID}");
+
+        Assert.Equal(25, gemstones.listGemstoneNotSet.Count);
+        game.Widget("Detail/Upgrade");
+    }
+
+    [Fact]
     public void The_hints_lead_from_the_free_chest_to_a_filled_slot_and_out()
     {
         TutorialID[] pending =

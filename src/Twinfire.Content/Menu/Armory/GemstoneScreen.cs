@@ -16,6 +16,10 @@ internal static class GemstoneScreen
     /// <summary>Slots are numbered in players' records, so this number can never change.</summary>
     private const int SlotsOfEachType = 3;
     private const float CellSize = 84;
+    private const float CellGap = 8;
+
+    /// <summary>As many as the bag's well holds across.</summary>
+    private const int BagColumns = 6;
 
     private static readonly (string Term, string Icon, Func<TotalValuesGet, float> Total)[] Stats =
     [
@@ -46,8 +50,10 @@ internal static class GemstoneScreen
     {
         var refs = screen.assignObjects;
         var page = Column(gap: 8).With(GemstoneDialog.SlotGroups.Select(type => Slots(type, refs)));
+        // The sizer counts a gap after every cell, the last included: what is left of the padding is added to it.
+        var sizer = new DynamicGridLayoutSize { offerSizeSet = new Vector2(CellGap) };
         var bag = ScrollList(
-            Grid(columns: null, new Vector2(CellSize), gap: 8).Padded(8).As(out refs.bagGrid),
+            Grid(BagColumns, new Vector2(CellSize), CellGap).Padded(CellGap).With(sizer).As(out refs.bagGrid),
             "Gemstones/Empty bag");
 
         return Column(gap: 12,
