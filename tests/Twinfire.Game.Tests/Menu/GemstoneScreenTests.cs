@@ -46,22 +46,30 @@ public sealed class GemstoneScreenTests : IDisposable
         Assert.False(game.Click("ShowPage").IsShown("ShowBag/Badge"));
     }
 
-    [Fact]
-    public void A_bag_that_fills_while_open_scrolls_down_to_its_last_gemstone()
+    [Theory]
+    [InlineData("ShowBag", null, "Bag/{id}")]
+    [InlineData("MainSlots/Gemstone[1]", "MainSlots/Gemstone[1]", "Candidates/GemstoneInDetail[{index}]")]
+    public void A_list_refilled_while_open_scrolls_down_to_its_last_gemstone(string open, string? reopen, string last)
     {
-        var game = realm.NewPlayer(atMenu: true).Click("Gemstones").Click("ShowBag");
+        var game = realm.NewPlayer(atMenu: true).Click("Gemstones").Click(open);
         var gemstones = game.Get<GemstoneDataController>();
         var stacks = gemstones.baseData.ListGemstone
-            .SelectMany(kind => Enumerable.Range(1, 3).Select(level => $"{kind.ID}_{level}_-1"))
-            .Take(25)
-            .ToList();
-        game.Widget("Bag/Empty");
+            .Where(kind => kind.ID.StartsWith("Gemstone_Main_", StringComparison.Ordinal))
+            .SelectMany(kind => Enumerable.Range(1, 3).Select(level => $"{kind.ID}_{level}_-1"));
 
-        stacks.ForEach(stack => gemstones.AddGemstone(stack, quantity: 1));
-        game.Click($"Bag/{gemstones.listGemstoneNotSet[^1].ID}");
+        foreach (var stack in stacks)
+        {
+            gemstones.AddGemstone(stack, quantity: 1);
+        }
 
-        Assert.Equal(25, gemstones.listGemstoneNotSet.Count);
-        game.Widget("Detail/Upgrade");
+        if (reopen is not null)
+        {
+            game.Click(reopen);
+        }
+
+        var count = gemstones.listGemstoneNotSet.Count;
+        Assert.Equal(24, count);
+        game.Click(last.Replace("{id}", gemstones.listGemstoneNotSet[^1].ID).Replace("{index}", $"{count - 1}"));
     }
 
     [Fact]

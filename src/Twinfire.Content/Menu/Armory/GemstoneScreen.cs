@@ -21,6 +21,9 @@ internal static class GemstoneScreen
     /// <summary>As many as the bag's well holds across.</summary>
     private const int BagColumns = 6;
 
+    /// <summary>A card of the gemstones that fit a slot, as wide as the list holds and as tall as its text.</summary>
+    private static readonly Vector2 CandidateCard = new(392, 102);
+
     private static readonly (string Term, string Icon, Func<TotalValuesGet, float> Total)[] Stats =
     [
         ("Damage", "sword", totals => totals.Damage),
@@ -94,7 +97,13 @@ internal static class GemstoneScreen
     private static SceneObject Right(GemstoneDialog screen)
     {
         var refs = screen.assignObjects;
-        var cards = ScrollList(Column(gap: 8).Padded(4).As(out refs.cardsRoot), "Gemstones/None fits");
+        // Its padding, on both sides, is the one gap that the sizer counts after the last card.
+        var cards = ScrollList(
+            Grid(columns: 1, CandidateCard, CellGap)
+                .Padded(CellGap / 2)
+                .With(new DynamicGridLayoutSize())
+                .As(out refs.cardsRoot),
+            "Gemstones/None fits");
 
         return Column(gap: 12,
             Row(gap: 8,
