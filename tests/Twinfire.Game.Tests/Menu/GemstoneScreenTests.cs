@@ -46,6 +46,32 @@ public sealed class GemstoneScreenTests : IDisposable
         Assert.False(game.Click("ShowPage").IsShown("ShowBag/Badge"));
     }
 
+    [Theory]
+    [InlineData("ShowBag", null, "Bag/{id}")]
+    [InlineData("MainSlots/Gemstone[1]", "MainSlots/Gemstone[1]", "Candidates/GemstoneInDetail[{index}]")]
+    public void A_list_refilled_while_open_scrolls_down_to_its_last_gemstone(string open, string? reopen, string last)
+    {
+        var game = realm.NewPlayer(atMenu: true).Click("Gemstones").Click(open);
+        var gemstones = game.Get<GemstoneDataController>();
+        var stacks = gemstones.baseData.ListGemstone
+            .Where(kind => kind.ID.StartsWith("Gemstone_Main_", StringComparison.Ordinal))
+            .SelectMany(kind => Enumerable.Range(1, 3).Select(level => $"{kind.ID}_{level}_-1"));
+
+        foreach (var stack in stacks)
+        {
+            gemstones.AddGemstone(stack, quantity: 1);
+        }
+
+        if (reopen is not null)
+        {
+            game.Click(reopen);
+        }
+
+        var count = gemstones.listGemstoneNotSet.Count;
+        Assert.Equal(24, count);
+        game.Click(last.Replace("{id}", gemstones.listGemstoneNotSet[^1].ID).Replace("{index}", $"{count - 1}"));
+    }
+
     [Fact]
     public void The_hints_lead_from_the_free_chest_to_a_filled_slot_and_out()
     {

@@ -16,6 +16,13 @@ internal static class GemstoneScreen
     /// <summary>Slots are numbered in players' records, so this number can never change.</summary>
     private const int SlotsOfEachType = 3;
     private const float CellSize = 84;
+    private const float CellGap = 8;
+
+    /// <summary>As many as the bag's well holds across.</summary>
+    private const int BagColumns = 6;
+
+    /// <summary>A card of the gemstones that fit a slot, as wide as the list holds and as tall as its text.</summary>
+    private static readonly Vector2 CandidateCard = new(392, 102);
 
     private static readonly (string Term, string Icon, Func<TotalValuesGet, float> Total)[] Stats =
     [
@@ -46,8 +53,10 @@ internal static class GemstoneScreen
     {
         var refs = screen.assignObjects;
         var page = Column(gap: 8).With(GemstoneDialog.SlotGroups.Select(type => Slots(type, refs)));
+        // The sizer counts a gap after every cell, the last included: what is left of the padding is added to it.
+        var sizer = new DynamicGridLayoutSize { offerSizeSet = new Vector2(CellGap) };
         var bag = ScrollList(
-            Grid(columns: null, new Vector2(CellSize), gap: 8).Padded(8).As(out refs.bagGrid),
+            Grid(BagColumns, new Vector2(CellSize), CellGap).Padded(CellGap).With(sizer).As(out refs.bagGrid),
             "Gemstones/Empty bag");
 
         return Column(gap: 12,
@@ -88,7 +97,13 @@ internal static class GemstoneScreen
     private static SceneObject Right(GemstoneDialog screen)
     {
         var refs = screen.assignObjects;
-        var cards = ScrollList(Column(gap: 8).Padded(4).As(out refs.cardsRoot), "Gemstones/None fits");
+        // Its padding, on both sides, is the one gap that the sizer counts after the last card.
+        var cards = ScrollList(
+            Grid(columns: 1, CandidateCard, CellGap)
+                .Padded(CellGap / 2)
+                .With(new DynamicGridLayoutSize())
+                .As(out refs.cardsRoot),
+            "Gemstones/None fits");
 
         return Column(gap: 12,
             Row(gap: 8,

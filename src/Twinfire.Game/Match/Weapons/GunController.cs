@@ -12,9 +12,6 @@ public class GunController : Component
     public GunDataController.GunData gunData = null!;
     public SceneObject? character;
 
-    /// <summary>It is only on show: it centres itself on its place, and is never set or fired.</summary>
-    public bool isInMenu;
-
     protected CharacterControllerInMatch characterController = null!;
 
     private GunDataController.GunData gunDataPowerUp = null!;
@@ -68,14 +65,6 @@ public class GunController : Component
 
         bullets?.Return(bullet);
         bullet.SetParent(Object);
-    }
-
-    protected override void OnStarted()
-    {
-        if (isInMenu)
-        {
-            Object.Position += Object.Position - Object.Child("Body").Require<Model>().Bounds.Centre;
-        }
     }
 
     protected override void OnDestroyed()

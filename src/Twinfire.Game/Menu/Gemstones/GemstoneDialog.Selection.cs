@@ -66,13 +66,16 @@ public sealed partial class GemstoneDialog
 
         ShowRightSide(assignObjects.listGemstoneToSet, "Gemstones Can Set");
         assignObjects.cardsRoot.DestroyChildren();
+        var candidates = gemstones.GetListGemstoneNotSetByType(slot.gemstoneType);
 
-        foreach (var candidate in gemstones.GetListGemstoneNotSetByType(slot.gemstoneType))
+        foreach (var candidate in candidates)
         {
             Extension.AddChild(assignObjects.cardsRoot, "GemstoneInDetail")
                 .Require<GemstoneInDetailController>()
                 .Set(candidate, isHorizontal: true, _ => PutInSlot(candidate, slot));
         }
+
+        assignObjects.cardsRoot.Require<DynamicGridLayoutSize>().Set(candidates.Count);
     }
 
     private void PutInSlot(GemstoneData gemstone, GemstoneController slot)

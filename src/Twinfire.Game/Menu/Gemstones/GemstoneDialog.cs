@@ -68,6 +68,8 @@ public sealed partial class GemstoneDialog : SlidingView
                 .Require<GemstoneController>()
                 .Set(gemstone, true, showQuantity: true, showAlertIfCanUpgrade: true, OnGemstoneClick);
         }
+
+        assignObjects.bagGrid.Require<DynamicGridLayoutSize>().Set(gemstones.listGemstoneNotSet.Count);
     }
 
     public void ShowGetGemstonePanel() => World.Find<GetGemstonePanel>()?.Show();
