@@ -38,11 +38,11 @@ internal sealed class LifeCycle
         newcomers.Clear();
     }
 
-    public void Update() => ForEachStarted(static each => each.RunUpdate());
+    public void Update() => ForEachStarted(StepMethods.Update, static each => each.RunUpdate());
 
     public void LateUpdate()
     {
-        ForEachStarted(static each => each.RunLateUpdate());
+        ForEachStarted(StepMethods.LateUpdate, static each => each.RunLateUpdate());
 
         running.RemoveAll(static component =>
         {
@@ -52,12 +52,12 @@ internal sealed class LifeCycle
         });
     }
 
-    private void ForEachStarted(Action<Component> handler)
+    private void ForEachStarted(StepMethods method, Action<Component> handler)
     {
         for (var i = 0; i < running.Count; i++)
         {
             var component = running[i];
-            if (component.IsStarted && component.IsRunning)
+            if ((component.StepMethods & method) != 0 && component.IsStarted && component.IsRunning)
             {
                 Guard.Run(component, handler);
             }

@@ -36,6 +36,18 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_kind_gets_the_step_methods_that_it_inherits()
+    {
+        var calls = new List<string>();
+        world.Spawn(new SceneObject().With(new Follower(calls), new Walker(calls)));
+
+        world.Step();
+        world.Step();
+
+        Assert.Equal(["walk", "walk", "look", "walk", "walk", "look"], calls);
+    }
+
+    [Fact]
     public void Look_ups_follow_scene_order_activity_and_renaming()
     {
         var first = world.Spawn(new SceneObject("Twin").With(new Probe()));
@@ -101,5 +113,18 @@ public sealed class LifeCycleTests
 
         world.MakeCurrent();
         Assert.Equal(8, counter.Value);
+    }
+
+    private class Walker(List<string> calls) : Component
+    {
+        protected List<string> Calls => calls;
+
+        protected override void Update() => calls.Add("walk");
+    }
+
+    /// <summary>Walks as its base does, and looks round once the step's walking is done.</summary>
+    private sealed class Follower(List<string> calls) : Walker(calls)
+    {
+        protected override void LateUpdate() => Calls.Add("look");
     }
 }

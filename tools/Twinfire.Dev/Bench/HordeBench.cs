@@ -10,22 +10,26 @@ internal static class HordeBench
     private const int Zombies = 60;
     private const int Kinds = 15;
     private const int Steps = 20 * World.StepsPerSecond;
+    private const int DrawnWarmUpSeconds = 10;
+    private const string SpeedUnit = "x real time";
 
     [Benchmark]
     public static IEnumerable<Measurement> HeadlessHorde()
     {
         using var realm = new Realm();
-        var game = Besieged(realm.NewPlayer());
-        var speed = 1000 * World.StepLength / Times(game, () => game.World.Step()).Average();
+        var (first, optimised) = Tiering.Measure(() => HeadlessSpeed(realm));
 
-        yield return new("5 players and 60 zombies, headless", speed, "x real time", "30 or more");
+        yield return new("5 players and 60 zombies, headless", optimised, SpeedUnit, "30 or more");
+        yield return new("The same, before the runtime has optimised it", first, SpeedUnit);
     }
 
     [Benchmark]
     public static IEnumerable<Measurement> DrawnHorde(Studio studio)
     {
         var game = Besieged(studio.Adopt(studio.Realm.NewPlayer()));
-        var frames = Times(game, () => studio.Renderer.Present(game.Step().World)).Order().ToList();
+        var frames = Times(game, () => studio.Renderer.Present(game.Step().World), DrawnWarmUpSeconds)
+            .Order()
+            .ToList();
 
         yield return new("Frame of 5 players and 60 zombies, median", frames[Steps / 2], "ms", "under 33");
         yield return new("The same, 99th percentile", frames[Steps * 99 / 100], "ms");
@@ -65,14 +69,21 @@ internal static class HordeBench
             goal);
     }
 
+    private static double HeadlessSpeed(Realm realm)
+    {
+        var game = Besieged(realm.NewPlayer());
+
+        return 1000 * World.StepLength / Times(game, () => game.World.Step(), Tiering.WarmUpSeconds).Average();
+    }
+
     private static GameDriver Besieged(GameDriver game) => game.OpenZombieLevel(team: Team).WaitForFight();
 
-    /// <summary>The milliseconds that each step takes, with the horde kept at its size.</summary>
-    private static IEnumerable<double> Times(GameDriver game, Action step)
+    /// <summary>The milliseconds that each step takes after the warm-up, with the horde kept at its size.</summary>
+    private static IEnumerable<double> Times(GameDriver game, Action step, int warmUpSeconds)
     {
         var match = game.ZombieMatch;
 
-        for (var i = -Steps / 2; i < Steps; i++)
+        for (var i = -warmUpSeconds * World.StepsPerSecond; i < Steps; i++)
         {
             while (match.listZombieAlive.Count < Zombies)
             {

@@ -21,7 +21,7 @@ internal sealed class TagSpreading : Component
         Gather();
         placed.Clear();
 
-        foreach (var (tag, box) in tags.OrderBy(each => each.Box.Y))
+        foreach (var (tag, box) in tags)
         {
             var lift = LiftClearOfPlaced(box);
             placed.Add(box with { Y = box.Y + lift });
@@ -32,12 +32,15 @@ internal sealed class TagSpreading : Component
         }
     }
 
+    /// <summary>Lists the shown tags from the bottom of the screen up, each step, without making garbage.</summary>
     private void Gather()
     {
         tags.Clear();
 
-        foreach (var head in Object.Children)
+        for (var i = 0; i < Object.Children.Count; i++)
         {
+            var head = Object.Children[i];
+
             if (head.IsActive && head.Get<HeadDisplay>() is { playerInfoUI: { IsActive: true } info })
             {
                 var size = info.Element.Size;
@@ -47,9 +50,22 @@ internal sealed class TagSpreading : Component
                     bottom.Y - Gap,
                     size.X + (2 * Gap),
                     size.Y + (2 * Gap));
-                tags.Add((head.Child(Tag), box));
+                tags.Insert(PlaceFor(box.Y), (head.Child(Tag), box));
             }
         }
+    }
+
+    /// <summary>After every tag at the same height, so that tags level with each other keep the heads' order.</summary>
+    private int PlaceFor(float y)
+    {
+        var place = tags.Count;
+
+        while (place > 0 && tags[place - 1].Box.Y > y)
+        {
+            place--;
+        }
+
+        return place;
     }
 
     /// <summary>How far the box must climb to clear every tag placed so far.</summary>
