@@ -105,6 +105,18 @@ public sealed class PadFocusTests : IDisposable
         Assert.Empty(calls);
     }
 
+    [Fact]
+    public void A_press_anywhere_on_the_screen_is_never_framed_and_its_key_still_presses_it()
+    {
+        Show(Widget("Dismiss").Covering().Clickable(() => calls.Add("Dismiss"), pressedScale: 1).OnKey(Key.PadSouth));
+
+        game.Press(Key.PadDown).Wait(0.5f);
+        Assert.Null(game.Ui.PadFocus);
+
+        game.Press(Key.PadSouth);
+        Assert.Equal(["Dismiss"], calls);
+    }
+
     private void Tilt(Vector2 way, float seconds)
     {
         game.World.Input.LeftStick = way;

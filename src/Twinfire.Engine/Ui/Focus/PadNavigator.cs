@@ -176,7 +176,12 @@ internal sealed class PadNavigator(UiSystem ui)
         }
     }
 
-    private Button? MainButton() => Shortcut.Nearest(ui, shortcut => shortcut.IsEnabled && shortcut.Answers(PressKey));
+    private Button? MainButton()
+    {
+        var main = Shortcut.Nearest(ui, shortcut => shortcut.IsEnabled && shortcut.Answers(PressKey));
+
+        return main is not null && IsFocusable(main) ? main : null;
+    }
 
     private Button? NearestToMiddle()
     {
@@ -215,6 +220,12 @@ internal sealed class PadNavigator(UiSystem ui)
             return false;
         }
 
+        // A press anywhere on the screen: a mark round the whole window says nothing, and its key presses it anyway.
+        if (IsCovering(widget.Element.ScreenBounds))
+        {
+            return false;
+        }
+
         for (var above = widget; above is not null; above = above.Parent)
         {
             if (above.Get<Canvas>() is { IsPadNavigable: false })
@@ -224,6 +235,13 @@ internal sealed class PadNavigator(UiSystem ui)
         }
 
         return ui.CanReach(widget) || widget.Parent?.GetInParents<ScrollView>() is { } view && ui.CanReach(view.Object);
+    }
+
+    private bool IsCovering(Rect bounds)
+    {
+        var screen = ui.World.Input.ScreenSize;
+
+        return bounds.Width >= screen.X && bounds.Height >= screen.Y;
     }
 
     /// <summary>The cross, or the stick: at once when tilted, then repeating while it is held that way.</summary>
