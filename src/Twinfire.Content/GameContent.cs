@@ -15,6 +15,7 @@ public static class GameContent
         DataFiles.Register(assets);
         GameTexts.Register(assets);
         GameIcons.Register(assets);
+        FocusMark.Register(assets);
         SharedDialogs.Register(assets);
         Hints.Register(assets);
         LoadingScreen.Register(assets);

@@ -105,7 +105,7 @@ public static class StoreScreens
             Note("Store/Click to go on").Tinted(Muted))),
         RewardDialogs.Confetti(),
         Widget("Dismiss").Covering().Clickable(dialog.Dismiss, pressedScale: 1)
-            .OnKey(Key.Enter, Key.Escape, Key.PadSouth)));
+            .OnKey(Key.Enter, Key.Escape, Key.PadSouth, Key.PadEast)));
 
     private static SceneObject Energy() => Dialog<BuyEnergyDialog>("Store/Energy", width: 520, dialog => Column(gap: 16,
         Showpiece(Icon("energy", 128), Tone.Go.Face),

@@ -15,6 +15,7 @@ public static class Skins
     private static readonly ConcurrentDictionary<(Tone, float), Sprite> Slabs = [];
     private static readonly ConcurrentDictionary<(Color, float, float), Sprite> Plates = [];
     private static readonly ConcurrentDictionary<(Color, float), Sprite> BarFills = [];
+    private static readonly ConcurrentDictionary<(Color, float, float), Sprite> Frames = [];
 
     /// <summary>A white circle, to be tinted.</summary>
     public static Sprite Disc { get; } =
@@ -64,6 +65,16 @@ public static class Skins
             Round(canvas, SKRect.Inflate(whole, -outline, -outline), radius - outline, color);
         }));
 
+    /// <summary>A hollow rounded frame: a band of colour with an ink line along each side of it.</summary>
+    public static Sprite Frame(Color color, float radius, float band) =>
+        Frames.GetOrAdd((color, radius, band), _ => Sliced(radius + band, (canvas, whole) =>
+        {
+            var middle = SKRect.Inflate(whole, -(band / 2 + Outline), -(band / 2 + Outline));
+            var bend = radius - band / 2 - Outline;
+            Stroke(canvas, middle, bend, band + 2 * Outline, Theme.Ink);
+            Stroke(canvas, middle, bend, band, color);
+        }));
+
     /// <summary>The liquid in a bar of that height: round ends and a shine.</summary>
     public static Sprite BarFill(Color color, float height) => BarFills.GetOrAdd((color, height), _ =>
         new Sprite(height + Middle, height, canvas =>
@@ -88,6 +99,18 @@ public static class Skins
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
         canvas.DrawRoundRect(area, radius, radius, paint);
+    }
+
+    private static void Stroke(SKCanvas canvas, SKRect centreLine, float radius, float width, Color color)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = color.ToSkia(),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+        };
+        canvas.DrawRoundRect(centreLine, radius, radius, paint);
     }
 
     private static void Radiate(float radius, Action<SKPaint> draw)

@@ -14,6 +14,12 @@ public sealed class Canvas : Component
     /// <summary>It hides the whole window, so the canvases behind it need not be drawn.</summary>
     public bool IsOpaque { get; set; }
 
+    /// <summary>
+    /// Off where the game pad plays rather than moves a highlight over the buttons, as over a fight. It holds for the
+    /// canvases inside it too.
+    /// </summary>
+    public bool IsPadNavigable { get; set; } = true;
+
     /// <summary>When set, the canvas shows only while that camera runs.</summary>
     public Camera? Camera { get; set; }
 

@@ -3,13 +3,21 @@ namespace Twinfire.Engine.Ui;
 /// <summary>A world's UI: it hands input to the widgets each step, and draws them when asked to.</summary>
 public sealed class UiSystem : WorldSystem
 {
+    /// <summary>The game's template for the mark round the button that the game pad has highlighted.</summary>
+    public const string FocusRingTemplate = "FocusRing";
+
     private readonly List<Canvas> canvases = [];
     private readonly Painter painter = new();
     private readonly PointerRouter pointer;
+    private readonly PadNavigator navigator;
     private Language? language;
     private bool wasDrawn;
 
-    public UiSystem() => pointer = new PointerRouter(this);
+    public UiSystem()
+    {
+        pointer = new PointerRouter(this);
+        navigator = new PadNavigator(this);
+    }
 
     public override StepPhase Phase => StepPhase.Input;
 
@@ -18,6 +26,9 @@ public sealed class UiSystem : WorldSystem
 
     /// <summary>Keys are text now, and must not steer the game.</summary>
     public bool IsTyping => Focus is not null;
+
+    /// <summary>The button that the game pad has highlighted, while the highlight shows.</summary>
+    public Button? PadFocus => navigator.Current;
 
     public bool IsPointerOverWidget => WidgetAt(World.Input.Pointer) is not null;
 
@@ -83,13 +94,16 @@ public sealed class UiSystem : WorldSystem
         pointer.Step(World.Input, refreshHover: wasDrawn);
         wasDrawn = false;
 
+        // The pad types nothing, so it moves the highlight even while a field has the keyboard.
+        var hasPressed = navigator.Step(World.Input);
+
         if (Focus is not null)
         {
             Focus.TakeKeys(World.Input);
         }
         else
         {
-            Shortcut.PressNearest(this);
+            Shortcut.PressNearest(this, hasPressed ? PadNavigator.PressKey : null);
         }
     }
 

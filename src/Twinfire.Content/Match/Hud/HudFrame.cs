@@ -61,6 +61,7 @@ public static class HudFrame
                 .Hidden()
                 .As(out refs.textAlert))
             .Named("Hud")
+            .Set<Canvas>(canvas => canvas.IsPadNavigable = false)
             .With(banners.AsSpan())
             .With(hud)
             .As(out refs.uiRoot);

@@ -16,6 +16,8 @@ public sealed class KeySteps(Key[] back, Key[] on, Action<int> step) : Component
         }
     }
 
+    internal bool Answers(Key key) => IsRunning && (back.Contains(key) || on.Contains(key)) && IsWithinReach();
+
     private bool WasPressed(Key[] keys) => Array.Exists(keys, World.Input.WasPressed);
 
     // A row's middle may fall in the gap between two of its buttons.

@@ -19,22 +19,34 @@ public sealed class Shortcut(params Key[] keys) : Component
         }
     }
 
+    internal bool Answers(Key key) => keys.Contains(key);
+
     /// <summary>A key presses one button only: the nearest to the player of those that it could.</summary>
-    internal static void PressNearest(UiSystem ui)
+    /// <param name="taken">A key that has already pressed something else in this step.</param>
+    internal static void PressNearest(UiSystem ui, Key? taken)
     {
         foreach (var shortcut in ui.World.All<Shortcut>())
         {
             if (shortcut.WasPressed)
             {
-                Nearest(ui)?.Click();
+                Nearest(ui, each => each.WasPressed && !(taken is { } key && each.Answers(key)))?.Click();
                 return;
             }
         }
     }
 
-    private static Button? Nearest(UiSystem ui) => ui.BackToFront()
-        .Select(element => element.Object)
-        .Where(widget => widget.Components.Any(component => component is Shortcut { WasPressed: true }))
-        .Select(widget => widget.Get<Button>())
-        .LastOrDefault(button => button is { IsRunning: true } && ui.CanReach(button.Object));
+    /// <summary>Of the buttons that a click could reach, the nearest with a shortcut of that kind.</summary>
+    internal static Button? Nearest(UiSystem ui, Func<Shortcut, bool> which)
+    {
+        if (!ui.World.All<Shortcut>().Any(which))
+        {
+            return null;
+        }
+
+        return ui.BackToFront()
+            .Select(element => element.Object)
+            .Where(widget => widget.Components.Any(component => component is Shortcut shortcut && which(shortcut)))
+            .Select(widget => widget.Get<Button>())
+            .LastOrDefault(button => button is { IsRunning: true } && ui.CanReach(button.Object));
+    }
 }
