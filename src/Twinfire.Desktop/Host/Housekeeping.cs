@@ -15,6 +15,16 @@ internal static partial class Housekeeping
     /// <summary>Its starting value, which it otherwise raises each time that such a block is freed.</summary>
     private const int MapThreshold = 128 << 10;
 
+    /// <summary>The option for how much free memory the top of the heap may hold before it is given back.</summary>
+    private const int TrimThresholdOption = -1;
+
+    /// <summary>
+    /// More than the scratch of a crowded frame, some 3 MiB that the renderer takes and frees each frame. Fixing the
+    /// option above leaves this at 128 KiB, and then every frame gave that memory back and faulted it in again.
+    /// <see cref="ReturnMemory"/> still gives it back.
+    /// </summary>
+    private const int TrimThreshold = 8 << 20;
+
     public static void ReturnMemory() => Task.Run(ReturnMemoryNow);
 
     /// <summary>
@@ -27,6 +37,7 @@ internal static partial class Housekeeping
         if (OperatingSystem.IsLinux())
         {
             _ = SetMallocOption(MapThresholdOption, MapThreshold);
+            _ = SetMallocOption(TrimThresholdOption, TrimThreshold);
         }
     }
 

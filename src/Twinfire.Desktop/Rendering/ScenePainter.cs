@@ -7,7 +7,8 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
 {
     private const int FramesKept = 20 * World.StepsPerSecond;
 
-    private readonly ShaderProgram lit = new(Shaders.LitVertex, Shaders.LitFragment);
+    private readonly ShaderProgram solid = new(Shaders.LitVertex, Shaders.SolidFragment);
+    private readonly ShaderProgram translucent = new(Shaders.LitVertex, Shaders.TranslucentFragment);
     private readonly ShaderProgram ground = new(Shaders.GroundVertex, Shaders.FlatFragment);
     private readonly GpuCache<MeshChunk, VertexArray> chunks = new(VertexArray.Of, FramesKept);
     private readonly Stack<SceneDrawList> spareLists = [];
@@ -33,13 +34,13 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
         target.Begin(camera.Background);
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        DrawMeshes(list, target, Surface.Solid, lit);
+        DrawMeshes(list, target, Surface.Solid, solid);
         DrawMeshes(list, target, Surface.Ground, ground);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         DrawQuads(list, target, list.GroundQuads);
-        DrawMeshes(list, target, Surface.Translucent, lit);
+        DrawMeshes(list, target, Surface.Translucent, translucent);
         DrawQuads(list, target, list.AirQuads);
 
         spareLists.Push(list);
@@ -53,7 +54,8 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
     public void Dispose()
     {
         chunks.Dispose();
-        lit.Dispose();
+        solid.Dispose();
+        translucent.Dispose();
         ground.Dispose();
     }
 

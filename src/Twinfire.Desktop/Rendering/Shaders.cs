@@ -9,34 +9,6 @@ internal static class Shaders
     /// <summary>The three rows of a matrix that has no perspective.</summary>
     public const int VectorsInPose = 3;
 
-    public const string LitFragment = """
-        #version 330
-        in vec3 normal;
-        in vec4 color;
-        in vec2 finish;
-        uniform vec4 light[6];
-        out vec4 result;
-
-        void main()
-        {
-            vec3 towardsLight = light[0].xyz, warm = light[1].rgb, shade = light[2].rgb;
-            vec3 rimColor = light[3].rgb, towardsEye = light[4].xyz, halfway = light[5].xyz;
-            vec3 facing = normalize(normal);
-
-            float lit = dot(facing, towardsLight);
-            float bands = 0.58 * smoothstep(-0.2, 0.3, lit) + 0.42 * smoothstep(0.42, 0.8, lit);
-            float edge = 1.0 - clamp(dot(facing, towardsEye), 0.0, 1.0);
-            float rim = edge * edge * edge;
-            float highlight = smoothstep(0.965, 0.992, dot(facing, halfway)) * finish.y * 0.5;
-
-            vec3 shaded = color.rgb * mix(shade, warm, bands) + rimColor * (rim * bands) + highlight;
-
-            // Like glass, what is translucent is denser at its edges and in its highlight.
-            float alpha = min(1.0, color.a * (1.0 + (edge * edge * 3.0 + highlight * 6.0) * (1.0 - finish.x)));
-            result = vec4(mix(shaded, color.rgb, finish.x) * alpha, alpha);
-        }
-        """;
-
     public const string GroundVertex = """
         #version 330
         layout(location = 0) in vec3 vertexPosition;
@@ -92,6 +64,11 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>For what is drawn with blending off, whose alpha is always 1.</summary>
+    public static readonly string SolidFragment = LitFragment(isTranslucent: false);
+
+    public static readonly string TranslucentFragment = LitFragment(isTranslucent: true);
+
     public static readonly string LitVertex = $$"""
         #version 330
         layout(location = 0) in vec3 vertexPosition;
@@ -116,6 +93,39 @@ internal static class Shaders
             color = vec4(mix(vertexRgba.rgb * tint.rgb, flash.rgb, flash.a), vertexRgba.a * tint.a);
             finish = vec2(max(vertexExtras.y / 255.0, flash.a), vertexExtras.z / 255.0);
             gl_Position = mat4(worldToClip[0], worldToClip[1], worldToClip[2], worldToClip[3]) * point;
+        }
+        """;
+
+    private static string LitFragment(bool isTranslucent) => $$"""
+        #version 330
+        #define TRANSLUCENT {{(isTranslucent ? 1 : 0)}}
+        in vec3 normal;
+        in vec4 color;
+        in vec2 finish;
+        uniform vec4 light[6];
+        out vec4 result;
+
+        void main()
+        {
+            vec3 towardsLight = light[0].xyz, warm = light[1].rgb, shade = light[2].rgb;
+            vec3 rimColor = light[3].rgb, towardsEye = light[4].xyz, halfway = light[5].xyz;
+            vec3 facing = normalize(normal);
+
+            float lit = dot(facing, towardsLight);
+            float bands = 0.58 * smoothstep(-0.2, 0.3, lit) + 0.42 * smoothstep(0.42, 0.8, lit);
+            float edge = 1.0 - clamp(dot(facing, towardsEye), 0.0, 1.0);
+            float rim = edge * edge * edge;
+            float highlight = smoothstep(0.965, 0.992, dot(facing, halfway)) * finish.y * 0.5;
+
+            vec3 shaded = color.rgb * mix(shade, warm, bands) + rimColor * (rim * bands) + highlight;
+
+        #if TRANSLUCENT
+            // Like glass, what is translucent is denser at its edges and in its highlight.
+            float alpha = min(1.0, color.a * (1.0 + (edge * edge * 3.0 + highlight * 6.0) * (1.0 - finish.x)));
+            result = vec4(mix(shaded, color.rgb, finish.x) * alpha, alpha);
+        #else
+            result = vec4(mix(shaded, color.rgb, finish.x), 1.0);
+        #endif
         }
         """;
 }
