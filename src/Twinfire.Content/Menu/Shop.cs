@@ -66,7 +66,7 @@ internal static class Shop
         Shape(Skins.Plate(Tone.Card.Lip, 16)).Sized(92).With(
             Icon(null, 72).Pinned(Anchor.Centre).As(out row.itemIcon),
             Pill(Ink, Note().As(out row.txtQuantity)).Named("Quantity").Padded(10, 0)
-                .Pinned(Anchor.BottomRight, 6, -4)),
+                .Pinned(Anchor.BottomRight, -6, 6)),
         Column(gap: 2,
             Label().Inked().LeftAligned().As(out row.txtName),
             Paragraph().Inked(MutedInk).LeftAligned().As(out row.txtDescription)).Flexible(),

@@ -35,7 +35,9 @@ internal static class ChatScreens
         return tile;
     }
 
-    /// <summary>In a match every key and pad button has its job, so a request there is answered with the mouse.</summary>
+    /// <summary>
+    /// In a match every key and pad button has its job, so a request there is answered with the mouse.
+    /// </summary>
     public static SceneObject ForMap(PhotonChat chat) => Build(chat, Widget("Nothing"), answersByKeys: false);
 
     private static SceneObject Build(PhotonChat chat, SceneObject publicChatButton, bool answersByKeys) =>

@@ -122,7 +122,8 @@ public static class ZombieTemplates
                 .Pinned(Anchor.Bottom, y: 14)
                 .As(out display.listHealthBarRoot),
             FighterTemplates.StatusIcons().Named("AlertRoot").Pinned(Anchor.Bottom, y: 38).As(out display.alertRoot),
-            Widget("HealthLostRoot").Sized(0).Pinned(Anchor.Bottom, y: DamageNumbersStart).As(out display.healthLostRoot));
+            Widget("HealthLostRoot").Sized(0).Pinned(Anchor.Bottom, y: DamageNumbersStart)
+                .As(out display.healthLostRoot));
     }
 
     private static SceneObject BossBar()

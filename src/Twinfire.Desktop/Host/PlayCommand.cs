@@ -48,7 +48,8 @@ internal static class PlayCommand
             if (claim is null)
             {
                 return Fail(
-                    $"Twinfire is already running from \"{dataFolder}\". Close it, or give this one another --data-dir.");
+                    $"Twinfire is already running from \"{dataFolder}\". "
+                    + "Close it, or give this one another --data-dir.");
             }
 
             using var log = new LogFile(dataFolder);

@@ -74,7 +74,9 @@ public sealed class Portrait : Picture
     /// <param name="prepare">Does the slow work, on any thread, and gives what builds the tree from it.</param>
     public static Portrait Slow(int width, int height, Func<Func<SceneObject>> prepare) => new(width, height, prepare);
 
-    /// <summary>Does the slow work, if there is any. What it returns builds the tree, on the thread that draws.</summary>
+    /// <summary>
+    /// Does the slow work, if there is any. What it returns builds the tree, on the thread that draws.
+    /// </summary>
     public Func<SceneObject> Prepare() => prepare();
 
     public SceneObject Build() => Prepare()();

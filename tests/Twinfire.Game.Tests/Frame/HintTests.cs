@@ -89,6 +89,21 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void Words_of_a_hint_find_a_clear_place_rather_than_hide_a_row_of_other_controls()
+    {
+        var others = Theme.Row(8).With(Enumerable.Range(0, 5).Select(_ => Theme.Button(Tone.Go, "Yes", () => { })));
+        var target = Theme.Button(Tone.Go, "Yes", () => { }).Named("Upper");
+        game.World.Spawn(Theme.Screen(1, Theme.Column(120, others, target).Pinned(Anchor.Bottom, y: 40)));
+
+        Show(PictureStep);
+        var words = game.Wait(0.5f).World.All<TutorialHint>().Single().bubble.Element.ScreenBounds;
+
+        Assert.All(
+            others.Children.Select(other => other.Element.ScreenBounds),
+            other => Assert.True(other.Intersect(words).IsEmpty, $"The hint's words at {words} hide {other}."));
+    }
+
+    [Fact]
     public void A_tip_that_points_at_no_widget_steps_aside_while_a_dialog_is_open()
     {
         Show(OtherStep);

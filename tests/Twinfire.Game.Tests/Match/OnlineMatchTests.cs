@@ -73,6 +73,16 @@ public sealed class OnlineMatchTests : IDisposable
         Player("Guest").Join(creator, "secret");
 
         creator.Await("ReadyDialog/Guest");
+
+        // A waiting player still sees who is in the match down either side of the dialog.
+        var gap = new Vector2(16 * Canvas.ScaleFor(creator.World.Input.ScreenSize));
+        var window = creator.Widget("ReadyDialog/Window").Element.ScreenBounds;
+        var aroundWindow = Rect.Between(window.Min - gap, window.Max + gap);
+
+        foreach (var side in new[] { "LeftPlayers", "RightPlayers" })
+        {
+            Assert.True(aroundWindow.Intersect(creator.Widget(side).Element.ScreenBounds).IsEmpty, side);
+        }
     }
 
     [Fact]

@@ -137,6 +137,21 @@ public sealed class ZombieMatchTests : IDisposable
     }
 
     [Fact]
+    public void The_first_waves_banner_leaves_the_name_tags_of_the_gathered_team_in_sight()
+    {
+        game.OpenZombieLevel(team: 5).WaitForFight().Wait(1);
+        var banner = game.Widget("WaveAlert").Element.ScreenBounds;
+
+        var tags = game.World.All<HeadDisplay>()
+            .Where(head => head.playerInfoUI.IsActiveInHierarchy)
+            .Select(head => (head.playerNameTxt.Plain, Bounds: head.playerInfoUI.Element.ScreenBounds))
+            .ToList();
+
+        Assert.Equal(5, tags.Count);
+        Assert.All(tags, tag => Assert.True(tag.Bounds.Intersect(banner).IsEmpty, $"{tag.Plain} is under the banner"));
+    }
+
+    [Fact]
     public void The_loose_character_ignores_shots_dies_a_frame_late_and_respawns_in_a_paused_game()
     {
         var loose = new CharacterControllerInZombieMatch1();

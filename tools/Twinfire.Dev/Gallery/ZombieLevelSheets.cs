@@ -1,5 +1,6 @@
 using Twinfire.Content.Maps;
 using static Twinfire.Game.GameData.ZombieMatchDataController;
+using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
 
 namespace Twinfire.Dev.Gallery;
 
@@ -15,6 +16,17 @@ internal static class ZombieLevelSheets
             game.OpenZombieLevel(arena.Name, (DifficultMode)index, team: 5).WaitForFight();
             studio.Shoot(game.Fight(25).FightUntil(() => game.EnemiesInSight >= 4), $"horde-{arena.Name}");
         }
+    }
+
+    [Sheet]
+    public static void ZombieLevelHint(Studio studio)
+    {
+        const TutorialID Last = TutorialID.Tutorial_FindTeamInZombieMatch;
+        var done = Enum.GetValues<TutorialID>().Except([Last]);
+        var game = studio.Adopt(studio.Realm.NewPlayer("Juno", atMenu: true, tutorialsDone: done));
+
+        game.WaitForHint(TutorialID.Tutorial_ShowZombieMatchSelection).FollowHint();
+        studio.Shoot(game.WaitForHint(TutorialID.Tutorial_SelectZombieLevel).Wait(1), "horde-selection-hint");
     }
 
     [Sheet]

@@ -42,6 +42,15 @@ public static class RewardCells
 
     public static SceneObject Cell(RewardItem item) => Face(item).With(item);
 
+    /// <summary>A cell that a dialog shows on its own, whose chips are read from further off.</summary>
+    public static SceneObject LargeCell(out RewardItem item)
+    {
+        var cell = Cell(out item);
+        (item.txtQuantity.FontSize, item.buffValue.FontSize) = (22, 18);
+
+        return cell;
+    }
+
     /// <summary>The looks alone, for a component that sits on something larger.</summary>
     public static SceneObject Face(RewardItem item) => Pile(
             Shape(Skins.Plate(Tone.Quiet.Face, 14, Skins.Outline)).As(out item.bg),
@@ -141,8 +150,7 @@ public static class RewardCells
 
     private static SceneObject BigCell()
     {
-        var cell = Cell(out var item).Sized(BigSide).With(new Animator(UiClips.Popping));
-        (item.txtQuantity.FontSize, item.buffValue.FontSize) = (22, 18);
+        var cell = LargeCell(out var item).Sized(BigSide).With(new Animator(UiClips.Popping));
         cell.With(Note().Wide(BigSide + BigGap).CentredOn(Anchor.Bottom, y: -24).Hidden().As(out Text name));
         item.txtName = name;
 

@@ -55,7 +55,7 @@ public static class BonusCards
 
         var face = Column(
                 8,
-                RewardCells.Cell(out card.rewardItem).Sized(128),
+                RewardCells.LargeCell(out card.rewardItem).Sized(128),
                 Note().Inked().Wrapping().Tall(48).As(out card.title))
             .Named("Face")
             .On(Tone.Card, radius: 22)

@@ -9,6 +9,9 @@ public static class ReadyScreens
     private static readonly ClipSet Sweeping =
         new(MatchClips.PopIn("ReadyAlertShow", "Main"), MatchClips.PopOut("ReadyAlertHide", "Main"));
 
+    /// <summary>Narrow enough to leave the players' columns of the HUD in sight on either side.</summary>
+    private const float Width = 800;
+
     /// <summary>It blocks nothing round its window, so that a waiting player can reach the settings.</summary>
     public static SceneObject Dialog(Action openFriends)
     {
@@ -33,7 +36,7 @@ public static class ReadyScreens
 
         return Screen(
                 MatchLayers.Ready,
-                Pile(dimmer, Window(Banner("Ready/Title"), width: 840, onClose: null, content)).Named("Main").Hidden())
+                Pile(dimmer, Window(Banner("Ready/Title"), Width, onClose: null, content)).Named("Main").Hidden())
             .Named(nameof(ReadyDialog))
             .With(dialog, new Animator(Opening));
     }

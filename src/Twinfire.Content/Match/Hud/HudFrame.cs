@@ -9,6 +9,9 @@ public static class HudFrame
     /// <summary>How far down the minimap reaches at most.</summary>
     public const float MinimapBottom = 176;
 
+    /// <summary>The height of a <see cref="Counter"/>, which stands at the top of the screen.</summary>
+    public const float CounterHeight = 58;
+
     private const float MinimapSide = 148;
     private const float WeaponButtonSize = 56;
 
@@ -81,7 +84,7 @@ public static class HudFrame
 
     /// <summary>A big number on a slab, as at the top of the screen.</summary>
     public static SceneObject Counter(Tone tone, float width, out Text value) =>
-        Pile(Heading().FontSized(34).As(out value)).On(tone).Padded(new Insets(8, 0, 8, Skins.Lip)).Sized(width, 58);
+        Pile(Heading().FontSized(34).As(out value)).On(tone).Padded(new Insets(8, 0, 8, Skins.Lip)).Sized(width, CounterHeight);
 
     public static SceneObject BuffIcon() => Pile(Icon(null, 36)).With(Smoke(14));
 

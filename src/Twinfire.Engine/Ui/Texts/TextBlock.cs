@@ -15,7 +15,9 @@ internal sealed record TextBlock(string Plain, float FontSize, List<TextLine> Li
 
     private const int MostBalancedLines = 4;
 
-    /// <remarks>Asked for at every frame that draws the text, so it walks the lines without LINQ's allocations.</remarks>
+    /// <remarks>
+    /// Asked for at every frame that draws the text, so it walks the lines without LINQ's allocations.
+    /// </remarks>
     public Vector2 Size
     {
         get

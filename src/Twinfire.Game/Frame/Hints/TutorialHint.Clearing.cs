@@ -8,8 +8,10 @@ public sealed partial class TutorialHint
 
     private const float SearchStep = 24;
 
-    /// <summary>How much nearer a place must be to be worth hiding words that lie further off.</summary>
-    private const float FarWordsCost = 400;
+    /// <summary>
+    /// How much nearer a place must be to be worth hiding one more of the words or controls that lie further off.
+    /// </summary>
+    private const float FarThingCost = 400;
 
     /// <summary>What each word near the target that the bubble hides weighs against a place.</summary>
     private const float NearWordsCost = 4000;
@@ -17,38 +19,38 @@ public sealed partial class TutorialHint
     private const float FaintestWords = 0.5f;
 
     /// <summary>
-    /// The bubble's place: where it was put, if that hides neither the target, the hand nor the words next to the
-    /// target; else the place nearest the hand that hides none of them, sparing all other words where it
-    /// can.
+    /// The bubble's place: where it was put, if that hides nothing but the shade; else the place nearest the hand
+    /// that hides neither the target nor the hand, weighing each word or control that it would hide, and most of all
+    /// the words next to the target.
     /// </summary>
     private Vector2 ClearPlaceFor(Vector2 bubbleAt, Vector2 handAt, Rect spotlightArea)
     {
         var half = bubble.Element.Size / 2;
         var handArea = Around(handAt, new Vector2(HandRoom / 2));
-        var near = Rect.Between(spotlightArea.Min - new Vector2(NearbyReach), spotlightArea.Max + new Vector2(NearbyReach));
+        var reach = new Vector2(NearbyReach);
+        var near = Rect.Between(spotlightArea.Min - reach, spotlightArea.Max + reach);
         var words = VisibleWords().ToList();
         var nearWords = words.Where(each => !each.Intersect(near).IsEmpty).ToList();
+        var things = words.Concat(OtherControls()).ToList();
 
-        bool Hides(Rect area, IEnumerable<Rect> what) => what.Any(each => !each.Intersect(area).IsEmpty);
+        static int CountHidden(Rect area, IEnumerable<Rect> what) => what.Count(each => !each.Intersect(area).IsEmpty);
 
-        bool KeepsOffTarget(Vector2 centre) => !Hides(Around(centre, half), [spotlightArea, handArea]);
+        bool KeepsOffTarget(Vector2 centre) => CountHidden(Around(centre, half), [spotlightArea, handArea]) == 0;
 
         float Cost(Vector2 centre)
         {
             var area = Around(centre, half);
-            var nearHidden = nearWords.Count(each => !each.Intersect(area).IsEmpty);
 
             return Vector2.Distance(centre, handAt)
-                + (Hides(area, words) ? FarWordsCost : 0)
-                + nearHidden * NearWordsCost;
+                + (CountHidden(area, things) * FarThingCost)
+                + (CountHidden(area, nearWords) * NearWordsCost);
         }
 
-        if (KeepsOffTarget(bubbleAt) && !Hides(Around(bubbleAt, half), nearWords))
+        if (KeepsOffTarget(bubbleAt) && CountHidden(Around(bubbleAt, half), things) == 0)
         {
             return bubbleAt;
         }
 
-        // With no place that spares every word near the target, the one that hides the fewest of them.
         return PlacesOnScreen(half)
             .Where(KeepsOffTarget)
             .Select(centre => (Centre: centre, Cost: Cost(centre)))
@@ -74,10 +76,25 @@ public sealed partial class TutorialHint
     /// <summary>The seen part of every word on screen but the hint's own.</summary>
     private IEnumerable<Rect> VisibleWords() => World.All<Text>()
         .Where(text => text.Plain.Trim().Length > 0 && !text.Object.IsUnder(Object))
-        .Where(text => text.Element.EffectiveAlpha >= FaintestWords)
-        .Select(text => text.Element.ScreenBounds.Intersect(text.Element.ScreenClip))
-        .Where(seen => !seen.IsEmpty)
-        .Select(seen => Rect.Between(seen.Min / Scale, seen.Max / Scale));
+        .Select(text => text.Element)
+        .SelectMany(SeenPart);
+
+    /// <summary>The seen part of every control on screen but the target and those that hold it.</summary>
+    private IEnumerable<Rect> OtherControls() => World.All<Button>()
+        .Where(control => control.IsEnabled && !control.Object.IsUnder(Object))
+        .Where(control => Target is not { } target || !(target.IsUnder(control.Object) || control.Object.IsUnder(target)))
+        .Select(control => control.Object.Get<Element>())
+        .OfType<Element>()
+        .SelectMany(SeenPart);
+
+    private IEnumerable<Rect> SeenPart(Element element)
+    {
+        var seen = element.ScreenBounds.Intersect(element.ScreenClip);
+
+        return element.EffectiveAlpha < FaintestWords || seen.IsEmpty
+            ? []
+            : [Rect.Between(seen.Min / Scale, seen.Max / Scale)];
+    }
 
     private static Rect Around(Vector2 centre, Vector2 half) => Rect.Between(centre - half, centre + half);
 }

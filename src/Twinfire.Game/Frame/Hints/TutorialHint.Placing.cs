@@ -76,14 +76,17 @@ public sealed partial class TutorialHint
 
     /// <summary>
     /// Where the hand rests on its target: by the edge that faces the bubble, unless the target's name is written
-    /// there (as under a picture), and then halfway down, so that the player can still read what is pointed at.
+    /// there (as under a picture), and then halfway down or at the target's far end, so that the player can still
+    /// read what is pointed at.
     /// </summary>
     private Vector2 RestingPlace(SceneObject target, Vector2 min, Vector2 max, float nearEdge)
     {
         var x = (min.X + max.X) / 2 + (max.X - min.X) / 4;
-        var byTheEdge = new Vector2(x, nearEdge);
+        var farEnd = MathF.Max(x, max.X - Rim - HandRoom / 4);
+        var halfway = (min.Y + max.Y) / 2;
+        Vector2[] places = [new(x, nearEdge), new(x, halfway), new(farEnd, nearEdge), new(farEnd, halfway)];
 
-        return IsOverOwnWords(byTheEdge, target) ? new Vector2(x, (min.Y + max.Y) / 2) : byTheEdge;
+        return places.FirstOrDefault(place => !IsOverOwnWords(place, target), places[1]);
     }
 
     private bool IsOverOwnWords(Vector2 point, SceneObject target)
