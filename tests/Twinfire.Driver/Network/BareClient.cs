@@ -19,7 +19,7 @@ public sealed class BareClient : IDisposable
     public BareClient(RoomPass pass, string version = RoomWire.Version)
     {
         var listener = new EventBasedNetListener();
-        listener.PeerDisconnectedEvent += (_, _) => IsDropped = true;
+        listener.PeerDisconnectedEvent += (_, info) => DropReason = info.Reason;
         listener.NetworkReceiveEvent += (_, packet, _, method) =>
         {
             if (method == DeliveryMethod.ReliableOrdered)
@@ -41,7 +41,9 @@ public sealed class BareClient : IDisposable
 
     public List<RoomEvent> Received { get; } = [];
 
-    public bool IsDropped { get; private set; }
+    public bool IsDropped => DropReason is not null;
+
+    public DisconnectReason? DropReason { get; private set; }
 
     public NetStatistics Statistics => network.Statistics;
 

@@ -1,3 +1,4 @@
+using LiteNetLib;
 using Twinfire.Protocol.Rooms;
 using Twinfire.Services.Backend;
 
@@ -101,6 +102,7 @@ public sealed class LobbyTests : IDisposable
 
         party.Until(() => refused.All(stranger => stranger.IsDropped));
         Assert.All(refused, stranger => Assert.Empty(stranger.Received));
+        Assert.All(refused, stranger => Assert.Equal(DisconnectReason.ConnectionRejected, stranger.DropReason));
     }
 
     private RoomRefusal? Join(Guest guest, string password, string room = "Arena")
