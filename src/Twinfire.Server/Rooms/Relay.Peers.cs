@@ -46,7 +46,7 @@ public sealed partial class Relay
     private void Admit(ConnectionRequest request)
     {
         if (RoomWire.ReadGreeting(request.Data.GetRemainingBytes()) is not { } pass
-            || passes.Redeem(pass) is not { } playerId)
+            || passes.Redeem(pass, request.RemoteEndPoint) is not { } playerId)
         {
             request.RejectForce(Refusal);
             return;
