@@ -6,14 +6,49 @@ namespace Twinfire.Server.Rooms;
 
 public sealed partial class Relay
 {
+    // A refusal without words sends nothing, and leaves the game to wait out its whole handshake.
+    private static readonly byte[] Refusal = "turned away"u8.ToArray();
+
     private readonly List<RoomRequest> requests = [];
+
+    /// <summary>The socket library would swallow what these throw, unseen, and leave a request unanswered.</summary>
+    private EventBasedNetListener Listener()
+    {
+        var listener = new EventBasedNetListener();
+        listener.ConnectionRequestEvent += request =>
+        {
+            try
+            {
+                Admit(request);
+            }
+            catch (Exception error)
+            {
+                Complain(error);
+                request.RejectForce(Refusal);
+            }
+        };
+        listener.NetworkReceiveEvent += (connection, packet, _, method) =>
+        {
+            try
+            {
+                Receive(connection, packet, method);
+            }
+            catch (Exception error)
+            {
+                Complain(error);
+            }
+        };
+        listener.PeerDisconnectedEvent += (connection, _) => Forget(connection);
+
+        return listener;
+    }
 
     private void Admit(ConnectionRequest request)
     {
         if (RoomWire.ReadGreeting(request.Data.GetRemainingBytes()) is not { } pass
-            || passes.Redeem(pass) is not { } playerId)
+            || passes.Redeem(pass, request.RemoteEndPoint) is not { } playerId)
         {
-            request.RejectForce();
+            request.RejectForce(Refusal);
             return;
         }
 

@@ -40,12 +40,7 @@ public sealed partial class Relay : IDisposable
         lobby = new Lobby(clock);
         thread = new Thread(Run) { Name = "Room relay", IsBackground = true };
 
-        var listener = new EventBasedNetListener();
-        listener.ConnectionRequestEvent += Admit;
-        listener.NetworkReceiveEvent += (connection, packet, _, method) => Receive(connection, packet, method);
-        listener.PeerDisconnectedEvent += (connection, _) => Forget(connection);
-
-        network = new NetManager(listener)
+        network = new NetManager(Listener())
         {
             AutoRecycle = true,
             DisconnectTimeout = RoomWire.SilenceTimeoutMilliseconds,
@@ -105,10 +100,12 @@ public sealed partial class Relay : IDisposable
             }
             catch (Exception error)
             {
-                log.LogError(error, "The relay failed on a packet, and goes on.");
+                Complain(error);
             }
         }
     }
+
+    private void Complain(Exception error) => log.LogError(error, "The relay failed on a packet, and goes on.");
 
     private void SendGathered(TimeSpan elapsed)
     {

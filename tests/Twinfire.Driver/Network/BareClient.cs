@@ -13,13 +13,15 @@ namespace Twinfire.Driver;
 public sealed class BareClient : IDisposable
 {
     private readonly NetManager network;
-    private readonly NetPeer relay;
+    private readonly IPEndPoint target;
+    private readonly byte[] greeting;
+    private NetPeer relay;
     private readonly Stopwatch sinceWrite = Stopwatch.StartNew();
 
     public BareClient(RoomPass pass, string version = RoomWire.Version)
     {
         var listener = new EventBasedNetListener();
-        listener.PeerDisconnectedEvent += (_, _) => IsDropped = true;
+        listener.PeerDisconnectedEvent += (_, info) => DropReason = info.Reason;
         listener.NetworkReceiveEvent += (_, packet, _, method) =>
         {
             if (method == DeliveryMethod.ReliableOrdered)
@@ -36,12 +38,16 @@ public sealed class BareClient : IDisposable
             DisconnectTimeout = int.MaxValue,
         };
         network.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
-        relay = network.Connect(new IPEndPoint(IPAddress.Loopback, pass.Port), RoomWire.Greeting(version, pass.Code));
+        target = new IPEndPoint(IPAddress.Loopback, pass.Port);
+        greeting = RoomWire.Greeting(version, pass.Code);
+        relay = network.Connect(target, greeting);
     }
 
     public List<RoomEvent> Received { get; } = [];
 
-    public bool IsDropped { get; private set; }
+    public bool IsDropped => DropReason is not null;
+
+    public DisconnectReason? DropReason { get; private set; }
 
     public NetStatistics Statistics => network.Statistics;
 
@@ -86,6 +92,15 @@ public sealed class BareClient : IDisposable
     }
 
     public void Read() => network.PollEvents();
+
+    /// <summary>Begins the handshake anew from the same socket with the same pass, as the socket library may.</summary>
+    public void Redial()
+    {
+        network.DisconnectPeerForce(relay);
+        DropReason = null;
+        Received.Clear();
+        relay = network.Connect(target, greeting);
+    }
 
     public void Dispose() => network.Stop();
 }

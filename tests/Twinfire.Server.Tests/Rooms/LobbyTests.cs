@@ -1,3 +1,4 @@
+using LiteNetLib;
 using Twinfire.Protocol.Rooms;
 using Twinfire.Services.Backend;
 
@@ -101,6 +102,19 @@ public sealed class LobbyTests : IDisposable
 
         party.Until(() => refused.All(stranger => stranger.IsDropped));
         Assert.All(refused, stranger => Assert.Empty(stranger.Received));
+        Assert.All(refused, stranger => Assert.Equal(DisconnectReason.ConnectionRejected, stranger.DropReason));
+    }
+
+    [Fact]
+    public void A_handshake_begun_anew_from_the_same_address_gets_in_again_with_its_pass()
+    {
+        var stranger = party.Stranger(party.Pass());
+        party.Until(stranger.Has<RoomEvent.EnteredLobby>);
+
+        stranger.Redial();
+        party.Until(() => stranger.Has<RoomEvent.EnteredLobby>() || stranger.IsDropped);
+
+        Assert.Null(stranger.DropReason);
     }
 
     private RoomRefusal? Join(Guest guest, string password, string room = "Arena")
