@@ -88,15 +88,21 @@ public sealed class HintTests : IDisposable
         Assert.Equal(["Corner"], pressed);
     }
 
-    [Fact]
-    public void Words_of_a_hint_find_a_clear_place_rather_than_hide_a_row_of_other_controls()
+    // A tip lets everything be pressed, and must keep off the controls all the more.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Words_of_a_hint_find_a_clear_place_rather_than_hide_a_row_of_other_controls(bool blocks)
     {
         var others = Theme.Row(8).With(Enumerable.Range(0, 5).Select(_ => Theme.Button(Tone.Go, "Yes", () => { })));
         var target = Theme.Button(Tone.Go, "Yes", () => { }).Named("Upper");
         game.World.Spawn(Theme.Screen(1, Theme.Column(120, others, target).Pinned(Anchor.Bottom, y: 40)));
 
         Show(PictureStep);
-        var words = game.Wait(0.5f).World.All<TutorialHint>().Single().bubble.Element.ScreenBounds;
+        var hint = game.World.All<TutorialHint>().Single();
+        hint.blocks = blocks;
+        game.Wait(0.5f);
+        var words = hint.bubble.Element.ScreenBounds;
 
         Assert.All(
             others.Children.Select(other => other.Element.ScreenBounds),

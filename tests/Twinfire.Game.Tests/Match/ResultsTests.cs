@@ -41,6 +41,7 @@ public sealed class ResultsTests : IDisposable
         Assert.Equal($"{gold} {(wins ? rates.GemWhenWin : rates.GemWhenLose)}", $"{Shown("Gold")} {Shown("Gems")}");
         Assert.Equal(8, game.Widget("Left").Children.Count + game.Widget("Right").Children.Count);
         Assert.True(mine == 0 || game.IsShown("Left/Juno"));
+        Assert.Equal(mode == GameMode.TeamDeathmatch, game.IsShown("Team"));
     }
 
     [Fact]

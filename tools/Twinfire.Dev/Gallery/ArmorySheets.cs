@@ -1,4 +1,5 @@
 using Twinfire.Engine.Input;
+using Twinfire.Game.Frame;
 using Twinfire.Game.GameData;
 using Twinfire.Game.Menu;
 using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
@@ -32,6 +33,9 @@ internal static class ArmorySheets
         game.Click("GetGunFragsPanel/Close").Click("PanelTitle/Back").Click("SecondWeaponStand");
         Shoot(game.Click("SecondWeaponPanel/Axe_06").Wait(3), "blades");
         Shoot(game.Click("GetFrags").Wait(1), "blade-boxes");
+
+        NotificationToast.Show("Twinfire", Localization.Get("Notifications/OpenFreeGunFragsBox"));
+        studio.Shoot(game.Wait(1), "armory-blade-boxes-reminder");
 
         void Shoot(GameDriver shown, string name) => studio.Shoot(shown.CheckTexts(), $"armory-{name}");
     }

@@ -77,5 +77,18 @@ internal static class MatchSheets
         studio.Shoot(guest.Wait(0.6f), "results-draw");
     }
 
+    [Sheet]
+    public static void MatchResultsAlone(Studio studio)
+    {
+        var game = Player(studio).EnterMatch(GameMode.FreeKilling);
+        game.Fight(20).Me.data.Stats.Kills = 6;
+        game.Match.MatchOver();
+        game.Click("RandomBonusRewardItem[1]").WaitUntil(() => game.IsShown("Continue"));
+        game.Click("Continue").WaitUntil(() => game.IsShown("Offer"));
+        game.Click("Offer/Continue").WaitUntil(() => game.IsShown("Buttons"));
+
+        studio.Shoot(game.Wait(0.6f), "match-results-free-for-all");
+    }
+
     private static GameDriver Player(Studio studio) => studio.Adopt(studio.Realm.NewPlayer());
 }

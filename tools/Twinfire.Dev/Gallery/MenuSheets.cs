@@ -23,6 +23,10 @@ internal static class MenuSheets
         var game = studio.Adopt(studio.Realm.NewPlayer(tutorialsDone: [])).LoadScene(SceneNames.Menu);
 
         studio.Shoot(game.Wait(1.5f), "menu-hint-gun");
+
+        var veteran = Veteran(studio).Wait(1);
+        TutorialController.Show(TutorialDataController.TutorialID.Tutorial_ShowCharacterManager);
+        studio.Shoot(veteran.Wait(1.5f), "menu-hint-hero-point");
     }
 
     [Sheet]

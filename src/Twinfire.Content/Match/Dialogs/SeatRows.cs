@@ -37,7 +37,10 @@ public static class SeatRows
             .Tall(48);
     }
 
-    /// <summary>The local player's column and the other one, each under a bar of its side's colour.</summary>
+    /// <summary>
+    /// The local player's column and the other one, each under a bar of its team's colour that a match of all against
+    /// all hides.
+    /// </summary>
     public static SceneObject TwoColumns(out SceneObject left, out SceneObject right) => Row(
             16,
             Side(Tone.Go, Column(4).Named("Left").As(out left)),
@@ -45,5 +48,5 @@ public static class SeatRows
         .Justified(Align.Centre, Align.Start);
 
     private static SceneObject Side(Tone tone, SceneObject seats) =>
-        Column(6, Shape(Skins.Plate(tone.Face, 6, Skins.Outline)).Tall(14), seats).Flexible();
+        Column(6, Shape(Skins.Plate(tone.Face, 6, Skins.Outline)).Named("Team").Tall(14), seats).Flexible();
 }

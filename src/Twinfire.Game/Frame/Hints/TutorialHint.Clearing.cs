@@ -26,7 +26,8 @@ public sealed partial class TutorialHint
     private Vector2 ClearPlaceFor(Vector2 bubbleAt, Vector2 handAt, Rect spotlightArea)
     {
         var half = bubble.Element.Size / 2;
-        var handArea = Around(handAt, new Vector2(HandRoom / 2));
+        // The bubble's usual place just touches the hand's room, which is no hiding.
+        var handArea = Around(handAt, new Vector2(HandRoom / 2 - 1));
         var reach = new Vector2(NearbyReach);
         var near = Rect.Between(spotlightArea.Min - reach, spotlightArea.Max + reach);
         var words = VisibleWords().ToList();

@@ -58,10 +58,7 @@ public sealed partial class TutorialHint
 
         handAt = KeptOnScreen(handAt, new Vector2(HandRoom / 4));
 
-        if (widget is not null && blocks)
-        {
-            bubbleAt = ClearPlaceFor(bubbleAt, handAt, Rect.Between(min, max));
-        }
+        bubbleAt = ClearPlaceFor(bubbleAt, handAt, Rect.Between(min, max));
 
         MoveTo(hand, handAt);
         hand.LocalRotation = Rotations.Euler(0, 0, isAbove ? 180 : 0);
@@ -130,7 +127,10 @@ public sealed partial class TutorialHint
         var bottom = KeptOnScreen(camera.WorldToScreen(feet) / Scale, Vector2.Zero);
         var top = KeptOnScreen(camera.WorldToScreen(feet + Vector3.UnitY * FigureHeight) / Scale, Vector2.Zero);
 
-        return (top with { X = bottom.X }, bottom);
+        // As wide as it is tall, so that words kept off it keep off a ring on the ground as well as a figure.
+        var half = (bottom.Y - top.Y) / 2;
+
+        return (new Vector2(bottom.X - half, top.Y), new Vector2(bottom.X + half, bottom.Y));
     }
 
     private Vector2 KeptOnScreen(Vector2 centre, Vector2 half)

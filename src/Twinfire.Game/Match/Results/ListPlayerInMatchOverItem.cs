@@ -21,7 +21,14 @@ public sealed class ListPlayerInMatchOverItem : SeatRow
 
         Fill<ListPlayerInMatchOverItem>(left, row, players.Left, seats, SetByRole);
         Fill<ListPlayerInMatchOverItem>(right, row, players.Right, seats, SetByRole);
+
+        // Blue over red reads as two teams, which a match of all against all is not.
+        var isTeams = MatchController.currentGameMode == MatchController.GameMode.TeamDeathmatch;
+        ShowTeam(left, isTeams);
+        ShowTeam(right, isTeams);
     }
+
+    private static void ShowTeam(SceneObject column, bool isShown) => column.Parent?.Find("Team")?.SetActive(isShown);
 
     public void Set(InMatchRecord characterData, MatchController.PlayerRole playerRole)
     {
