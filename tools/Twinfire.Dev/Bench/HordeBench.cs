@@ -90,6 +90,14 @@ internal static class HordeBench
                 match.InitZombie($"Zombie_{Chance.Range(1, Kinds + 1):D2}", 1, Chance.Pick(match.listSpawnPoint));
             }
 
+            // The summoners raise skeletons every so often, which would grow the horde without end.
+            while (match.listZombieAlive.Count > Zombies)
+            {
+                var raised = match.listZombieAlive[^1];
+                match.listZombieAlive.Remove(raised);
+                raised.Object.Destroy();
+            }
+
             game.Hunt();
             var start = Stopwatch.GetTimestamp();
             step();
