@@ -58,7 +58,7 @@ public sealed partial class Relay
             Expel(earlier, "its account has connected again");
         }
 
-        var peer = new RelayPeer(playerId, request.Accept(), clock);
+        var peer = new RelayPeer(playerId, request.Accept(), clock) { Half = peers.Count % 2 };
         peer.Connection.Tag = peer;
         peer.Connection.ResendFixedDelay = RoomWire.ResendDelayMilliseconds;
         peers.Add(playerId, peer);

@@ -9,13 +9,16 @@ namespace Twinfire.Server.Rooms;
 
 /// <summary>
 /// The lobby on a UDP port. One thread reads the socket and runs the rooms, and on each tick sends every peer what
-/// has gathered for it, so that a busy room costs a peer one datagram a tick and not one a message.
+/// has gathered for it, so that a busy room costs a peer one datagram a tick and not one a message. Half of the peers
+/// are sent to at each half tick: the socket library's pass that sends the datagrams takes some milliseconds over a
+/// thousand peers, and the last of them would otherwise wait for all of that too.
 /// </summary>
 public sealed partial class Relay : IDisposable
 {
     private const int MaxFragments = 64;
 
     private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(27);
+    private static readonly TimeSpan HalfTick = Tick / 2;
     private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(1);
 
     /// <summary>Waking up is all that an empty server costs. Only its first player waits for this.</summary>
@@ -27,6 +30,9 @@ public sealed partial class Relay : IDisposable
     private readonly Lobby lobby;
     private readonly NetManager network;
     private readonly Dictionary<string, RelayPeer> peers = [];
+
+    /// <summary>Which half of the peers the coming half tick sends to.</summary>
+    private int sendingHalf;
     private readonly ManualResetEventSlim stopping = new(false, spinCount: 0);
     private readonly Thread thread;
 
@@ -92,9 +98,10 @@ public sealed partial class Relay : IDisposable
             {
                 network.PollEvents();
 
-                if (sinceTick.Elapsed is var elapsed && elapsed >= Tick)
+                if (sinceTick.Elapsed is var elapsed && elapsed >= HalfTick)
                 {
                     sinceTick.Restart();
+                    sendingHalf ^= 1;
                     SendGathered(elapsed);
                 }
             }
@@ -113,6 +120,11 @@ public sealed partial class Relay : IDisposable
 
         foreach (var peer in peers.Values)
         {
+            if (peer.Half != sendingHalf)
+            {
+                continue;
+            }
+
             peer.Flush();
 
             if (peer.IsFallingBehind)

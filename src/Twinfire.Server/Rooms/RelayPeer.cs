@@ -27,6 +27,9 @@ internal sealed class RelayPeer(string playerId, NetPeer connection, TimeProvide
 
     public NetPeer Connection { get; } = connection;
 
+    /// <summary>Which half of the relay's peers it is sent to with: 0 or 1.</summary>
+    public int Half { get; init; }
+
     public bool IsFallingBehind => Connection.GetPacketsCountInReliableQueue(0, ordered: true) > MaxUnsentPackets;
 
     public bool MaySend(int bytes) => allowance.TryTake(bytes + PacketCostBytes);
