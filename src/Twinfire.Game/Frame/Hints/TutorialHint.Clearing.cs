@@ -83,10 +83,13 @@ public sealed partial class TutorialHint
     /// <summary>The seen part of every control on screen but the target and those that hold it.</summary>
     private IEnumerable<Rect> OtherControls() => World.All<Button>()
         .Where(control => control.IsEnabled && !control.Object.IsUnder(Object))
-        .Where(control => Target is not { } target || !(target.IsUnder(control.Object) || control.Object.IsUnder(target)))
+        .Where(control => !IsTargetOrAround(control.Object))
         .Select(control => control.Object.Get<Element>())
         .OfType<Element>()
         .SelectMany(SeenPart);
+
+    private bool IsTargetOrAround(SceneObject control) =>
+        Target is { } target && (target.IsUnder(control) || control.IsUnder(target));
 
     private IEnumerable<Rect> SeenPart(Element element)
     {
