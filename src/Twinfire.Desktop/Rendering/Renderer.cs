@@ -28,7 +28,7 @@ public sealed partial class Renderer : IDisposable
         hasGraphicsCard = window.HasGraphicsCard;
         textures = new(Upload, TextureFramesKept);
         offscreens = new(key => new Offscreen(key.Width, key.Height), OffscreenFramesKept);
-        scenes = new ScenePainter(quads, TextureOf);
+        scenes = new ScenePainter(quads, TextureOf, flushesEarly: !hasGraphicsCard);
 
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }

@@ -3,7 +3,11 @@ namespace Twinfire.Desktop.Rendering;
 /// <summary>
 /// Draws what a camera sees: solids from near to far, the ground, its marks, then all that is see-through.
 /// </summary>
-internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textureOf) : IDisposable
+/// <param name="flushesEarly">
+/// Set without a graphics card. The solids, most of a scene's work, are then handed over in two halves, so that the
+/// renderer's threads fill the first while the second is listed, and the second while the rest is.
+/// </param>
+internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textureOf, bool flushesEarly) : IDisposable
 {
     private const int FramesKept = 20 * World.StepsPerSecond;
 
@@ -35,6 +39,7 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         DrawMeshes(list, target, Surface.Solid, solid);
+        FlushEarly();
         DrawMeshes(list, target, Surface.Ground, ground);
 
         Rlgl.EnableColorBlend();
@@ -89,8 +94,31 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
         program.Set("poses", rows);
     }
 
+    private static int TrianglesOf(SceneDrawList list, Surface surface)
+    {
+        var count = 0;
+
+        foreach (var draw in list.Meshes)
+        {
+            count += draw.Surface == surface ? draw.Chunk.TriangleCount : 0;
+        }
+
+        return count;
+    }
+
+    private void FlushEarly()
+    {
+        if (flushesEarly)
+        {
+            DriverFlush.Now();
+        }
+    }
+
     private void DrawMeshes(SceneDrawList list, RenderTarget target, Surface surface, ShaderProgram program)
     {
+        var firstHalf = surface == Surface.Solid ? TrianglesOf(list, surface) / 2 : int.MaxValue;
+        var drawn = 0;
+
         Rlgl.EnableBackfaceCulling();
         program.Use(target.Orient(list.WorldToClip));
         SetLighting(program, list.Camera);
@@ -118,6 +146,13 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
 
             chunks[draw.Chunk].Draw(0, draw.Chunk.TriangleCount);
             TriangleCount += draw.Chunk.TriangleCount;
+            drawn += draw.Chunk.TriangleCount;
+
+            if (drawn >= firstHalf)
+            {
+                FlushEarly();
+                firstHalf = int.MaxValue;
+            }
         }
     }
 
