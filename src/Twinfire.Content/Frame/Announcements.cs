@@ -45,7 +45,8 @@ public static class Announcements
                     Paragraph().Named("Message").Inked().LeftAligned().As(out toast.message)).Flexible())
                 .Wide(460)
                 .Pinned(Anchor.Top, y: BelowHeader)
-                .With(new Animator(Sliding) { UsesRealTime = true }))
+                .With(new Animator(Sliding) { UsesRealTime = true })
+                .As(out toast.card))
             .With(toast);
     }
 }

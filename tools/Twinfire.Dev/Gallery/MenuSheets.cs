@@ -13,6 +13,9 @@ internal static class MenuSheets
         var game = Veteran(studio);
         studio.Shoot(game.Wait(3).CheckTexts(), "menu-home");
 
+        NotificationToast.Show("Twinfire", Localization.Get("Notifications/OpenTreasureChest"));
+        studio.Shoot(game.Wait(1), "menu-home-reminder");
+
         game.Click("CharacterStand").Click("CharacterSkin_07");
         studio.Shoot(game.Wait(1).CheckTexts(), "menu-character");
     }

@@ -1,12 +1,24 @@
 namespace Twinfire.Game.Frame;
 
-/// <summary>A reminder that shows for a moment and takes no clicks.</summary>
+/// <summary>
+/// A reminder that shows for a moment and takes no clicks. It keeps to its usual place unless that would hide words or
+/// controls, as a dialog's do, and then moves to the nearest place that hides the fewest.
+/// </summary>
 public sealed class NotificationToast : Component
 {
     public const float Seconds = 5;
 
+    private const float ScreenMargin = 16;
+
     public Text title = null!;
     public Text message = null!;
+
+    /// <summary>The part that slides in and carries the words.</summary>
+    public SceneObject card = null!;
+
+    private readonly List<(Rect Area, float Cost)> keptOff = [];
+    private ClearPlace clearPlace = null!;
+    private Vector2 usualOffset;
 
     public static void Show(string title, string message)
     {
@@ -17,5 +29,24 @@ public sealed class NotificationToast : Component
         AudioController.Instance.PlaySound("snd_showHideDialog");
     }
 
+    protected override void OnCreated()
+    {
+        clearPlace = new ClearPlace(Object);
+        usualOffset = card.Element.AnchoredPosition;
+    }
+
     protected override void OnStarted() => Delay(Seconds, () => Object.Destroy(), realTime: true);
+
+    protected override void LateUpdate()
+    {
+        var slot = card.Element.Slot;
+        var usual = slot.Centre + new Vector2(usualOffset.X, -usualOffset.Y);
+
+        keptOff.Clear();
+        keptOff.AddRange(clearPlace.Words().Select(word => (word, ClearPlace.ThingCost)));
+        keptOff.AddRange(clearPlace.Controls(_ => false).Select(control => (control, ClearPlace.ThingCost)));
+
+        var place = clearPlace.Find(usual, usual, slot.Size / 2, ScreenMargin, [], keptOff);
+        card.Element.AnchoredPosition = usualOffset + new Vector2(place.X - usual.X, usual.Y - place.Y);
+    }
 }
