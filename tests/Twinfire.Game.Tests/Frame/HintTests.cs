@@ -72,6 +72,32 @@ public sealed class HintTests : IDisposable
             .Named(name);
     }
 
+    // A name that fills little of its wide tile, and a price that fills most of a small button.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hand_that_must_rest_by_its_target_leaves_the_name_or_price_on_it_readable(bool isSmall)
+    {
+        var target = isSmall
+            ? Theme.Button(Tone.Go, () => { }, Theme.Row(4, Theme.Icon("coin", 26), Theme.Note().Saying("60")))
+                .Small()
+                .Wide(116)
+            : Theme.Row(10, Theme.Icon("hero", 80), Theme.Label().Saying("Splinter").LeftAligned().Flexible())
+                .Padded(new Insets(12, 0, 16, 0))
+                .Sized(255, 96)
+                .Clickable(() => { });
+        var above = Theme.Button(Tone.Go, "Yes", () => pressed.Add("Above"));
+        game.World.Spawn(Theme.Screen(1, Theme.Column(2, above, target.Named("Upper")).Pinned(Anchor.Bottom, y: 80)));
+
+        Show(PictureStep);
+        var hand = game.Wait(0.5f).World.All<TutorialHint>().Single().hand.Element.ScreenBounds;
+        var words = game.Widget("Upper").AllInChildren<Text>().Single().InkBounds;
+
+        Assert.True(hand.Intersect(words).IsEmpty, $"The hand at {hand} covers the words at {words}.");
+        game.FollowHint();
+        Assert.Empty(pressed);
+    }
+
     [Fact]
     public void Words_of_a_hint_at_a_corner_keep_off_its_target_and_what_is_written_beside_it()
     {

@@ -72,5 +72,14 @@ internal static class ArmorySheets
         {
             studio.Shoot(game.FollowHint().WaitForHint(step).Wait(0.6f), $"armory-{step}");
         }
+
+        game.FollowHint().Wait(1).Click("CongratulationDialog/Close").FollowHint().FollowHint().FollowHint();
+        game.Widget("DamageGain");
+        game.Press(Key.Enter).FollowHint().WaitForHint(TutorialID.Tutorial_ShowSecondWeaponManager);
+
+        foreach (var step in new[] { WeaponTutorial.SecondWeapons.Select, WeaponTutorial.SecondWeapons.Upgrade })
+        {
+            studio.Shoot(game.FollowHint().WaitForHint(step).Wait(0.6f), $"armory-{step}");
+        }
     }
 }

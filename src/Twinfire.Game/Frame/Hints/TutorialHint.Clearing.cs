@@ -10,7 +10,19 @@ public sealed partial class TutorialHint
     private const float NearWordsCost = 4000;
 
     private readonly List<(Rect Area, float Cost)> keptOff = [];
+
+    /// <summary>The seen part of every word on screen but the hint's own, gathered once a frame.</summary>
+    private readonly List<Rect> words = [];
+
     private ClearPlace? clearPlace;
+
+    private ClearPlace Clearing => clearPlace ??= new ClearPlace(Object);
+
+    private void GatherWords()
+    {
+        words.Clear();
+        words.AddRange(Clearing.Words());
+    }
 
     /// <summary>
     /// The bubble's place: where it was put, if that hides nothing but the shade; else the place nearest the hand
@@ -19,8 +31,6 @@ public sealed partial class TutorialHint
     /// </summary>
     private Vector2 ClearPlaceFor(Vector2 bubbleAt, Vector2 handAt, Rect spotlightArea)
     {
-        clearPlace ??= new ClearPlace(Object);
-
         // The bubble's usual place just touches the hand's room, which is no hiding.
         var handArea = ClearPlace.Around(handAt, new Vector2(HandRoom / 2 - 1));
         var reach = new Vector2(NearbyReach);
@@ -28,20 +38,20 @@ public sealed partial class TutorialHint
 
         keptOff.Clear();
 
-        foreach (var word in clearPlace.Words())
+        foreach (var word in words)
         {
             var isNear = !word.Intersect(near).IsEmpty;
             keptOff.Add((word, ClearPlace.ThingCost + (isNear ? NearWordsCost : 0)));
         }
 
-        foreach (var control in clearPlace.Controls(IsTargetOrAround))
+        foreach (var control in Clearing.Controls(IsTargetOrAround))
         {
             keptOff.Add((control, ClearPlace.ThingCost));
         }
 
         var half = bubble.Element.Size / 2;
 
-        return clearPlace.Find(bubbleAt, handAt, half, ScreenMargin, [spotlightArea, handArea], keptOff);
+        return Clearing.Find(bubbleAt, handAt, half, ScreenMargin, [spotlightArea, handArea], keptOff);
     }
 
     private bool IsTargetOrAround(SceneObject control) =>

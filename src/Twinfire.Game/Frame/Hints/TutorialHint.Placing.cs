@@ -36,6 +36,8 @@ public sealed partial class TutorialHint
         var middle = (min.X + max.X) / 2;
         var half = bubble.Element.Size / 2;
 
+        GatherWords();
+
         // Over something in the lower half of the world, the bubble would hide the character in the middle.
         var wouldHideCharacter = widget is null && max.Y > Screen.Y / 2 + HandRoom / 2;
         var isAbove = min.Y - HandRoom - 2 * half.Y >= TopBarHeight && !wouldHideCharacter;
@@ -43,16 +45,17 @@ public sealed partial class TutorialHint
 
         var handAt = new Vector2(middle, edge + away * HandRoom / 2);
         var bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * (HandRoom + half.Y)), half);
+        var pointsDown = isAbove;
 
         // Where another control fills the gap to the target, the hand would seem to point at that one instead; where
         // the screen's edge pushes the bubble back over the gap, the bubble would hide the hand. The hand then rests
-        // on the target itself, with the bubble just beyond it.
+        // on the target itself, or just outside it, with the bubble just beyond it.
         var overlap = Vector2.Abs(bubbleAt - handAt) - half - new Vector2(HandRoom / 4);
         var isBubbleOverHand = overlap is { X: < 0, Y: < 0 };
 
         if (widget is not null && (isBubbleOverHand || IsOverAnotherControl(handAt, target)))
         {
-            handAt = RestingPlace(target, min, max, edge - away * (Rim + HandRoom / 4));
+            (handAt, pointsDown) = RestingPlace(target, min, max, isAbove);
             bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * half.Y), half);
         }
 
@@ -61,7 +64,7 @@ public sealed partial class TutorialHint
         bubbleAt = ClearPlaceFor(bubbleAt, handAt, Rect.Between(min, max));
 
         MoveTo(hand, handAt);
-        hand.LocalRotation = Rotations.Euler(0, 0, isAbove ? 180 : 0);
+        hand.LocalRotation = Rotations.Euler(0, 0, pointsDown ? 180 : 0);
         MoveTo(bubble, bubbleAt);
 
         Cover(spotlight, min, max);
@@ -72,28 +75,62 @@ public sealed partial class TutorialHint
     }
 
     /// <summary>
-    /// Where the hand rests on its target: by the edge that faces the bubble, unless the target's name is written
-    /// there (as under a picture), and then halfway down or at the target's far end, so that the player can still
-    /// read what is pointed at.
+    /// Where the hand rests by its target, and whether it points down, so that the player can still read what is
+    /// pointed at. On the target: by the edge that faces the bubble, halfway down or at the target's far end, first
+    /// clear of each of its words' whole boxes (as of a name under a picture), then clear of their letters (as beside
+    /// a short name). A target too small for either, such as a price on a small button, has the hand just outside
+    /// it, pointing in, where it neither lies over another control nor hides other words.
     /// </summary>
-    private Vector2 RestingPlace(SceneObject target, Vector2 min, Vector2 max, float nearEdge)
+    private (Vector2 At, bool PointsDown) RestingPlace(SceneObject target, Vector2 min, Vector2 max, bool isAbove)
     {
+        var (edge, away) = isAbove ? (min.Y, -1) : (max.Y, 1);
+        var nearEdge = edge - away * (Rim + HandRoom / 4);
         var x = (min.X + max.X) / 2 + (max.X - min.X) / 4;
         var farEnd = MathF.Max(x, max.X - Rim - HandRoom / 4);
         var halfway = (min.Y + max.Y) / 2;
-        Vector2[] places = [new(x, nearEdge), new(x, halfway), new(farEnd, nearEdge), new(farEnd, halfway)];
+        Vector2[] onTarget = [new(x, nearEdge), new(x, halfway), new(farEnd, nearEdge), new(farEnd, halfway)];
 
-        return places.FirstOrDefault(place => !IsOverOwnWords(place, target), places[1]);
+        var ownWords = target.AllInChildren<Text>()
+            .Where(text => text.Object.IsActiveInHierarchy && text.Plain.Length > 0)
+            .ToList();
+
+        foreach (var extent in new Func<Text, Rect>[] { text => text.Element.ScreenBounds, text => text.InkBounds })
+        {
+            var covered = ownWords.Select(extent).ToList();
+
+            foreach (var place in onTarget)
+            {
+                if (!Hides(place, covered, Scale))
+                {
+                    return (place, isAbove);
+                }
+            }
+        }
+
+        var middle = (min.X + max.X) / 2;
+        var outside = new[] { edge + away * HandRoom / 4, edge - away * (max.Y - min.Y + HandRoom / 4) }
+            .SelectMany(y => new[] { new Vector2(middle, y), new Vector2(x, y) });
+
+        foreach (var place in outside)
+        {
+            var isOnScreen = KeptOnScreen(place, new Vector2(HandRoom / 4)) == place;
+
+            if (isOnScreen && !IsOverAnotherControl(place, target) && !Hides(place, words, 1))
+            {
+                return (place, place.Y < halfway);
+            }
+        }
+
+        return (onTarget[1], isAbove);
     }
 
-    private bool IsOverOwnWords(Vector2 point, SceneObject target)
+    /// <summary>Whether the hand, drawn round a point, would lie over any of those areas, at a scale.</summary>
+    private static bool Hides(Vector2 point, List<Rect> areas, float scale)
     {
         var reach = new Vector2(HandRoom / 3);
-        var handArea = Rect.Between((point - reach) * Scale, (point + reach) * Scale);
+        var handArea = Rect.Between((point - reach) * scale, (point + reach) * scale);
 
-        return target.AllInChildren<Text>()
-            .Where(text => text.Object.IsActiveInHierarchy && text.Plain.Length > 0)
-            .Any(text => !text.Element.ScreenBounds.Intersect(handArea).IsEmpty);
+        return areas.Exists(area => !area.Intersect(handArea).IsEmpty);
     }
 
     /// <summary>Whether the hand, drawn round a point, would lie over a control other than the target.</summary>
