@@ -7,7 +7,7 @@ namespace Twinfire.Engine.Ui;
 /// </summary>
 public sealed class ClearPlace(SceneObject owner)
 {
-    /// <summary>How much nearer a place must be to be worth hiding one more of the words or controls on screen.</summary>
+    /// <summary>How much nearer a place must be to be worth hiding one more of the words or controls.</summary>
     public const float ThingCost = 400;
 
     private const float SearchStep = 24;
