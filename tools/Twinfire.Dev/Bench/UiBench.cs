@@ -1,5 +1,8 @@
 using Twinfire.Content.Theming;
+using Twinfire.Game.Frame;
+using Twinfire.Game.Menu;
 using static Twinfire.Content.Theming.Theme;
+using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
 
 namespace Twinfire.Dev.Bench;
 
@@ -61,6 +64,34 @@ internal static class UiBench
             list.Quads.Clear();
             ui.Draw(list);
         }
+    }
+
+    /// <summary>
+    /// The weapons screen, the busiest on which a tutorial hint shows, while its first hint points at a gun that another
+    /// control stands in front of: stepped with the hint and again without it.
+    /// </summary>
+    [Benchmark]
+    public static IEnumerable<Measurement> Hint()
+    {
+        using var realm = new Realm();
+        var game = realm.NewPlayer(atMenu: true, tutorialsDone: [TutorialID.Tutorial_Training]);
+        var step = WeaponTutorial.Guns.Select;
+        game.FollowHint().WaitForHint(step).Wait(1);
+
+        // In turns, so that both have been through the runtime's recompilation alike.
+        var (withHint, without) = (0.0, 0.0);
+
+        for (var round = 0; round < 3; round++)
+        {
+            withHint = Measurement.Milliseconds(() => game.Step(), Steps);
+            TutorialController.Hide(step);
+            without = Measurement.Milliseconds(() => game.Step(), Steps);
+            TutorialController.Show(step);
+            game.WaitForHint(step).Wait(1);
+        }
+
+        yield return new("UI: a step of the weapons screen with a hint", withHint * 1000, "µs");
+        yield return new("UI: what the hint adds to that step", (withHint - without) * 1000, "µs", "100");
     }
 
     private static SceneObject HeadTag() =>
