@@ -67,31 +67,34 @@ internal static class UiBench
     }
 
     /// <summary>
-    /// The weapons screen, the busiest on which a tutorial hint shows, while its first hint points at a gun that another
-    /// control stands in front of: stepped with the hint and again without it.
+    /// The weapons screen, the busiest on which a tutorial hint shows, while its hints point at a gun that another
+    /// control stands in front of, and at a small button whose price fills it: stepped with the hint and without it.
     /// </summary>
     [Benchmark]
     public static IEnumerable<Measurement> Hint()
     {
         using var realm = new Realm();
         var game = realm.NewPlayer(atMenu: true, tutorialsDone: [TutorialID.Tutorial_Training]);
-        var step = WeaponTutorial.Guns.Select;
-        game.FollowHint().WaitForHint(step).Wait(1);
+        var steps = WeaponTutorial.Guns;
 
-        // In turns, so that both have been through the runtime's recompilation alike.
-        var (withHint, without) = (0.0, 0.0);
-
-        for (var round = 0; round < 3; round++)
+        foreach (var (step, what) in new[] { (steps.Select, "a gun"), (steps.Upgrade, "an upgrade") })
         {
-            withHint = Measurement.Milliseconds(() => game.Step(), Steps);
-            TutorialController.Hide(step);
-            without = Measurement.Milliseconds(() => game.Step(), Steps);
-            TutorialController.Show(step);
-            game.WaitForHint(step).Wait(1);
-        }
+            game.FollowHint().WaitForHint(step).Wait(1);
+            var (withHint, without) = (0.0, 0.0);
 
-        yield return new("UI: a step of the weapons screen with a hint", withHint * 1000, "µs");
-        yield return new("UI: what the hint adds to that step", (withHint - without) * 1000, "µs", "100");
+            // In turns, so that both have been through the runtime's recompilation alike.
+            for (var round = 0; round < 3; round++)
+            {
+                withHint = Measurement.Milliseconds(() => game.Step(), Steps);
+                TutorialController.Hide(step, resetCurrentTutorialID: false);
+                without = Measurement.Milliseconds(() => game.Step(), Steps);
+                TutorialController.Show(step);
+                game.WaitForHint(step).Wait(1);
+            }
+
+            yield return new($"UI: a step of the weapons screen, its hint at {what}", withHint * 1000, "µs");
+            yield return new("UI: what the hint adds to that step", (withHint - without) * 1000, "µs", "100");
+        }
     }
 
     private static SceneObject HeadTag() =>

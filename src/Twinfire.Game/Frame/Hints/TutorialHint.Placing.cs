@@ -111,11 +111,15 @@ public sealed partial class TutorialHint
         var outside = new[] { edge + away * HandRoom / 4, edge - away * (max.Y - min.Y + HandRoom / 4) }
             .SelectMany(y => new[] { new Vector2(middle, y), new Vector2(x, y) });
 
+        // Out there, not only its middle but its fingertip and its wrist must keep off the other controls.
+        var tip = new Vector2(0, HandRoom / 4);
+
         foreach (var place in outside)
         {
             var isOnScreen = KeptOnScreen(place, new Vector2(HandRoom / 4)) == place;
+            var isClear = isOnScreen && !Hides(place, words, 1);
 
-            if (isOnScreen && !IsOverAnotherControl(place, target) && !Hides(place, words, 1))
+            if (isClear && !new[] { place, place - tip, place + tip }.Any(each => IsOverAnotherControl(each, target)))
             {
                 return (place, place.Y < halfway);
             }
