@@ -93,7 +93,7 @@ internal static class UiBench
             }
 
             yield return new($"UI: a step of the weapons screen, its hint at {what}", withHint * 1000, "µs");
-            yield return new("UI: what the hint adds to that step", (withHint - without) * 1000, "µs", "100");
+            yield return new("UI: what the hint adds to that step", (withHint - without) * 1000, "µs");
         }
     }
 
