@@ -18,7 +18,7 @@ internal static class TitleStage
         (6, "Gun_11", 4.4f, 1.5f, 205),
     ];
 
-    private static readonly Lazy<Mesh> Hilltop = new(() => Scenery.Bake(Ground(), Props(new Random(7))));
+    private static readonly Lazy<Mesh> Hilltop = new(() => Scenery.Bake(Ground(), Props(new Random(7)), Detail.Medium));
     private static readonly Lazy<Mesh> Horizon = new(() => Distance().Glowing().ToMesh(Detail.Medium));
     private static readonly Lazy<Mesh> Rays = new(() => Repeat(14, Ray).Glowing().ToMesh(Detail.Low));
 

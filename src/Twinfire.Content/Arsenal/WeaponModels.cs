@@ -21,7 +21,7 @@ public static class WeaponModels
     public static IEnumerable<string> Ids => GunIds.Concat(MeleeIds);
 
     /// <summary>A tree with the child "Body" and, for a gun, the muzzles under "BulletSpawns".</summary>
-    public static SceneObject Build(string id, Detail detail = Detail.Medium)
+    public static SceneObject Build(string id, Detail detail = Detail.Match)
     {
         var gun = Guns.GetValueOrDefault(id);
         var weapon = new SceneObject(id).With(new SceneObject("Body").With(new Model(MeshOf(id, detail))));

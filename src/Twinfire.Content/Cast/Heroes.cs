@@ -35,7 +35,7 @@ public static class Heroes
     /// An unarmed hero, two units tall, standing on the origin and facing +z. The root has the animator. Its child
     /// "Model" holds "ItemRoot" and "WeaponRoot", with "GunRoot", "SwordRoot" and "AxeRoot", all in the right fist.
     /// </summary>
-    public static SceneObject Figure(string skinId, Detail detail = Detail.Medium)
+    public static SceneObject Figure(string skinId, Detail detail = Detail.Match)
     {
         var animator = new Animator(HeroClips.All);
         animator.On(HeroClips.Fall, () => animator.CrossFade(HeroClips.FreeArms, seconds: 0.1f));

@@ -14,7 +14,7 @@ internal static class Hall
     private const float WindowRadius = 2.9f;
     private const int RayCount = 12;
 
-    private static readonly Lazy<Mesh> Baked = new(() => Scenery.Bake(Floor(), Props(new Random(3))));
+    private static readonly Lazy<Mesh> Baked = new(() => Scenery.Bake(Floor(), Props(new Random(3)), Detail.Medium));
     private static readonly Lazy<Mesh> Backdrop = new(() => Wall().ToMesh(Detail.Medium));
     private static readonly Lazy<Mesh> Rays = new(() => Repeat(RayCount, Ray).Glowing().ToMesh(Detail.Low));
 

@@ -86,7 +86,7 @@ public static class ZombieTemplates
             Warn("DangerZone", ZombieKinds.SmashCentre, ZombieKinds.SmashRadius));
         animator.On(ZombieClips.WarnOfShot, () => Warn("DangerLane", Vector3.Zero, 1));
 
-        var figure = Figure(description.Look, description.IsBoss ? Detail.Medium : Detail.Low)
+        var figure = Figure(description.Look, description.IsBoss ? Detail.Match : Detail.Low)
             .Scaled(description.Scale);
 
         return root

@@ -29,8 +29,8 @@ internal static class HeroSheets
         Heroes.SkinIds.Count,
         from yaw in (float[])[180, 125, 20]
         from index in Enumerable.Range(0, Heroes.SkinIds.Count)
-        select ($"{Heroes.MeshOf(Heroes.SkinIds[index], Detail.Medium).TriangleCount} triangles",
-            Photograph(studio, Posed(index, "Base-Gun-Run", Detail.Medium, 0.1f), pitch: 55, yaw, size: 140)));
+        select ($"{Heroes.MeshOf(Heroes.SkinIds[index], Detail.Match).TriangleCount} triangles",
+            Photograph(studio, Posed(index, "Base-Gun-Run", Detail.Match, 0.1f), pitch: 55, yaw, size: 140)));
 
     [Sheet]
     public static void HeroClips(Studio studio)
@@ -43,7 +43,7 @@ internal static class HeroSheets
                 from clip in some
                 from step in Enumerable.Range(0, PosesInStrip)
                 let time = clip.Item.Length * step / (PosesInStrip - 1)
-                let figure = Posed(clip.Index % Heroes.SkinIds.Count, clip.Item.Name, Detail.Medium, time)
+                let figure = Posed(clip.Index % Heroes.SkinIds.Count, clip.Item.Name, Detail.Match, time)
                 select (step == 0 ? clip.Item.Name : $"{time:0.00} s", Photograph(studio, figure, 25, 240, 180, 3.8f)));
         }
     }

@@ -76,7 +76,7 @@ internal static class PlantKit
             Dome(0.95f).Paint(cap.Darker(0.12f), cap.Lighter(0.15f)).Glossy(0.5f),
             Repeat(7, i => Egg(0.34f, 0.1f, 0.34f).At(0, 0.93f, 0).Turned(x: 22 + i % 2 * 32, y: i * 103))
                 .Paint(0xffffff)
-                .OnlyFrom(Detail.Medium)).Scaled(1, 0.75f, 1).At(0, 1, 0));
+                .OnlyFrom(Detail.Match)).Scaled(1, 0.75f, 1).At(0, 1, 0));
 
     public static Shape Stump() => Group(
         Lathe([(0.92f, 0), (0.76f, 0.35f), (0.7f, 1.35f)]).Paint(Bark),

@@ -42,7 +42,7 @@ public static class FighterTemplates
     {
         foreach (var skinId in SkinFigures.SkinIds)
         {
-            Heroes.MeshOf(skinId, Detail.Medium);
+            Heroes.MeshOf(skinId, Detail.Match);
         }
 
         ArsenalTemplates.Prepare();
@@ -57,7 +57,7 @@ public static class FighterTemplates
         var model = figure.Child("Model").Require<Model>();
 
         character.ring = GroundMark.Ring(1, Color.White);
-        character.wearSkin = skin => model.Mesh = Heroes.MeshOf(skin, Detail.Medium);
+        character.wearSkin = skin => model.Mesh = Heroes.MeshOf(skin, Detail.Match);
 
         return figure
             .Tagged(MatchTags.Player)

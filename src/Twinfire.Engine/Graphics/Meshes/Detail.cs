@@ -7,10 +7,13 @@ public enum Detail
     Low = 3,
 
     /// <summary>
-    /// For what the match camera sees, where a figure stands some 60 pixels tall: one cut more a quarter circle looked
-    /// no rounder there, and cost the software renderer a fifth more of a crowded frame.
+    /// For what the match camera sees, where a figure stands some 60 pixels tall. One cut more a quarter circle looks
+    /// no rounder there, and costs the software renderer a fifth more of a crowded frame.
     /// </summary>
-    Medium = 4,
+    Match = 4,
+
+    /// <summary>For nearer views, such as the menu's hall, and for measuring a shape.</summary>
+    Medium = 5,
 
     /// <summary>For close-ups and icons.</summary>
     High = 14,

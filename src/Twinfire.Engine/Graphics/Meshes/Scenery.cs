@@ -15,7 +15,7 @@ public static class Scenery
     /// <param name="ground">What shadows fall on. Lift each layer of it 0.005 above the last.</param>
     /// <param name="props">What casts them.</param>
     /// <param name="keepUndersides">For a camera that does not look steeply down.</param>
-    public static Mesh Bake(Shape ground, Shape props, Detail detail = Detail.Medium, bool keepUndersides = false)
+    public static Mesh Bake(Shape ground, Shape props, Detail detail = Detail.Match, bool keepUndersides = false)
     {
         var floor = ground.Draft(Detail.High);
         var standing = props.Draft(detail);

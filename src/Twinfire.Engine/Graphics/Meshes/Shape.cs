@@ -12,7 +12,7 @@ public sealed partial class Shape
 
     private delegate void VertexEdit(ref DraftVertex vertex);
 
-    public Mesh ToMesh(Detail detail = Detail.Medium)
+    public Mesh ToMesh(Detail detail = Detail.Match)
     {
         var builder = Draft(detail);
 
