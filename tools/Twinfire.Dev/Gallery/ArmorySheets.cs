@@ -73,7 +73,9 @@ internal static class ArmorySheets
             studio.Shoot(game.FollowHint().WaitForHint(step).Wait(0.6f), $"armory-{step}");
         }
 
-        game.FollowHint().Wait(1).Click("CongratulationDialog/Close").FollowHint().FollowHint().FollowHint();
+        game.FollowHint().Wait(1).Click("CongratulationDialog/Close").FollowHint().FollowHint();
+        studio.Shoot(game.WaitForHint(steps.Breakthrough).Wait(0.6f), $"armory-{steps.Breakthrough}");
+        game.FollowHint();
         game.Widget("DamageGain");
         game.Press(Key.Enter).FollowHint().WaitForHint(TutorialID.Tutorial_ShowSecondWeaponManager);
 
