@@ -69,5 +69,9 @@ public sealed class ItemTests : GameDataTest
         Assert.Empty(Character.currentCharacterDataInMatch.BuffItemsUsing);
         Assert.Equal(healthWithout, Character.currentCharacterDataInMatch.MaxHealth);
         Assert.False(game.Succeeds((done, fail) => Items.UseItem(Buff, done, fail)));
+
+        // The spent buff was dropped from the stored record too, not only from the one in memory.
+        Reopen(game);
+        Assert.False(Items.GetBuffItemDataByID(Buff)!.IsUsing);
     }
 }

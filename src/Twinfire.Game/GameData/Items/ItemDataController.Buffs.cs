@@ -62,8 +62,8 @@ public sealed partial class ItemDataController
     }
 
     /// <summary>A buff in use at no units was spent by a match that has ended; the next would take it below 0.</summary>
-    private void RetireSpentBuffs() =>
-        dataOnServer.listBuffItem.RemoveAll(buff => buff is { IsUsing: true, Quantity: <= 0 });
+    private bool RetireSpentBuffs() =>
+        dataOnServer.listBuffItem.RemoveAll(buff => buff is { IsUsing: true, Quantity: <= 0 }) > 0;
 
     private void RebuildBuffItems()
     {

@@ -87,12 +87,9 @@ public sealed partial class ItemDataController()
     {
         pickedUp.Clear();
 
-        if (CharacterDataController.Instance.localCharacter is null)
-        {
-            RetireSpentBuffs();
-        }
-
-        SetData();
+        // What is retired is written at once: a game closed before its next save would find the spent buff again.
+        var hasRetired = CharacterDataController.Instance.localCharacter is null && RetireSpentBuffs();
+        Commit(saveOnServer: hasRetired);
         CharacterDataController.Instance.SetData(isFromBegining: true);
     }
 
