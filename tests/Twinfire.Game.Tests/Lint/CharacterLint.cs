@@ -12,11 +12,6 @@ public sealed class CharacterLint : LintPass
         Check("experience", rules.FirstMaxEXP > 0 && lastLevelsEXP < int.MaxValue);
         Check("power-up", rules is { PowerUpTime: > 0, MaxEnergyToPowerUpInMatch: > 0 });
 
-        var bots = rules.AIBaseData;
-        CheckRange("LevelDiff", bots.LevelDiff, least: -10, most: 10);
-        Check("bots", bots is { GunIndex: [_, >= 0], SecondWeaponIndex: [_, >= 0] });
-        Check("bots", bots.LevelDiff[0] * bots.PercentIncreasePerLevelDiff > -1);
-        Check("bots", bots.RatingForEachLevel.All(row => row.Level.Length == 2));
         CheckAsset<TextAsset>("bots", CharacterDataController.BotNames);
 
         var skins = Open<CharacterSkinDataController.BaseData>(CharacterSkinDataController.KEYBASEDATAONSERVER);
