@@ -9,7 +9,7 @@ namespace Twinfire.Dev.Bench;
 /// </summary>
 internal static class NewcomerBench
 {
-    private const int Players = 8;
+    private const int Players = 16;
     private const int FirstMatches = 3;
     private const int ZombieTeam = 5;
 
