@@ -30,12 +30,14 @@ public static class ZombieScenes
             var figure = SkinFigures.Of(skinId);
 
             assets.AddTemplate($"{figure}InZombieMatch", Fighter);
-            assets.AddTemplate(
-                $"{figure}AIInZombieMatch", () => Fighter().With(new CharacterAIControllerInZombieMatch()));
+            assets.AddTemplate($"{figure}AIInZombieMatch", () => Fighter().With(Teammate()));
 
             SceneObject Fighter() => FighterTemplates.Fighter(skinId, new CharacterControllerInMatchOffline());
         }
     }
+
+    /// <summary>A teammate fires only from where its shots reach.</summary>
+    private static CharacterAIControllerInZombieMatch Teammate() => new() { attackRange = Reaches.BotOpensFire };
 
     private static IEnumerable<SceneObject> Build(Arena arena)
     {

@@ -28,11 +28,11 @@ public static class FighterTemplates
             assets.AddTemplate($"{figure}InMatchOnline", () => Networked(skinId));
             assets.AddTemplate(
                 $"{figure}AIInMatchOffline",
-                () => Fighter(skinId, new CharacterControllerInMatchOffline()).With(new CharacterAIController()));
+                () => Fighter(skinId, new CharacterControllerInMatchOffline()).With(Brain()));
         }
 
         assets.AddTemplate("CharacterAIInMatchOnline", () =>
-            Networked(SkinFigures.SkinIds[0]).With(new CharacterAIController()));
+            Networked(SkinFigures.SkinIds[0]).With(Brain()));
         assets.AddTemplate("CharacterUIGameplayElement", Head);
         assets.AddTemplate("CharacterEmoji", () => Icon(null, 44).With(new Animator(UiClips.Popping)));
     }
@@ -89,6 +89,9 @@ public static class FighterTemplates
         Icon("magnet", 26).Named(StatusAlerts.Magnet),
         Icon("snail", 26).Named(StatusAlerts.Slowed),
         Icon("crosshair", 26).Named(StatusAlerts.Rocket));
+
+    /// <summary>A bot fires only from where the player sees it.</summary>
+    private static CharacterAIController Brain() => new() { rangeCanShoot = Reaches.BotOpensFire };
 
     private static SceneObject Networked(string skinId) =>
         Fighter(skinId, new CharacterControllerInMatchOnline()).With(new SmoothMovement());
