@@ -110,9 +110,9 @@ public static class FighterTemplates
                 Column(0, Caption().Named("PlayerName").As(out head.playerNameTxt), bar)
                     .Named("PlayerInfo")
                     .Justified(Align.End, Align.Centre)
-                    .Pinned(Anchor.Bottom, y: 66)
+                    .Pinned(Anchor.Bottom, y: 100)
                     .As(out head.playerInfoUI),
-                StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 102).As(out head.alertRoot),
-                Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 44).As(out head.emojiRoot)));
+                StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 136).As(out head.alertRoot),
+                Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 80).As(out head.emojiRoot)));
     }
 }
