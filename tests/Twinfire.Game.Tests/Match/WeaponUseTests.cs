@@ -5,7 +5,7 @@ namespace Twinfire.Game.Tests.Match;
 
 public sealed class WeaponUseTests : Duel
 {
-    // The dummies stand in a line at 6, 9 and 11, with a fourth where the right arm of a fan passes.
+    // The dummies stand in a line at 3.5, 6.5 and 7, with a fourth where the right arm of a fan passes.
     [Theory]
     [InlineData("Gun_01", 100, 0, 0, 0)]
     [InlineData("Gun_07", 100, 70, 40, 0)]
@@ -19,11 +19,11 @@ public sealed class WeaponUseTests : Duel
         float third,
         float aside)
     {
-        CharacterControllerInMatch[] dummies = [Dummy(0, 6), Dummy(0, 9), Dummy(0, 11), Dummy(3.9f, 9.5f)];
-        var friend = gun == "Gun_12" ? Dummy(1.6f, 6, isFriend: true) : Dummy(0, 3, isFriend: true);
+        CharacterControllerInMatch[] dummies = [Dummy(0, 3.5f), Dummy(0, 6.5f), Dummy(0, 7), Dummy(2.5f, 6.5f)];
+        var friend = gun == "Gun_12" ? Dummy(1.6f, 3.5f, isFriend: true) : Dummy(0, 1.8f, isFriend: true);
         Arm(gun);
 
-        PointAt(0, 8).Press(Key.MouseLeft).Wait(1);
+        PointAt(0, 6).Press(Key.MouseLeft).Wait(1);
 
         Assert.Equal([first, second, third, aside, 0], [.. dummies.Select(Lost), Lost(friend)]);
     }
@@ -73,7 +73,7 @@ public sealed class WeaponUseTests : Duel
     {
         const int Shots = 25;
 
-        var dummy = Dummy(0, 10);
+        var dummy = Dummy(0, 5);
         Arm("Gun_01");
 
         for (var shot = 0; shot < Shots; shot++)
