@@ -4,7 +4,7 @@ namespace Twinfire.Engine.Audio;
 internal sealed class Limiter
 {
     private const float Ceiling = 0.9f;
-    private const int LookAhead = 128;
+    public const int LookAhead = 128;
     private const float Attack = 8f / LookAhead;
     private const float Release = 1 / (0.15f * SoundClip.SampleRate);
 
