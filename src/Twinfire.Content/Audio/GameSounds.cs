@@ -3,7 +3,7 @@ namespace Twinfire.Content.Audio;
 public static class GameSounds
 {
     /// <summary>The loudest beat of the music: well under a shot.</summary>
-    private const float MusicLoudness = -25;
+    private const float MusicLoudness = -32;
 
     public static void Register(AssetLibrary assets)
     {
