@@ -23,6 +23,12 @@ internal static class SoundsCommand
 
     private static int Run()
     {
+        // A sound that was renamed or removed leaves no recording behind.
+        if (Directory.Exists(Folder))
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+
         var folder = Directory.CreateDirectory(Folder).FullName;
         var registered = Recording.Registered(GameContent.Assets).ToList();
         var twice = registered.GroupBy(sound => sound.Clip.Name).FirstOrDefault(group => group.Count() > 1);
@@ -37,8 +43,15 @@ internal static class SoundsCommand
         var heard = registered
             .OrderBy(sound => sound.Cue.Kind)
             .ThenBy(sound => sound.Clip.Name, StringComparer.Ordinal)
+            .AsParallel()
+            .AsOrdered()
             .Select(sound => Save(folder, new Heard(Recording.Of(sound.Clip, sound.Cue))))
             .ToList();
+
+        foreach (var sound in heard)
+        {
+            Console.WriteLine($"{sound.Name,-22} {sound.Kind,-9} x{sound.Recording.Cue.Volume,-4:0.##} {sound.Figures}");
+        }
 
         Console.WriteLine();
         PrintGunPairs([.. heard.Where(sound => sound.Kind == SoundKind.Gun)]);
@@ -46,9 +59,17 @@ internal static class SoundsCommand
 
         var misses = SoundTargets.Misses(heard).ToList();
         misses.ForEach(miss => Console.WriteLine($"MISS {miss}"));
-        Console.WriteLine(misses.Count == 0 ? $"Each of the {heard.Count} sounds meets every target." : "");
 
-        return misses.Count == 0 ? 0 : 1;
+        if (misses.Count > 0)
+        {
+            Console.WriteLine($"{misses.Count} targets missed.");
+
+            return 1;
+        }
+
+        Console.WriteLine($"Each of the {heard.Count} sounds meets every target.");
+
+        return 0;
     }
 
     private static Heard Save(string folder, Heard sound)
@@ -60,7 +81,6 @@ internal static class SoundsCommand
         WaveFile.Write(Path.Combine(folder, $"{sound.Name}.wav"), sound.Recording.Frames);
         var picture = Path.Combine(folder, $"{sound.Name}.png");
         Spectrogram.Save(picture, sound.Recording.Frames, title, sound.Figures, width);
-        Console.WriteLine($"{sound.Name,-22} {sound.Kind,-9} x{sound.Recording.Cue.Volume,-4:0.##} {sound.Figures}");
 
         return sound;
     }
