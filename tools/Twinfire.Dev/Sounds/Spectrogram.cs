@@ -15,7 +15,7 @@ internal static class Spectrogram
     private const float Quietest = -100;
 
     private const int Left = 64;
-    private const int Right = 20;
+    private const int Right = 32;
     private const int HeaderHeight = 52;
     private const int WaveHeight = 100;
     private const int SpectrumHeight = 320;
