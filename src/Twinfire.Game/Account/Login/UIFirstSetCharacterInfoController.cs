@@ -49,7 +49,7 @@ public sealed class UIFirstSetCharacterInfoController : Singleton<UIFirstSetChar
         if_nickName.Submitted += _ => GoButtonOnClick();
         if_nickName.Focus();
 
-        AudioController.Instance.PlayBackgroundMusic("msc_menu");
+        AudioController.Instance.PlayBackgroundMusic("msc_menu", Sounds.MusicVolume);
     }
 
     private void Refuse(string term)
