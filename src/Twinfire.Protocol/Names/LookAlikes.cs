@@ -6,34 +6,53 @@ namespace Twinfire.Protocol.Names;
 /// </summary>
 public static class LookAlikes
 {
-    private static readonly Dictionary<char, string> Drawn = new()
-    {
-        // Upright strokes.
-        ['I'] = "l", ['|'] = "l", ['1'] = "l", ['ǀ'] = "l", ['Ɩ'] = "l",
-        ['Ι'] = "l", ['І'] = "l", ['Ӏ'] = "l", ['ӏ'] = "l",
-        ['ı'] = "i", ['ι'] = "i", ['і'] = "i",
-        ['0'] = "O", ['Ο'] = "O", ['О'] = "O",
-        ['ο'] = "o", ['о'] = "o",
+    /// <summary>Each stand-in, and the letters drawn like it.</summary>
+    private static readonly (string StandIn, string Letters)[] Groups =
+    [
+        ("l", "I|1ǀƖΙІӀӏ"),
+        ("i", "ıιі"),
+        ("O", "0ΟО"),
+        ("o", "οо"),
+        ("A", "ΑА"),
+        ("B", "ΒВ"),
+        ("C", "ϹС"),
+        ("E", "ΕЕ"),
+        ("F", "Ϝ"),
+        ("H", "ΗН"),
+        ("J", "ͿЈ"),
+        ("K", "ΚК"),
+        ("M", "ΜМ"),
+        ("N", "Ν"),
+        ("P", "ΡР"),
+        ("S", "Ѕ"),
+        ("T", "ΤТ"),
+        ("X", "ΧХ"),
+        ("Y", "ΥУҮ"),
+        ("Z", "Ζ"),
+        ("3", "З"),
+        ("6", "б"),
+        ("a", "αа"),
+        ("c", "ϲс"),
+        ("e", "е"),
+        ("h", "һ"),
+        ("j", "ϳј"),
+        ("p", "ρр"),
+        ("s", "ѕ"),
+        ("u", "υ"),
+        ("v", "ν"),
+        ("x", "χх×"),
+        ("y", "γуү"),
+        ("ß", "β"),
+        ("ĸ", "κк"),
+        ("µ", "μ"),
+        ("Ð", "ĐƉ"),
+        ("f", "ſ"),
+        ("!", "ǃ"),
+    ];
 
-        // Greek capitals.
-        ['Α'] = "A", ['Β'] = "B", ['Ε'] = "E", ['Ζ'] = "Z", ['Η'] = "H", ['Κ'] = "K", ['Μ'] = "M",
-        ['Ν'] = "N", ['Ρ'] = "P", ['Τ'] = "T", ['Υ'] = "Y", ['Χ'] = "X", ['Ϲ'] = "C", ['Ϳ'] = "J", ['Ϝ'] = "F",
-
-        // Greek small letters.
-        ['α'] = "a", ['β'] = "ß", ['γ'] = "y", ['κ'] = "ĸ", ['ν'] = "v", ['ρ'] = "p", ['υ'] = "u",
-        ['χ'] = "x", ['ϲ'] = "c", ['ϳ'] = "j", ['μ'] = "µ",
-
-        // Cyrillic capitals.
-        ['А'] = "A", ['В'] = "B", ['Е'] = "E", ['З'] = "3", ['Ѕ'] = "S", ['Ј'] = "J", ['К'] = "K",
-        ['М'] = "M", ['Н'] = "H", ['Р'] = "P", ['С'] = "C", ['Т'] = "T", ['У'] = "Y", ['Х'] = "X", ['Ү'] = "Y",
-
-        // Cyrillic small letters.
-        ['а'] = "a", ['е'] = "e", ['ѕ'] = "s", ['ј'] = "j", ['к'] = "ĸ", ['р'] = "p", ['с'] = "c",
-        ['у'] = "y", ['х'] = "x", ['һ'] = "h", ['ү'] = "y", ['б'] = "6",
-
-        // Latin letters and signs drawn as others.
-        ['Đ'] = "Ð", ['Ɖ'] = "Ð", ['ǃ'] = "!", ['ſ'] = "f", ['×'] = "x",
-    };
+    private static readonly Dictionary<char, string> Drawn = Groups
+        .SelectMany(group => group.Letters.Select(letter => (letter, group.StandIn)))
+        .ToDictionary(pair => pair.letter, pair => pair.StandIn);
 
     /// <summary>Runs of letters that, side by side, are drawn as one.</summary>
     private static readonly (string Run, string Drawn)[] Runs = [("rn", "m"), ("vv", "w")];
