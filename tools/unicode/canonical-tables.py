@@ -38,9 +38,13 @@ print("# Made by tools/unicode/canonical-tables.py from Unicode " + unicodedata.
 print("# D letter parts: the letter's full canonical decomposition.")
 print("# C first second letter: the pair composes to the letter.")
 print("# M mark class: the mark's canonical combining class.")
+print("# K letter: the letter is a compatibility form, such as a ligature, a superscript or a fraction.")
 for c, parts in decompositions:
     print(f"D {hex_of(c)} {hex_of(parts)}")
 for first, second, c in compositions:
     print(f"C {hex_of(first)} {hex_of(second)} {hex_of(c)}")
 for c, value in classes:
     print(f"M {hex_of(c)} {value}")
+for code in range(0x00A0, 0x2000):
+    if unicodedata.decomposition(chr(code)).startswith("<"):
+        print(f"K {code:04X}")

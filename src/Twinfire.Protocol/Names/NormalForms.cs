@@ -64,6 +64,9 @@ public static class NormalForms
     public static bool IsMark(char letter) => CharUnicodeInfo.GetUnicodeCategory(letter)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.SpacingCombiningMark;
 
+    /// <summary>A ligature, a superscript, a fraction or another letter that stands for plainer ones.</summary>
+    public static bool IsCompatibilityForm(char letter) => Data.CompatibilityForms.Contains(letter);
+
     private static int ClassOf(char letter) => Data.CombiningClasses.GetValueOrDefault(letter);
 
     /// <summary>Orders each run of marks by class, keeping the order of marks of one class.</summary>
@@ -87,11 +90,12 @@ public static class NormalForms
     private sealed record Tables(
         Dictionary<char, string> Decompositions,
         Dictionary<(char, char), char> Compositions,
-        Dictionary<char, int> CombiningClasses)
+        Dictionary<char, int> CombiningClasses,
+        HashSet<char> CompatibilityForms)
     {
         public static Tables Load()
         {
-            var tables = new Tables([], [], []);
+            var tables = new Tables([], [], [], []);
             using var stream = typeof(NormalForms).Assembly.GetManifestResourceStream("canonical-tables.txt")!;
             using var reader = new StreamReader(stream);
 
@@ -119,6 +123,10 @@ public static class NormalForms
 
                 case ["M", var mark, var value]:
                     CombiningClasses[Letter(mark)] = int.Parse(value, CultureInfo.InvariantCulture);
+                    break;
+
+                case ["K", var letter]:
+                    CompatibilityForms.Add(Letter(letter));
                     break;
             }
         }

@@ -20,14 +20,17 @@ public static class Scripts
     public static Script Of(char sign) => sign switch
     {
         <= '\u007F' => char.IsAsciiLetter(sign) ? Script.Latin : Script.Common,
-        >= '\u00A0' and <= '\u00BF' => sign is 'ª' or 'º' ? Script.Latin : Script.Common,
-        '×' or '÷' => Script.Common,
+        _ when NormalForms.IsCompatibilityForm(sign) || IsMissingFromTheFace(sign) => Script.Other,
+        >= '\u00A0' and <= '\u00BF' or '×' or '÷' => Script.Common,
         >= '\u00C0' and <= '\u024F' => Script.Latin,
         >= '\u1E00' and <= '\u1EFF' => Script.Latin,
-        >= '\u0370' and <= '\u03FF' when IsLetter(sign) => Script.Greek,
+        >= '\u0370' and <= '\u03E1' or >= '\u03F0' and <= '\u03FF' when IsLetter(sign) => Script.Greek,
         >= '\u0400' and <= '\u04FF' when IsLetter(sign) => Script.Cyrillic,
         _ => Script.Other,
     };
 
     private static bool IsLetter(char sign) => char.IsLetter(sign);
+
+    /// <summary>Letters of these alphabets that the game's face has not drawn.</summary>
+    private static bool IsMissingFromTheFace(char sign) => sign is '\u049E' or '\u049F';
 }
