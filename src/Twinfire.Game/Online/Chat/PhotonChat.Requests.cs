@@ -1,4 +1,5 @@
 using Twinfire.Protocol.Chat;
+using Twinfire.Protocol.Names;
 
 namespace Twinfire.Game.Online;
 
@@ -23,7 +24,7 @@ public sealed partial class PhotonChat
     /// <summary>Sends a request of that tag to the name in <see cref="FriendSearch"/>.</summary>
     public void AddFriend(string Request_Type)
     {
-        var name = FriendSearch.Value.Trim();
+        var name = PlayerNames.Normalised(FriendSearch.Value);
 
         if (name.Length == 0 || name == playerName)
         {
@@ -84,6 +85,29 @@ public sealed partial class PhotonChat
         outcome.Value = Localization.Format(isSent ? sentTerm : "Chat/Not sent", name);
 
         return isSent;
+    }
+
+    /// <summary>Says that a letter did not go, where the player sent it from.</summary>
+    private void OnLetterNotKept(ChatEvent.NotKept letter)
+    {
+        var term = letter.Reason switch
+        {
+            LetterRefusal.NoSuchPlayer => "Chat/No such player",
+            LetterRefusal.TooManyWaiting => "Chat/Too many waiting",
+            _ => "Chat/Mailbox full",
+        };
+        var sentence = Localization.Format(term, letter.Recipient);
+
+        Book.Asked.Remove(letter.Recipient);
+
+        if (!ChatSignal.IsTagged(letter.Text) && IsTalkingTo(letter.Recipient))
+        {
+            PrivateChatMsg.AddNotice(sentence);
+        }
+        else
+        {
+            outcome.Value = sentence;
+        }
     }
 
     private void Obey(ChatSignal signal, ChatMessage message)

@@ -66,6 +66,7 @@ public sealed partial class PhotonChat : Component
         chatClient.Unsubscribed += OnUnsubscribed;
         chatClient.ChannelChanged += Refresh;
         chatClient.PrivateMessage += OnPrivateMessage;
+        chatClient.LetterNotKept += OnLetterNotKept;
     }
 
     private void OnChatStateChange(ChatState state)
