@@ -3,7 +3,8 @@ using Twinfire.Protocol.Names;
 
 namespace Twinfire.Game.Online;
 
-// Friend requests and invitations. Of each kind, the last one received is the one that its panel answers.
+// Friend requests and invitations. Friend requests wait in turn, each for its own answer; of invitations, the last one
+// received is the one that its panel answers.
 public sealed partial class PhotonChat
 {
     private const string MatchIDKey = "MatchID";
@@ -71,12 +72,36 @@ public sealed partial class PhotonChat
     {
         var name = Save.GetString(FriendNameKey);
 
-        InvitationPanel.SetActive(false);
         Befriend(name, Save.GetString(FriendIDKey));
         SendFriendRequest(name, ChatSignal.FriendAccepted);
+        DenyRequest(InvitationPanel);
     }
 
-    public void DenyRequest(SceneObject InvitationPanel) => InvitationPanel.SetActive(false);
+    /// <summary>Closes the panel, or, for a friend request, goes on to the next one.</summary>
+    public void DenyRequest(SceneObject InvitationPanel)
+    {
+        InvitationPanel.SetActive(false);
+
+        if (InvitationPanel == FriendRQ && Book.Requests.Count > 0)
+        {
+            Book.Requests.RemoveAt(0);
+            ShowFriendRequest();
+        }
+    }
+
+    /// <summary>Puts the oldest friend request that waits for an answer on its panel.</summary>
+    private void ShowFriendRequest()
+    {
+        if (Book.Requests is not [var (name, playerID), ..])
+        {
+            return;
+        }
+
+        Save.SetString(FriendIDKey, playerID);
+        Save.SetString(FriendNameKey, name);
+        friendRequestDescription.Value = Localization.Format("Chat/Wants to be your friend", name);
+        FriendRQ.SetActive(true);
+    }
 
     private bool Whisper(string user, string text) => chatClient?.SendPrivate(user, text) == true;
 
@@ -122,10 +147,8 @@ public sealed partial class PhotonChat
                 break;
 
             case (ChatSignal.FriendRequest, not null):
-                Save.SetString(FriendIDKey, message.SenderId);
-                Save.SetString(FriendNameKey, message.Sender);
-                friendRequestDescription.Value = Localization.Format("Chat/Wants to be your friend", message.Sender);
-                FriendRQ.SetActive(true);
+                Book.AddRequest(message.Sender, message.SenderId);
+                ShowFriendRequest();
                 break;
 
             case (ChatSignal.FriendAccepted, not null) when Book.Asked.Remove(message.Sender):
