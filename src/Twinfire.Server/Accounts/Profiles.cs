@@ -33,10 +33,13 @@ internal sealed class Profiles(Database database)
         return new GetUserAccountInfoResult(new UserAccountInfo(caller.PlayerId, Stamps.ToTime(createdAt), link));
     }
 
-    /// <summary>A name is taken when another one looks like it.</summary>
+    /// <summary>
+    /// A name is taken when another one looks like it. A name that breaks the rule is refused when it is set, as the
+    /// game expects of a name that the backend will not have.
+    /// </summary>
     public static async Task<NameTakenResult> IsNameTaken(Caller caller, DisplayNameRequest request)
     {
-        var name = NameRule.Checked(request.DisplayName, 1, BackendRules.MaxDisplayNameLength);
+        var name = Require.Text(request.DisplayName, nameof(request.DisplayName));
         var owner = await caller.Sql.First<string>(
             "SELECT id FROM players WHERE name_skeleton = @look OR display_name = @name",
             new { look = NameRule.Look(name), name });

@@ -96,15 +96,18 @@ public class NameTests
         var client = backend.NewClient();
         await client.Send(Operations.SocialSignUp, new("Robin", Password));
 
-        Assert.Equal(
-            ErrorCodes.InvalidName,
-            await client.Send(Operations.SocialSignUp, new("R\u043Ebin", Password)).ErrorCode());
-        Assert.Equal(
-            ErrorCodes.InvalidName,
-            await client.Send(Operations.SocialSignUp, new("Rob\u200Bin", Password)).ErrorCode());
-        Assert.Equal(
-            ErrorCodes.NameTaken,
-            await client.Send(Operations.SocialSignUp, new("R0bin", Password)).ErrorCode());
+        (string Name, string Code)[] refusals =
+        [
+            ("R\u043Ebin", ErrorCodes.InvalidName),
+            ("Rob\u200Bin", ErrorCodes.InvalidName),
+            ("R0bin", ErrorCodes.NameTaken),
+        ];
+
+        foreach (var (name, code) in refusals)
+        {
+            Assert.Equal(code, await client.Send(Operations.SocialSignUp, new(name, Password)).ErrorCode());
+        }
+
         await client.Send(Operations.SocialSignIn, new(" robin ", Password));
     }
 
