@@ -13,6 +13,18 @@ public sealed class TitleCatalogs(Func<string, string?> titleDocument, Func<stri
 {
     private readonly ConcurrentDictionary<string, object> known = [];
 
+    /// <summary>Title data, and the zombie levels from the bundles that a server gives out.</summary>
+    /// <param name="bundlesFolder">Holds a folder for each bundle.</param>
+    public static TitleCatalogs Served(Func<string, string?> titleDocument, string bundlesFolder)
+    {
+        var levels = Path.Combine(
+            bundlesFolder,
+            ZombieMatchDataController.BundleName,
+            ZombieMatchDataController.AssetName + ".json");
+
+        return new(titleDocument, () => File.Exists(levels) ? File.ReadAllText(levels) : null);
+    }
+
     public GunDataController.BaseData Guns =>
         Read<GunDataController.BaseData>(GunDataController.KEYBASEDATAONSERVER);
 
