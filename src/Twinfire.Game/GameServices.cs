@@ -14,8 +14,8 @@ public static class GameServices
     public static void Install(World world, BackendClient backend, string dataFolder)
     {
         var notices = world.Services.Add(new PlayerNotices(world));
-        world.Settings.WriteFailed += reason =>
-            notices.Tell("AlertDialog/Settings not saved", "AlertDialog/Settings not saved content", reason);
+        world.Settings.WriteFailed += path =>
+            notices.Tell("AlertDialog/Settings not saved", "AlertDialog/Settings not saved content", path);
 
         world.Services.Add(backend);
         var deviceId = world.Services.Add(new DeviceId(dataFolder));

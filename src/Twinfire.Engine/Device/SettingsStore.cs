@@ -41,8 +41,8 @@ public sealed class SettingsStore
     }
 
     /// <summary>
-    /// Raised at the first write that fails, with the reason: from then on the settings last only until the game
-    /// closes, and the player has to be told.
+    /// Raised at the first write that fails, with the file's path: from then on the settings last only until the game
+    /// closes, and the player has to be told. The reason is in the log.
     /// </summary>
     public event Action<string>? WriteFailed;
 
@@ -98,7 +98,7 @@ public sealed class SettingsStore
             {
                 hasFailed = true;
                 Log.Warning("The settings could not be written; they last until the game closes.", exception);
-                WriteFailed?.Invoke(exception.Message);
+                WriteFailed?.Invoke(path);
             }
         }
     }

@@ -125,7 +125,7 @@ public sealed class SignInTests : IDisposable
         var keptAs = Path.Combine(game.DataFolder, DeviceId.FileName + ".damaged-1");
         Assert.Equal(damaged, File.ReadAllText(keptAs, Encoding.Latin1));
         Assert.Contains("device-id.damaged-1", AlertOf(game));
-        game.Click("Yes").Wait(1);
+        game.CheckTexts().Click("Yes").Wait(1);
         Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
     }
 
@@ -137,6 +137,7 @@ public sealed class SignInTests : IDisposable
 
         game.LoadScene(SceneNames.Login).Click("Agree");
         Assert.Equal("SETTINGS NOT SAVED", TitleOf(game));
+        game.CheckTexts();
 
         game.Click("Yes").Wait(1).Click("Guest").WaitForScene(SceneNames.FirstSetCharacterInfo).Wait(1);
         Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));

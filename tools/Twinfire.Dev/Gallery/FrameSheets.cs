@@ -16,6 +16,12 @@ internal static class FrameSheets
             "/Client/LoginWithCustomID",
             ErrorCodes.InvalidRequest,
             "CustomId must be 1 to 100 characters, none a control character."))),
+        ("settings-not-saved", () => DialogController.ShowConfirmAlertDialog(
+            Localization.Get("AlertDialog/Settings not saved"),
+            Localization.Format(
+                "AlertDialog/Settings not saved content",
+                "/home/ann/.config/Twinfire/settings.json"),
+            yesButtonText: "Ok")),
         ("confirm", () => DialogController.ShowConfirmAlertDialog("Leave match", "Leave now?", showNoButton: true)),
         ("waiting", () => DialogController.ShowLoadingAlertDialog(isShowCancelButton: true)),
         ("not-enough", () => DialogController.Show<NotEnoughCurrencyDialog>(["GE"])),
