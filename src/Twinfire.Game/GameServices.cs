@@ -13,15 +13,17 @@ public static class GameServices
     /// <param name="dataFolder">Two games with two data folders are two players.</param>
     public static void Install(World world, BackendClient backend, string dataFolder)
     {
-        var notices = world.Services.Add(new PlayerNotices(world));
-        world.Settings.WriteFailed += path =>
-            notices.Tell("AlertDialog/Settings not saved", "AlertDialog/Settings not saved content", path);
+        world.MakeCurrent();
+        world.Settings.WriteFailed += path => PlayerNotices.Instance.Tell(
+            "AlertDialog/Settings not saved",
+            "AlertDialog/Settings not saved content",
+            path);
 
         world.Services.Add(backend);
         var deviceId = world.Services.Add(new DeviceId(dataFolder));
         if (deviceId.SetAsideAs is { } keptAs)
         {
-            notices.Tell("AlertDialog/New player", "AlertDialog/New player content", keptAs);
+            PlayerNotices.Instance.Tell("AlertDialog/New player", "AlertDialog/New player content", keptAs);
         }
 
         world.Services.Add(new ConversationFiles(dataFolder));
