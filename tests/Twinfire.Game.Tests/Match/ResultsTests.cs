@@ -72,6 +72,23 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0.9f, 0, 0, false)]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(0, 5, 0, true)]
+    [InlineData(0, 0, 1, true)]
+    public void A_doubled_reward_is_offered_only_when_something_was_earned(
+        float experience, int gold, int gems, bool offered)
+    {
+        RewardDataController.Instance.baseData.rewardInMatch.GemWhenLose = gems;
+        game.EnterMatch(withBots: false);
+        Finish(experience, gold);
+
+        Assert.Equal(offered, game.IsShown("Offer/Double"));
+        game.Click("Offer/Continue").WaitUntil(() => game.IsShown("Buttons"), withinSeconds: 15);
+    }
+
+    [Theory]
     [InlineData(1, 2)]
     [InlineData(5, 5)]
     public void The_bar_stops_at_the_stored_level_even_with_experience_to_spare(int level, int reached)
