@@ -127,6 +127,23 @@ public sealed class ResultsTests : IDisposable
             card => Assert.True(card is { isOpened: true, rewardData: not null }));
     }
 
+    [Fact]
+    public void Every_turned_card_names_its_prize_and_not_only_its_kind()
+    {
+        Deal("Item_Bomb", quantity: 2);
+        game.EnterMatch(withBots: false).EndMatch().Wait(0.5f);
+
+        var place = game.Widget("RandomBonusRewardItem[0]").Element.ScreenBounds.Centre;
+        game.ClickAt(place).Widget("Continue");
+        game.Wait(1).CheckTexts();
+
+        var cards = game.World.All<RandomBonusRewardItem>().ToList();
+        Assert.All(cards.Where(card => card.borderOpenedByPlayer.IsActiveInHierarchy), card =>
+            Assert.Equal("Bomb", card.title.Value));
+        Assert.All(cards, card => Assert.Equal(RewardNames.Of(card.rewardData!), card.title.Value));
+        Assert.DoesNotContain(cards, card => card.title.Value is "Item" or "Buff Item" or "Booster" or "");
+    }
+
     [Theory]
     [InlineData("GunFrags_Gun_03", "^GunFrags_Gun_03$")]
     [InlineData("Gemstone_Main_2_4", "^Gemstone_Main_[A-Za-z]+_[234]_-1$")]
