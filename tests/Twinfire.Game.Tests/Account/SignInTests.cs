@@ -209,9 +209,15 @@ public sealed class SignInTests : IDisposable
         (string Name, string Term)[] refusals =
         [
             ("   ", "Enter your nick name"),
-            ("fifteen letters ", "Too long nick name"),
+            ("sixteen letters!", "Too long nick name"),
             ("Taken", "Nick name already taken"),
-            ("a;b", "Can not set this nick name"),
+            (" Taken\u00A0", "Nick name already taken"),
+            ("a;b", "Name/Semicolon"),
+            ("Tak\u200Ben", "Name/Hidden sign"),
+            ("\u202EnekaT", "Name/Hidden sign"),
+            ("Ta  ken", "Name/Spaces"),
+            ("T\u0430ken", "Name/Mixed alphabets"),
+            ("Taken\u2764\uFE0F", "Name/Unknown sign"),
         ];
 
         foreach (var (name, term) in refusals)
@@ -221,8 +227,8 @@ public sealed class SignInTests : IDisposable
         }
 
         using var refusal = realm.Network.Fail(Operations.UpdatePublicRecord.Path);
-        game.Type("NickName", " fifteen units ").Click("Go").Widget(nameof(ConfirmAlertDialog));
-        Assert.Equal(" fifteen units ", game.Get<CharacterDataController>().currentCharacterData.Name);
+        game.Type("NickName", " fifteen letters\u00A0").Click("Go").Widget(nameof(ConfirmAlertDialog));
+        Assert.Equal("fifteen letters", game.Get<CharacterDataController>().currentCharacterData.Name);
     }
 
     [Fact]

@@ -26,6 +26,9 @@ internal static class SignInSheets
 
         game.WaitForScene(SceneNames.FirstSetCharacterInfo).Type("NickName", "A name far too long").Click("Go");
         studio.Shoot(game.Wait(2).CheckTexts(), "login-nick-name");
+
+        game.Type("NickName", "\u0410nn Lee").Click("Go");
+        studio.Shoot(game.Wait(1).CheckTexts(), "login-nick-name-alphabets");
     }
 
     [Sheet]
