@@ -18,6 +18,14 @@ public sealed record ServerOptions
     /// <summary>For TCP and UDP alike. Zero takes any free port.</summary>
     public int Port { get; init; }
 
+    /// <summary>
+    /// Reverse proxies whose X-Forwarded-For header names the player's address. Any other sender's header is ignored,
+    /// since a player could write one himself.
+    /// </summary>
+    public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
+
+    public ServerLimits Limits { get; init; } = new();
+
     public string TitleDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "title-data");
 
     public string BundlesFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "bundles");

@@ -92,6 +92,7 @@ public sealed class TwinfireServer : IAsyncDisposable
             .AddSingleton<IHostLifetime, GuestLifetime>()
             .AddSingleton(options)
             .AddSingleton(options.Clock)
+            .AddSingleton(options.Limits)
             .AddSingleton(database)
             .AddSingleton(titleData)
             .AddSingleton<Tickets>()
@@ -101,6 +102,7 @@ public sealed class TwinfireServer : IAsyncDisposable
             .AddSignalR();
 
         var app = builder.Build();
+        app.UseProxiesTrusted(options.TrustedProxies);
         app.UseProblemAnswers();
         app.MapPublicRoutes(options);
         app.MapBackend().MapRoomPasses(app.Services);

@@ -1,19 +1,36 @@
 using System.Data.Common;
+using System.Net;
 
 namespace Twinfire.Server.Accounts;
 
 /// <summary>Finds or creates the player behind a device id or a social account, and links the two.</summary>
-internal sealed class SignIn(Database database, Tickets tickets, SocialAccounts social, TimeProvider clock)
+internal sealed class SignIn(
+    Database database,
+    Tickets tickets,
+    SocialAccounts social,
+    ServerLimits limits,
+    TimeProvider clock)
 {
     private const int StartingGems = 100;
     private const int StartingGold = 500;
 
-    public Task<LoginResult> AsGuest(LoginWithCustomIDRequest request)
+    private readonly Allowances guestSignUps = new(clock, limits.GuestSignUpsPerAddress);
+
+    /// <summary>Only a new account counts against its address: a player coming back costs no look-up.</summary>
+    public Task<LoginResult> AsGuest(IPAddress? from, LoginWithCustomIDRequest request)
     {
         CheckTitle(request.TitleId);
         var deviceHash = Secrets.Hash(Require.Name(request.CustomId, nameof(request.CustomId)));
 
-        return database.Write(sql => Admit(sql, deviceHash, socialId: null, request.CreateAccount));
+        return database.Write(async sql =>
+        {
+            var answer = await Admit(sql, deviceHash, socialId: null, request.CreateAccount);
+
+            // Refused, the account is undone with the rest of the transaction.
+            return !answer.NewlyCreated || guestSignUps.TryTake(AddressKey.Of(from))
+                ? answer
+                : throw Refusal.TooMany("Too many new accounts come from this address. Try again in a minute.");
+        });
     }
 
     public Task<LoginResult> WithSocialAccount(LoginWithFacebookRequest request)
