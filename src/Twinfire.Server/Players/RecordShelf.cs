@@ -68,7 +68,7 @@ internal sealed class RecordShelf(string shelf, bool isPublic)
             throw Refusal.TooLarge(
                 ErrorCodes.StorageFull,
                 $"A player keeps at most {BackendRules.MaxRecordKeys} records, "
-                + $"of {BackendRules.MaxRecordBytes / 1024 / 1024} MiB in all.");
+                + $"of {BackendRules.MaxRecordBytes / 1024} KiB in all.");
         }
     }
 }

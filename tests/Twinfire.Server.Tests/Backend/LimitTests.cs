@@ -117,21 +117,24 @@ public class LimitTests
     {
         await using var backend = await TestBackend.Start(dbms);
         var player = await backend.NewPlayer();
-        var megabyte = new string('x', 1000 * 1000);
+        var half = new string('x', (BackendRules.MaxRecordBytes / 2) - 1000);
 
-        await player.Save("First", megabyte);
-        await player.Save("Second", megabyte);
-        await player.Save("Second", megabyte.Replace('x', 'y'));
-        var tooLarge = await Outcome(player.Send(Operations.UpdatePublicRecord, new(new() { ["Third"] = megabyte })));
+        await player.Save("First", half);
+        await player.Save("Second", half);
+        await player.Save("Second", half.Replace('x', 'y'));
+        var tooLarge = await Outcome(player.Send(Operations.UpdatePublicRecord, new(new() { ["Third"] = half[..3000] })));
 
-        var small = Enumerable.Range(0, 99).ToDictionary(key => $"Key {key}", _ => "1");
-        await player.Send(Operations.UpdateUserData, new(small));
-        var oneBy = Enumerable.Range(0, 100).ToDictionary(key => $"More {key}", _ => "1");
-        var tooMany = await Outcome(player.Send(Operations.UpdateUserData, new(oneBy)));
+        for (var key = 2; key < BackendRules.MaxRecordKeys; key += 99)
+        {
+            var batch = Enumerable.Range(key, Math.Min(99, BackendRules.MaxRecordKeys - key));
+            await player.Send(Operations.UpdateUserData, new(batch.ToDictionary(each => $"Key {each}", _ => "1")));
+        }
+
+        var tooMany = await Outcome(player.Send(Operations.UpdateUserData, new(new() { ["One more"] = "1" })));
         var records = await player.Records();
 
         Assert.Equal([ErrorCodes.StorageFull, ErrorCodes.StorageFull], [tooLarge, tooMany]);
-        Assert.Equal(101, records.Count);
+        Assert.Equal(BackendRules.MaxRecordKeys, records.Count);
         Assert.StartsWith("y", records["Second"]);
         Assert.Null((await player.Send(Operations.GetPublicRecord, new(player.Id))).Data!.GetValueOrDefault("Third"));
     }
