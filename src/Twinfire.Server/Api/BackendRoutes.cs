@@ -23,7 +23,9 @@ internal static class BackendRoutes
         router.MapSignIn(
             Operations.LoginWithCustomID,
             (context, request) => signIn.AsGuest(context.Connection.RemoteIpAddress, request));
-        router.MapSignIn(Operations.LoginWithFacebook, (_, request) => signIn.WithSocialAccount(request));
+        router.MapSignIn(
+            Operations.LoginWithFacebook,
+            (context, request) => signIn.WithSocialAccount(context.Connection.RemoteIpAddress, request));
         router.Map(Operations.LinkFacebookAccount, signIn.Link);
 
         var profiles = new Profiles(database);

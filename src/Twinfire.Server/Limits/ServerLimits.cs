@@ -15,8 +15,11 @@ public sealed record Allowance(double Burst, double PerSecond)
 /// </summary>
 public sealed record ServerLimits
 {
-    /// <summary>A household, a school or a café may all start at once; after that, one a minute.</summary>
-    public Allowance GuestSignUpsPerAddress { get; init; } = Allowance.PerMinute(burst: 30, perMinute: 1);
+    /// <summary>
+    /// New players, as guests or with a social account. A household, a school or a café may all start at once; after
+    /// that, one a minute.
+    /// </summary>
+    public Allowance SignUpsPerAddress { get; init; } = Allowance.PerMinute(burst: 30, perMinute: 1);
 
     /// <summary>A player takes one for each match, and one more for each lost connection.</summary>
     public Allowance RoomPassesPerAccount { get; init; } = Allowance.PerMinute(burst: 20, perMinute: 10);

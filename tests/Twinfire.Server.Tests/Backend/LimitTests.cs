@@ -16,7 +16,7 @@ public class LimitTests
     private const int PassesPerAddress = 60;
 
     [Fact]
-    public async Task Fresh_guests_from_one_address_are_refused_after_a_burst_and_leave_no_account()
+    public async Task New_players_from_one_address_are_refused_after_a_burst_and_leave_no_account()
     {
         await using var backend = await TestBackend.Start();
         using var http = new HttpClient { BaseAddress = backend.Server.Address };
@@ -28,11 +28,15 @@ public class LimitTests
         }
 
         var refused = await SignUp(http, "one too many");
+        var social = backend.NewClient();
+        var session = await social.Send(Operations.SocialSignUp, new("Robin", "a long password"));
+        var socialRefusal = await social.Send(Operations.LoginWithFacebook, new(session.AccessToken, true)).ErrorCode();
         var players = await PlayerCount(backend);
 
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
         Assert.Equal("application/problem+json", refused.Content.Headers.ContentType?.MediaType);
         Assert.Equal(ErrorCodes.TooManyRequests, (await refused.Content.ReadFromJsonAsync<Problem>())!.Code);
+        Assert.Equal(ErrorCodes.TooManyRequests, socialRefusal);
         Assert.Equal(SignUpBurst, players);
         Assert.Equal(HttpStatusCode.OK, (await SignUp(http, "returning")).StatusCode);
         Assert.Equal(HttpStatusCode.OK, returning.StatusCode);

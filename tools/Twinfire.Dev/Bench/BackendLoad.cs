@@ -26,7 +26,7 @@ internal sealed class BackendLoad(TwinfireServer server, string folder) : IAsync
         var folder = Directory.CreateTempSubdirectory("twinfire-bench-").FullName;
 
         // Its clients stand for players on many machines; the look-up of their address is still made.
-        var limits = new ServerLimits { GuestSignUpsPerAddress = Allowance.Unlimited };
+        var limits = new ServerLimits { SignUpsPerAddress = Allowance.Unlimited };
         var options = new ServerOptions { DataFolder = folder, Limits = limits };
 
         return new BackendLoad(await TwinfireServer.Start(options), folder);
