@@ -15,6 +15,8 @@ internal static class MenuSheets
 
         NotificationToast.Show("Twinfire", Localization.Get("Notifications/OpenTreasureChest"));
         studio.Shoot(game.Wait(1), "menu-home-reminder");
+        studio.Shoot(game.Click("Wheel").Wait(1), "menu-wheel-over-reminder");
+        game.Press(Key.Escape).Wait(1);
 
         game.Click("CharacterStand").Click("CharacterSkin_07");
         studio.Shoot(game.Wait(1).CheckTexts(), "menu-character");

@@ -29,6 +29,8 @@ internal static class SignInSheets
         NoticeDialog.Show(new() { Content = "The server rests tonight from two to three. Your progress is safe." });
         NotificationToast.Show("Twinfire", Localization.Get("Notifications/OpenFreeSecondWeaponFragsBox"));
 
+        // The reminder waits for the notice to be read.
         studio.Shoot(game.Wait(1), "login-announcements");
+        studio.Shoot(game.Click("OK").Wait(1), "login-announcements-reminder");
     }
 }

@@ -10,6 +10,9 @@ public sealed class ClearPlace(SceneObject owner)
     /// <summary>How much nearer a place must be to be worth hiding one more of the words or controls.</summary>
     public const float ThingCost = 400;
 
+    /// <summary>What hiding something marked to be kept clear weighs: more than crossing the whole screen.</summary>
+    public const float KeptClearCost = 4000;
+
     private const float SearchStep = 24;
     private const float FaintestWords = 0.5f;
 
@@ -65,6 +68,13 @@ public sealed class ClearPlace(SceneObject owner)
         .Select(control => control.Object.Get<Element>())
         .OfType<Element>()
         .SelectMany(SeenPart);
+
+    /// <summary>The seen part of everything marked <see cref="Ui.KeptClear"/>, but what is under the owner.</summary>
+    public IEnumerable<Rect> KeptAreas() => owner.World.All<KeptClear>()
+        .Where(kept => !kept.Object.IsUnder(owner))
+        .Select(kept => kept.ScreenArea())
+        .OfType<Rect>()
+        .Select(area => Rect.Between(area.Min / Scale, area.Max / Scale));
 
     public static Rect Around(Vector2 centre, Vector2 half) => Rect.Between(centre - half, centre + half);
 
