@@ -10,6 +10,7 @@ internal static class FrameSheets
     private static readonly (string Name, Action Open)[] Shared =
     [
         ("connect-fail", DialogController.ShowConnectFailDialog),
+        ("turned-away", () => DialogController.ShowTurnedAwayDialog("AlertDialog/Too many sign-ups content")),
         ("confirm", () => DialogController.ShowConfirmAlertDialog("Leave match", "Leave now?", showNoButton: true)),
         ("waiting", () => DialogController.ShowLoadingAlertDialog(isShowCancelButton: true)),
         ("not-enough", () => DialogController.Show<NotEnoughCurrencyDialog>(["GE"])),
