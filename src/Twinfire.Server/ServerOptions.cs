@@ -18,7 +18,18 @@ public sealed record ServerOptions
     /// <summary>For TCP and UDP alike. Zero takes any free port.</summary>
     public int Port { get; init; }
 
-    public string TitleDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "title-data");
+    public static string ShippedTitleDataFolder => Path.Combine(AppContext.BaseDirectory, "title-data");
+
+    /// <summary>
+    /// Reverse proxies whose X-Forwarded-For header names the player's address. Any other sender's header is ignored,
+    /// since a player could write one himself.
+    /// </summary>
+    public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
+
+    public ServerLimits Limits { get; init; } = new();
+
+    /// <summary>Catalogs other than the shipped ones are checked at start.</summary>
+    public string TitleDataFolder { get; init; } = ShippedTitleDataFolder;
 
     public string BundlesFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "bundles");
 
