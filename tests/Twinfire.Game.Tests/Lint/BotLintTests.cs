@@ -43,7 +43,12 @@ public sealed class BotLintTests
         var rules = Shipped();
         spoil(rules.AIBaseData);
 
-        var findings = new BotLint(rules).Run();
+        var spoiltDocument = JsonSerializer.Serialize(rules, JsonRecords.Strict);
+        var catalogs = new TitleCatalogs(
+            key => key == CharacterDataController.KEYBASEDATAONSERVER ? spoiltDocument : ShippedFiles.Title(key),
+            () => ShippedFiles.ZombieLevels);
+
+        var findings = new BotLint().Run(catalogs);
 
         Assert.Contains(findings, each => each.Contains(finding, StringComparison.Ordinal));
     }

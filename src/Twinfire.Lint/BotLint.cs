@@ -1,6 +1,6 @@
 using AIBaseData = Twinfire.Game.GameData.CharacterDataController.AIBaseData;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 /// <summary>The bots' settings in the character catalog: how they differ from the player, and how they aim.</summary>
 public sealed class BotLint : LintPass
@@ -8,20 +8,9 @@ public sealed class BotLint : LintPass
     /// <summary>A bot whose aim strays this far from its target hits nobody, and is no opponent.</summary>
     private const float MostDeflection = 10;
 
-    private readonly CharacterDataController.BaseData? given;
-
-    /// <summary>Looks at the shipped catalog.</summary>
-    public BotLint()
-    {
-    }
-
-    /// <summary>Looks at this catalog, under the shipped catalog's name.</summary>
-    public BotLint(CharacterDataController.BaseData rules) => given = rules;
-
     protected override void Inspect()
     {
         var rules = Open<CharacterDataController.BaseData>(CharacterDataController.KEYBASEDATAONSERVER);
-        rules = given ?? rules;
 
         var bots = rules.AIBaseData;
         CheckRange("AIBaseData.LevelDiff", bots.LevelDiff, least: -10, most: 10);
