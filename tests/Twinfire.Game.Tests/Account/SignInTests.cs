@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Twinfire.Content;
 using Twinfire.Services.Backend;
 using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
@@ -43,14 +45,40 @@ public sealed class SignInTests : IDisposable
         var device = (HeadlessDevice)game.World.Device;
         device.HasBrowser = false;
 
-        game.LoadScene(SceneNames.Login).Click("Read").Wait(1);
+        game.World.MakeCurrent();
+        ServerLinks.Open(BackendRules.AboutPath);
+        game.Wait(1);
 
-        var page = new Uri(realm.Server.Address, "/privacy").AbsoluteUri;
+        var page = new Uri(realm.Server.Address, BackendRules.AboutPath).AbsoluteUri;
         Assert.Equal(page, device.Clipboard);
         Assert.Contains(page, game.World.Find<ConfirmAlertDialog>()!.assignObjects.content.Value);
+    }
 
-        game.Press(Key.Enter).Wait(1).Click("Agree");
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void Without_a_browser_the_policy_is_read_in_the_game_and_says_what_the_server_s_page_says(string language)
+    {
+        var game = realm.NewGame();
+        ((HeadlessDevice)game.World.Device).HasBrowser = false;
+        game.World.Localization.SwitchTo(language);
+
+        game.LoadScene(SceneNames.Login).Click("Read").Wait(1).CheckTexts();
+        var shown = game.Widget(PrivacyPolicyDialog.PolicyTextDialog).AllInChildren<Text>()
+            .Where(text => text.Term?.StartsWith("Privacy/Policy", StringComparison.Ordinal) == true)
+            .Select(text => text.Value)
+            .ToList();
+        Assert.Equal(4, shown.Count);
+        Assert.Equal("", ((HeadlessDevice)game.World.Device).Clipboard);
+
+        game.Press(Key.Escape).Wait(1).Click("Agree");
         Assert.True(PrivacyPolicyDialog.CheckAgreePrivacyPolicy());
+
+        if (language == "English")
+        {
+            var page = Words(ServerPage(BackendRules.PrivacyPath));
+            Assert.All(shown, paragraph => Assert.Contains(Words(paragraph), page));
+        }
     }
 
     [Fact]
@@ -90,11 +118,56 @@ public sealed class SignInTests : IDisposable
                 game.WaitUntil(() => game.IsShown(nameof(ConfirmAlertDialog)), description: path).Wait(1);
             }
 
+            // A refused sign-in would only be refused again: the player is told so, and tries again by hand.
+            var isSignIn = path == Operations.LoginWithCustomID.Path;
+            Assert.True(isSignIn == (TitleOf(game) == "REFUSED"), path);
+
             game.Log.Lines.Clear();
-            game.Click("Yes").WaitForScene(SceneNames.Training);
+            game.Click("Yes");
+            if (isSignIn)
+            {
+                game.Wait(1).Click("Guest");
+            }
+
+            game.WaitForScene(SceneNames.Training);
             Assert.Single(game.Log.Lines, "LoadData");
             Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
         }
+    }
+
+    [Theory]
+    [InlineData("\0\xff\n")]
+    [InlineData("")]
+    [InlineData("0123456789abcdef")]
+    public void A_damaged_device_id_is_kept_aside_and_the_new_guest_is_told_so(string damaged)
+    {
+        var game = AtSignIn();
+        game.WaitForScene(SceneNames.Training);
+        var before = game.Get<PlayFabManager>().playFabID;
+
+        File.WriteAllText(Path.Combine(game.DataFolder, DeviceId.FileName), damaged, Encoding.Latin1);
+        game.Restart().LoadScene(SceneNames.Login).WaitForScene(SceneNames.FirstSetCharacterInfo);
+
+        Assert.NotEqual(before, game.Get<PlayFabManager>().playFabID);
+        var keptAs = Path.Combine(game.DataFolder, DeviceId.FileName + ".damaged-1");
+        Assert.Equal(damaged, File.ReadAllText(keptAs, Encoding.Latin1));
+        Assert.Contains("device-id.damaged-1", AlertOf(game));
+        game.CheckTexts().Click("Yes").Wait(1);
+        Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
+    }
+
+    [Fact]
+    public void Settings_that_cannot_be_saved_are_told_once()
+    {
+        var game = realm.NewGame();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "settings.json"));
+
+        game.LoadScene(SceneNames.Login).Click("Agree");
+        Assert.Equal("SETTINGS NOT SAVED", TitleOf(game));
+        game.CheckTexts();
+
+        game.Click("Yes").Wait(1).Click("Guest").WaitForScene(SceneNames.FirstSetCharacterInfo).Wait(1);
+        Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
     }
 
     [Fact]
@@ -182,9 +255,15 @@ public sealed class SignInTests : IDisposable
         (string Name, string Term)[] refusals =
         [
             ("   ", "Enter your nick name"),
-            ("fifteen letters ", "Too long nick name"),
+            ("sixteen letters!", "Too long nick name"),
             ("Taken", "Nick name already taken"),
-            ("a;b", "Can not set this nick name"),
+            (" Taken\u00A0", "Nick name already taken"),
+            ("a;b", "Name/Semicolon"),
+            ("Tak\u200Ben", "Name/Hidden sign"),
+            ("\u202EnekaT", "Name/Hidden sign"),
+            ("Ta  ken", "Name/Spaces"),
+            ("T\u0430ken", "Name/Mixed alphabets"),
+            ("Taken\u2764\uFE0F", "Name/Unknown sign"),
         ];
 
         foreach (var (name, term) in refusals)
@@ -194,8 +273,8 @@ public sealed class SignInTests : IDisposable
         }
 
         using var refusal = realm.Network.Fail(Operations.UpdatePublicRecord.Path);
-        game.Type("NickName", " fifteen units ").Click("Go").Widget(nameof(ConfirmAlertDialog));
-        Assert.Equal(" fifteen units ", game.Get<CharacterDataController>().currentCharacterData.Name);
+        game.Type("NickName", " fifteen letters\u00A0").Click("Go").Widget(nameof(ConfirmAlertDialog));
+        Assert.Equal("fifteen letters", game.Get<CharacterDataController>().currentCharacterData.Name);
     }
 
     [Fact]
@@ -215,7 +294,24 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(7, game.Get<CurrencyController>().Gold);
     }
 
+    private static string AlertOf(GameDriver game) => ShownAlert(game).content.Value;
+
+    private static string TitleOf(GameDriver game) => ShownAlert(game).title.Value;
+
+    private static ConfirmAlertDialog.AssignObjects ShownAlert(GameDriver game) =>
+        game.Widget(nameof(ConfirmAlertDialog)).Require<ConfirmAlertDialog>().assignObjects;
+
     /// <summary>A device that signs in by itself, as a player who has a name and nothing else yet.</summary>
+    private static string Words(string text) => string.Join(' ', text.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+
+    private string ServerPage(string path)
+    {
+        using var http = new HttpClient();
+        var html = http.GetStringAsync(new Uri(realm.Server.Address, path)).GetAwaiter().GetResult();
+
+        return Regex.Replace(html, "<[^>]+>", " ");
+    }
+
     private GameDriver AtSignIn()
     {
         var game = realm.NewGame().SignIn();

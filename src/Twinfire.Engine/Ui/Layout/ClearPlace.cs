@@ -57,9 +57,10 @@ public sealed class ClearPlace(SceneObject owner)
         return lastFound;
     }
 
-    /// <summary>The seen part of every word on screen but those under the owner.</summary>
-    public IEnumerable<Rect> Words() => owner.World.All<Text>()
+    /// <summary>The seen part of every word on screen but those under the owner or hidden otherwise.</summary>
+    public IEnumerable<Rect> Words(Func<SceneObject, bool>? isHidden = null) => owner.World.All<Text>()
         .Where(text => text.Plain.Trim().Length > 0 && !text.Object.IsUnder(owner))
+        .Where(text => isHidden?.Invoke(text.Object) != true)
         .SelectMany(text => SeenPart(text.Element));
 
     /// <summary>The seen part of every control that can be pressed, but those under the owner or spared.</summary>
@@ -69,9 +70,11 @@ public sealed class ClearPlace(SceneObject owner)
         .OfType<Element>()
         .SelectMany(SeenPart);
 
-    /// <summary>The seen part of everything marked <see cref="Ui.KeptClear"/>, but what is under the owner.</summary>
-    public IEnumerable<Rect> KeptAreas() => owner.World.All<KeptClear>()
-        .Where(kept => !kept.Object.IsUnder(owner))
+    /// <summary>
+    /// The seen part of everything marked <see cref="Ui.KeptClear"/>, but what is under the owner or hidden otherwise.
+    /// </summary>
+    public IEnumerable<Rect> KeptAreas(Func<SceneObject, bool>? isHidden = null) => owner.World.All<KeptClear>()
+        .Where(kept => !kept.Object.IsUnder(owner) && isHidden?.Invoke(kept.Object) != true)
         .Select(kept => kept.ScreenArea())
         .OfType<Rect>()
         .Select(area => Rect.Between(area.Min / Scale, area.Max / Scale));
