@@ -25,8 +25,8 @@ public sealed class NameTagTests : Duel
     {
         string[] controls =
         [
-            "Minimap", "ActionBar", "Settings", "MovementStick", "AttackStick", "OurKills", "Clock", "TheirKills",
-            "LeftPlayers",
+            "Minimap", "Weapons", "Items", "PowerUpButton", "Settings", "MovementStick", "AttackStick", "OurKills",
+            "Clock", "TheirKills", "LeftPlayers",
         ];
         var dummy = Dummy(0, 0);
         var (shown, hidden) = (0, 0);
