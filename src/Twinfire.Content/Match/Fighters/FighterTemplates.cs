@@ -110,9 +110,9 @@ public static class FighterTemplates
                 Column(0, Caption().Named("PlayerName").As(out head.playerNameTxt), bar)
                     .Named("PlayerInfo")
                     .Justified(Align.End, Align.Centre)
-                    .Pinned(Anchor.Bottom, y: 100)
+                    .Pinned(Anchor.Bottom, y: 108)
                     .As(out head.playerInfoUI),
-                StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 136).As(out head.alertRoot),
+                StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 144).As(out head.alertRoot),
                 Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 80).As(out head.emojiRoot)));
     }
 }

@@ -1,6 +1,6 @@
 using Twinfire.Content.Match;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 /// <summary>
 /// Whoever can hurt the player from afar must stand in the play camera's sight. The camera and the fighters' reaches
