@@ -1,4 +1,5 @@
 using Twinfire.Game.GameData;
+using Twinfire.Server.Limits;
 using GameMode = Twinfire.Game.Match.MatchController.GameMode;
 
 namespace Twinfire.Dev.Bench;
@@ -23,7 +24,7 @@ internal static class NewcomerBench
     [Benchmark]
     public static IEnumerable<Measurement> Newcomer()
     {
-        using var realm = new Realm();
+        using var realm = Crowded();
         var players = Enumerable.Range(1, Players)
             .Select(seed => Enumerable.Range(1, FirstMatches)
                 .Select(level => Play(realm, seed, level, ModelledPlayer.Newcomer, gearUp: false))
@@ -69,7 +70,7 @@ internal static class NewcomerBench
     [Benchmark]
     public static IEnumerable<Measurement> Regular()
     {
-        using var realm = new Realm();
+        using var realm = Crowded();
 
         foreach (var level in RegularLevels)
         {
@@ -92,7 +93,7 @@ internal static class NewcomerBench
     [Benchmark]
     public static IEnumerable<Measurement> ZombieNewcomer()
     {
-        using var realm = new Realm();
+        using var realm = Crowded();
         var shares = new List<double>();
 
         for (var seed = 1; seed <= Players; seed++)
@@ -114,6 +115,10 @@ internal static class NewcomerBench
             "at least 10");
         yield return new("The same, least", shares.Min(), "%");
     }
+
+    /// <summary>Every player of a row signs up from this one machine.</summary>
+    private static Realm Crowded() => new(adjust: options =>
+        options with { Limits = options.Limits with { SignUpsPerAddress = Allowance.Unlimited } });
 
     private static Match Play(Realm realm, int seed, int level, ModelledPlayer.Skill skill, bool gearUp)
     {
