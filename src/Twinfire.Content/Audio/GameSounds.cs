@@ -13,6 +13,7 @@ public static class GameSounds
         InterfaceSounds.Register(sounds);
         RewardSounds.Register(sounds);
         MatchSounds.Register(sounds);
+        HitSounds.Register(sounds);
         ItemSounds.Register(sounds);
         WeaponSounds.RegisterGuns(new SoundBank(assets, Sounds.Folder + "GunShoot/"));
         WeaponSounds.RegisterSwings(new SoundBank(assets, Sounds.Folder + "SecondWeaponAttack/"));

@@ -10,6 +10,7 @@ public sealed class HeadDisplay : Component
     public Image healthBar = null!;
     public SceneObject alertRoot = null!;
     public SceneObject emojiRoot = null!;
+    public SceneObject healthLostRoot = null!;
 
     public void ShowAlert(string alertName, bool isShow)
     {
@@ -18,6 +19,8 @@ public sealed class HeadDisplay : Component
     }
 
     public void HideAllAlerts() => HideChildren(alertRoot);
+
+    public void ShowDamage(float damage, Color? color = null) => DamageNumbers.Show(healthLostRoot, damage, color);
 
     /// <param name="seconds">0 for the usual time; below 0 it stays.</param>
     public void ShowEmoji(string emojiName, float seconds)

@@ -1,0 +1,27 @@
+using static Twinfire.Content.Audio.Instruments;
+
+namespace Twinfire.Content.Audio;
+
+/// <summary>What the player hears of its own blows and of the blows it takes: short, and unlike anything else.</summary>
+internal static class HitSounds
+{
+    public static void Register(SoundBank bank)
+    {
+        // A bright, dry tick over the din of the guns, that says "that one got through".
+        bank.Add("snd_hitLanded", -22, () =>
+        [
+            Click(4200),
+            Triangle(1560, 0.07f).SlideTo(1240).Shaped(0.001f, decay: 4),
+            Square(3120, 0.03f).LowPass(6000).Shaped(0.001f, decay: 5).Gain(0.25f),
+            Noise(0.04f).BandPass(3400, 1600).Shaped(decay: 3).Gain(0.4f),
+        ]);
+
+        // A low, blunt thump with a crunch in it, felt more than heard.
+        bank.Add("snd_hitTaken", -18, () =>
+        [
+            Thump(150, 0.2f).Driven(3),
+            Saw(230, 0.14f).SlideTo(80).LowPass(900).Shaped(0.002f, decay: 4).Gain(0.5f),
+            Noise(0.12f).LowPass(1400, 300).Shaped(0.001f, decay: 3).Gain(0.7f),
+        ]);
+    }
+}

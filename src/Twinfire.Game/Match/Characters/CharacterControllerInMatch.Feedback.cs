@@ -1,0 +1,57 @@
+namespace Twinfire.Game.Match;
+
+// What a blow looks and sounds like. The player's own blows, and the blows it takes, stand out from the rest of the
+// fight, whoever struck them: this client's player, one of its bots, or a peer.
+public partial class CharacterControllerInMatch
+{
+    private const float HitKick = 0.006f;
+    private const float DeathKick = 0.016f;
+    private const float HitFeedbackVolume = 1;
+
+    private static readonly Color HitFlash = Color.White.WithAlpha(0.85f);
+    private static readonly Color LandedFlash = Color.White;
+    private static readonly Color TakenFlash = Color.Hex(0xff3048);
+    private static readonly Color TakenNumber = Color.Hex(0xff6070);
+
+    /// <summary>A flash, a splash and a number that the player cannot miss, and a sound of its own.</summary>
+    /// <param name="lost">The health that the hit took.</param>
+    private void ShowHit(float lost, string playerHitID)
+    {
+        var hitter = IMatch.Current?.GetPlayerById(playerHitID);
+        blood.Show(BloodSeconds);
+
+        if (isMine)
+        {
+            model.Get<Model>()?.Flash(TakenFlash, 0.3f);
+            head.ShowDamage(lost, TakenNumber);
+            AudioController.Instance.PlaySound("snd_hitTaken", HitFeedbackVolume);
+            KickCamera(hitter, HitKick);
+        }
+        else if (hitter is { isMine: true })
+        {
+            model.Get<Model>()?.Flash(LandedFlash, 0.2f);
+            head.ShowDamage(lost);
+            AudioController.Instance.PlaySound("snd_hitLanded", HitFeedbackVolume);
+        }
+        else
+        {
+            model.Get<Model>()?.Flash(HitFlash);
+            PlaySound("snd_hit", 1);
+        }
+    }
+
+    /// <summary>Everybody sees a fighter fall; the player's own fall also jolts the camera.</summary>
+    private void ShowFall(CharacterControllerInMatch? killer)
+    {
+        CreateEffect("Eff_Knockout");
+
+        if (isMine)
+        {
+            KickCamera(killer, DeathKick);
+        }
+    }
+
+    private void KickCamera(CharacterControllerInMatch? hitter, float strength) =>
+        CameraPlayerController.Existing?.Kick(
+            hitter is null ? Vector3.Zero : Object.Position - hitter.Object.Position, strength);
+}
