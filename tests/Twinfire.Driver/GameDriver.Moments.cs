@@ -11,7 +11,8 @@ public sealed partial class GameDriver
     /// <summary>
     /// Does the action, then steps until the condition holds, and tells what began in the step in which it came true.
     /// </summary>
-    public Moment Witness(Func<bool> condition, Action? act = null, float seconds = 10)
+    /// <param name="step">Steps this game, and any others that it plays with; by default only this one.</param>
+    public Moment Witness(Func<bool> condition, Action? act = null, Action? step = null, float seconds = 10)
     {
         World.MakeCurrent();
         var heard = new List<string>();
@@ -20,13 +21,14 @@ public sealed partial class GameDriver
 
         try
         {
-            for (var step = 0; step < seconds * World.StepsPerSecond; step++)
+            for (var steps = 0; steps < seconds * World.StepsPerSecond; steps++)
             {
                 heard.Clear();
                 var before = InSight();
                 act?.Invoke();
                 act = null;
-                Step();
+                (step ?? (() => Step()))();
+                World.MakeCurrent();
 
                 if (condition())
                 {
