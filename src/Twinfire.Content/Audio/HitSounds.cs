@@ -2,7 +2,7 @@ using static Twinfire.Content.Audio.Instruments;
 
 namespace Twinfire.Content.Audio;
 
-/// <summary>What the player hears of its own blows and of the blows it takes: short, and unlike anything else.</summary>
+/// <summary>What the player hears of its own blows and of the blows it takes: short, and like nothing else.</summary>
 internal static class HitSounds
 {
     public static void Register(SoundBank bank)

@@ -18,7 +18,7 @@ public sealed class HitFeedbackTests : Duel
     public void Each_moment_of_a_fight_is_seen_and_heard_in_the_step_that_it_happens(
         string moment,
         string sound,
-        bool kicksTheCamera,
+        bool hurtsThePlayer,
         params string[] pictures)
     {
         var enemy = Dummy(0, 6);
@@ -35,7 +35,7 @@ public sealed class HitFeedbackTests : Duel
 
         Assert.Contains(sound, seen.Heard);
         Assert.Superset(pictures.ToHashSet(), seen.Seen.ToHashSet());
-        Assert.Equal(kicksTheCamera, seen.Kick > 0);
+        Assert.Equal((hurtsThePlayer, hurtsThePlayer), (seen.Kick > 0, seen.Seen.Contains("HurtFlash")));
     }
 
     private Moment Shoot(CharacterControllerInMatch enemy, Func<bool> happened, float health = DummyHealth)

@@ -184,7 +184,8 @@ public sealed class OnlineMatchTests : IDisposable
 
         Assert.Equal(
             [("snd_hitTaken", true, true), ("snd_hitLanded", true, false)],
-            new[] { taken, landed }.Select(felt => (felt.Heard.Single(IsHit), felt.Seen.Contains("HealthLost"), felt.Kick > 0)));
+            new[] { taken, landed }.Select(felt =>
+                (felt.Heard.Single(IsHit), felt.Seen.Contains("HealthLost"), felt.Kick > 0)));
 
         Moment Feel(GameDriver client, CharacterControllerInMatch hurt)
         {
@@ -253,7 +254,7 @@ public sealed class OnlineMatchTests : IDisposable
     private CharacterControllerInMatch Copy(CharacterControllerInMatch guestCharacter) =>
         host.Match.GetPlayerById(guestCharacter.data.ID)!;
 
-    /// <summary>Stands the host's player and the guest's in the open, the guest a little ahead of the host's gun.</summary>
+    /// <summary>Stands the host's player and the guest's in the open, the guest just ahead of the host's gun.</summary>
     private (CharacterControllerInMatch Shooter, CharacterControllerInMatch Victim) FaceOff(
         GameDriver guest,
         float health)

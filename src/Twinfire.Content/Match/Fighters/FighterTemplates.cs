@@ -7,8 +7,8 @@ public static class FighterTemplates
     private const float BodyHeight = 2.2f;
     private const float SwingRadius = 1.7f;
 
-    /// <summary>Where a hit's number sets off from, by the health bar; it rises clear of the name as it fades.</summary>
-    private const float DamageNumbersStart = 60;
+    /// <summary>Where a hit's number sets off: over the name, so that neither hides the other.</summary>
+    private const float DamageNumbersStart = 96;
 
     private static readonly Vector3 SwingCentre = new(0, 1, 1.2f);
 

@@ -4,9 +4,13 @@ namespace Twinfire.Game.Match;
 // fight, whoever struck them: this client's player, one of its bots, or a peer.
 public partial class CharacterControllerInMatch
 {
-    private const float HitKick = 0.006f;
+    private const float HitKick = 0.008f;
     private const float DeathKick = 0.016f;
     private const float HitFeedbackVolume = 1;
+
+    /// <summary>How red the screen's edges turn for the least of hits, and how much redder for each share of health lost.</summary>
+    private const float FaintestHurt = 0.5f;
+    private const float HurtPerHealthLost = 1.5f;
 
     private static readonly Color HitFlash = Color.White.WithAlpha(0.85f);
     private static readonly Color LandedFlash = Color.White;
@@ -26,6 +30,7 @@ public partial class CharacterControllerInMatch
             head.ShowDamage(lost, TakenNumber);
             AudioController.Instance.PlaySound("snd_hitTaken", HitFeedbackVolume);
             KickCamera(hitter, HitKick);
+            Redden(FaintestHurt + (lost / data.MaxHealth * HurtPerHealthLost));
         }
         else if (hitter is { isMine: true })
         {
@@ -48,8 +53,11 @@ public partial class CharacterControllerInMatch
         if (isMine)
         {
             KickCamera(killer, DeathKick);
+            Redden(1);
         }
     }
+
+    private static void Redden(float strength) => IHud.Current?.Widgets.hurtFlash.Show(strength);
 
     private void KickCamera(CharacterControllerInMatch? hitter, float strength) =>
         CameraPlayerController.Existing?.Kick(
