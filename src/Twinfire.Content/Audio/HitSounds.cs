@@ -8,7 +8,7 @@ internal static class HitSounds
     public static void Register(SoundBank bank)
     {
         // A bright, dry tick over the din of the guns, that says "that one got through".
-        bank.Add("snd_hitLanded", -22, () =>
+        bank.Add("snd_hitLanded", -24, () =>
         [
             Click(4200),
             Triangle(1560, 0.07f).SlideTo(1240).Shaped(0.001f, decay: 4),
