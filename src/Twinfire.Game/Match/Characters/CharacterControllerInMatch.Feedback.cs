@@ -7,10 +7,15 @@ public partial class CharacterControllerInMatch
     private const float HitKick = 0.008f;
     private const float DeathKick = 0.016f;
     private const float HitFeedbackVolume = 1;
+    private const float TakenFlashSeconds = 0.3f;
+    private const float LandedFlashSeconds = 0.2f;
 
-    /// <summary>How red the screen's edges turn for the least of hits, and how much redder for each share of health lost.</summary>
+    /// <summary>How red the screen's edges turn for the least of hits; each share of health lost adds so much more.</summary>
     private const float FaintestHurt = 0.5f;
     private const float HurtPerHealthLost = 1.5f;
+
+    /// <summary>Short of a fall's, so that a fall still reads as more.</summary>
+    private const float SorestHurt = 0.8f;
 
     private static readonly Color HitFlash = Color.White.WithAlpha(0.85f);
     private static readonly Color LandedFlash = Color.White;
@@ -26,15 +31,15 @@ public partial class CharacterControllerInMatch
 
         if (isMine)
         {
-            model.Get<Model>()?.Flash(TakenFlash, 0.3f);
+            model.Get<Model>()?.Flash(TakenFlash, TakenFlashSeconds);
             head.ShowDamage(lost, TakenNumber);
             AudioController.Instance.PlaySound("snd_hitTaken", HitFeedbackVolume);
             KickCamera(hitter, HitKick);
-            Redden(FaintestHurt + (lost / data.MaxHealth * HurtPerHealthLost));
+            Redden(MathF.Min(FaintestHurt + (lost / data.MaxHealth * HurtPerHealthLost), SorestHurt));
         }
         else if (hitter is { isMine: true })
         {
-            model.Get<Model>()?.Flash(LandedFlash, 0.2f);
+            model.Get<Model>()?.Flash(LandedFlash, LandedFlashSeconds);
             head.ShowDamage(lost);
             AudioController.Instance.PlaySound("snd_hitLanded", HitFeedbackVolume);
         }
