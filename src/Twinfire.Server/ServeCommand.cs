@@ -56,13 +56,15 @@ internal static class ServeCommand
             : Reject(result, "two letters", ""),
     };
 
-    public static RootCommand Create()
+    public static Command Create()
     {
-        var command = new RootCommand("Runs a Twinfire server: accounts, rooms and chat.")
-        {
-            Port, Bind, DataFolder, Database, TitleDataFolder, Country,
-        };
+        var command = ProgramCommand.Create(
+            ProgramCommand.ServerName,
+            "Runs a Twinfire server: accounts, rooms and chat.",
+            Port, Bind, DataFolder, Database, TitleDataFolder, Country);
+
         command.SetAction((arguments, stopping) => Serve(ReadOptions(arguments), stopping));
+
         return command;
     }
 

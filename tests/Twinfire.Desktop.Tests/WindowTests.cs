@@ -16,9 +16,17 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_real_window_shows_the_game_takes_keys_and_the_shortest_taps_and_closes_cleanly()
     {
+        // With no browser to be found, the policy is read in the game, and the log says so in one line.
+        desktop.Environment["PATH"] = "/nonexistent";
         desktop.Launch();
+        desktop.Environment.Remove("PATH");
         desktop.WaitForLog(Entered(SceneNames.Login));
         desktop.WaitForPicture();
+
+        // This point is on the consent's "Read the policy".
+        desktop.TapUntilLog(new Vector2(470, 636), "No browser could be started");
+        Assert.DoesNotContain("   at ", desktop.Log);
+        desktop.Press("Escape");
 
         // This point is on the consent's "I agree", and after that on "Play".
         desktop.TapUntilLog(new Vector2(658, 636), Entered(SceneNames.FirstSetCharacterInfo));

@@ -16,6 +16,7 @@ public sealed partial class GameDriver
         WaitUntil(() => HintTarget is not null, description: "a hint that points at something");
         CheckHandPointsAtTarget();
         CheckWordsLeaveTargetInSight();
+        CheckWordsHideNothingKeptClear();
 
         return Click("the hint's target", () => HintTarget is { } target ? [target] : []);
     }
@@ -43,8 +44,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Fails when the hint's words lie over its target, or over words near the target: the player must be able to read
-    /// both what to press and what the hint is about.
+    /// Fails when the hint's words lie over its target, or over words near the target that no dialog shades: the
+    /// player must be able to read both what to press and what the hint is about.
     /// </summary>
     private void CheckWordsLeaveTargetInSight()
     {
@@ -67,8 +68,10 @@ public sealed partial class GameDriver
         var reach = TutorialHint.NearbyReach * Canvas.ScaleFor(World.Input.ScreenSize);
         var near = Rect.Between(spotlight.Min - new Vector2(reach), spotlight.Max + new Vector2(reach));
 
+        var window = ModalBackdrop.NearestWindow();
         var hidden = World.All<Text>()
             .Where(text => text.Plain.Trim().Length > 0 && !text.Object.IsUnder(hint.Object))
+            .Where(text => window is null || !ModalBackdrop.IsBehind(text.Object, window))
             .Where(text => text.Element.EffectiveAlpha >= 0.5f)
             .Select(text => (Text: text, Seen: text.Element.ScreenBounds.Intersect(text.Element.ScreenClip)))
             .Where(each => !each.Seen.IsEmpty && !each.Seen.Intersect(near).IsEmpty)
@@ -79,5 +82,30 @@ public sealed partial class GameDriver
             throw new InvalidOperationException(
                 $"The hint's words hide \"{covered.Plain}\" next to its target, {target.Name}.");
         }
+    }
+
+    /// <summary>
+    /// Fails when the hint's words lie over what is marked to be kept clear and not shaded by a dialog, such as the
+    /// player's own hero, the map in the corner, a heading, a name or a price.
+    /// </summary>
+    public GameDriver CheckWordsHideNothingKeptClear()
+    {
+        var hint = World.Find<TutorialHint>()!;
+
+        if (!hint.bubble.IsActiveInHierarchy)
+        {
+            return this;
+        }
+
+        var words = hint.bubble.Element.ScreenBounds;
+        var window = ModalBackdrop.NearestWindow();
+        var hidden = World.All<KeptClear>()
+            .Where(kept => hint.Target is not { } target || !kept.Object.IsUnder(target))
+            .Where(kept => window is null || !ModalBackdrop.IsBehind(kept.Object, window))
+            .FirstOrDefault(kept => kept.ScreenArea() is { } area && !area.Intersect(words).IsEmpty);
+
+        return hidden is null
+            ? this
+            : throw new InvalidOperationException($"The hint's words hide {hidden.Object.Name}.");
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class GameDriver
 
     private GameDriver Read(TutorialID hint, Action<TutorialID>? onHint)
     {
-        WaitForHint(hint);
+        WaitForHint(hint).Step().CheckWordsHideNothingKeptClear();
         onHint?.Invoke(hint);
 
         return this;

@@ -12,6 +12,7 @@ public static class SignInScenes
         assets.AddScene(SceneNames.Login, Login, TitleStage.Prepare);
         assets.AddScene(SceneNames.FirstSetCharacterInfo, NickName, TitleStage.Prepare);
         assets.AddTemplate(nameof(PrivacyPolicyDialog), Consent);
+        assets.AddTemplate(PrivacyPolicyDialog.PolicyTextDialog, Policy);
         assets.AddTemplate(nameof(EnterCharacterNameDialog), EnterName);
     }
 
@@ -66,6 +67,13 @@ public static class SignInScenes
                 Button(Tone.Confirm, "Privacy/Agree", dialog.AgreeButton).Flexible().OnKey(Key.Enter, Key.PadSouth))))
             .Pinned(Anchor.Bottom, y: 24))
         .Set<Image>(backdrop => backdrop.Color = Ink.WithAlpha(0.25f));
+
+    private static SceneObject Policy() => Dialog<DialogController>("Privacy/Title", width: 860, _ =>
+            ScrollList(Column(gap: 14, [.. PolicyParagraphs.Select(term => Paragraph(term).LeftAligned())]))
+                .Tall(420))
+        .Named(PrivacyPolicyDialog.PolicyTextDialog);
+
+    private static IEnumerable<string> PolicyParagraphs => Enumerable.Range(1, 4).Select(part => $"Privacy/Policy {part}");
 
     private static SceneObject EnterName() =>
         Dialog<EnterCharacterNameDialog>("Login/Nick name", width: 520, dialog => Column(gap: 24,

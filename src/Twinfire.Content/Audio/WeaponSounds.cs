@@ -7,12 +7,12 @@ internal static class WeaponSounds
 {
     public static void RegisterGuns(SoundBank bank)
     {
-        bank.Add("snd_Gun_01", -21, () => [Shot(420, 2600, 0.13f), Zap(1100, 0.07f).Gain(0.25f)]);
+        bank.Add("snd_Gun_01", -21, Popping);
         bank.Add("snd_Gun_02", -22, () => [Shot(560, 3800, 0.09f), Click(4200).Gain(0.6f)]);
-        bank.Add("snd_Gun_03", -20, () => [Shot(300, 1900, 0.22f), Ring(1480, 0.16f).Gain(0.15f)]);
-        bank.Add("snd_Gun_04", -21, () => [Shot(360, 3100, 0.14f), Saw(130, 0.09f).LowPass(1500).Gain(0.6f)]);
-        bank.Add("snd_Gun_05", -22, () => [Zap(1900, 0.17f), Thump(330, 0.1f).Gain(0.7f), Click(3300).Gain(0.5f)]);
-        bank.Add("snd_Gun_06", -20, () => [Shot(230, 2200, 0.17f), Square(92, 0.12f).LowPass(1100, 300).Gain(0.6f)]);
+        bank.Add("snd_Gun_03", -21, Buzzing);
+        bank.Add("snd_Gun_04", -20, Cracking);
+        bank.Add("snd_Gun_05", -21, Drumming);
+        bank.Add("snd_Gun_06", -21, Whirring);
         bank.Add("snd_Gun_07", -19, Piercing);
         bank.Add("snd_Gun_08", -22, Freezing);
         bank.Add("snd_Gun_09", -20, Twin);
@@ -66,13 +66,58 @@ internal static class WeaponSounds
         { 0.06f, Ring(3130, 0.2f).Gain(0.2f).Wet(0.3f) },
     };
 
+    /// <summary>Two blasts, one from each barrel, falling like a pair of zaps.</summary>
     private static Score Twin() => new()
     {
-        Shot(470, 3000, 0.1f).Mixed(1, pan: -0.3f),
-        Zap(1500, 0.1f).Gain(0.4f),
-        { 0.045f, Shot(390, 2500, 0.12f).Mixed(1, pan: 0.3f) },
-        { 0.045f, Zap(1250, 0.1f).Gain(0.4f) },
+        Blaster(2300).Mixed(1, pan: -0.35f),
+        { 0.05f, Blaster(1900).Mixed(0.9f, pan: 0.35f) },
     };
+
+    private static Score Blaster(float pitch) =>
+    [
+        Square(pitch, 0.1f).SlideTo(pitch / 5).LowPass(7000, 1500).Shaped(decay: 3),
+        Sine(pitch / 2, 0.08f).SlideTo(pitch / 10).Gain(0.6f),
+    ];
+
+    /// <summary>A toy's hollow pop, like a cork.</summary>
+    private static Score Popping() =>
+    [
+        Thump(520, 0.08f).Driven(1.5f),
+        Noise(0.07f).BandPass(1150, 750, 6).Shaped(0.0005f, 5).Gain(2.5f),
+        Zap(1100, 0.07f).Gain(0.2f),
+    ];
+
+    /// <summary>A quick rasp, for the gun that fires fastest.</summary>
+    private static Score Buzzing() =>
+    [
+        Square(150, 0.11f).SlideTo(110).LowPass(2400, 700, 1.5f).Shaped(decay: 5),
+        Noise(0.05f).HighPass(3500).Shaped(0.0005f, 6).Gain(0.6f),
+        Thump(260, 0.06f).Gain(0.5f),
+    ];
+
+    /// <summary>A deep rifle's boom under a sharp crack, with the clack of its bolt, which rings off the walls.</summary>
+    private static Score Cracking() =>
+    [
+        Thump(120, 0.2f).Driven(2.5f),
+        Noise(0.12f).HighPass(4500).Shaped(0.0005f, 7).Gain(0.9f).Wet(0.3f),
+        Ring(3200, 0.12f).Gain(0.25f),
+    ];
+
+    /// <summary>A punch with the rattle of a snare behind it.</summary>
+    private static Score Drumming() =>
+    [
+        Thump(160, 0.16f).Driven(2),
+        Noise(0.14f).BandPass(2200, 1400, 0.8f).Fluttering(60, 0.5f).Shaped(0.0005f, 5).Gain(1.2f),
+        Click(3300).Gain(0.5f),
+    ];
+
+    /// <summary>A spinning barrel's flutter.</summary>
+    private static Score Whirring() =>
+    [
+        Saw(140, 0.2f).SlideTo(90).LowPass(3000, 600, 3).Fluttering(45, 0.7f).Shaped(decay: 3),
+        Noise(0.18f).BandPass(900, 2600, 3).Fluttering(45, 0.8f).Gain(0.7f),
+        Thump(240, 0.08f).Gain(0.5f),
+    ];
 
     private static Score Spread() => new()
     {

@@ -36,8 +36,14 @@ public static class DailyScreens
     }
 
     /// <summary>Stands where a button would, and cannot be pressed.</summary>
-    internal static SceneObject Plaque(string term) =>
-        Row(0, Label(term)).Named(term.Split('/')[^1]).On(Tone.Disabled).Padded(new Insets(8, 0, 8, Skins.Lip));
+    internal static SceneObject Plaque(string term) => Plaque(Label(term)).Named(term.Split('/')[^1]);
+
+    /// <summary>A locked plaque, whose words are set by the screen.</summary>
+    internal static SceneObject LockedPlaque(out Text words) =>
+        Plaque(Note().As(out words)).Named("Locked");
+
+    private static SceneObject Plaque(params ReadOnlySpan<SceneObject> children) =>
+        Row(4, children).On(Tone.Disabled).Padded(new Insets(8, 0, 8, Skins.Lip));
 
     internal static SceneObject RewardRow(int cells, out SceneObject root) =>
         Grid(cells, new Vector2(RewardItem.SmallSide), gap: 6).Named("Rewards").As(out root);

@@ -96,7 +96,9 @@ internal static class GoalScreens
         return Goal(
             row,
             Label().Inked().LeftAligned().As(out row.name),
-            Claiming(row.buttons, row.ClaimQuestReward, Button(Tone.Go, "Daily/Go", row.GoButton)));
+            Claiming(row.buttons, row.ClaimQuestReward, Pile(
+                Button(Tone.Go, "Daily/Go", row.GoButton).As(out row.goButton),
+                LockedPlaque(out row.opensAtLevel).As(out row.lockedPlaque))));
     }
 
     private static SceneObject Goal(GoalRow row, SceneObject title, SceneObject button) => Card(gap: 14,

@@ -68,7 +68,7 @@ internal static class Shop
             Pill(Ink, Note().As(out row.txtQuantity)).Named("Quantity").Padded(10, 0)
                 .Pinned(Anchor.BottomRight, -6, 6)),
         Column(gap: 2,
-            Label().Inked().LeftAligned().As(out row.txtName),
+            Label().Inked().LeftAligned().As(out row.txtName).With(new KeptClear()),
             Paragraph().Inked(MutedInk).LeftAligned().As(out row.txtDescription)).Flexible(),
         buttons.Wide(132))
         .Padded(new Insets(14, 6, 14, 6 + Skins.Lip))

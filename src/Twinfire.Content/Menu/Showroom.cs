@@ -45,7 +45,7 @@ internal static class Showroom
         {
             assets.AddTemplate(
                 SkinFigures.Of(skinId)!,
-                () => Heroes.Figure(skinId, Detail.High).With(new CharacterControllerInMenu()));
+                () => Heroes.Figure(skinId, Detail.High).With(new CharacterControllerInMenu(), new KeptClear()));
         }
 
         foreach (var weaponId in WeaponModels.Ids)

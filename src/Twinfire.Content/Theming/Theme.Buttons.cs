@@ -24,7 +24,9 @@ public static partial class Theme
 
     /// <summary>A button that shows what it costs.</summary>
     public static SceneObject PriceButton(Tone tone, string? sprite, Action? onClick, out Text price, out Image icon) =>
-        Button(tone, onClick, Icon(sprite, 32).As(out icon), Label().As(out price)).Named("Buy");
+        Button(tone, onClick, Icon(sprite, 32).As(out icon), Label().As(out price))
+            .Named("Buy")
+            .With(new KeptClear());
 
     /// <summary>An icon over a caption, as down the sides of the menu.</summary>
     public static SceneObject Tile(string sprite, string? term, Action? onClick) =>

@@ -33,7 +33,8 @@ public static partial class Theme
     public static SceneObject Divider() => Solid(Ink.WithAlpha(0.35f)).Named("Divider").Tall(2);
 
     /// <summary>Dims all that is behind it and keeps the pointer from it.</summary>
-    public static SceneObject Backdrop() => Solid(Ink.WithAlpha(0.72f)).Named("BlackPanel").Covering().Blocking();
+    public static SceneObject Backdrop() =>
+        Solid(Ink.WithAlpha(0.72f)).Named("BlackPanel").Covering().Blocking().With(new ModalBackdrop());
 
     /// <summary>A sprite in a square; with no name, an empty one for code to fill.</summary>
     public static SceneObject Icon(string? sprite, float size) =>

@@ -37,7 +37,8 @@ internal sealed partial class DesktopDevice : IDevice
         }
         catch (Win32Exception exception)
         {
-            Log.Warning($"No browser could be started for {address.Host}.", exception);
+            // A machine without a browser is no fault of the game's: one line says so, without a stack trace.
+            Log.Warning($"No browser could be started for {address.Host}: {exception.Message}");
 
             return false;
         }

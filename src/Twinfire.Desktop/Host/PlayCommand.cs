@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Twinfire.Server;
 
 namespace Twinfire.Desktop;
 
@@ -23,7 +24,8 @@ internal static class PlayCommand
 
     public static int Run(string[] arguments)
     {
-        var command = new RootCommand("Twinfire, a twin-stick arena shooter.") { Server, DataFolder };
+        var command = ProgramCommand.Create(
+            ProgramCommand.GameName, "Twinfire, a twin-stick arena shooter.", Server, DataFolder);
         command.SetAction(Play);
 
         var parsed = command.Parse(arguments);

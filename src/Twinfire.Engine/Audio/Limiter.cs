@@ -3,10 +3,16 @@ namespace Twinfire.Engine.Audio;
 /// <summary>Turns loud passages down. It delays the sound a little, so as to be down before a peak arrives.</summary>
 internal sealed class Limiter
 {
-    private const float Ceiling = 0.9f;
-    private const int LookAhead = 128;
+    public const int LookAhead = 128;
+
+    /// <summary>1.2 dB under full scale, which leaves room for the last of the glide down to it.</summary>
+    private const float Ceiling = 0.871f;
+
     private const float Attack = 8f / LookAhead;
     private const float Release = 1 / (0.15f * SoundClip.SampleRate);
+
+    /// <summary>How much of the way back to full gain the release can climb while a frame waits to be heard.</summary>
+    private static readonly float RiseWhileWaiting = 1 - MathF.Pow(1 - Release, LookAhead);
 
     private readonly Vector2[] delayed = new Vector2[LookAhead];
     private int cursor;
@@ -28,9 +34,9 @@ internal sealed class Limiter
 
     private void Watch(float peak)
     {
-        if (peak * allowed >= Ceiling)
+        if (peak * (allowed + (1 - allowed) * RiseWhileWaiting) >= Ceiling)
         {
-            allowed = Ceiling / peak;
+            allowed = MathF.Min(allowed, Ceiling / peak);
             hold = LookAhead;
         }
         else if (hold > 0)

@@ -6,6 +6,9 @@ namespace Twinfire.Engine.Audio;
 /// </summary>
 public sealed class Mixer
 {
+    /// <summary>How many frames the mix lags behind what is played, so that its limiter can look ahead.</summary>
+    public const int Delay = Limiter.LookAhead;
+
     private const int MostVoices = 32;
     private const int MostVoicesOfAClip = 4;
 

@@ -9,6 +9,7 @@ namespace Twinfire.Protocol.Chat;
 [JsonDerivedType(typeof(Published), nameof(Published))]
 [JsonDerivedType(typeof(Whispered), nameof(Whispered))]
 [JsonDerivedType(typeof(Statuses), nameof(Statuses))]
+[JsonDerivedType(typeof(NotKept), nameof(NotKept))]
 public abstract record ChatEvent
 {
     /// <summary>Always first: the name under which the client chats.</summary>
@@ -25,6 +26,25 @@ public abstract record ChatEvent
     public sealed record Whispered(string Recipient, ChatMessage Message) : ChatEvent;
 
     public sealed record Statuses(Presence[] Users) : ChatEvent;
+
+    /// <summary>
+    /// Goes to the sender in place of the copy of a <see cref="Whispered"/> when the recipient is away and the letter
+    /// cannot be kept for them either. Nobody else hears of it.
+    /// </summary>
+    public sealed record NotKept(string Recipient, string Text, LetterRefusal Reason) : ChatEvent;
+}
+
+/// <summary>Why a letter for somebody who is away was not kept.</summary>
+public enum LetterRefusal
+{
+    /// <summary>No player has that name.</summary>
+    NoSuchPlayer,
+
+    /// <summary>Too many of the sender's letters are waiting already.</summary>
+    TooManyWaiting,
+
+    /// <summary>Too many letters are waiting for the recipient, or for everybody.</summary>
+    MailboxFull,
 }
 
 public sealed record Presence(string User, ChatStatus Status, string[] Notes);

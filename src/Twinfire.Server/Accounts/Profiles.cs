@@ -5,8 +5,6 @@ namespace Twinfire.Server.Accounts;
 /// <summary>Who a player is: the display name and the link to a social account.</summary>
 internal sealed class Profiles(Database database)
 {
-    private const char ChatSeparator = ';';
-
     public static async Task<GetPlayerProfileResult> GetProfile(Caller caller, PlayerRequest request)
     {
         var id = await caller.Find(request.PlayFabId);
@@ -35,34 +33,34 @@ internal sealed class Profiles(Database database)
         return new GetUserAccountInfoResult(new UserAccountInfo(caller.PlayerId, Stamps.ToTime(createdAt), link));
     }
 
+    /// <summary>
+    /// A name is taken when another one looks like it. A name that breaks the rule is refused when it is set, as the
+    /// game expects of a name that the backend will not have.
+    /// </summary>
     public static async Task<NameTakenResult> IsNameTaken(Caller caller, DisplayNameRequest request)
     {
         var name = Require.Text(request.DisplayName, nameof(request.DisplayName));
-        return new NameTakenResult(await OwnerOf(caller.Sql, name) is not null);
+        var owner = await caller.Sql.First<string>(
+            "SELECT id FROM players WHERE name_skeleton = @look OR display_name = @name",
+            new { look = NameRule.Look(name), name });
+
+        return new NameTakenResult(owner is not null);
     }
 
     public async Task<DisplayNameResult> SetName(Caller caller, DisplayNameRequest request)
     {
-        var name = request.DisplayName;
-        if (string.IsNullOrWhiteSpace(name)
-            || name.Length > BackendRules.MaxDisplayNameLength
-            || name.Any(letter => char.IsControl(letter) || letter == ChatSeparator))
-        {
-            throw Refusal.Invalid(
-                $"A name has 1 to {BackendRules.MaxDisplayNameLength} characters, with no control character or \";\".",
-                ErrorCodes.InvalidName);
-        }
+        var name = NameRule.Checked(request.DisplayName, 1, BackendRules.MaxDisplayNameLength);
 
         try
         {
             await caller.Sql.Execute(
-                "UPDATE players SET display_name = @name WHERE id = @PlayerId",
-                new { name, caller.PlayerId });
+                "UPDATE players SET display_name = @name, name_skeleton = @look WHERE id = @PlayerId",
+                new { name, look = NameRule.Look(name), caller.PlayerId });
             return new DisplayNameResult(name);
         }
         catch (DbException error) when (database.IsUniqueViolation(error))
         {
-            throw Refusal.Conflict(ErrorCodes.NameTaken, "Another player has that name.");
+            throw Refusal.Conflict(ErrorCodes.NameTaken, "Another player has that name, or one that looks like it.");
         }
     }
 }

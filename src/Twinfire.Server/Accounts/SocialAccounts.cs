@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Identity;
+using Twinfire.Protocol.Names;
 
 namespace Twinfire.Server.Accounts;
 
@@ -12,7 +13,7 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
 
     public async Task<SocialSession> SignUp(HttpContext context, SocialCredentials request)
     {
-        var name = CheckName(request.Name);
+        var name = NameRule.Checked(request.Name, BackendRules.MinSocialNameLength, BackendRules.MaxSocialNameLength);
         if (request.Password.Length is < BackendRules.MinPasswordLength or > BackendRules.MaxPasswordLength)
         {
             throw Refusal.Invalid(
@@ -28,27 +29,27 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
         {
             var created = await sql.Execute(
                 """
-                INSERT INTO social_accounts (id, name, folded_name, password_hash)
-                VALUES (@id, @name, @folded, @passwordHash)
+                INSERT INTO social_accounts (id, name, folded_name, name_skeleton, password_hash)
+                VALUES (@id, @name, @folded, @look, @passwordHash)
                 ON CONFLICT DO NOTHING
                 """,
-                new { id, name, folded = Fold(name), passwordHash });
+                new { id, name, folded = Fold(name), look = NameRule.LookInAnyCase(name), passwordHash });
 
             return created > 0
                 ? await OpenSession(sql, id, name)
-                : throw Refusal.Conflict(ErrorCodes.NameTaken, "That name is taken.");
+                : throw Refusal.Conflict(ErrorCodes.NameTaken, "That name, or one that looks like it, is taken.");
         });
     }
 
     public async Task<SocialSession> SignIn(HttpContext context, SocialCredentials request)
     {
-        var folded = Fold(CheckName(request.Name));
+        var typed = CheckTypedName(request.Name);
+        var folded = Fold(typed);
         await attempts.CountFrom(context.Connection.RemoteIpAddress);
         await attempts.CountFor(folded);
 
-        var (id, name, passwordHash) = await database.Read(sql => sql.First<(string?, string, string)>(
-            "SELECT id, name, password_hash FROM social_accounts WHERE folded_name = @folded",
-            new { folded }));
+        var (id, name, passwordHash) = await database.Read(async sql =>
+            await Find(sql, folded) is ({ }, _, _) found ? found : await Find(sql, Fold(PlayerNames.Normalised(typed))));
         if (id is null
             || Hasher.VerifyHashedPassword(name, passwordHash, request.Password) == PasswordVerificationResult.Failed)
         {
@@ -68,7 +69,11 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
     /// <summary>Names that differ only in case are one name.</summary>
     public static string Fold(string name) => name.Trim().ToLowerInvariant();
 
-    private static string CheckName(string typed)
+    /// <summary>
+    /// Names taken before the rule of <see cref="NameRule"/> may break it, and still sign in as they were typed, or
+    /// composed as they are now kept.
+    /// </summary>
+    private static string CheckTypedName(string typed)
     {
         var name = typed.Trim();
         if (name.Length is < BackendRules.MinSocialNameLength or > BackendRules.MaxSocialNameLength
@@ -81,6 +86,11 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
 
         return name;
     }
+
+    private static Task<(string?, string, string)> Find(Sql sql, string folded) =>
+        sql.First<(string?, string, string)>(
+            "SELECT id, name, password_hash FROM social_accounts WHERE folded_name = @folded",
+            new { folded });
 
     private async Task<SocialSession> OpenSession(Sql sql, string id, string name)
     {

@@ -50,6 +50,14 @@ internal sealed class ChatBoard(TimeProvider clock)
         }
     }
 
+    public bool IsHere(string name)
+    {
+        lock (gate)
+        {
+            return users.ContainsKey(name);
+        }
+    }
+
     private static Presence Absence(string name) => new(name, ChatStatus.Offline, []);
 
     private bool IsPresent(ChatUser user) => users.GetValueOrDefault(user.Name) == user;
@@ -95,7 +103,11 @@ internal sealed class ChatBoard(TimeProvider clock)
 
         if (!users.TryGetValue(whisper.Recipient, out var recipient))
         {
-            mailbox.Keep(whispered);
+            if (mailbox.Keep(whispered) is { } refusal)
+            {
+                sender.Send(new ChatEvent.NotKept(whisper.Recipient, whisper.Text, refusal));
+                return;
+            }
         }
         else if (recipient != sender)
         {

@@ -8,7 +8,7 @@ using Twinfire.Protocol.Chat;
 namespace Twinfire.Server.Chat;
 
 /// <summary>The chat's door. A client listens to one stream of events, and sends requests.</summary>
-internal sealed class ChatHub(ChatBoard board, TimeProvider clock) : Hub
+internal sealed class ChatHub(ChatBoard board, Database database, TimeProvider clock) : Hub
 {
     private static readonly object UserKey = new();
 
@@ -54,15 +54,23 @@ internal sealed class ChatHub(ChatBoard board, TimeProvider clock) : Hub
     public ChannelReader<ChatEnvelope<ChatEvent>> Listen() => User.Outbox;
 
     [HubMethodName(ChatRules.AskMethod)]
-    public void Ask(ChatEnvelope<ChatRequest>? request)
+    public async Task Ask(ChatEnvelope<ChatRequest>? request)
     {
-        if (User.MayAsk() && request?.Content?.IsWellFormed() == true)
-        {
-            board.Handle(User, request.Content);
-        }
-        else
+        if (!User.MayAsk() || request?.Content?.IsWellFormed() != true)
         {
             Context.Abort();
         }
+        else if (request.Content is ChatRequest.Whisper whisper && !await MayBeKeptFor(whisper.Recipient))
+        {
+            User.Send(new ChatEvent.NotKept(whisper.Recipient, whisper.Text, LetterRefusal.NoSuchPlayer));
+        }
+        else
+        {
+            board.Handle(User, request.Content);
+        }
     }
+
+    /// <summary>A letter waits only for somebody who may come: a player who has that name.</summary>
+    private async Task<bool> MayBeKeptFor(string recipient) =>
+        board.IsHere(recipient) || await database.Read(sql => Profiles.OwnerOf(sql, recipient)) is not null;
 }

@@ -7,6 +7,12 @@ internal static class Migrations
 {
     private const string Folder = "Migrations/";
 
+    /// <summary>Work that SQL alone cannot do, run right after the script of that name, in its transaction.</summary>
+    private static readonly Dictionary<string, Func<Sql, Task>> FollowUps = new()
+    {
+        [Folder + "002-look-alike-names"] = NameLooks.FillIn,
+    };
+
     /// <returns>The schema's version afterwards.</returns>
     public static async Task<int> Apply(Sql sql)
     {
@@ -22,6 +28,11 @@ internal static class Migrations
         foreach (var name in scripts.Except(applied))
         {
             await sql.Execute(EmbeddedText.Read(name));
+            if (FollowUps.TryGetValue(name, out var followUp))
+            {
+                await followUp(sql);
+            }
+
             await sql.Execute("INSERT INTO migrations (name) VALUES (@name)", new { name });
         }
 

@@ -7,6 +7,9 @@ public sealed class MixerTests
     /// <summary>The steepest step between two samples of the hum at full scale, with a little to spare.</summary>
     private const float SmoothStep = 0.02f;
 
+    /// <summary>-1 dBFS.</summary>
+    private static readonly float Ceiling = MathF.Pow(10, -1 / 20f);
+
     private readonly World world = new();
     private readonly SoundClip hum = new("hum", [new SynthTone(Wave.Sine, 100, 1) { Decay = 0, Attack = 0.02f }]);
     private readonly List<Vector2> output = [];
@@ -28,11 +31,26 @@ public sealed class MixerTests
             source.PlayOneShot(hum, volume: 15);
         }
 
-        Assert.InRange(Hear(0.303f).X, 0.8f, 0.95f);
+        Assert.InRange(Hear(0.303f).X, 0.8f, Ceiling);
 
         source.Stop();
         Assert.Equal(Vector2.Zero, Hear(0.3f));
         Assert.InRange(output.Zip(output.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max(), 0, SmoothStep);
+    }
+
+    /// <summary>Bursts that come back while the limiter is letting go of the last, the hardest case for it.</summary>
+    [Fact]
+    public void Loud_bursts_never_reach_a_decibel_under_full_scale()
+    {
+        for (var burst = 1; burst <= 12; burst++)
+        {
+            source.PlayOneShot(hum, volume: burst % 3 == 0 ? 20 : 1.5f);
+            Hear(0.05f + burst * 0.013f);
+        }
+
+        Hear(1);
+
+        Assert.InRange(output.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y))), 0.5f, Ceiling);
     }
 
     [Fact]

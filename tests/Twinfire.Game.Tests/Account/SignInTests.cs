@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Twinfire.Content;
 using Twinfire.Services.Backend;
 using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
@@ -43,14 +44,40 @@ public sealed class SignInTests : IDisposable
         var device = (HeadlessDevice)game.World.Device;
         device.HasBrowser = false;
 
-        game.LoadScene(SceneNames.Login).Click("Read").Wait(1);
+        game.World.MakeCurrent();
+        ServerLinks.Open(BackendRules.AboutPath);
+        game.Wait(1);
 
-        var page = new Uri(realm.Server.Address, "/privacy").AbsoluteUri;
+        var page = new Uri(realm.Server.Address, BackendRules.AboutPath).AbsoluteUri;
         Assert.Equal(page, device.Clipboard);
         Assert.Contains(page, game.World.Find<ConfirmAlertDialog>()!.assignObjects.content.Value);
+    }
 
-        game.Press(Key.Enter).Wait(1).Click("Agree");
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void Without_a_browser_the_policy_is_read_in_the_game_and_says_what_the_server_s_page_says(string language)
+    {
+        var game = realm.NewGame();
+        ((HeadlessDevice)game.World.Device).HasBrowser = false;
+        game.World.Localization.SwitchTo(language);
+
+        game.LoadScene(SceneNames.Login).Click("Read").Wait(1).CheckTexts();
+        var shown = game.Widget(PrivacyPolicyDialog.PolicyTextDialog).AllInChildren<Text>()
+            .Where(text => text.Term?.StartsWith("Privacy/Policy", StringComparison.Ordinal) == true)
+            .Select(text => text.Value)
+            .ToList();
+        Assert.Equal(4, shown.Count);
+        Assert.Equal("", ((HeadlessDevice)game.World.Device).Clipboard);
+
+        game.Press(Key.Escape).Wait(1).Click("Agree");
         Assert.True(PrivacyPolicyDialog.CheckAgreePrivacyPolicy());
+
+        if (language == "English")
+        {
+            var page = Words(ServerPage(BackendRules.PrivacyPath));
+            Assert.All(shown, paragraph => Assert.Contains(Words(paragraph), page));
+        }
     }
 
     [Fact]
@@ -182,9 +209,15 @@ public sealed class SignInTests : IDisposable
         (string Name, string Term)[] refusals =
         [
             ("   ", "Enter your nick name"),
-            ("fifteen letters ", "Too long nick name"),
+            ("sixteen letters!", "Too long nick name"),
             ("Taken", "Nick name already taken"),
-            ("a;b", "Can not set this nick name"),
+            (" Taken\u00A0", "Nick name already taken"),
+            ("a;b", "Name/Semicolon"),
+            ("Tak\u200Ben", "Name/Hidden sign"),
+            ("\u202EnekaT", "Name/Hidden sign"),
+            ("Ta  ken", "Name/Spaces"),
+            ("T\u0430ken", "Name/Mixed alphabets"),
+            ("Taken\u2764\uFE0F", "Name/Unknown sign"),
         ];
 
         foreach (var (name, term) in refusals)
@@ -194,8 +227,8 @@ public sealed class SignInTests : IDisposable
         }
 
         using var refusal = realm.Network.Fail(Operations.UpdatePublicRecord.Path);
-        game.Type("NickName", " fifteen units ").Click("Go").Widget(nameof(ConfirmAlertDialog));
-        Assert.Equal(" fifteen units ", game.Get<CharacterDataController>().currentCharacterData.Name);
+        game.Type("NickName", " fifteen letters\u00A0").Click("Go").Widget(nameof(ConfirmAlertDialog));
+        Assert.Equal("fifteen letters", game.Get<CharacterDataController>().currentCharacterData.Name);
     }
 
     [Fact]
@@ -216,6 +249,16 @@ public sealed class SignInTests : IDisposable
     }
 
     /// <summary>A device that signs in by itself, as a player who has a name and nothing else yet.</summary>
+    private static string Words(string text) => string.Join(' ', text.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+
+    private string ServerPage(string path)
+    {
+        using var http = new HttpClient();
+        var html = http.GetStringAsync(new Uri(realm.Server.Address, path)).GetAwaiter().GetResult();
+
+        return Regex.Replace(html, "<[^>]+>", " ");
+    }
+
     private GameDriver AtSignIn()
     {
         var game = realm.NewGame().SignIn();

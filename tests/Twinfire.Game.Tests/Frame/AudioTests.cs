@@ -32,6 +32,23 @@ public sealed class AudioTests
         });
     }
 
+    /// <summary>Each sound alone, at the volume that the game plays it, through the mixer and its limiter.</summary>
+    [Fact]
+    public void Every_sound_as_played_peaks_under_a_decibel_below_full_scale_and_every_loop_is_seamless()
+    {
+        Assert.All(Recording.Registered(GameContent.Assets), sound =>
+        {
+            var heard = Recording.Of(sound.Clip, sound.Cue);
+            Assert.InRange(heard.Peak, -60, -1);
+
+            if (heard.IsLoop)
+            {
+                var (jump, steepestNearby) = heard.Seam;
+                Assert.InRange(jump, 0, steepestNearby);
+            }
+        });
+    }
+
     [Fact]
     public void The_switches_mute_and_are_stored_only_when_asked()
     {

@@ -49,12 +49,30 @@ public sealed class DailyScreenTests : IDisposable
     [InlineData("UsingItem_Health", "GoToBattleDialog")]
     [InlineData("OpenTreasurechest", "OpenTreasureChestPanel/Open")]
     [InlineData("PlayMiniGame", "MiniGamePanel/Spin")]
-    [InlineData("CompleteZombieLevelCity", "ZombieMatchSelectionDialog")]
+    [InlineData("CompleteZombieLevelForest", "ZombieMatchSelectionDialog")]
     public void Go_leads_to_where_the_quest_is_played(string quest, string place)
     {
         game.Click("Quests").Click($"DailyQuest_{quest}/Go").Widget(place);
 
         Assert.False(game.IsShown("DailyQuestsDialog"));
+    }
+
+    [Fact]
+    public void A_quest_whose_level_is_not_open_says_when_it_opens_in_place_of_go()
+    {
+        var character = game.Get<CharacterDataController>().currentCharacterData;
+        character.Level = 2;
+        game.Click("Quests").Wait(1).CheckTexts();
+
+        Assert.Equal("Opens at level 3", game.TextOf("DailyQuest_CompleteZombieLevelCity/Locked"));
+        Assert.Equal("Opens at level 6", game.TextOf("DailyQuest_CompleteZombieLevelDesert/Locked"));
+        Assert.False(game.IsShown("DailyQuest_CompleteZombieLevelCity/Go"));
+        Assert.False(game.IsShown("DailyQuest_CompleteZombieLevelForest/Locked"));
+
+        game.Press(Key.Escape).Wait(1).World.Localization.SwitchTo("Spanish");
+        game.Click("Quests").Wait(1).CheckTexts().Press(Key.Escape).Wait(1).World.Localization.SwitchTo("English");
+        character.Level = 3;
+        game.Click("Quests").Click("DailyQuest_CompleteZombieLevelCity/Go").Widget("ZombieMatchSelectionDialog");
     }
 
     [Fact]

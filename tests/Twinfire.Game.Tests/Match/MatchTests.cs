@@ -180,7 +180,12 @@ public sealed class MatchTests : IDisposable
     public void An_owned_weapon_is_taken_up_at_once_and_a_locked_one_is_not()
     {
         game.EnterMatch(withBots: false).Press(Key.E).Click("Gun_02");
-        game.ClickAt(game.Widget("Gun_12").Element.ScreenBounds.Centre).CheckTexts().Press(Key.Escape).Wait(0.5f);
+        var sword = SecondWeaponDataController.Instance.Find("Sword_01")!;
+        Assert.Equal(("Sixer", "40"), (game.TextOf("Gun_02/Name"), game.TextOf("Gun_02/Damage")));
+        Assert.Equal((sword.Name, $"{MathF.Round(sword.Damage.Final)}"),
+            (game.Click("Melee").TextOf("Sword_01/Name"), game.TextOf("Sword_01/Damage")));
+        game.Click("Guns").ClickAt(game.Widget("Gun_12").Element.ScreenBounds.Centre).CheckTexts()
+            .Press(Key.Escape).Wait(0.5f);
 
         Assert.Equal(("Gun_02", "Gun_02"),
             (game.Me.data.EquippedGunID, GunDataController.Instance.dataOnServer.EquippedGunID));

@@ -72,6 +72,23 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0.9f, 0, 0, false)]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(0, 5, 0, true)]
+    [InlineData(0, 0, 1, true)]
+    public void A_doubled_reward_is_offered_only_when_something_was_earned(
+        float experience, int gold, int gems, bool offered)
+    {
+        RewardDataController.Instance.baseData.rewardInMatch.GemWhenLose = gems;
+        game.EnterMatch(withBots: false);
+        Finish(experience, gold);
+
+        Assert.Equal(offered, game.IsShown("Offer/Double"));
+        game.Click("Offer/Continue").WaitUntil(() => game.IsShown("Buttons"), withinSeconds: 15);
+    }
+
+    [Theory]
     [InlineData(1, 2)]
     [InlineData(5, 5)]
     public void The_bar_stops_at_the_stored_level_even_with_experience_to_spare(int level, int reached)
@@ -108,6 +125,23 @@ public sealed class ResultsTests : IDisposable
         Assert.Equal(before + 100, game.StoredBalance("GO"));
         Assert.All(game.World.All<RandomBonusRewardItem>(),
             card => Assert.True(card is { isOpened: true, rewardData: not null }));
+    }
+
+    [Fact]
+    public void Every_turned_card_names_its_prize_and_not_only_its_kind()
+    {
+        Deal("Item_Bomb", quantity: 2);
+        game.EnterMatch(withBots: false).EndMatch().Wait(0.5f);
+
+        var place = game.Widget("RandomBonusRewardItem[0]").Element.ScreenBounds.Centre;
+        game.ClickAt(place).Widget("Continue");
+        game.Wait(1).CheckTexts();
+
+        var cards = game.World.All<RandomBonusRewardItem>().ToList();
+        Assert.All(cards.Where(card => card.borderOpenedByPlayer.IsActiveInHierarchy), card =>
+            Assert.Equal("Bomb", card.title.Value));
+        Assert.All(cards, card => Assert.Equal(RewardNames.Of(card.rewardData!), card.title.Value));
+        Assert.DoesNotContain(cards, card => card.title.Value is "Item" or "Buff Item" or "Booster" or "");
     }
 
     [Theory]

@@ -25,6 +25,24 @@ public sealed class ShoppingTests : IDisposable
         Assert.Contains(bought, rich.Stored(key));
     }
 
+    [Theory]
+    [InlineData("Shop Item_Bomb/Buy", "Item_Bomb", 1, "Bomb")]
+    [InlineData("Shop Buffs BuffItem_Armor/Buy", "BuffItem_Armor", 1, "Iron Vest")]
+    [InlineData("Gold GoldPack_01/Buy", "Gold", 500, "Gold")]
+    [InlineData("CharacterStand CharacterSkin_07 Skin/Buy", "CharacterSkin_07", 1, "Nova")]
+    public void Every_purchase_says_what_it_brought(string clicks, string rewardID, int quantity, string name)
+    {
+        var game = Play(clicks, gems: 5000).CheckTexts();
+
+        var dialog = game.World.Find<CongratulationDialog>()!;
+        var brought = Assert.Single(dialog.listReward);
+        Assert.Equal((rewardID, quantity), (brought.RewardID, brought.Quantity));
+        Assert.Equal(name, dialog.Object.AllInChildren<RewardItem>().Single().txtName!.Value);
+
+        game.Click("CongratulationDialog/Close").Wait(1);
+        Assert.False(game.IsShown(nameof(CongratulationDialog)));
+    }
+
     [Fact]
     public void What_is_paid_for_just_before_the_game_closes_is_kept()
     {
@@ -42,7 +60,7 @@ public sealed class ShoppingTests : IDisposable
     [Fact]
     public void Gold_is_bought_for_gems_while_they_last()
     {
-        var game = Play("Gold GoldPack_01/Buy GoldPack_01/Buy", gems: 39);
+        var game = Play("Gold GoldPack_01/Buy CongratulationDialog/Close GoldPack_01/Buy", gems: 39);
 
         Assert.Equal((1000, 19), (game.StoredBalance("GO"), game.StoredBalance("GE")));
         Assert.True(game.IsShown(nameof(NotEnoughCurrencyDialog)));
@@ -55,7 +73,7 @@ public sealed class ShoppingTests : IDisposable
         Assert.False(game.IsShown("Item_Energy") || game.IsShown("ShopDialog/Go"));
         Assert.False(game.Click("Buffs").Widget("BuffItem_Armor/Use").Require<Button>().IsEnabled);
 
-        game.Click("BuffItem_Armor/Buy").Click("BuffItem_Armor/Use").Step(2);
+        game.Click("BuffItem_Armor/Buy").Click("CongratulationDialog/Close").Click("BuffItem_Armor/Use").Step(2);
         Assert.Contains("\"IsUsing\":true", game.Stored("Items"));
 
         game.Click("BuffItem_Armor/InUse").Step(2);
@@ -69,7 +87,7 @@ public sealed class ShoppingTests : IDisposable
         var place = game.Widget("CharacterSkin_07").SiblingIndex;
         Assert.True(game.IsShown("CharacterSkin_07/Lock"));
 
-        game.Click("Skin/Buy");
+        game.Click("Skin/Buy").Click("CongratulationDialog/Close");
 
         Assert.False(game.IsShown("CharacterSkin_07/Lock"));
         Assert.True(game.IsShown("Skin/Use"));
@@ -83,7 +101,8 @@ public sealed class ShoppingTests : IDisposable
         var health = game.TextOf("HealthRow/Value");
         Assert.Equal("No bonus", game.TextOf("Bonus"));
 
-        game.Click("CharacterSkin_12").Click("Next").Click("Skin/Buy").Click("Skin/Use").Widget("Skin/InUse");
+        game.Click("CharacterSkin_12").Click("Next").Click("Skin/Buy").Click("CongratulationDialog/Close");
+        game.Click("Skin/Use").Widget("Skin/InUse");
         Assert.NotEqual(health, game.TextOf("HealthRow/Value"));
 
         game.Step(2).Restart().LoadScene(SceneNames.Login).Click("CharacterStand").Click("Previous").Click("Next");

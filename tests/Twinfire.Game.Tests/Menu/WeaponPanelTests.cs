@@ -93,20 +93,35 @@ public sealed class WeaponPanelTests : IDisposable
         Assert.False(TouchController.IsBlocked);
     }
 
+    [Theory]
+    [InlineData("Gun", "Gun_01")]
+    [InlineData("SecondWeapon", "Sword_01")]
+    public void A_breakthrough_is_kept_when_the_game_closes_during_its_show(string kind, string weaponID)
+    {
+        var game = realm.NewPlayer(atMenu: true).Click($"{kind}Stand");
+        KindNamed(kind).Armory.AddFrags(weaponID, 4);
+
+        game.Click("Breakthrough").Restart().SignIn();
+
+        var entry = Stored(game, kind).Find(weaponID)!;
+        Assert.Equal((1, 0), (entry.BreakthroughTimes, entry.Frags));
+    }
+
     [Fact]
     public void A_breakthrough_that_is_refused_celebrates_nothing_and_gives_the_screen_back()
     {
         var game = realm.NewPlayer(atMenu: true).Click("GunStand");
         var guns = game.Get<GunDataController>();
-        guns.AddFrags("Gun_01", 4);
-        var heard = game.Listen();
+        guns.AddFrags("Gun_01", 3);
 
-        game.Click("Breakthrough");
-        guns.SubtractFrags("Gun_01", 1);
-        game.Wait(4);
+        // The panel sees enough frags, the stored record has one too few.
+        guns.Find("Gun_01")!.Frags = 4;
+        var heard = game.Listen();
+        game.Click("Breakthrough").Wait(4);
 
         Assert.DoesNotContain("snd_breakthrough", heard);
         Assert.False(game.IsShown("DamageGain"));
+        Assert.Equal((0, 3), (Stored(game, "Gun").Find("Gun_01")!.BreakthroughTimes, guns.GetFrags("Gun_01")));
         game.Click("DamageRow/Upgrade");
     }
 

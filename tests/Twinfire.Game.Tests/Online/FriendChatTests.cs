@@ -56,6 +56,33 @@ public sealed class FriendChatTests : IDisposable
     }
 
     [Fact]
+    public void Each_friend_request_waits_for_its_own_answer()
+    {
+        var (ann, bob, cy) = (AtMenu("Ann"), realm.NewPlayer("Bob"), realm.NewPlayer("Cy"));
+        using var bobsChat = new ChatClient(bob.World);
+        using var cysChat = new ChatClient(cy.World);
+
+        bobsChat.SendPrivate("Ann", $"FRIEND_REQUEST;Bob;{bob.Get<PlayFabManager>().playFabID}");
+        Assert.Equal("Bob wants to be your friend.", ann.Await("FriendRQ").TextOf("FriendRQ"));
+        cysChat.SendPrivate("Ann", $"FRIEND_REQUEST;Cy;{cy.Get<PlayFabManager>().playFabID}");
+        ann.Wait(1);
+
+        Assert.Equal("Bob wants to be your friend.", ann.TextOf("FriendRQ"));
+        Assert.Equal("Cy wants to be your friend.", ann.Click("Accept").Await("FriendRQ").TextOf("FriendRQ"));
+        Assert.False(ann.Click("Decline").Wait(1).IsShown("FriendRQ"));
+        Assert.Equal(["Bob"], FriendsOf(ann));
+    }
+
+    [Fact]
+    public void A_request_that_cannot_reach_its_player_says_so_instead_of_sent()
+    {
+        var ann = AtMenu("Ann").Click("Friends").Type("FriendSearch", "Zed").Click("Add");
+
+        ann.Await("Not sent: no player is called Zed.");
+        Assert.DoesNotContain("Zed", ann.Get<FriendBook>().Asked);
+    }
+
+    [Fact]
     public void Unread_marks_count_friends_and_a_conversation_outlasts_the_game()
     {
         const string Markup = "<color=#ff0000>two</color>";

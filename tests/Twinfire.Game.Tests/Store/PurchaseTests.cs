@@ -119,6 +119,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(gemsLeft, game.StoredBalance("GE"));
         Assert.Contains($"\"CurrentEnegies\":{energy}", game.Stored(EnergyDataController.KEYDATAONSERVER));
         Assert.Equal(gemsLeft > 0, game.IsShown(nameof(NotEnoughCurrencyDialog)));
+        Assert.Equal(gemsLeft == 0 ? "45" : null, game.World.Find<PurchaseCompletedDialog>()?.txt_rewardValue.Value);
     }
 
     [Fact]

@@ -116,6 +116,27 @@ public sealed class ZombieMatchTests : IDisposable
         Assert.Equal([1, 2, 3], EasyForest.ListZombieWave[0].ListSequence.Select(group => group.Amount));
     }
 
+    [Theory]
+    [InlineData("CharacterSkin_01")]
+    [InlineData("CharacterSkin_03")]
+    [InlineData("CharacterSkin_11")]
+    public void No_two_of_a_team_wear_the_same_hero(string playersSkin)
+    {
+        game.Get<CharacterSkinDataController>().dataOnServer.UsedCharacterSkinID = playersSkin;
+        game.Get<CharacterDataController>().SetData(isFromBegining: true);
+
+        for (var match = 0; match < 4; match++)
+        {
+            var players = game.OpenZombieLevel(team: 5).ZombieMatch.listPlayer;
+            var skins = players.Select(player => player.data.CharacterSkinID).ToList();
+
+            Assert.Equal(playersSkin, game.Me.data.CharacterSkinID);
+            Assert.Equal(5, skins.Distinct().Count());
+            Assert.All(players.Where(player => !player.isMine), bot =>
+                Assert.StartsWith(SkinFigures.Of(bot.data.CharacterSkinID)!, bot.Object.Name));
+        }
+    }
+
     [Fact]
     public void A_panel_follows_its_players_health_and_medals_go_to_the_two_best_who_have_scored()
     {

@@ -56,6 +56,41 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_letter_that_cannot_be_kept_is_refused_to_its_sender_and_strangers_cannot_crowd_out_a_friend()
+    {
+        var (ann, carol) = (party.Invite("Ann"), party.Invite("Carol"));
+        using var annsChat = Connect(ann);
+        var guests = Enumerable.Range(0, 4).Select(index => party.Invite($"Stranger {index}")).ToList();
+        var strangers = guests.Select(Connect).ToList();
+
+        Array.ForEach(["Nobody 1", "Nobody 2"], name => strangers[0].SendPrivate(name, "spam"));
+        foreach (var (stranger, letters) in strangers.Zip([25, 20, 20, 4]))
+        {
+            Enumerable.Range(0, letters).ToList().ForEach(_ => stranger.SendPrivate("Carol", "spam"));
+        }
+
+        party.Until(() => guests.Sum(guest => guest.Heard.Count) == 2 + 25 + 20 + 20 + 4);
+        annsChat.SendPrivate("Carol", "FRIEND_REQUEST");
+        party.Until(() => ann.Heard.Count == 1);
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(LetterRefusal.NoSuchPlayer, 2), .. Enumerable.Repeat(LetterRefusal.TooManyWaiting, 5)],
+            guests[0].Heard.OfType<ChatEvent.NotKept>().Select(letter => letter.Reason));
+        Assert.Equal(20, guests[0].Heard.OfType<ChatMessage>().Count());
+        Assert.Equal(new ChatEvent.NotKept("Carol", "FRIEND_REQUEST", LetterRefusal.MailboxFull), ann.Heard[0]);
+
+        party.Clock.Advance(TimeSpan.FromMinutes(2));
+        annsChat.SendPrivate("Carol", "FRIEND_REQUEST");
+        party.Until(() => ann.Heard.Count == 2);
+        using var carolsChat = Connect(carol);
+        party.Until(() => carol.Heard.Count == 1);
+
+        Assert.True(ann.Heard[1] is ChatMessage { Text: "FRIEND_REQUEST" });
+        Assert.True(carol.Heard[0] is ChatMessage { Sender: "Ann", Text: "FRIEND_REQUEST" });
+        strangers.ForEach(stranger => stranger.Dispose());
+    }
+
+    [Fact]
     public void A_channel_gives_its_history_and_hears_only_its_subscribers()
     {
         using var ann = Connect(party.Invite("Ann"));
@@ -94,6 +129,7 @@ public sealed class ChatTests : IDisposable
         var chat = new ChatClient(guest.World);
         chat.StatusChanged += presence => guest.Heard.Add((presence.User, presence.Status));
         chat.PrivateMessage += (message, _) => guest.Heard.Add(message);
+        chat.LetterNotKept += guest.Heard.Add;
         party.Until(() => chat.State == ChatState.Connected);
 
         return chat;

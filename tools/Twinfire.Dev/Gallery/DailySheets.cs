@@ -24,6 +24,11 @@ internal static class DailySheets
             Shoot(game.Click(screen), screen).Press(Key.Escape).Wait(0.6f);
         }
 
+        // The zombie levels above the player's level say when they open.
+        game.Click("Quests").Wait(0.6f).Widget("DailyQuestsDialog").AllInChildren<ScrollGlide>().First()
+            .To(game.Widget("DailyQuest_CompleteZombieLevelDesert"));
+        Shoot(game, "quests-locked").Press(Key.Escape).Wait(0.6f);
+
         game.Click("Gifts");
 
         foreach (var tab in (string[])["Online", "Streak", "Sharing", "Our page"])

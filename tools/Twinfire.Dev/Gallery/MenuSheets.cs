@@ -15,6 +15,8 @@ internal static class MenuSheets
 
         NotificationToast.Show("Twinfire", Localization.Get("Notifications/OpenTreasureChest"));
         studio.Shoot(game.Wait(1), "menu-home-reminder");
+        studio.Shoot(game.Click("Wheel").Wait(1), "menu-wheel-over-reminder");
+        game.Press(Key.Escape).Wait(1);
 
         game.Click("CharacterStand").Click("CharacterSkin_07");
         studio.Shoot(game.Wait(1).CheckTexts(), "menu-character");
@@ -36,7 +38,8 @@ internal static class MenuSheets
     public static void Shop(Studio studio)
     {
         var game = Veteran(studio).Click("Shop").Click("Item_Bomb/Buy");
-        studio.Shoot(game.Wait(0.3f).CheckTexts(), "menu-shop-items");
+        studio.Shoot(game.Wait(1).CheckTexts(), "menu-shop-bought");
+        studio.Shoot(game.Click("CongratulationDialog/Close").Wait(0.6f).CheckTexts(), "menu-shop-items");
         studio.Shoot(game.Click("ShopDialog/Gold").Wait(0.3f).CheckTexts(), "menu-shop-gold");
     }
 
@@ -47,7 +50,8 @@ internal static class MenuSheets
         studio.Shoot(game.Wait(0.5f).CheckTexts(), "menu-battle");
         studio.Shoot(game.Click("Create").Wait(0.5f).CheckTexts(), "menu-battle-create").Press(Key.Escape).Wait(0.5f);
 
-        game.Click("QuickMatch").Click("BuffItem_Armor/Buy").Click("BuffItem_Armor/Use");
+        game.Click("QuickMatch").Click("BuffItem_Armor/Buy").Click("CongratulationDialog/Close").Wait(0.6f);
+        game.Click("BuffItem_Armor/Use");
         studio.Shoot(game.Wait(0.3f).CheckTexts(), "menu-shop-buffs");
     }
 

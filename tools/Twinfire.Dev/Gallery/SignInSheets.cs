@@ -1,3 +1,4 @@
+using Twinfire.Engine.Input;
 using Twinfire.Game.Account;
 using Twinfire.Game.Frame;
 
@@ -10,6 +11,11 @@ internal static class SignInSheets
     {
         var game = studio.NewGame().LoadScene(SceneNames.Login);
         studio.Shoot(game.Wait(3).CheckTexts(), "login-consent");
+
+        // Where no browser can be started, the policy is read in the game.
+        ((HeadlessDevice)game.World.Device).HasBrowser = false;
+        studio.Shoot(game.Click("Read").Wait(1).CheckTexts(), "login-policy");
+        game.Press(Key.Escape).Wait(1);
         studio.Shoot(game.Click("Agree").Wait(0.2f).CheckTexts(), "login-title");
 
         game.Click("Guest").WaitUntil(() => game.IsShown("Download"));
@@ -20,6 +26,9 @@ internal static class SignInSheets
 
         game.WaitForScene(SceneNames.FirstSetCharacterInfo).Type("NickName", "A name far too long").Click("Go");
         studio.Shoot(game.Wait(2).CheckTexts(), "login-nick-name");
+
+        game.Type("NickName", "\u0410nn Lee").Click("Go");
+        studio.Shoot(game.Wait(1).CheckTexts(), "login-nick-name-alphabets");
     }
 
     [Sheet]
@@ -29,6 +38,8 @@ internal static class SignInSheets
         NoticeDialog.Show(new() { Content = "The server rests tonight from two to three. Your progress is safe." });
         NotificationToast.Show("Twinfire", Localization.Get("Notifications/OpenFreeSecondWeaponFragsBox"));
 
+        // The reminder waits for the notice to be read.
         studio.Shoot(game.Wait(1), "login-announcements");
+        studio.Shoot(game.Click("OK").Wait(1), "login-announcements-reminder");
     }
 }

@@ -119,7 +119,8 @@ public static class ResultsScreen
     private static SceneObject Offer(MatchOverDialog dialog) => Row(
             16,
             Button(Tone.Premium, dialog.x2RewardsButtonOnClick, Icon("video", 36), Label("Daily/Double"))
-                .Named("Double"),
+                .Named("Double")
+                .As(out dialog.assignObjects.doubleButton),
             Button(Tone.Main, "Results/Continue", dialog.ContinueButtonOnClick).AtLeast(width: 240)
                 .OnKey(Key.Enter, Key.PadSouth))
         .Named("Offer");

@@ -5,7 +5,7 @@ public static class WeaponPicker
 {
     private const int Columns = 6;
 
-    private static readonly Vector2 CellSize = new(112, 104);
+    private static readonly Vector2 CellSize = new(112, 140);
     private static readonly ClipSet Opening = new(MatchClips.Open("Show"), MatchClips.Shut("Close"));
 
     public static SceneObject Build()
@@ -56,7 +56,12 @@ public static class WeaponPicker
             lockedColor = Tone.Quiet.Face,
         };
 
-        return Pile(Icon(null, 88).As(out cell.icon))
+        var nameAndDamage = Column(
+            0,
+            Caption().Inked().Named("Name").As(out cell.txtName),
+            Row(3, Icon("sword", 16), Caption().Inked().Named("Damage").As(out cell.txtDamage)).Named("Stat"));
+
+        return Column(2, Icon(null, 72).As(out cell.icon), nameAndDamage)
             .On(Tone.Card)
             .As(out cell.bg)
             .Padded(new Insets(0, 0, 0, Skins.Lip))

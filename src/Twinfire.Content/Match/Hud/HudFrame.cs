@@ -98,6 +98,7 @@ public static class HudFrame
 
         return Pile(Shape(new Sprite(arena.Minimap)).Sized(size.X, size.Y).With(map).With(ring.As(out map.playerRing)))
             .Named("Minimap")
+            .With(new KeptClear())
             .On(Tone.Panel, radius: 14)
             .Padded(new Insets(7, 7, 7, 11));
     }

@@ -60,7 +60,7 @@ internal static class GemstoneScreen
             "Gemstones/Empty bag");
 
         return Column(gap: 12,
-            Heading().Tall(48).As(out refs.leftTitle),
+            Heading().Tall(48).As(out refs.leftTitle).With(new KeptClear()),
             Pile(page.Named("Page").As(out refs.page), Well(gap: 0, bag).Named("Bag").As(out refs.bag)).Flexible(),
             Row(gap: 12,
                 Button(Tone.Go, "Gemstones/Bag", screen.ShowListGemstoneInBag)
@@ -108,7 +108,7 @@ internal static class GemstoneScreen
         return Column(gap: 12,
             Row(gap: 8,
                 IconButton(Tone.Go, "back", screen.BackToTotalValues, size: 48).Named("Back").As(out refs.backButton),
-                Heading().Flexible().As(out refs.rightTitle)).Tall(48),
+                Heading().Flexible().As(out refs.rightTitle).With(new KeptClear())).Tall(48),
             Well(gap: 0, Pile(
                 Totals(refs).Named("Totals").As(out refs.totalValues),
                 cards.Named("Candidates").As(out refs.listGemstoneToSet),

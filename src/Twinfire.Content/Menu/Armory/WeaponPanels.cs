@@ -45,7 +45,7 @@ internal static class WeaponPanels
 
         return Column(gap: 8,
                 Row(gap: 12,
-                    Headline().Named("WeaponName").As(out refs.txtName),
+                    Headline().Named("WeaponName").As(out refs.txtName).With(new KeptClear()),
                     Pill(Tone.Premium.Face, Label().Named("BreakthroughTimes").As(out refs.txtBreakthroughTimes))),
                 Pill(Tone.Cancel.Face, Icon("lock", 26), Note().As(out refs.txtUnlockAtLevel))
                     .Named("LevelAlert")

@@ -10,6 +10,9 @@ public sealed class ClearPlace(SceneObject owner)
     /// <summary>How much nearer a place must be to be worth hiding one more of the words or controls.</summary>
     public const float ThingCost = 400;
 
+    /// <summary>What hiding something marked to be kept clear weighs: more than crossing the whole screen.</summary>
+    public const float KeptClearCost = 4000;
+
     private const float SearchStep = 24;
     private const float FaintestWords = 0.5f;
 
@@ -54,9 +57,10 @@ public sealed class ClearPlace(SceneObject owner)
         return lastFound;
     }
 
-    /// <summary>The seen part of every word on screen but those under the owner.</summary>
-    public IEnumerable<Rect> Words() => owner.World.All<Text>()
+    /// <summary>The seen part of every word on screen but those under the owner or hidden otherwise.</summary>
+    public IEnumerable<Rect> Words(Func<SceneObject, bool>? isHidden = null) => owner.World.All<Text>()
         .Where(text => text.Plain.Trim().Length > 0 && !text.Object.IsUnder(owner))
+        .Where(text => isHidden?.Invoke(text.Object) != true)
         .SelectMany(text => SeenPart(text.Element));
 
     /// <summary>The seen part of every control that can be pressed, but those under the owner or spared.</summary>
@@ -65,6 +69,15 @@ public sealed class ClearPlace(SceneObject owner)
         .Select(control => control.Object.Get<Element>())
         .OfType<Element>()
         .SelectMany(SeenPart);
+
+    /// <summary>
+    /// The seen part of everything marked <see cref="Ui.KeptClear"/>, but what is under the owner or hidden otherwise.
+    /// </summary>
+    public IEnumerable<Rect> KeptAreas(Func<SceneObject, bool>? isHidden = null) => owner.World.All<KeptClear>()
+        .Where(kept => !kept.Object.IsUnder(owner) && isHidden?.Invoke(kept.Object) != true)
+        .Select(kept => kept.ScreenArea())
+        .OfType<Rect>()
+        .Select(area => Rect.Between(area.Min / Scale, area.Max / Scale));
 
     public static Rect Around(Vector2 centre, Vector2 half) => Rect.Between(centre - half, centre + half);
 

@@ -21,5 +21,8 @@ public static class Typeface
     public static SKFont Font(float size) =>
         new(Inter, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
+    /// <summary>Whether the face has a letter of its own for the sign, rather than a blank box.</summary>
+    public static bool Draws(char sign) => Ruler.ContainsGlyph(sign);
+
     public static float Width(ReadOnlySpan<char> text) => text.IsEmpty ? 0 : Ruler.MeasureText(text) / MeasuringSize;
 }

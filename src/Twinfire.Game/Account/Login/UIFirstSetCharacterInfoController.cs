@@ -1,6 +1,11 @@
+using Twinfire.Protocol.Names;
+
 namespace Twinfire.Game.Account;
 
-/// <summary>The scene in which a new player picks the name that everyone will see.</summary>
+/// <summary>
+/// The scene in which a new player picks the name that everyone will see. The name is sent trimmed and composed, as
+/// the server keeps it, and a name that breaks the rule of names is refused here with the reason.
+/// </summary>
 public sealed class UIFirstSetCharacterInfoController : Singleton<UIFirstSetCharacterInfoController>
 {
     public const int LongestNickName = 15;
@@ -13,22 +18,22 @@ public sealed class UIFirstSetCharacterInfoController : Singleton<UIFirstSetChar
 
     public void GoButtonOnClick()
     {
-        var name = if_nickName.Value;
-
         if (isWaiting)
         {
             return;
         }
 
-        if (string.IsNullOrWhiteSpace(name))
-        {
-            Refuse("Enter your nick name");
-            return;
-        }
+        var check = PlayerNames.Check(if_nickName.Value, maxLength: LongestNickName);
+        var name = check.Name;
 
-        if (name.Length > LongestNickName)
+        if (check.Problem != NameProblem.None)
         {
-            Refuse("Too long nick name");
+            Refuse(check.Problem switch
+            {
+                NameProblem.Empty => "Enter your nick name",
+                NameProblem.TooLong => "Too long nick name",
+                var problem => NameProblemTerms.Of(problem) ?? "Can not set this nick name",
+            });
             return;
         }
 
@@ -49,7 +54,7 @@ public sealed class UIFirstSetCharacterInfoController : Singleton<UIFirstSetChar
         if_nickName.Submitted += _ => GoButtonOnClick();
         if_nickName.Focus();
 
-        AudioController.Instance.PlayBackgroundMusic("msc_menu");
+        AudioController.Instance.PlayBackgroundMusic("msc_menu", Sounds.MusicVolume);
     }
 
     private void Refuse(string term)

@@ -37,7 +37,7 @@ public sealed class UILoginController() : SignInScreen<UILoginController>(stepsI
     {
         base.OnStarted();
         downloadingAssetBar.SetActive(false);
-        AudioController.Instance.PlayBackgroundMusic("msc_menu");
+        AudioController.Instance.PlayBackgroundMusic("msc_menu", Sounds.MusicVolume);
         CheckRelogin();
 
         if (PrivacyPolicyDialog.CheckAgreePrivacyPolicy())

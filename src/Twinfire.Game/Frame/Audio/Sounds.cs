@@ -6,6 +6,9 @@ public static class Sounds
     public const string Folder = "Audio/Sounds/";
     public const string MusicFolder = "Audio/Musics/";
 
+    /// <summary>Every piece of music plays at this volume, well under the effects.</summary>
+    public const float MusicVolume = 0.7f;
+
     /// <param name="name">Such as "snd_click" or "GunShoot/snd_Gun_01".</param>
     public static SoundClip? Named(string name) => At(Folder + name);
 

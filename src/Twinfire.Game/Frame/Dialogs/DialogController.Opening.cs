@@ -86,6 +86,12 @@ public partial class DialogController
         dialog.onCloseComplete = onClose;
     }
 
+    /// <summary>Whether some dialog is open, or still opening, and not yet on its way out.</summary>
+    public static bool IsAnyOpen => World.Current.All<DialogController>().Any(dialog => !dialog.IsClosed);
+
+    /// <summary>Whether a dialog is open, or a window over the menu with its shade behind it, such as the wheel.</summary>
+    public static bool IsAnyWindowOpen => IsAnyOpen || ModalBackdrop.IsAnyShown;
+
     /// <summary>Closes the topmost showing dialog, if there is one.</summary>
     public static void CloseLastDialog(Action? onCloseComplete = null) => World.Current.All<DialogController>()
         .Where(dialog => dialog.isShowing)

@@ -14,20 +14,24 @@ public sealed partial class TutorialHint
     /// <summary>The seen part of every word on screen but the hint's own, gathered once a frame.</summary>
     private readonly List<Rect> words = [];
 
+    /// <summary>The window whose shade lies over the rest of the screen, gathered with the words.</summary>
+    private SceneObject? nearestWindow;
+
     private ClearPlace? clearPlace;
 
     private ClearPlace Clearing => clearPlace ??= new ClearPlace(Object);
 
     private void GatherWords()
     {
+        nearestWindow = ModalBackdrop.NearestWindow();
         words.Clear();
-        words.AddRange(Clearing.Words());
+        words.AddRange(Clearing.Words(IsBehindShade));
     }
 
     /// <summary>
     /// The bubble's place: where it was put, if that hides nothing but the shade; else the place nearest the hand
     /// that hides neither the target nor the hand, weighing each word or control that it would hide, and most of all
-    /// the words next to the target.
+    /// the words next to the target and what is marked to be kept clear, such as the player's own hero.
     /// </summary>
     private Vector2 ClearPlaceFor(Vector2 bubbleAt, Vector2 handAt, Rect spotlightArea)
     {
@@ -44,15 +48,23 @@ public sealed partial class TutorialHint
             keptOff.Add((word, ClearPlace.ThingCost + (isNear ? NearWordsCost : 0)));
         }
 
-        foreach (var control in Clearing.Controls(IsTargetOrAround))
+        foreach (var control in Clearing.Controls(each => IsTargetOrAround(each) || IsBehindShade(each)))
         {
             keptOff.Add((control, ClearPlace.ThingCost));
+        }
+
+        foreach (var kept in Clearing.KeptAreas(IsBehindShade))
+        {
+            keptOff.Add((kept, ClearPlace.KeptClearCost));
         }
 
         var half = bubble.Element.Size / 2;
 
         return Clearing.Find(bubbleAt, handAt, half, ScreenMargin, [spotlightArea, handArea], keptOff);
     }
+
+    /// <summary>What lies behind a dialog's shade can be neither read nor pressed, and may be hidden.</summary>
+    private bool IsBehindShade(SceneObject thing) => nearestWindow is { } window && ModalBackdrop.IsBehind(thing, window);
 
     private bool IsTargetOrAround(SceneObject control) =>
         Target is { } target && (target.IsUnder(control) || control.IsUnder(target));

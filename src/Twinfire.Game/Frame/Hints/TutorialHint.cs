@@ -37,7 +37,7 @@ public sealed partial class TutorialHint : Component
         shade.Element.IgnoresPointer = false;
 
         // A dialog over the scene hides what the hint would point at; a widget inside the dialog is tested above.
-        var isBehindDialog = Target?.Get<Element>() is null && IsDialogOpen();
+        var isBehindDialog = Target?.Get<Element>() is null && DialogController.IsAnyOpen;
 
         shade.SetActive(blocks && Target?.Get<Element>() is not null);
         hand.SetActive(Target is not null);
@@ -53,13 +53,11 @@ public sealed partial class TutorialHint : Component
         }
     }
 
-    private bool IsDialogOpen() => World.All<DialogController>().Any(dialog => !dialog.IsClosed);
-
     private bool IsUsable(SceneObject candidate)
     {
         if (candidate.Get<Element>() is not { } widget)
         {
-            return Camera.Main is not null && !IsDialogOpen();
+            return Camera.Main is not null && !DialogController.IsAnyOpen;
         }
 
         var centre = widget.ScreenBounds.Centre;

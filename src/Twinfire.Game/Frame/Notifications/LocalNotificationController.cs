@@ -4,7 +4,7 @@ namespace Twinfire.Game.Frame;
 
 /// <summary>
 /// Reminds the player of free things. The settings store holds each reminder's id under a key, so that a new one
-/// replaces the old. One that falls due shows as a toast in the menu, and during a match waits for it.
+/// replaces the old. One that falls due shows as a toast in the menu, and during a match or a dialog waits for it.
 /// </summary>
 public sealed partial class LocalNotificationController : Singleton<LocalNotificationController>
 {
@@ -38,7 +38,8 @@ public sealed partial class LocalNotificationController : Singleton<LocalNotific
     private void ShowDueNotification()
     {
         var isFreeToShow = World.Scenes is { CurrentName: SceneNames.Menu, IsLoading: false }
-            && World.Find<NotificationToast>() is null;
+            && World.Find<NotificationToast>() is null
+            && !DialogController.IsAnyWindowOpen;
 
         if (isFreeToShow && Schedule.TakeDue() is { } notification)
         {

@@ -15,11 +15,22 @@ public static class ServerLinks
     /// Opens the link in the player's browser. Where no browser can be started the page's address is put on the
     /// clipboard and shown, so that a click is never met with silence.
     /// </summary>
-    public static void Open(string? link)
+    public static void Open(string? link) => Open(link, ShowAddress);
+
+    /// <summary>Opens the link in the player's browser, or runs the other way where no browser can be started.</summary>
+    public static void Open(string? link, Action<string?> withoutBrowser)
     {
         var address = Absolute(link);
 
-        if (!Links.Open(address) && Links.TryParse(address, out var page))
+        if (!Links.Open(address))
+        {
+            withoutBrowser(address);
+        }
+    }
+
+    private static void ShowAddress(string? address)
+    {
+        if (Links.TryParse(address, out var page))
         {
             World.Current.Device.Clipboard = page.AbsoluteUri;
             DialogController.ShowConfirmAlertDialog(

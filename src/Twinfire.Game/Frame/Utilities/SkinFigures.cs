@@ -32,4 +32,15 @@ public static class SkinFigures
 
     /// <summary>Draws the figure of a bot that plays on this client alone.</summary>
     public static string PickForBot() => Figures.GetAt(Chance.Pick(BotSkins) - 1).Value;
+
+    /// <summary>
+    /// Draws the skin of a bot that plays beside others, with the usual odds but none of the skins already worn.
+    /// Only when every one of them is worn may two look alike.
+    /// </summary>
+    public static string PickSkinForBot(IReadOnlyCollection<string> worn)
+    {
+        List<string> unworn = [.. BotSkins.Select(number => SkinIds[number - 1]).Where(id => !worn.Contains(id))];
+
+        return unworn.Count > 0 ? Chance.Pick(unworn) : SkinIds[Chance.Pick(BotSkins) - 1];
+    }
 }

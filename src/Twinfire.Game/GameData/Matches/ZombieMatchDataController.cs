@@ -27,6 +27,10 @@ public sealed class ZombieMatchDataController()
     public BaseData.LevelData? GetLevelDataByLevelID(string levelID) =>
         baseData.ListLevelData.Find(level => level.LevelID == levelID);
 
+    /// <summary>The character level at which a level's easiest difficulty opens, or null for a level it lacks.</summary>
+    public int? GetOpeningLevel(string levelID) =>
+        GetLevelDataByLevelID(levelID)?.OpeningLevel();
+
     /// <summary>The kinds that appear in a level, each once, in order of appearance.</summary>
     public List<string> GetZombieIDAtLevel(string levelID, DifficultMode difficultMode)
     {
@@ -53,6 +57,10 @@ public sealed class ZombieMatchDataController()
             /// <summary>The name of the level's scene.</summary>
             public string MapID = "";
             public List<DetailData> ListDetailData = [];
+
+            /// <summary>The character level at which the easiest difficulty opens.</summary>
+            public int OpeningLevel() =>
+                ListDetailData.Count == 0 ? 1 : ListDetailData.Min(detail => detail.UnlockAtLevel);
 
             /// <summary>One difficulty of a level.</summary>
             public sealed class DetailData

@@ -1,6 +1,9 @@
 namespace Twinfire.Game.LiveOps;
 
-/// <summary>One of today's quests. Until it is complete, its button leads to where it is played.</summary>
+/// <summary>
+/// One of today's quests. Until it is complete, its button leads to where it is played, or says at which level
+/// that place opens.
+/// </summary>
 public sealed class DailyQuestItem : GoalRow
 {
     private const string ZombieQuest = "DailyQuest_CompleteZombieLevel";
@@ -8,6 +11,12 @@ public sealed class DailyQuestItem : GoalRow
     private static readonly string[] PlayedInBattle = ["killenemy", "completematch", "victoryinmatch", "usingitem_"];
 
     public readonly ClaimButtons buttons = new();
+    public SceneObject goButton = null!;
+
+    /// <summary>Stands in for the go button while the quest's place is above the player's level.</summary>
+    public SceneObject lockedPlaque = null!;
+
+    public Text opensAtLevel = null!;
 
     private string dailyQuestID = "";
 
@@ -25,6 +34,12 @@ public sealed class DailyQuestItem : GoalRow
         ShowGoal(quest.ID, quest.Point, shownProgress, quest.RequirementValue, quest.ListReward);
         name.Term = $"DailyQuest/{quest.ID}";
         buttons.Show(quest.ProgressValue >= quest.RequirementValue, quest.IsClaimedReward);
+
+        var openingLevel = GetOpeningLevel();
+        var isLocked = openingLevel > CharacterDataController.Instance.currentCharacterData.Level;
+        goButton.SetActive(!isLocked);
+        lockedPlaque.SetActive(isLocked);
+        opensAtLevel.Value = Localization.Format("Daily/Opens at level", openingLevel);
     }
 
     public void ClaimQuestReward()
@@ -51,11 +66,19 @@ public sealed class DailyQuestItem : GoalRow
         {
             hub.MinigamesButtonOnClick();
         }
-        else if (dailyQuestID.StartsWith(ZombieQuest, StringComparison.Ordinal))
+        else if (ZombieLevelID is { } levelID)
         {
-            DialogController.Show("ZombieMatchSelectionDialog", [$"Zombie_Level_{dailyQuestID[ZombieQuest.Length..]}"]);
+            DialogController.Show("ZombieMatchSelectionDialog", [levelID]);
         }
     }
+
+    private string? ZombieLevelID => dailyQuestID.StartsWith(ZombieQuest, StringComparison.Ordinal)
+        ? $"Zombie_Level_{dailyQuestID[ZombieQuest.Length..]}"
+        : null;
+
+    /// <summary>The level at which the quest's place opens; 1 where every player may go.</summary>
+    private int GetOpeningLevel() =>
+        ZombieLevelID is { } levelID ? ZombieMatchDataController.Instance.GetOpeningLevel(levelID) ?? 1 : 1;
 
     private bool IsAbout(string subject) => dailyQuestID.Contains(subject, StringComparison.OrdinalIgnoreCase);
 }

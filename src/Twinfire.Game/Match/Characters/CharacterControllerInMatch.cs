@@ -130,6 +130,9 @@ public partial class CharacterControllerInMatch : Component, ICombatant, ILocalC
             // One record for the whole match, so that pickups, kills and the results all meet in it.
             data = MyRecord;
             CharacterDataController.Instance.localCharacter = this;
+
+            // The player must see their own hero: hints and other words on screen keep off it.
+            Object.Add<KeptClear>();
             ItemDataController.Instance.listItem = data.ItemsHaving;
             ItemDataController.Instance.SetData();
         }

@@ -7,6 +7,11 @@ public sealed class WeaponItemInWeaponSelection : Component
 
     public Image bg = null!;
     public Image icon = null!;
+    public Text txtName = null!;
+
+    /// <summary>The weapon's damage, its main stat.</summary>
+    public Text txtDamage = null!;
+
     public SceneObject lockedIcon = null!;
     public Color equipingColor;
     public Color normalColor;
@@ -28,6 +33,7 @@ public sealed class WeaponItemInWeaponSelection : Component
         isLocked = isNotOwned;
 
         icon.Show($"{id}_Icon");
+        ShowNameAndDamage();
         icon.Color = icon.Color.WithAlpha(isLocked ? LockedAlpha : 1);
         lockedIcon.SetActive(isLocked);
         Object.Require<Button>().IsEnabled = !isLocked;
@@ -42,4 +48,15 @@ public sealed class WeaponItemInWeaponSelection : Component
     }
 
     public void EquipWeapon() => Object.GetInParents<WeaponSelectionDialog>()!.Equip(weaponID, weaponType);
+
+    private void ShowNameAndDamage()
+    {
+        IArmory armory = weaponType == GameContrants.WeaponTypes.SecondWeapon
+            ? SecondWeaponDataController.Instance
+            : GunDataController.Instance;
+        var weapon = armory.Find(weaponID);
+
+        txtName.Value = weapon?.Name ?? "";
+        txtDamage.Value = weapon is null ? "" : $"{MathF.Round(weapon.Damage.Final)}";
+    }
 }

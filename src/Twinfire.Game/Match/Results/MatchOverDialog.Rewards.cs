@@ -9,10 +9,12 @@ public sealed partial class MatchOverDialog
     private static RewardDataController.CurrentRewardInMatch Earned =>
         RewardDataController.Instance.currentRewardInMatch;
 
+    private bool HasSomethingToDouble => (int)Earned.EXPEarned > 0 || (int)Earned.GoldEarned > 0 || gemEarn > 0;
+
     /// <summary>Pays everything a second time, for a video watched. The offer can be taken only once.</summary>
     public void DoubleRewards()
     {
-        if (!TryCloseOffer())
+        if (!HasSomethingToDouble || !TryCloseOffer())
         {
             return;
         }

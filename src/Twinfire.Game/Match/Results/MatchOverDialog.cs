@@ -60,6 +60,7 @@ public sealed partial class MatchOverDialog : Component
         Delay(OfferDelay, () =>
         {
             isOfferOpen = true;
+            assignObjects.doubleButton.SetActive(HasSomethingToDouble);
             AudioController.Instance.PlaySound("snd_showHide");
             Animator.Play("ShowX2RewardsButtonMatchOver", OfferLayer);
         });
@@ -149,5 +150,8 @@ public sealed partial class MatchOverDialog : Component
         public Text expEarn = null!;
         public Text goldEarn = null!;
         public Text gemEarn = null!;
+
+        /// <summary>The offer of a video for a doubled reward, shown only when something was earned.</summary>
+        public SceneObject doubleButton = null!;
     }
 }

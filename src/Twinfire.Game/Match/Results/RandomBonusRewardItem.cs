@@ -33,6 +33,12 @@ public sealed class RandomBonusRewardItem : Component
     {
         rewardData = reward;
         title.Term = CardRewards.TitleTerm(reward);
+
+        // A turned card names its prize, as the reward dialogs do; the kind stays for a reward without a name.
+        if (RewardNames.Of(reward) is { Length: > 0 } name)
+        {
+            title.Value = name;
+        }
         rewardItem.Set(reward, false, true);
     }
 

@@ -4,7 +4,6 @@ namespace Twinfire.Game.Match;
 public static class PlayScene
 {
     private const int Tunes = 2;
-    private const float MusicVolume = 0.7f;
     private const int SpawnSearchCost = 130_000;
     private const int NodesPerSpawnPoint = 60;
     private const int NameRedraws = 5;
@@ -14,7 +13,7 @@ public static class PlayScene
     private const float SpawnClearance = 8;
 
     public static void PlayMusic() =>
-        AudioController.Instance.PlayBackgroundMusic($"bg_gameplay_{Chance.Range(1, Tunes + 1)}", MusicVolume);
+        AudioController.Instance.PlayBackgroundMusic($"bg_gameplay_{Chance.Range(1, Tunes + 1)}", Sounds.MusicVolume);
 
     /// <summary>A routine that fills a list with places all over the map, and then goes on.</summary>
     public static IEnumerable<Wait> FindSpawnPoints(List<Vector3> points, Action onComplete)

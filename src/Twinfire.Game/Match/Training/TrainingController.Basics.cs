@@ -5,8 +5,6 @@ namespace Twinfire.Game.Match;
 // The first lessons: walking, shooting and the bomb.
 public sealed partial class TrainingController
 {
-    private const float MusicVolume = 0.7f;
-
     /// <summary>Long enough for a bomb to fly and land.</summary>
     private const float BombFlightSeconds = 2.5f;
 
@@ -79,7 +77,7 @@ public sealed partial class TrainingController
 
     private IEnumerable<Wait> Welcome()
     {
-        AudioController.Instance.PlayBackgroundMusic("bg_gameplay_2", MusicVolume);
+        AudioController.Instance.PlayBackgroundMusic("bg_gameplay_2", Sounds.MusicVolume);
         welcomeAlert.SetActive(true);
         yield return Wait.Seconds(2.3f);
 

@@ -40,6 +40,7 @@ public sealed partial class CharacterPanelController
         Skins.BuyCharacterSkin(skin.ID);
         skinRows[currentSelectedCharacterSkinItemIndex].Set(skin.ID, isUnlocked: true);
         SetCharacterSkinDetailInfo();
+        Checkout.Deliver(skin.ID, 1);
     }
 
     public void UseCharacterSkinButtonOnClick()

@@ -3,7 +3,6 @@ namespace Twinfire.Game.Menu;
 /// <summary>The menu's hub: its header, its three stands, and the way to every other screen.</summary>
 public sealed partial class UIMenuController : Singleton<UIMenuController>
 {
-    private const float MusicVolume = 0.7f;
     private const float SecondsToStartUpChecks = 0.5f;
 
     public AssignObjects assignObjects = new();
@@ -32,7 +31,7 @@ public sealed partial class UIMenuController : Singleton<UIMenuController>
     protected override void OnStarted()
     {
         StatsDataController.Instance.OpenMenuTimes++;
-        AudioController.Instance.PlayBackgroundMusic("msc_menu", MusicVolume);
+        AudioController.Instance.PlayBackgroundMusic("msc_menu", Sounds.MusicVolume);
 
         ShowHomeHeader(true);
         ShowUI(true, UIPart.All);

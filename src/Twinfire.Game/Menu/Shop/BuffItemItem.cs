@@ -25,6 +25,7 @@ public sealed class BuffItemItem : ShopRow
         {
             Items.BuyBuffItem(itemID);
             Set(itemID);
+            Checkout.Deliver(itemID, 1);
         }
     }
 

@@ -25,6 +25,7 @@ public sealed class GoldPackItem : Component
         {
             CurrencyController.Instance.UpdateCurrencyByCode(CurrencyController.GOLDCODE, goldPack.Value);
             CurrencyController.Instance.Gem -= (int)goldPack.Price;
+            Checkout.Deliver(RewardIds.Gold, goldPack.Value);
         }
     }
 }

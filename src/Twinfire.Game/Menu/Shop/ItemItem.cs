@@ -21,6 +21,7 @@ public sealed class ItemItem : ShopRow
         {
             Items.BuyItem(itemID);
             Set(itemID);
+            Checkout.Deliver(itemID, 1);
         }
     }
 }

@@ -2,7 +2,8 @@ using static Twinfire.Game.Account.TutorialDataController;
 
 namespace Twinfire.Game.Menu;
 
-// The panel steps aside, the weapon charges up and bursts, a dialog shows the gains, and all comes back.
+// The weapon's count is raised at the press. Then the panel steps aside, the weapon charges up and bursts,
+// a dialog shows the gains, and all comes back.
 public abstract partial class WeaponPanelController
 {
     private const float CloseUpSeconds = 0.6f;
@@ -34,7 +35,22 @@ public abstract partial class WeaponPanelController
         BeforeBreakthrough = Master.CloneObject(Selected);
         SetCloseUp(true);
 
-        After(CloseUpSeconds, () => armory.Breakthrough(weaponID, () => Charge(weaponID), () => SetCloseUp(false)));
+        // The frags are paid and the count raised now, so that a game closed during the show keeps them.
+        var isDone = false;
+        armory.Breakthrough(weaponID, () => isDone = true);
+        After(CloseUpSeconds, () => FollowBreakthrough(weaponID, isDone));
+    }
+
+    private void FollowBreakthrough(string weaponID, bool isDone)
+    {
+        if (isDone)
+        {
+            Charge(weaponID);
+        }
+        else
+        {
+            SetCloseUp(false);
+        }
     }
 
     private void Charge(string weaponID)

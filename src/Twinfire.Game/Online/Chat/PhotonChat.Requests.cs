@@ -1,8 +1,10 @@
 using Twinfire.Protocol.Chat;
+using Twinfire.Protocol.Names;
 
 namespace Twinfire.Game.Online;
 
-// Friend requests and invitations. Of each kind, the last one received is the one that its panel answers.
+// Friend requests and invitations. Friend requests wait in turn, each for its own answer; of invitations, the last one
+// received is the one that its panel answers.
 public sealed partial class PhotonChat
 {
     private const string MatchIDKey = "MatchID";
@@ -23,7 +25,7 @@ public sealed partial class PhotonChat
     /// <summary>Sends a request of that tag to the name in <see cref="FriendSearch"/>.</summary>
     public void AddFriend(string Request_Type)
     {
-        var name = FriendSearch.Value.Trim();
+        var name = PlayerNames.Normalised(FriendSearch.Value);
 
         if (name.Length == 0 || name == playerName)
         {
@@ -70,12 +72,36 @@ public sealed partial class PhotonChat
     {
         var name = Save.GetString(FriendNameKey);
 
-        InvitationPanel.SetActive(false);
         Befriend(name, Save.GetString(FriendIDKey));
         SendFriendRequest(name, ChatSignal.FriendAccepted);
+        DenyRequest(InvitationPanel);
     }
 
-    public void DenyRequest(SceneObject InvitationPanel) => InvitationPanel.SetActive(false);
+    /// <summary>Closes the panel, or, for a friend request, goes on to the next one.</summary>
+    public void DenyRequest(SceneObject InvitationPanel)
+    {
+        InvitationPanel.SetActive(false);
+
+        if (InvitationPanel == FriendRQ && Book.Requests.Count > 0)
+        {
+            Book.Requests.RemoveAt(0);
+            ShowFriendRequest();
+        }
+    }
+
+    /// <summary>Puts the oldest friend request that waits for an answer on its panel.</summary>
+    private void ShowFriendRequest()
+    {
+        if (Book.Requests is not [var (name, playerID), ..])
+        {
+            return;
+        }
+
+        Save.SetString(FriendIDKey, playerID);
+        Save.SetString(FriendNameKey, name);
+        friendRequestDescription.Value = Localization.Format("Chat/Wants to be your friend", name);
+        FriendRQ.SetActive(true);
+    }
 
     private bool Whisper(string user, string text) => chatClient?.SendPrivate(user, text) == true;
 
@@ -84,6 +110,29 @@ public sealed partial class PhotonChat
         outcome.Value = Localization.Format(isSent ? sentTerm : "Chat/Not sent", name);
 
         return isSent;
+    }
+
+    /// <summary>Says that a letter did not go, where the player sent it from.</summary>
+    private void OnLetterNotKept(ChatEvent.NotKept letter)
+    {
+        var term = letter.Reason switch
+        {
+            LetterRefusal.NoSuchPlayer => "Chat/No such player",
+            LetterRefusal.TooManyWaiting => "Chat/Too many waiting",
+            _ => "Chat/Mailbox full",
+        };
+        var sentence = Localization.Format(term, letter.Recipient);
+
+        Book.Asked.Remove(letter.Recipient);
+
+        if (!ChatSignal.IsTagged(letter.Text) && IsTalkingTo(letter.Recipient))
+        {
+            PrivateChatMsg.AddNotice(sentence);
+        }
+        else
+        {
+            outcome.Value = sentence;
+        }
     }
 
     private void Obey(ChatSignal signal, ChatMessage message)
@@ -98,10 +147,8 @@ public sealed partial class PhotonChat
                 break;
 
             case (ChatSignal.FriendRequest, not null):
-                Save.SetString(FriendIDKey, message.SenderId);
-                Save.SetString(FriendNameKey, message.Sender);
-                friendRequestDescription.Value = Localization.Format("Chat/Wants to be your friend", message.Sender);
-                FriendRQ.SetActive(true);
+                Book.AddRequest(message.Sender, message.SenderId);
+                ShowFriendRequest();
                 break;
 
             case (ChatSignal.FriendAccepted, not null) when Book.Asked.Remove(message.Sender):

@@ -41,7 +41,11 @@ public sealed partial class PhotonChat : Component
         FriendSearch.Submitted += _ => AddFriend(ChatSignal.FriendRequest);
     }
 
-    protected override void OnStarted() => Connect("Chat/Connecting");
+    protected override void OnStarted()
+    {
+        Connect("Chat/Connecting");
+        ShowFriendRequest();
+    }
 
     protected override void OnDestroyed() => chatClient?.Dispose();
 
@@ -66,6 +70,7 @@ public sealed partial class PhotonChat : Component
         chatClient.Unsubscribed += OnUnsubscribed;
         chatClient.ChannelChanged += Refresh;
         chatClient.PrivateMessage += OnPrivateMessage;
+        chatClient.LetterNotKept += OnLetterNotKept;
     }
 
     private void OnChatStateChange(ChatState state)

@@ -26,6 +26,7 @@ public sealed class BuyEnergyDialog : DialogController
         {
             CurrencyController.Instance.Gem -= priceRequire;
             Energy.UpdateEnergy(remainingEnergies);
+            Show<PurchaseCompletedDialog>(["energy", $"{remainingEnergies}"]);
         }
     }
 

@@ -1,3 +1,5 @@
+using Twinfire.Protocol.Names;
+
 namespace Twinfire.Game.Store;
 
 /// <summary>Signs in to a name-and-password account, or makes one. Open until that works or is cancelled.</summary>
@@ -29,6 +31,15 @@ public sealed class SocialSignInSheet : ForegroundSheet
     {
         if (IsWaiting)
         {
+            return;
+        }
+
+        var problem = IsNewAccount
+            ? PlayerNames.Check(name, BackendRules.MinSocialNameLength, BackendRules.MaxSocialNameLength).Problem
+            : NameProblem.None;
+        if (NameProblemTerms.Of(problem) is { } term)
+        {
+            Message = Localization.Get(term);
             return;
         }
 

@@ -141,16 +141,22 @@ public sealed partial class ZombieMatchController : Singleton<ZombieMatchControl
 
     private void CreatePlayers()
     {
-        var teammate = $"{SkinFigures.PickForBot()}AIInZombieMatch";
         var figure = SkinFigures.Of(MyRecord.CharacterSkinID)
             ?? SkinFigures.Of(CharacterSkinDataController.StarterSkin);
 
         characterController = PlayScene.CreateCharacter($"{figure}InZombieMatch", listSpawnPoint);
 
+        // A team of twins would leave the player guessing who is who: each teammate wears a hero of its own.
+        List<string> worn = [MyRecord.CharacterSkinID];
+
         while (listPlayer.Count < maxPlayer - 1)
         {
-            var bot = PlayScene.CreateCharacter(teammate, listSpawnPoint);
+            var skin = SkinFigures.PickSkinForBot(worn);
+            worn.Add(skin);
+
+            var bot = PlayScene.CreateCharacter($"{SkinFigures.Of(skin)}AIInZombieMatch", listSpawnPoint);
             bot.data = PlayScene.DrawBotRecord(listPlayer);
+            bot.data.CharacterSkinID = skin;
             bot.data.Team = MyRecord.Team;
             bot.SetInfoByData();
             listPlayer.Add(bot);

@@ -17,7 +17,7 @@ public sealed class ZombieLevelSelectionButton : Component
 
     public void Set(LevelData level)
     {
-        var easiest = level.ListDetailData.Min(difficulty => difficulty.UnlockAtLevel);
+        var easiest = level.OpeningLevel();
 
         Object.Name = LevelID = level.LevelID;
         levelName.Term = $"{LevelID}_Name";

@@ -1,0 +1,106 @@
+using System.CommandLine;
+using Twinfire.Content.Audio;
+
+namespace Twinfire.Dev.Sounds;
+
+/// <summary>Records every sound as the player hears it, pictures it, measures it and judges it.</summary>
+internal static class SoundsCommand
+{
+    private const string Folder = "artifacts/sounds";
+    private const int EffectWidth = 720;
+    private const int MusicWidth = 1440;
+
+    public static Command Create()
+    {
+        var command = new Command(
+            "sounds",
+            "Saves every sound and piece of music, at the level that the game plays it, as a WAV file with a " +
+            "spectrogram in artifacts/sounds/, and prints its figures and the targets that it misses.");
+        command.SetAction(_ => Run());
+
+        return command;
+    }
+
+    private static int Run()
+    {
+        // A sound that was renamed or removed leaves no recording behind.
+        if (Directory.Exists(Folder))
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+
+        var folder = Directory.CreateDirectory(Folder).FullName;
+        var registered = Recording.Registered(GameContent.Assets).ToList();
+        var twice = registered.GroupBy(sound => sound.Clip.Name).FirstOrDefault(group => group.Count() > 1);
+        if (twice is not null)
+        {
+            var paths = string.Join(" and ", twice.Select(sound => sound.Path));
+            Console.Error.WriteLine($"Two sounds are named {twice.Key}: {paths}.");
+
+            return 1;
+        }
+
+        var heard = registered
+            .OrderBy(sound => sound.Cue.Kind)
+            .ThenBy(sound => sound.Clip.Name, StringComparer.Ordinal)
+            .AsParallel()
+            .AsOrdered()
+            .Select(sound => Save(folder, new Heard(Recording.Of(sound.Clip, sound.Cue))))
+            .ToList();
+
+        foreach (var sound in heard)
+        {
+            Console.WriteLine($"{sound.Name,-22} {sound.Kind,-9} x{sound.Recording.Cue.Volume,-4:0.##} {sound.Figures}");
+        }
+
+        Console.WriteLine();
+        PrintGunPairs([.. heard.Where(sound => sound.Kind == SoundKind.Gun)]);
+        Console.WriteLine($"The median gun's loudest 0.4 s: {SoundTargets.MedianGunLoudness(heard):0.0} LUFS.");
+
+        var misses = SoundTargets.Misses(heard).ToList();
+        misses.ForEach(miss => Console.WriteLine($"MISS {miss}"));
+
+        if (misses.Count > 0)
+        {
+            Console.WriteLine($"{misses.Count} targets missed.");
+
+            return 1;
+        }
+
+        Console.WriteLine($"Each of the {heard.Count} sounds meets every target.");
+
+        return 0;
+    }
+
+    private static Heard Save(string folder, Heard sound)
+    {
+        var kind = sound.Kind.ToString().ToLowerInvariant();
+        var title = $"{sound.Name}   ({kind}, played at {sound.Recording.Cue.Volume:0.##})";
+        var width = sound.Kind == SoundKind.Music ? MusicWidth : EffectWidth;
+
+        WaveFile.Write(Path.Combine(folder, $"{sound.Name}.wav"), sound.Recording.Frames);
+        var picture = Path.Combine(folder, $"{sound.Name}.png");
+        Spectrogram.Save(picture, sound.Recording.Frames, title, sound.Figures, width);
+
+        return sound;
+    }
+
+    /// <summary>Each gun's band distance to its nearest neighbour, and the nearest pair of all.</summary>
+    private static void PrintGunPairs(IReadOnlyList<Heard> guns)
+    {
+        var pairs = SoundTargets.GunPairs(guns).ToList();
+        if (pairs.Count == 0)
+        {
+            return;
+        }
+
+        Console.WriteLine("Guns' band distance to the nearest other gun, in dB:");
+
+        foreach (var gun in guns)
+        {
+            var nearest = pairs.Where(pair => pair.A == gun.Name || pair.B == gun.Name).MinBy(pair => pair.Distance);
+            var other = nearest.A == gun.Name ? nearest.B : nearest.A;
+            Console.WriteLine($"  {gun.Name,-12} {nearest.Distance,5:0.0} to {other}");
+        }
+    }
+}
