@@ -8,7 +8,7 @@ internal static class HitSounds
     public static void Register(SoundBank bank)
     {
         // A bright, dry tick over the din of the guns, that says "that one got through".
-        bank.Add("snd_hitLanded", -24, () =>
+        bank.Add("snd_hitLanded", -26, () =>
         [
             Click(4200),
             Triangle(1560, 0.07f).SlideTo(1240).Shaped(0.001f, decay: 4),
@@ -16,12 +16,13 @@ internal static class HitSounds
             Noise(0.04f).BandPass(3400, 1600).Shaped(decay: 3).Gain(0.4f),
         ]);
 
-        // A low, blunt thump with a crunch in it, felt more than heard.
+        // A low, blunt thump with a crunch in it, which small speakers still carry.
         bank.Add("snd_hitTaken", -18, () =>
         [
             Thump(150, 0.2f).Driven(3),
             Saw(230, 0.14f).SlideTo(80).LowPass(900).Shaped(0.002f, decay: 4).Gain(0.5f),
-            Noise(0.12f).LowPass(1400, 300).Shaped(0.001f, decay: 3).Gain(0.7f),
+            Triangle(330, 0.11f).SlideTo(170).Shaped(0.002f, decay: 4).Gain(0.45f),
+            Noise(0.12f).LowPass(1800, 400).Shaped(0.001f, decay: 3).Gain(0.8f),
         ]);
     }
 }
