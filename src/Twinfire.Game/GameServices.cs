@@ -13,8 +13,19 @@ public static class GameServices
     /// <param name="dataFolder">Two games with two data folders are two players.</param>
     public static void Install(World world, BackendClient backend, string dataFolder)
     {
+        world.MakeCurrent();
+        world.Settings.WriteFailed += path => PlayerNotices.Instance.Tell(
+            "AlertDialog/Settings not saved",
+            "AlertDialog/Settings not saved content",
+            path);
+
         world.Services.Add(backend);
-        world.Services.Add(new DeviceId(dataFolder));
+        var deviceId = world.Services.Add(new DeviceId(dataFolder));
+        if (deviceId.SetAsideAs is { } keptAs)
+        {
+            PlayerNotices.Instance.Tell("AlertDialog/New player", "AlertDialog/New player content", keptAs);
+        }
+
         world.Services.Add(new ConversationFiles(dataFolder));
         world.Services.Add(new BundleCache(backend, dataFolder));
         world.Services.Add(new NotificationSchedule(dataFolder, world.Device.Time));

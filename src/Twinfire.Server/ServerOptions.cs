@@ -18,7 +18,10 @@ public sealed record ServerOptions
     /// <summary>For TCP and UDP alike. Zero takes any free port.</summary>
     public int Port { get; init; }
 
-    public string TitleDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "title-data");
+    public static string ShippedTitleDataFolder => Path.Combine(AppContext.BaseDirectory, "title-data");
+
+    /// <summary>Catalogs other than the shipped ones are checked at start.</summary>
+    public string TitleDataFolder { get; init; } = ShippedTitleDataFolder;
 
     public string BundlesFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "bundles");
 

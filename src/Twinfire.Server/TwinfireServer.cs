@@ -29,11 +29,12 @@ public sealed class TwinfireServer : IAsyncDisposable
 
     /// <summary>Completes once the server answers requests.</summary>
     /// <exception cref="StartupException">
-    /// Bad title data, an unusable database, or a port that cannot be had.
+    /// Bad title data, or title data that breaks the game's rules, an unusable database, or a port that cannot be had.
     /// </exception>
     public static async Task<TwinfireServer> Start(ServerOptions options)
     {
         var titleData = TitleData.Load(options.TitleDataFolder);
+        await TitleDataRules.Check(titleData, options);
         var database = await Database.Open(options);
         var server = new TwinfireServer(await BuildOrClose(options, database, titleData), database);
 

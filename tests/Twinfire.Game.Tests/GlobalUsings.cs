@@ -8,4 +8,5 @@ global using Twinfire.Game.Account;
 global using Twinfire.Game.Frame;
 global using Twinfire.Game.GameData;
 global using Twinfire.Game.LiveOps;
+global using Twinfire.Lint;
 global using Twinfire.Protocol.Backend;

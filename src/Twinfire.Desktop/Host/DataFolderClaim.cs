@@ -11,7 +11,7 @@ internal static class DataFolderClaim
     /// <summary>The claim, held until it is disposed or the game ends; none when another game holds it.</summary>
     public static IDisposable? TryTake(string dataFolder)
     {
-        var path = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, Name);
+        var path = Path.Combine(AtomicFile.CreateFolder(dataFolder).FullName, Name);
 
         try
         {

@@ -10,6 +10,7 @@ public sealed class SettingsStore
 
     private readonly string? path;
     private readonly Dictionary<string, string> values = [];
+    private bool hasFailed;
 
     /// <summary>A store that lives in memory only.</summary>
     public SettingsStore()
@@ -38,6 +39,12 @@ public sealed class SettingsStore
             SetAside(path);
         }
     }
+
+    /// <summary>
+    /// Raised at the first write that fails, with the file's path: from then on the settings last only until the game
+    /// closes, and the player has to be told. The reason is in the log.
+    /// </summary>
+    public event Action<string>? WriteFailed;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -71,15 +78,8 @@ public sealed class SettingsStore
         Write();
     }
 
-    private static void SetAside(string path)
-    {
-        var freeName = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name));
-
-        File.Move(path, freeName);
-        Log.Warning($"The settings file was damaged and has been kept as {freeName}.");
-    }
+    private static void SetAside(string path) =>
+        Log.Warning($"The settings file was damaged and has been kept as {AtomicFile.SetAside(path)}.");
 
     private void Write()
     {
@@ -94,7 +94,12 @@ public sealed class SettingsStore
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The settings could not be written; they last until the game closes.", exception);
+            if (!hasFailed)
+            {
+                hasFailed = true;
+                Log.Warning("The settings could not be written; they last until the game closes.", exception);
+                WriteFailed?.Invoke(path);
+            }
         }
     }
 }

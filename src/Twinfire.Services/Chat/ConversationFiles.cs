@@ -28,7 +28,7 @@ public sealed class ConversationFiles(string dataFolder)
     }
 
     public void Append(string account, string friend, string text) =>
-        Use(account, friend, path => File.AppendAllBytes(path, Encoding.UTF8.GetBytes(text)));
+        Use(account, friend, path => AtomicFile.Append(path, Encoding.UTF8.GetBytes(text)));
 
     public void Replace(string account, string friend, string text) =>
         Use(account, friend, path => AtomicFile.Write(path, Encoding.UTF8.GetBytes(text)));
@@ -54,7 +54,7 @@ public sealed class ConversationFiles(string dataFolder)
 
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.CreateFolder(Path.GetDirectoryName(path)!);
             work(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

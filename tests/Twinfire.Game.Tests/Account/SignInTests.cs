@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Twinfire.Content;
 using Twinfire.Services.Backend;
@@ -117,11 +118,56 @@ public sealed class SignInTests : IDisposable
                 game.WaitUntil(() => game.IsShown(nameof(ConfirmAlertDialog)), description: path).Wait(1);
             }
 
+            // A refused sign-in would only be refused again: the player is told so, and tries again by hand.
+            var isSignIn = path == Operations.LoginWithCustomID.Path;
+            Assert.True(isSignIn == (TitleOf(game) == "REFUSED"), path);
+
             game.Log.Lines.Clear();
-            game.Click("Yes").WaitForScene(SceneNames.Training);
+            game.Click("Yes");
+            if (isSignIn)
+            {
+                game.Wait(1).Click("Guest");
+            }
+
+            game.WaitForScene(SceneNames.Training);
             Assert.Single(game.Log.Lines, "LoadData");
             Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
         }
+    }
+
+    [Theory]
+    [InlineData("\0\xff\n")]
+    [InlineData("")]
+    [InlineData("0123456789abcdef")]
+    public void A_damaged_device_id_is_kept_aside_and_the_new_guest_is_told_so(string damaged)
+    {
+        var game = AtSignIn();
+        game.WaitForScene(SceneNames.Training);
+        var before = game.Get<PlayFabManager>().playFabID;
+
+        File.WriteAllText(Path.Combine(game.DataFolder, DeviceId.FileName), damaged, Encoding.Latin1);
+        game.Restart().LoadScene(SceneNames.Login).WaitForScene(SceneNames.FirstSetCharacterInfo);
+
+        Assert.NotEqual(before, game.Get<PlayFabManager>().playFabID);
+        var keptAs = Path.Combine(game.DataFolder, DeviceId.FileName + ".damaged-1");
+        Assert.Equal(damaged, File.ReadAllText(keptAs, Encoding.Latin1));
+        Assert.Contains("device-id.damaged-1", AlertOf(game));
+        game.CheckTexts().Click("Yes").Wait(1);
+        Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
+    }
+
+    [Fact]
+    public void Settings_that_cannot_be_saved_are_told_once()
+    {
+        var game = realm.NewGame();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "settings.json"));
+
+        game.LoadScene(SceneNames.Login).Click("Agree");
+        Assert.Equal("SETTINGS NOT SAVED", TitleOf(game));
+        game.CheckTexts();
+
+        game.Click("Yes").Wait(1).Click("Guest").WaitForScene(SceneNames.FirstSetCharacterInfo).Wait(1);
+        Assert.False(game.IsShown(nameof(ConfirmAlertDialog)));
     }
 
     [Fact]
@@ -247,6 +293,13 @@ public sealed class SignInTests : IDisposable
         Assert.Contains("Photon: Connected To Master Server", game.Log.Lines);
         Assert.Equal(7, game.Get<CurrencyController>().Gold);
     }
+
+    private static string AlertOf(GameDriver game) => ShownAlert(game).content.Value;
+
+    private static string TitleOf(GameDriver game) => ShownAlert(game).title.Value;
+
+    private static ConfirmAlertDialog.AssignObjects ShownAlert(GameDriver game) =>
+        game.Widget(nameof(ConfirmAlertDialog)).Require<ConfirmAlertDialog>().assignObjects;
 
     /// <summary>A device that signs in by itself, as a player who has a name and nothing else yet.</summary>
     private static string Words(string text) => string.Join(' ', text.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));

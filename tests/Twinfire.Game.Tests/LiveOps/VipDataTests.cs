@@ -8,7 +8,7 @@ public sealed class VipDataTests : LiveOpsTest
             {"ListReward": {{Gold(level)}}, "ListBenefit": [{}, {}, {"Value": 2.9}, {"Value": 45.5}]}
             """);
 
-        Realm.TitleData[VIPDataController.KEYBASEDATAONSERVER] = $$"""{"ListVIP": [{{string.Join(',', levels)}}]}""";
+        Realm.TitleData[VIPDataController.KEYBASEDATAONSERVER] = $$"""{"MaxVip": 4, "ListVIP": [{{string.Join(',', levels)}}]}""";
     }
 
     private static VIPDataController Vip => VIPDataController.Instance;
@@ -64,6 +64,26 @@ public sealed class VipDataTests : LiveOpsTest
         game.Get<PlayFabManager>().customeIDPlus = "second";
         game.SignIn().LoadGameData();
         Assert.Equal(without, Benefits());
+    }
+
+    [Fact]
+    public void A_catalog_short_of_thresholds_is_told_once_and_the_dialog_shows_what_it_can()
+    {
+        Realm.TitleData[VIPDataController.KEYBASEDATAONSERVER] = """
+            {"MaxVip": 5, "TopUpValueOfEachVIP": [100, 500], "ListVIP": [{"ID": "VIP_01"}]}
+            """;
+        var game = Realm.NewGame().SignIn();
+        game.Log.Expect("has 2 thresholds and 1 levels for a MaxVip of 5");
+        game.LoadGameData();
+        TopUp.AddTopUpValue(600, showCongratulationDialogIfVIPLevelUp: false);
+
+        game.LoadScene(SceneNames.Menu).Click("VIP").Widget("Not your level");
+        game.World.Find<VIPDialog>()!.StepLevel(3);
+        game.Step();
+
+        Assert.True(game.World.Find<VIPDialog>()!.assignObjects.maxVIP.IsActiveInHierarchy);
+        Assert.Single(game.Log.Lines, line => line.Contains("thresholds and"));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("failed"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Twinfire.Protocol.Backend;
 using Twinfire.Services.Backend;
 
@@ -19,6 +20,43 @@ public class StartupTests
 
         Assert.Contains("Guns.json", sentence);
         Assert.Contains(reason, sentence);
+    }
+
+    [Theory]
+    [InlineData("VIPBaseData", "TopUpValueOfEachVIP", "[100, 500, 1200]", "VIPBaseData, MaxVip: expected")]
+    [InlineData("DailyQuestBaseData", "GiftAtPoint", "[]", "DailyQuestBaseData: expected a catalog that the rules")]
+    [InlineData("GunBaseData_2.0", "Typo", "1", "GunBaseData_2.0, $.Typo:")]
+    [InlineData("Version", null, null, "Version: expected the document, which is missing")]
+    public async Task A_catalog_that_breaks_the_games_rules_stops_the_server_with_the_file_the_id_and_the_reason(
+        string key,
+        string? field,
+        string? value,
+        string reason)
+    {
+        using var home = new TestDatabase(Dbms.Sqlite);
+        var folder = Directory.CreateDirectory(Path.Combine(home.Folder, "title-data")).FullName;
+        foreach (var shipped in Directory.GetFiles(ServerOptions.ShippedTitleDataFolder))
+        {
+            File.Copy(shipped, Path.Combine(folder, Path.GetFileName(shipped)));
+        }
+
+        await using (await TwinfireServer.Start(new() { DataFolder = home.Folder, TitleDataFolder = folder }))
+        {
+        }
+
+        var path = Path.Combine(folder, key + ".json");
+        if (field is null)
+        {
+            File.Delete(path);
+        }
+        else
+        {
+            var catalog = JsonNode.Parse(File.ReadAllText(path))!;
+            catalog[field] = JsonNode.Parse(value!);
+            File.WriteAllText(path, catalog.ToJsonString());
+        }
+
+        Assert.Contains(reason, await FailureOf(new() { DataFolder = home.Folder, TitleDataFolder = folder }));
     }
 
     [Fact]

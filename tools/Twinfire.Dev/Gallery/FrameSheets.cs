@@ -1,6 +1,8 @@
 using Twinfire.Content.Theming;
 using Twinfire.Game.Frame;
 using Twinfire.Game.Store;
+using Twinfire.Protocol.Backend;
+using Twinfire.Services.Backend;
 using static Twinfire.Content.Theming.Theme;
 
 namespace Twinfire.Dev.Gallery;
@@ -9,7 +11,17 @@ internal static class FrameSheets
 {
     private static readonly (string Name, Action Open)[] Shared =
     [
-        ("connect-fail", DialogController.ShowConnectFailDialog),
+        ("connect-fail", () => DialogController.ShowConnectFailDialog()),
+        ("refused", () => DialogController.ShowConnectFailDialog(new BackendException(
+            "/Client/LoginWithCustomID",
+            ErrorCodes.InvalidRequest,
+            "CustomId must be 1 to 100 characters, none a control character."))),
+        ("settings-not-saved", () => DialogController.ShowConfirmAlertDialog(
+            Localization.Get("AlertDialog/Settings not saved"),
+            Localization.Format(
+                "AlertDialog/Settings not saved content",
+                "/home/ann/.config/Twinfire/settings.json"),
+            yesButtonText: "Ok")),
         ("confirm", () => DialogController.ShowConfirmAlertDialog("Leave match", "Leave now?", showNoButton: true)),
         ("waiting", () => DialogController.ShowLoadingAlertDialog(isShowCancelButton: true)),
         ("not-enough", () => DialogController.Show<NotEnoughCurrencyDialog>(["GE"])),

@@ -127,7 +127,7 @@ public sealed partial class PlayFabManager
         Log.Error("PlayFab: Login fail: " + error.Report);
 
         EndAttempt(eventsWhenLogInFail);
-        DialogController.ShowConnectFailDialog();
+        DialogController.ShowConnectFailDialog(error);
     }
 
     /// <summary>Runs one list and empties both: what the other held would else run again at a later attempt.</summary>

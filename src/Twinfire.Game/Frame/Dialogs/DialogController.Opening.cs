@@ -55,11 +55,26 @@ public partial class DialogController
             yesButtonText,
             noButtonText);
 
-    /// <summary>Says that the server cannot be reached, and offers to sign in again.</summary>
-    public static void ShowConnectFailDialog() => ShowConfirmAlertDialog(
-        Localization.Get("AlertDialog/Connect fail"),
-        Localization.Get("AlertDialog/Connect fail content"),
-        onClickYesButton: () => Master.Instance.ReLogin(true));
+    /// <summary>
+    /// Says that the server cannot be reached, and offers to sign in again. A refusal, which another try would only
+    /// repeat, is told as what the server said instead.
+    /// </summary>
+    public static void ShowConnectFailDialog(BackendException? error = null)
+    {
+        if (error is { IsRefusal: true })
+        {
+            ShowConfirmAlertDialog(
+                Localization.Get("AlertDialog/Refused"),
+                Localization.Format("AlertDialog/Refused content", error.Message),
+                yesButtonText: "Ok");
+            return;
+        }
+
+        ShowConfirmAlertDialog(
+            Localization.Get("AlertDialog/Connect fail"),
+            Localization.Get("AlertDialog/Connect fail content"),
+            onClickYesButton: () => Master.Instance.ReLogin(true));
+    }
 
     public static void CloseConfirmAlertDialog() => World.Current.Find<ConfirmAlertDialog>()?.Close();
 

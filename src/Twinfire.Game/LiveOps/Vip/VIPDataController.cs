@@ -15,6 +15,9 @@ public sealed partial class VIPDataController()
     public VIPBaseData currentVIPData = new();
     public bool hasVIP;
 
+    /// <summary>The catalog last checked against its own <see cref="BaseData.MaxVip"/>, so that a misfit is told once.</summary>
+    private BaseData? checkedCatalog;
+
     /// <summary>Raised when a purchase has raised the level.</summary>
     public event Action? LevelRose;
 
@@ -42,6 +45,7 @@ public sealed partial class VIPDataController()
     /// <summary>Applies the level's benefits.</summary>
     public override void SetData()
     {
+        CheckCatalog();
         hasVIP = HeldLevel is not null;
         currentVIPData = HeldLevel ?? new();
 
@@ -53,6 +57,23 @@ public sealed partial class VIPDataController()
         if (currentVIPData.ValueOf(Benefit.TreasureChestMinutes) is { } minutes)
         {
             GiftCenterDataController.Instance.baseData.treasureChest.MinutesToGet = (int)minutes;
+        }
+    }
+
+    private void CheckCatalog()
+    {
+        if (ReferenceEquals(checkedCatalog, baseData))
+        {
+            return;
+        }
+
+        checkedCatalog = baseData;
+        var (thresholds, levels, most) = (baseData.TopUpValueOfEachVIP.Count, baseData.ListVIP.Count, baseData.MaxVip);
+        if (thresholds < most || levels < thresholds)
+        {
+            Log.Error(
+                $"The catalog \"{KEYBASEDATAONSERVER}\" has {thresholds} thresholds and {levels} levels for a MaxVip of "
+                + $"{most}: the levels it lacks are out of reach.");
         }
     }
 

@@ -24,8 +24,7 @@ public sealed class VIPDialog : DialogController
         Select(int.Parse(vipButton.Name.Split('_')[1], CultureInfo.InvariantCulture) - 1);
 
     /// <summary>Moves along the level tabs by the keys and the pad, stopping at either end.</summary>
-    public void StepLevel(int steps) =>
-        Select(Math.Clamp(currentVIPIndex + steps, 0, Vip.baseData.ListVIP.Count - 1));
+    public void StepLevel(int steps) => Select(currentVIPIndex + steps);
 
     public void ClaimReward()
     {
@@ -44,7 +43,10 @@ public sealed class VIPDialog : DialogController
     private void SetVIPProgress()
     {
         var level = Vip.dataOnServer.CurrentVIP;
-        var isHighest = level >= Vip.baseData.MaxVip;
+
+        // A catalog short of thresholds has no way further: its service has said so once.
+        var thresholds = Vip.baseData.TopUpValueOfEachVIP;
+        var isHighest = level >= Vip.baseData.MaxVip || level >= thresholds.Count;
 
         assignObjects.progress.SetActive(!isHighest);
         assignObjects.maxVIP.SetActive(isHighest);
@@ -55,7 +57,7 @@ public sealed class VIPDialog : DialogController
         }
 
         var total = TopUpDataController.Instance.dataOnServer.CurrentTopUpValue;
-        var threshold = Vip.baseData.TopUpValueOfEachVIP[level];
+        var threshold = thresholds[level];
 
         assignObjects.currentVIP.Value = $"{level}";
         assignObjects.nextVIP.Value = $"{level + 1}";
@@ -63,17 +65,19 @@ public sealed class VIPDialog : DialogController
         assignObjects.progressBar.Fill = (float)total / threshold;
     }
 
+    /// <summary>Shows a level of the catalog's, the nearest one to that index.</summary>
     private void Select(int index)
     {
-        currentVIPIndex = index;
+        var levels = Vip.baseData.ListVIP;
+        currentVIPIndex = index = Math.Clamp(index, 0, Math.Max(levels.Count - 1, 0));
 
         foreach (var (position, button) in assignObjects.vipButton.Index())
         {
-            button.Object.SetActive(position < Vip.baseData.ListVIP.Count);
+            button.Object.SetActive(position < levels.Count);
             button.IsOn = position == index;
         }
 
-        SetVIPDetail(Vip.baseData.ListVIP[index], isOwn: Vip.dataOnServer.CurrentVIP == index + 1);
+        SetVIPDetail(levels.ElementAtOrDefault(index) ?? new(), isOwn: Vip.dataOnServer.CurrentVIP == index + 1);
     }
 
     private void SetVIPDetail(VIPDataController.VIPBaseData level, bool isOwn)

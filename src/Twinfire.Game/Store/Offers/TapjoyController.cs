@@ -57,6 +57,6 @@ public sealed class TapjoyController : AccountService<TapjoyController>
             () => RewardDataController.Instance.GotRewards([new("Gem", amount)]),
             credit => new SpendOfferBalanceRequest(amount, credit),
             () => DebugLog.Log($"Tapjoy: {amount} earned turned into gems"),
-            DialogController.ShowConnectFailDialog);
+            () => DialogController.ShowConnectFailDialog());
     }
 }

@@ -1,6 +1,6 @@
 using static Twinfire.Game.GameData.RewardDataController;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 public abstract partial class LintPass
 {
@@ -45,7 +45,7 @@ public abstract partial class LintPass
 
     protected void CheckBonusCards(string id, BonusRewardsInMatchOver cards)
     {
-        static bool FitsACard(string rewardID) => rewardID.Contains("Gemstone")
+        bool FitsACard(string rewardID) => rewardID.Contains("Gemstone")
             ? IsGemstoneRange(rewardID)
             : Exists(rewardID) || IsAnyItem(rewardID);
 
@@ -75,7 +75,7 @@ public abstract partial class LintPass
     /// <summary>
     /// Whether the owner that an id is routed to knows it. An id with another kind's word in it fails here.
     /// </summary>
-    private static bool Exists(string id) => RewardIds.KindOf(id) switch
+    private bool Exists(string id) => RewardIds.KindOf(id) switch
     {
         RewardKind.Gold or RewardKind.Gem or RewardKind.Ticket or RewardKind.EXP => true,
         RewardKind.BuffItem => Catalogs.Items.listBuffItem.Any(item => item.ID == id),

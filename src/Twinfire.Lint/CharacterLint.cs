@@ -1,4 +1,4 @@
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 public sealed class CharacterLint : LintPass
 {

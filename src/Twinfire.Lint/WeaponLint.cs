@@ -1,6 +1,6 @@
 using Twinfire.Content.Arsenal;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 public sealed class WeaponLint : LintPass
 {

@@ -1,7 +1,7 @@
 using static Twinfire.Game.GameData.ZombieMatchDataController;
 using Difficulty = Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData.DetailData;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 public sealed class ZombieLint : LintPass
 {

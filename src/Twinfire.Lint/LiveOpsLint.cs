@@ -1,4 +1,4 @@
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 /// <summary>Achievements, quests and gifts.</summary>
 public sealed class LiveOpsLint : LintPass

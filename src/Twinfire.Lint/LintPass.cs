@@ -1,9 +1,12 @@
 using System.Runtime.CompilerServices;
 using Twinfire.Engine.Ui;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
-/// <summary>One small set of rules about the shipped content. A subclass is found and run by itself.</summary>
+/// <summary>
+/// One small set of rules about the catalogs and the content that they name. A subclass is found and run by itself:
+/// by the tests over the shipped catalogs, and by the server over a host's own (<see cref="CatalogLint"/>).
+/// </summary>
 public abstract partial class LintPass
 {
     private const int SecondsInADay = 24 * 60 * 60;
@@ -13,9 +16,28 @@ public abstract partial class LintPass
     /// <summary>The file that findings are about. <see cref="Open"/> sets it.</summary>
     protected string File { get; set; } = "";
 
-    public List<string> Run()
+    /// <summary>The catalogs being judged.</summary>
+    protected TitleCatalogs Catalogs { get; private set; } = null!;
+
+    /// <summary>Runs the rules in the current world, whose content they judge too.</summary>
+    /// <returns>"file, id: expected rule", one a rule broken. A catalog that cannot be read at all is one finding.</returns>
+    public List<string> Run(TitleCatalogs catalogs)
     {
-        Inspect();
+        Catalogs = catalogs;
+
+        try
+        {
+            Inspect();
+        }
+        catch (InvalidDataException unreadable)
+        {
+            findings.Add(unreadable.Message);
+        }
+        catch (Exception error)
+        {
+            // Such as an empty list where a rule looks at the last entry.
+            findings.Add($"{File}: expected a catalog that the rules can go through, not one that gives {error.Message}");
+        }
 
         return findings;
     }

@@ -1,6 +1,6 @@
 using static Twinfire.Game.GameData.GemstoneDataController;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 public sealed class GemstoneLint : LintPass
 {

@@ -1,7 +1,7 @@
 using Twinfire.Content.Maps;
 using Twinfire.Game.Match;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 public sealed class MatchLint : LintPass
 {

@@ -1,6 +1,6 @@
 using Twinfire.Game.Store;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 /// <summary>What is sold, what buying earns, the rankings' rewards and the ads.</summary>
 public sealed class StoreLint : LintPass

@@ -1,6 +1,6 @@
 using Twinfire.Game.Zombie;
 
-namespace Twinfire.Game.Tests.Lint;
+namespace Twinfire.Lint;
 
 public sealed class StartupLint : LintPass
 {

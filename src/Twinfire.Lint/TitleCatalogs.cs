@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Twinfire.Lint;
+
+/// <summary>
+/// The catalogs to judge, read as the game reads them, except that an unknown key is an error. A missing or unreadable
+/// one throws an <see cref="InvalidDataException"/> that names it.
+/// </summary>
+/// <param name="titleDocument">A title-data key's document, or null.</param>
+/// <param name="zombieLevels">The zombie levels' document from their bundle, or null.</param>
+public sealed class TitleCatalogs(Func<string, string?> titleDocument, Func<string?> zombieLevels)
+{
+    private readonly ConcurrentDictionary<string, object> known = [];
+
+    /// <summary>Title data, and the zombie levels from the bundles that a server gives out.</summary>
+    /// <param name="bundlesFolder">Holds a folder for each bundle.</param>
+    public static TitleCatalogs Served(Func<string, string?> titleDocument, string bundlesFolder)
+    {
+        var levels = Path.Combine(
+            bundlesFolder,
+            ZombieMatchDataController.BundleName,
+            ZombieMatchDataController.AssetName + ".json");
+
+        return new(titleDocument, () => File.Exists(levels) ? File.ReadAllText(levels) : null);
+    }
+
+    public GunDataController.BaseData Guns =>
+        Read<GunDataController.BaseData>(GunDataController.KEYBASEDATAONSERVER);
+
+    public SecondWeaponDataController.BaseData SecondWeapons =>
+        Read<SecondWeaponDataController.BaseData>(SecondWeaponDataController.KEYBASEDATAONSERVER);
+
+    public CharacterDataController.BaseData Character =>
+        Read<CharacterDataController.BaseData>(CharacterDataController.KEYBASEDATAONSERVER);
+
+    public CharacterSkinDataController.BaseData Skins =>
+        Read<CharacterSkinDataController.BaseData>(CharacterSkinDataController.KEYBASEDATAONSERVER);
+
+    public ItemDataController.BaseData Items =>
+        Read<ItemDataController.BaseData>(ItemDataController.KEYBASEDATAONSERVER);
+
+    public GemstoneDataController.BaseData Gemstones =>
+        Read<GemstoneDataController.BaseData>(GemstoneDataController.KEYBASEDATAONSERVER);
+
+    public RewardDataController.BaseData Rewards =>
+        Read<RewardDataController.BaseData>(RewardDataController.KEYBASEDATAONSERVER);
+
+    public ZombieDataController.BaseData Zombies =>
+        Read<ZombieDataController.BaseData>(ZombieDataController.KEYBASEDATAONSERVER);
+
+    public ZombieMatchDataController.BaseData ZombieLevels => (ZombieMatchDataController.BaseData)known.GetOrAdd(
+        ZombieMatchDataController.AssetName,
+        name => Parse<ZombieMatchDataController.BaseData>(name, zombieLevels()));
+
+    public T Read<T>(string key) => (T)known.GetOrAdd(key, _ => Parse<T>(key, titleDocument(key))!);
+
+    private static T Parse<T>(string file, string? json)
+    {
+        if (json is null)
+        {
+            throw new InvalidDataException($"{file}: expected the document, which is missing");
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, JsonRecords.Strict)
+                ?? throw new InvalidDataException($"{file}: expected a document, not null");
+        }
+        catch (JsonException cause)
+        {
+            throw new InvalidDataException($"{file}, {cause.Path}: {cause.Message}", cause);
+        }
+    }
+}
