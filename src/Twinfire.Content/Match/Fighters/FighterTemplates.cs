@@ -7,9 +7,6 @@ public static class FighterTemplates
     private const float BodyHeight = 2.2f;
     private const float SwingRadius = 1.7f;
 
-    /// <summary>Where a hit's number sets off: over the name, so that neither hides the other.</summary>
-    private const float DamageNumbersStart = 96;
-
     private static readonly Vector3 SwingCentre = new(0, 1, 1.2f);
 
     private static readonly Mesh LockMesh = Shapes.Group(
@@ -103,8 +100,6 @@ public static class FighterTemplates
         var bar = Bar(Tone.Card, out head.healthBar, height: 14).Wide(64);
         head.healthBar.Object.Name = "HealthBarForceground";
 
-        var numbers = Widget("HealthLostRoot").Sized(0).Pinned(Anchor.Bottom, y: DamageNumbersStart);
-
         return Widget("Head", head).Sized(0).CentredOn(Anchor.Centre).With(Widget(TagSpreading.Tag)
             .Sized(0)
             .CentredOn(Anchor.Centre)
@@ -115,7 +110,6 @@ public static class FighterTemplates
                     .Pinned(Anchor.Bottom, y: 66)
                     .As(out head.playerInfoUI),
                 StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 102).As(out head.alertRoot),
-                Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 44).As(out head.emojiRoot)))
-            .With(numbers.As(out head.healthLostRoot));
+                Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 44).As(out head.emojiRoot)));
     }
 }

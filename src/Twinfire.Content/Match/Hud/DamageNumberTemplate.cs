@@ -9,9 +9,13 @@ internal static class DamageNumberTemplate
 
     private static readonly ClipSet Clips = new(Floating(1, -Aside), Floating(2, Aside));
 
-    public static void Register(AssetLibrary assets) =>
+    public static void Register(AssetLibrary assets)
+    {
         assets.AddTemplate(DamageNumbers.Template, () =>
             Label().Tinted(Tone.Main.Face).CentredOn(Anchor.Centre).With(new Animator(Clips)));
+        assets.AddTemplate(DamageNumbers.RootTemplate, () =>
+            Widget(DamageNumbers.RootTemplate).Sized(0).Pinned(Anchor.Bottom).ClickThrough());
+    }
 
     private static Clip Floating(int side, float aside) => new Clip($"HealthLostZombie_{side}", Seconds)
         .Move(Clip.Self, (0, 0), (Seconds, new Vector3(aside, Rise, 0), Ease.Out))

@@ -9,6 +9,9 @@ public static class DamageNumbers
     /// <summary>The template of one number, with a clip for each side.</summary>
     public const string Template = "HealthLost";
 
+    /// <summary>An empty place to float numbers from, for whatever has none of its own.</summary>
+    public const string RootTemplate = "HealthLostRoot";
+
     private const float Seconds = 0.8f;
     private const string ClipPrefix = "HealthLostZombie_";
 
