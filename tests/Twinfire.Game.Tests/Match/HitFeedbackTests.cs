@@ -7,7 +7,10 @@ public sealed class HitFeedbackTests : Duel
     private const string Number = "HealthLost";
     private const string Fall = "Eff_Knockout";
 
-    private static readonly Quaternion TowardsMe = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
+    // Beside the player, so that its name tag stays clear of the HUD at the top of the screen.
+    private const float Aside = 4;
+
+    private static readonly Quaternion TowardsMe = Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2, 0, 0);
 
     [Theory]
     [InlineData("landed", "snd_hitLanded", false, Number)]
@@ -21,7 +24,7 @@ public sealed class HitFeedbackTests : Duel
         bool hurtsThePlayer,
         params string[] pictures)
     {
-        var enemy = Dummy(0, 6);
+        var enemy = Dummy(Aside, 0);
         Arm("Gun_01");
 
         var seen = moment switch
@@ -41,7 +44,7 @@ public sealed class HitFeedbackTests : Duel
     private Moment Shoot(CharacterControllerInMatch enemy, Func<bool> happened, float health = DummyHealth)
     {
         enemy.data.CurrentHealth = health;
-        PointAt(0, 6);
+        PointAt(Aside, 0);
         Game.World.Input.Press(Key.MouseLeft);
 
         return Game.Witness(happened);

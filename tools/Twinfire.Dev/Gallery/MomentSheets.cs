@@ -7,13 +7,13 @@ namespace Twinfire.Dev.Gallery;
 /// <summary>How each moment of a fight looks from the step it happens: round the fight, and on the whole screen.</summary>
 internal static class MomentSheets
 {
-    private const int Width = 420;
-    private const int Height = 320;
+    private const int Width = 480;
+    private const int Height = 300;
     private const float Apart = 5;
 
     private static readonly float[] Later = [0.1f, 0.25f, 0.5f];
 
-    private static readonly Quaternion TowardsThePlayer = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
+    private static readonly Quaternion TowardsThePlayer = Quaternion.CreateFromYawPitchRoll(-MathF.PI / 2, 0, 0);
 
     [Sheet]
     public static void MatchMoments(Studio studio) => studio.SaveGrid("match-moments", Later.Length + 2,
@@ -51,7 +51,10 @@ internal static class MomentSheets
         }
     }
 
-    /// <summary>The player and an enemy that stands still, face to face on open ground, each with a gun.</summary>
+    /// <summary>
+    /// The player and an enemy that stands still, face to face on open ground, each with a gun: side by side, so that
+    /// their name tags stay clear of the HUD above and below.
+    /// </summary>
     private static (CharacterControllerInMatch Me, CharacterControllerInMatch Enemy) FaceOff(GameDriver game)
     {
         var match = game.Match;
@@ -65,8 +68,8 @@ internal static class MomentSheets
 
         foreach (var (fighter, place, facing) in new[]
                  {
-                     (game.Me, spot, Quaternion.Identity),
-                     (enemy, spot + (Vector3.UnitZ * Apart), TowardsThePlayer),
+                     (game.Me, spot, Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0)),
+                     (enemy, spot + (Vector3.UnitX * Apart), TowardsThePlayer),
                  })
         {
             fighter.data.MaxHealth = fighter.data.CurrentHealth = Health;
@@ -88,7 +91,7 @@ internal static class MomentSheets
             shooter.StartAttack();
         };
 
-    private static Vector3 Between(Vector3 spot) => spot + new Vector3(0, 1, Apart / 2);
+    private static Vector3 Between(Vector3 spot) => spot + new Vector3(Apart / 2, 1, 0);
 
     private static bool IsWall(Collider collider) => collider.Object.IsEnvironment || collider.Object.Layer == "Water";
 }
