@@ -2,6 +2,7 @@ global using Twinfire.Protocol.Backend;
 global using Twinfire.Server.Accounts;
 global using Twinfire.Server.Api;
 global using Twinfire.Server.Chat;
+global using Twinfire.Server.Limits;
 global using Twinfire.Server.Players;
 global using Twinfire.Server.Rooms;
 global using Twinfire.Server.Storage;

@@ -43,6 +43,12 @@ internal static class ServeCommand
         Description = $"A PostgreSQL connection string, in place of SQLite; also read from {DatabaseVariable}",
     };
 
+    private static readonly Option<IPAddress[]> TrustedProxies = new("--trusted-proxy")
+    {
+        Description = "A reverse proxy whose X-Forwarded-For header gives the player's address; may be repeated",
+        CustomParser = result => [.. result.Tokens.Select(token => ParseAddress(result, token.Value))],
+    };
+
     private static readonly Option<string?> TitleDataFolder = new("--title-data")
     {
         Description = "A folder of KEY.json files, in place of the game's own catalogs",
@@ -61,18 +67,21 @@ internal static class ServeCommand
         var command = ProgramCommand.Create(
             ProgramCommand.ServerName,
             "Runs a Twinfire server: accounts, rooms and chat.",
-            Port, Bind, DataFolder, Database, TitleDataFolder, Country);
+            Port, Bind, DataFolder, Database, TitleDataFolder, Country, TrustedProxies);
 
         command.SetAction((arguments, stopping) => Serve(ReadOptions(arguments), stopping));
 
         return command;
     }
 
-    private static T Reject<T>(ArgumentResult result, string expected, T placeholder)
+    private static T Reject<T>(ArgumentResult result, string expected, T placeholder, string? token = null)
     {
-        result.AddError($"\"{result.Tokens[0].Value}\" is not {expected}.");
+        result.AddError($"\"{token ?? result.Tokens[0].Value}\" is not {expected}.");
         return placeholder;
     }
+
+    private static IPAddress ParseAddress(ArgumentResult result, string token) =>
+        IPAddress.TryParse(token, out var address) ? address : Reject(result, "an IP address", IPAddress.None, token);
 
     private static ServerOptions ReadOptions(ParseResult arguments)
     {
@@ -83,6 +92,7 @@ internal static class ServeCommand
             DataFolder = arguments.GetRequiredValue(DataFolder),
             Database = arguments.GetValue(Database) ?? Environment.GetEnvironmentVariable(DatabaseVariable),
             Country = arguments.GetValue(Country),
+            TrustedProxies = arguments.GetValue(TrustedProxies) ?? [],
             UsesEnvironment = true,
             Logging = logging => logging
                 .AddSimpleConsole(console => console.SingleLine = true)

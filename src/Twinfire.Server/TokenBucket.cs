@@ -7,11 +7,19 @@ internal sealed class TokenBucket(TimeProvider clock, double perSecond, double b
     private double tokens = burst;
     private long refilledAt = clock.GetTimestamp();
 
+    /// <summary>True once it has refilled completely, when forgetting it changes nothing.</summary>
+    public bool IsFull
+    {
+        get
+        {
+            Refill();
+            return tokens >= capacity;
+        }
+    }
+
     public bool TryTake(double cost = 1)
     {
-        var now = clock.GetTimestamp();
-        tokens = Math.Min(capacity, tokens + (clock.GetElapsedTime(refilledAt, now).TotalSeconds * perSecond));
-        refilledAt = now;
+        Refill();
 
         if (tokens < cost)
         {
@@ -21,5 +29,12 @@ internal sealed class TokenBucket(TimeProvider clock, double perSecond, double b
         tokens -= cost;
 
         return true;
+    }
+
+    private void Refill()
+    {
+        var now = clock.GetTimestamp();
+        tokens = Math.Min(capacity, tokens + (clock.GetElapsedTime(refilledAt, now).TotalSeconds * perSecond));
+        refilledAt = now;
     }
 }

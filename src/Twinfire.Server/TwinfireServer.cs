@@ -93,6 +93,7 @@ public sealed class TwinfireServer : IAsyncDisposable
             .AddSingleton<IHostLifetime, GuestLifetime>()
             .AddSingleton(options)
             .AddSingleton(options.Clock)
+            .AddSingleton(options.Limits)
             .AddSingleton(database)
             .AddSingleton(titleData)
             .AddSingleton<Tickets>()
@@ -102,6 +103,7 @@ public sealed class TwinfireServer : IAsyncDisposable
             .AddSignalR();
 
         var app = builder.Build();
+        app.UseProxiesTrusted(options.TrustedProxies);
         app.UseProblemAnswers();
         app.MapPublicRoutes(options);
         app.MapBackend().MapRoomPasses(app.Services);

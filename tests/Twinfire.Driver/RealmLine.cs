@@ -54,6 +54,11 @@ internal sealed class RealmLine(RealmNetwork network) : DelegatingHandler(new So
         var response = network.Refuses(request) ? Refusal() : Send(message, token);
         response.Content.LoadIntoBufferAsync(token).GetAwaiter().GetResult();
 
+        if (response.StatusCode == HttpStatusCode.TooManyRequests)
+        {
+            network.TurnedAway.Add(request.Path);
+        }
+
         return Task.FromResult(response);
     }
 

@@ -17,6 +17,9 @@ public sealed class RealmNetwork
     /// <summary>Every attempt so far, by all games, in order.</summary>
     public List<SentRequest> Requests { get; } = [];
 
+    /// <summary>The paths of the requests that met a limit of the server, in order.</summary>
+    public List<string> TurnedAway { get; } = [];
+
     /// <summary>
     /// While true no request gets through. Games retry for ten seconds of their own time, then give up.
     /// </summary>

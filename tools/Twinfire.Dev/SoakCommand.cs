@@ -58,6 +58,11 @@ internal static class SoakCommand
             Console.WriteLine($"{times,6} x {what}");
         }
 
+        var records = soak.WeighRecords();
+        Console.WriteLine(
+            $"The largest record is {records.LargestKey}, of {records.LargestBytes:#,0} bytes; a player keeps at most " +
+            $"{records.MostKeys} records of {records.MostBytes:#,0} bytes.");
+
         var perMatch = soak.WeighMatches(game => game.EnterMatch().Fight(SecondsPerWeighedMatch).EndMatch());
         var perLevel = soak.WeighMatches(game => game.OpenZombieLevel(team: 3).Wait(SecondsPerWeighedMatch));
         Console.WriteLine($"The heap grows by {perMatch:#,0} bytes a match and {perLevel:#,0} a zombie level.");

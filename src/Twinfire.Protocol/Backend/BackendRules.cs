@@ -15,6 +15,11 @@ public static class BackendRules
     public const string PrivacyPath = "/privacy";
 
     public const int MaxBodyBytes = 1024 * 1024;
+
+    /// <summary>A player's records on both shelves together, by key and by UTF-8 bytes of their values.</summary>
+    public const int MaxRecordKeys = 400;
+
+    public const int MaxRecordBytes = 512 * 1024;
     public const int MaxDisplayNameLength = 15;
     public const int MinSocialNameLength = 3;
     public const int MaxSocialNameLength = 32;

@@ -15,9 +15,15 @@ public static class ErrorCodes
     public const string InvalidPassword = nameof(InvalidPassword);
     public const string WrongCredentials = nameof(WrongCredentials);
     public const string TooManyAttempts = nameof(TooManyAttempts);
+
+    /// <summary>A limit of the caller's address or account, which waiting cures.</summary>
+    public const string TooManyRequests = nameof(TooManyRequests);
     public const string AlreadyLinked = nameof(AlreadyLinked);
     public const string InvalidReceipt = nameof(InvalidReceipt);
     public const string AlreadyUsed = nameof(AlreadyUsed);
+
+    /// <summary>The player's records would be more than the server keeps for one player.</summary>
+    public const string StorageFull = nameof(StorageFull);
 
     /// <summary>No verdict: the server or its database could not be reached, or its answer made no sense.</summary>
     public const string Unavailable = nameof(Unavailable);

@@ -18,6 +18,9 @@ internal sealed partial class HostedRoom(string name, RoomOptions options)
 
     public bool IsVisible { get; } = options.IsVisible;
 
+    /// <summary>The address of the peer who created it, under which it counts while it is open.</summary>
+    public string? Origin { get; init; }
+
     public bool HasPassword { get; } = options.Password.Length > 0;
 
     public bool IsEmpty => peers.Count == 0;

@@ -4,9 +4,11 @@ namespace Twinfire.Protocol.Rooms;
 /// The rules of rooms, with no socket and no thread: the relay runs one lobby for everybody, and a client in
 /// offline mode runs one for itself.
 /// </summary>
-public sealed class Lobby(TimeProvider clock)
+/// <param name="roomsPerOrigin">How many open rooms players from one address may have created.</param>
+public sealed class Lobby(TimeProvider clock, int roomsPerOrigin = RoomLimits.Rooms)
 {
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
+    private readonly KeyCounts roomsOfOrigin = new();
     private readonly HashSet<RoomPeer> browsing = [];
     private readonly List<string> changedListings = [];
     private readonly PasswordAttempts attempts = new(clock);
@@ -90,10 +92,15 @@ public sealed class Lobby(TimeProvider clock)
         {
             peer.Send(new RoomEvent.CreateRefused(RoomRefusal.NameTaken));
         }
+        else if (peer.Origin is { } origin && roomsOfOrigin[origin] >= roomsPerOrigin)
+        {
+            peer.Send(new RoomEvent.CreateRefused(RoomRefusal.TooManyRooms));
+        }
         else
         {
-            var room = new HostedRoom(request.Name, request.Options);
+            var room = new HostedRoom(request.Name, request.Options) { Origin = peer.Origin };
             rooms.Add(room.Name, room);
+            roomsOfOrigin.Change(room.Origin, +1);
             Seat(peer, room);
         }
     }
@@ -121,7 +128,7 @@ public sealed class Lobby(TimeProvider clock)
             return RoomRefusal.Unavailable;
         }
 
-        if (room.HasPassword && attempts.AreUsedUp(peer.PlayerId))
+        if (room.HasPassword && attempts.AreUsedUp(peer, room.Name))
         {
             return RoomRefusal.TooManyAttempts;
         }
@@ -130,7 +137,7 @@ public sealed class Lobby(TimeProvider clock)
         {
             if (room.HasPassword)
             {
-                attempts.CountFailure(peer.PlayerId);
+                attempts.CountFailure(peer, room.Name);
             }
 
             return RoomRefusal.WrongPassword;
@@ -159,6 +166,7 @@ public sealed class Lobby(TimeProvider clock)
         if (room.IsEmpty)
         {
             rooms.Remove(room.Name);
+            roomsOfOrigin.Change(room.Origin, -1);
         }
     }
 

@@ -5,6 +5,9 @@ public abstract class RoomPeer(string playerId)
 {
     public string PlayerId { get; } = playerId;
 
+    /// <summary>The address that the lobby's limits count the peer under; none in a lobby of one.</summary>
+    public string? Origin { get; init; }
+
     internal HostedRoom? Room { get; set; }
 
     internal RoomMember Member { get; set; } = new(0, playerId, []);

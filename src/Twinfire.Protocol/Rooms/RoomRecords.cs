@@ -11,6 +11,9 @@ public enum RoomRefusal
     Full,
     NameTaken,
     Unavailable,
+
+    /// <summary>Players from the same address have as many rooms open as the lobby allows.</summary>
+    TooManyRooms,
 }
 
 /// <summary>How a room starts out. Its properties are public; its password never leaves the lobby again.</summary>

@@ -1,29 +1,37 @@
 using System.Data.Common;
+using System.Net;
 
 namespace Twinfire.Server.Accounts;
 
 /// <summary>Finds or creates the player behind a device id or a social account, and links the two.</summary>
-internal sealed class SignIn(Database database, Tickets tickets, SocialAccounts social, TimeProvider clock)
+internal sealed class SignIn(
+    Database database,
+    Tickets tickets,
+    SocialAccounts social,
+    ServerLimits limits,
+    TimeProvider clock)
 {
     private const int StartingGems = 100;
     private const int StartingGold = 500;
 
-    public Task<LoginResult> AsGuest(LoginWithCustomIDRequest request)
+    private readonly Allowances signUps = new(clock, limits.SignUpsPerAddress);
+
+    public Task<LoginResult> AsGuest(IPAddress? from, LoginWithCustomIDRequest request)
     {
         CheckTitle(request.TitleId);
         var deviceHash = Secrets.Hash(Require.Name(request.CustomId, nameof(request.CustomId)));
 
-        return database.Write(sql => Admit(sql, deviceHash, socialId: null, request.CreateAccount));
+        return database.Write(sql => Admit(sql, from, deviceHash, socialId: null, request.CreateAccount));
     }
 
-    public Task<LoginResult> WithSocialAccount(LoginWithFacebookRequest request)
+    public Task<LoginResult> WithSocialAccount(IPAddress? from, LoginWithFacebookRequest request)
     {
         CheckTitle(request.TitleId);
 
         return database.Write(async sql =>
         {
             var socialId = await social.OwnerOf(sql, request.AccessToken);
-            return await Admit(sql, deviceHash: null, socialId, request.CreateAccount);
+            return await Admit(sql, from, deviceHash: null, socialId, request.CreateAccount);
         });
     }
 
@@ -54,9 +62,16 @@ internal sealed class SignIn(Database database, Tickets tickets, SocialAccounts 
         }
     }
 
-    private async Task<LoginResult> Admit(Sql sql, string? deviceHash, string? socialId, bool mayCreate)
+    /// <summary>Only a new player counts against the address: one coming back costs no look-up.</summary>
+    private async Task<LoginResult> Admit(Sql sql, IPAddress? from, string? deviceHash, string? socialId, bool mayCreate)
     {
         var isNew = mayCreate && await Create(sql, deviceHash, socialId);
+
+        // Refused, the new player is undone with the rest of the transaction.
+        if (isNew && !signUps.TryTake(AddressKey.Of(from)))
+        {
+            throw Refusal.TooMany("Too many new accounts come from this address. Try again in a minute.");
+        }
 
         var playerId = await sql.First<string>(
             "SELECT id FROM players WHERE device_hash = @deviceHash OR social_id = @socialId",

@@ -18,9 +18,14 @@ internal static class BackendRoutes
         router.MapSignIn(Operations.SocialSignUp, social.SignUp);
         router.MapSignIn(Operations.SocialSignIn, social.SignIn);
 
-        var signIn = new SignIn(database, tickets, social, clock);
-        router.MapSignIn(Operations.LoginWithCustomID, (_, request) => signIn.AsGuest(request));
-        router.MapSignIn(Operations.LoginWithFacebook, (_, request) => signIn.WithSocialAccount(request));
+        var limits = app.Services.GetRequiredService<ServerLimits>();
+        var signIn = new SignIn(database, tickets, social, limits, clock);
+        router.MapSignIn(
+            Operations.LoginWithCustomID,
+            (context, request) => signIn.AsGuest(context.Connection.RemoteIpAddress, request));
+        router.MapSignIn(
+            Operations.LoginWithFacebook,
+            (context, request) => signIn.WithSocialAccount(context.Connection.RemoteIpAddress, request));
         router.Map(Operations.LinkFacebookAccount, signIn.Link);
 
         var profiles = new Profiles(database);

@@ -41,7 +41,9 @@ public sealed class OperationRouter(
             var body = await ReadBody(context);
             var request = Parse<TRequest>(body);
 
-            async Task<byte[]> Answer(Sql sql) => BackendJson.Write(await handle(new Caller(player.Id, sql), request));
+            var address = context.Connection.RemoteIpAddress;
+            async Task<byte[]> Answer(Sql sql) =>
+                BackendJson.Write(await handle(new Caller(player.Id, sql) { Address = address }, request));
 
             if (operation.Kind != OperationKind.Change)
             {

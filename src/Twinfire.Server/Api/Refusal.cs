@@ -15,4 +15,9 @@ public sealed class Refusal(int status, string code, string detail) : Exception(
     public static Refusal NotFound(string detail) => new(404, ErrorCodes.NotFound, detail);
 
     public static Refusal Conflict(string code, string detail) => new(409, code, detail);
+
+    public static Refusal TooLarge(string code, string detail) => new(413, code, detail);
+
+    /// <summary>A limit of the address or the account; waiting cures it.</summary>
+    public static Refusal TooMany(string detail) => new(429, ErrorCodes.TooManyRequests, detail);
 }

@@ -48,6 +48,27 @@ internal sealed class RecordShelf(string shelf, bool isPublic)
                 new { caller.PlayerId, shelf, name = Require.Name(key, "A key") });
         }
 
+        if (written.Count > 0)
+        {
+            await CheckQuota(caller);
+        }
+
         return Empty.Value;
+    }
+
+    /// <summary>Counted once the change is made: refused, it is undone with the rest of the transaction.</summary>
+    private static async Task CheckQuota(Caller caller)
+    {
+        var (keys, bytes) = await caller.Sql.First<(long, long)>(
+            "SELECT COUNT(*), COALESCE(SUM(octet_length(value)), 0) FROM records WHERE player_id = @PlayerId",
+            new { caller.PlayerId });
+
+        if (keys > BackendRules.MaxRecordKeys || bytes > BackendRules.MaxRecordBytes)
+        {
+            throw Refusal.TooLarge(
+                ErrorCodes.StorageFull,
+                $"A player keeps at most {BackendRules.MaxRecordKeys} records, "
+                + $"of {BackendRules.MaxRecordBytes / 1024} KiB in all.");
+        }
     }
 }

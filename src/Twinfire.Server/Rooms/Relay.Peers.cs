@@ -58,7 +58,11 @@ public sealed partial class Relay
             Expel(earlier, "its account has connected again");
         }
 
-        var peer = new RelayPeer(playerId, request.Accept(), clock) { Half = peers.Count % 2 };
+        var peer = new RelayPeer(playerId, request.Accept(), clock)
+        {
+            Half = peers.Count % 2,
+            Origin = AddressKey.Of(request.RemoteEndPoint.Address),
+        };
         peer.Connection.Tag = peer;
         peer.Connection.ResendFixedDelay = RoomWire.ResendDelayMilliseconds;
         peers.Add(playerId, peer);

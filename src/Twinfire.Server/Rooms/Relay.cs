@@ -38,12 +38,12 @@ public sealed partial class Relay : IDisposable
 
     static Relay() => NetDebug.Logger = new SilentSocketLog();
 
-    public Relay(RoomPasses passes, TimeProvider clock, ILogger<Relay> log)
+    public Relay(RoomPasses passes, ServerLimits limits, TimeProvider clock, ILogger<Relay> log)
     {
         this.passes = passes;
         this.clock = clock;
         this.log = log;
-        lobby = new Lobby(clock);
+        lobby = new Lobby(clock, limits.RoomsPerAddress);
         thread = new Thread(Run) { Name = "Room relay", IsBackground = true };
 
         network = new NetManager(Listener())

@@ -14,9 +14,15 @@ internal static class RelayHosting
     {
         var passes = services.GetRequiredService<RoomPasses>();
         var relay = services.GetRequiredService<Relay>();
+        var limits = services.GetRequiredService<ServerLimits>();
+        var clock = services.GetRequiredService<TimeProvider>();
+        var forAccount = new Allowances(clock, limits.RoomPassesPerAccount);
+        var forAddress = new Allowances(clock, limits.RoomPassesPerAddress);
 
         router.Map(RoomPass.Request, (caller, _) =>
-            Task.FromResult(new RoomPass(passes.Issue(caller.PlayerId), relay.Port)));
+            forAccount.TryTake(caller.PlayerId) && forAddress.TryTake(AddressKey.Of(caller.Address))
+                ? Task.FromResult(new RoomPass(passes.Issue(caller.PlayerId), relay.Port))
+                : throw Refusal.TooMany("Too many connections to the rooms. Try again in a minute."));
     }
 
     /// <summary>Opens the UDP port. With no port asked for any will do, since a pass names it.</summary>

@@ -14,8 +14,11 @@ public sealed partial class RoomClient : WorldSystem
     /// <summary>Raised once for each connection, when its first room list has come.</summary>
     public event Action? Connected;
 
-    /// <summary>Raised with the reason when <see cref="Connect"/> comes to nothing.</summary>
-    public event Action<string>? ConnectFailed;
+    /// <summary>
+    /// Raised with the reason when <see cref="Connect"/> comes to nothing: a <see cref="BackendException"/> when the
+    /// server refused the pass.
+    /// </summary>
+    public event Action<Exception>? ConnectFailed;
 
     /// <summary>Raised by every <see cref="Disconnect"/>, before it returns, and when the connection is lost.</summary>
     public event Action? Disconnected;
@@ -105,7 +108,7 @@ public sealed partial class RoomClient : WorldSystem
         if (attempt == wanted)
         {
             attempt = null;
-            ConnectFailed?.Invoke(failure.Message);
+            ConnectFailed?.Invoke(failure);
         }
     }
 

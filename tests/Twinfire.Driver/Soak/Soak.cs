@@ -42,6 +42,13 @@ public sealed partial class Soak : IDisposable
                 Findings.Fault($"The server logged an error: {error}");
             }
 
+            foreach (var path in realm.Network.TurnedAway)
+            {
+                Findings.Fault($"Ordinary play met a limit of the server: {path}");
+            }
+
+            realm.Network.TurnedAway.Clear();
+
             realm.Network.Requests.Clear();
         }
     }

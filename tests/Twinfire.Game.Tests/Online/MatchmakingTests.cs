@@ -131,7 +131,7 @@ public sealed class MatchmakingTests : IDisposable
         RoomClient.Current.SetRoomProperties(new() { [key] = value }, isFull: key == "CurrentPlayers");
 
         var browser = realm.NewGame().SignIn().World.System<RoomClient>();
-        string? failure = null;
+        Exception? failure = null;
         browser.ConnectFailed += reason => failure = reason;
         browser.Connect();
         realm.StepAllUntil(() =>

@@ -1,4 +1,5 @@
 using Twinfire.Game.Store;
+using Twinfire.Server.Limits;
 using Twinfire.Services.Backend;
 
 namespace Twinfire.Game.Tests.Store;
@@ -7,7 +8,9 @@ public sealed class RankingDialogTests : IDisposable
 {
     private const string HostileName = "<color=#f00>Hi";
 
-    private readonly Realm realm = new();
+    // Its rivals stand for players on many machines.
+    private readonly Realm realm = new(adjust: options =>
+        options with { Limits = new ServerLimits { SignUpsPerAddress = Allowance.Unlimited } });
 
     public void Dispose() => realm.Dispose();
 

@@ -66,6 +66,21 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void Players_from_one_address_may_hold_a_few_rooms_and_hear_why_not_more()
+    {
+        var hosts = Enumerable.Range(0, 9).Select(_ => party.Stranger(party.Pass())).ToList();
+        party.Until(() => hosts.TrueForAll(host => host.Has<RoomEvent.EnteredLobby>()));
+
+        hosts.Index().ToList().ForEach(host =>
+            host.Item.Send(new RoomRequest.CreateRoom($"{host.Index}", new RoomOptions(2, []))));
+        party.Until(() => hosts.TrueForAll(host => host.Number > 0 || host.Has<RoomEvent.CreateRefused>()));
+
+        Assert.Equal(
+            [new RoomEvent.CreateRefused(RoomRefusal.TooManyRooms)],
+            hosts.SelectMany(host => host.Received.OfType<RoomEvent.CreateRefused>()));
+    }
+
+    [Fact]
     public void A_connection_fails_without_a_ticket_and_an_abandoned_one_stays_silent()
     {
         var guest = party.Invite();

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Extensions.DependencyInjection;
 using Twinfire.Protocol.Backend;
 using Twinfire.Server;
+using Twinfire.Server.Limits;
 using Twinfire.Server.Storage;
 using Twinfire.Services.Backend;
 
@@ -24,7 +25,11 @@ internal sealed class BackendLoad(TwinfireServer server, string folder) : IAsync
     {
         var folder = Directory.CreateTempSubdirectory("twinfire-bench-").FullName;
 
-        return new BackendLoad(await TwinfireServer.Start(new ServerOptions { DataFolder = folder }), folder);
+        // Its clients stand for players on many machines; the look-up of their address is still made.
+        var limits = new ServerLimits { SignUpsPerAddress = Allowance.Unlimited };
+        var options = new ServerOptions { DataFolder = folder, Limits = limits };
+
+        return new BackendLoad(await TwinfireServer.Start(options), folder);
     }
 
     /// <summary>Leaves every client signed in, as the other measurements need.</summary>

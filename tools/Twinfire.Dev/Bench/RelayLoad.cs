@@ -3,6 +3,7 @@ using System.Net;
 using Microsoft.Extensions.Logging.Abstractions;
 using Twinfire.Driver;
 using Twinfire.Protocol.Rooms;
+using Twinfire.Server.Limits;
 using Twinfire.Server.Rooms;
 
 namespace Twinfire.Dev.Bench;
@@ -25,7 +26,9 @@ internal sealed class RelayLoad : IDisposable
 
     private RelayLoad()
     {
-        relay = new Relay(passes, TimeProvider.System, NullLogger<Relay>.Instance);
+        // A thousand players on one machine stand for a thousand machines.
+        var limits = new ServerLimits { RoomsPerAddress = RoomLimits.Rooms };
+        relay = new Relay(passes, limits, TimeProvider.System, NullLogger<Relay>.Instance);
 
         var earlier = Threads().Select(thread => thread.Id).ToHashSet();
         relay.TryStart(IPAddress.Loopback, port: 0);

@@ -22,6 +22,7 @@ internal static class FrameSheets
                 "AlertDialog/Settings not saved content",
                 "/home/ann/.config/Twinfire/settings.json"),
             yesButtonText: "Ok")),
+        ("turned-away", () => DialogController.ShowTurnedAwayDialog("AlertDialog/Too many sign-ups content")),
         ("confirm", () => DialogController.ShowConfirmAlertDialog("Leave match", "Leave now?", showNoButton: true)),
         ("waiting", () => DialogController.ShowLoadingAlertDialog(isShowCancelButton: true)),
         ("not-enough", () => DialogController.Show<NotEnoughCurrencyDialog>(["GE"])),

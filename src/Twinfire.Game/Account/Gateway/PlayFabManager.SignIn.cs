@@ -127,7 +127,17 @@ public sealed partial class PlayFabManager
         Log.Error("PlayFab: Login fail: " + error.Report);
 
         EndAttempt(eventsWhenLogInFail);
-        DialogController.ShowConnectFailDialog(error);
+
+        if (error.Code == ErrorCodes.TooManyRequests)
+        {
+            DialogController.ShowTurnedAwayDialog(
+                "AlertDialog/Too many sign-ups content",
+                () => Master.Instance.ReLogin(true));
+        }
+        else
+        {
+            DialogController.ShowConnectFailDialog(error);
+        }
     }
 
     /// <summary>Runs one list and empties both: what the other held would else run again at a later attempt.</summary>

@@ -76,6 +76,14 @@ public partial class DialogController
             onClickYesButton: () => Master.Instance.ReLogin(true));
     }
 
+    /// <summary>Says why the server turns the player away for a minute. Waiting cures it, not the connection.</summary>
+    public static void ShowTurnedAwayDialog(string contentTerm, Action? onClickYesButton = null) =>
+        ShowConfirmAlertDialog(
+            Localization.Get("AlertDialog/Turned away"),
+            Localization.Get(contentTerm),
+            onClickYesButton: onClickYesButton,
+            yesButtonText: "OK");
+
     public static void CloseConfirmAlertDialog() => World.Current.Find<ConfirmAlertDialog>()?.Close();
 
     /// <param name="onCancel">Runs whenever the dialog closes, by its button or not.</param>

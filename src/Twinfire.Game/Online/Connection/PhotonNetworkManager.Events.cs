@@ -15,7 +15,11 @@ public sealed partial class PhotonNetworkManager
         Rooms.RoomListChanged += () => Take(ref onReceivedRoomListUpdate)?.Invoke();
         Rooms.JoinedRoom += OnJoinedRoom;
         Rooms.JoinRefused += reason => Take(ref onJoinRoomFail)?.Invoke(reason);
-        Rooms.CreateRefused += _ => Take(ref onCreateRoomFail)?.Invoke();
+        Rooms.CreateRefused += reason =>
+        {
+            LastCreateRefusal = reason;
+            Take(ref onCreateRoomFail)?.Invoke();
+        };
         Rooms.LeftRoom += () => Take(ref onLeftRoomComplete)?.Invoke();
     }
 
@@ -26,15 +30,22 @@ public sealed partial class PhotonNetworkManager
         Take(ref onConnectToMasterCompleted)?.Invoke();
     }
 
-    private void OnFailedToConnect(string cause)
+    private void OnFailedToConnect(Exception cause)
     {
-        Log.Info($"Failed to connect to Photon: {cause}");
+        Log.Info($"Failed to connect to Photon: {cause.Message}");
 
         var onFail = onConnectToMasterFailed;
         DropPendingCallbacks();
         onFail?.Invoke();
 
-        DialogController.ShowConnectFailDialog();
+        if (cause is BackendException { Code: ErrorCodes.TooManyRequests })
+        {
+            DialogController.ShowTurnedAwayDialog("AlertDialog/Too many connections content");
+        }
+        else
+        {
+            DialogController.ShowConnectFailDialog();
+        }
     }
 
     private void OnDisconnected()

@@ -26,6 +26,9 @@ public sealed partial class PhotonNetworkManager : Singleton<PhotonNetworkManage
     /// <summary>The one callback that stays: it is called on every disconnection until somebody clears it.</summary>
     public Action? onDisconnectedFromPhoton;
 
+    /// <summary>Why the latest creation was refused, for the callers whose callback is told no reason.</summary>
+    public RoomRefusal? LastCreateRefusal { get; private set; }
+
     public bool isConnected => Rooms.IsConnected;
 
     public bool isOfflineMode => Rooms.IsOffline;

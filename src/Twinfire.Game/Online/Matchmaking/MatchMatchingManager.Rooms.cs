@@ -1,3 +1,5 @@
+using Twinfire.Protocol.Rooms;
+
 namespace Twinfire.Game.Online;
 
 public sealed partial class MatchMatchingManager
@@ -63,14 +65,18 @@ public sealed partial class MatchMatchingManager
 
     private static void BackToMenu() => World.Current.Scenes.Load(SceneNames.Menu);
 
-    private static void ReportRefusedCreation() =>
-        ReportFailure("AlertDialog/Can not create match", "AlertDialog/Can not create match content");
+    private static void ReportRefusedCreation() => ReportFailure(
+        "AlertDialog/Can not create match",
+        Network.LastCreateRefusal == RoomRefusal.TooManyRooms
+            ? "AlertDialog/Too many rooms content"
+            : "AlertDialog/Can not create match content");
 
     private static string Describe(RoomManager.JoinFailure failure) => failure switch
     {
         RoomManager.JoinFailure.NotFound => "AlertDialog/Can not find match ID",
         RoomManager.JoinFailure.WrongPassword => "AlertDialog/Wrong password content",
         RoomManager.JoinFailure.Full => "AlertDialog/Full players content",
+        RoomManager.JoinFailure.TooManyAttempts => "AlertDialog/Too many guesses content",
         _ => "AlertDialog/Can not join match content",
     };
 }

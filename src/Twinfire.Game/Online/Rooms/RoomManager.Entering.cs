@@ -15,6 +15,7 @@ public sealed partial class RoomManager
         NotFound,
         WrongPassword,
         Full,
+        TooManyAttempts,
     }
 
     /// <summary>
@@ -103,6 +104,7 @@ public sealed partial class RoomManager
     {
         RoomRefusal.WrongPassword => JoinFailure.WrongPassword,
         RoomRefusal.Full => JoinFailure.Full,
+        RoomRefusal.TooManyAttempts => JoinFailure.TooManyAttempts,
         _ => JoinFailure.Refused,
     };
 

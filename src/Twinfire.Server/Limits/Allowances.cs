@@ -1,0 +1,48 @@
+namespace Twinfire.Server.Limits;
+
+/// <summary>
+/// One <see cref="TokenBucket"/> for each address or account. A bucket that has refilled is forgotten once there are
+/// many, so that a crowd of addresses cannot fill the memory either.
+/// </summary>
+internal sealed class Allowances(TimeProvider clock, Allowance allowance)
+{
+    private const int FewBuckets = 10_000;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, TokenBucket> buckets = [];
+    private int pruneAt = FewBuckets;
+
+    public bool TryTake(string key)
+    {
+        lock (gate)
+        {
+            if (!buckets.TryGetValue(key, out var bucket))
+            {
+                PruneWhenMany();
+                bucket = new TokenBucket(clock, allowance.PerSecond, allowance.Burst);
+                buckets.Add(key, bucket);
+            }
+
+            return bucket.TryTake();
+        }
+    }
+
+    private void PruneWhenMany()
+    {
+        if (buckets.Count < pruneAt)
+        {
+            return;
+        }
+
+        foreach (var (key, bucket) in buckets)
+        {
+            if (bucket.IsFull)
+            {
+                buckets.Remove(key);
+            }
+        }
+
+        // Should most be in use, the next prune waits until there are twice as many.
+        pruneAt = Math.Max(FewBuckets, buckets.Count * 2);
+    }
+}

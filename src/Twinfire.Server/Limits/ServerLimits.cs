@@ -1,0 +1,31 @@
+namespace Twinfire.Server.Limits;
+
+/// <summary>A burst that may be had at once, and how fast it comes back after.</summary>
+public sealed record Allowance(double Burst, double PerSecond)
+{
+    /// <summary>For a benchmark that plays a crowd from one machine.</summary>
+    public static readonly Allowance Unlimited = new(double.PositiveInfinity, 0);
+
+    public static Allowance PerMinute(double burst, double perMinute) => new(burst, perMinute / 60);
+}
+
+/// <summary>
+/// What one address or one account may ask of the server. An account costs nothing, so without these one person could
+/// be a thousand players. Ordinary play stays far below each; the hosting notes give the figures.
+/// </summary>
+public sealed record ServerLimits
+{
+    /// <summary>
+    /// New players, as guests or with a social account. A household, a school or a café may all start at once; after
+    /// that, one a minute.
+    /// </summary>
+    public Allowance SignUpsPerAddress { get; init; } = Allowance.PerMinute(burst: 30, perMinute: 1);
+
+    /// <summary>A player takes one for each match, and one more for each lost connection.</summary>
+    public Allowance RoomPassesPerAccount { get; init; } = Allowance.PerMinute(burst: 20, perMinute: 10);
+
+    public Allowance RoomPassesPerAddress { get; init; } = Allowance.PerMinute(burst: 60, perMinute: 60);
+
+    /// <summary>Rooms that players from one address have created and that are still open.</summary>
+    public int RoomsPerAddress { get; init; } = 8;
+}

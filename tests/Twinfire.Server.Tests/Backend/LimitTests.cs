@@ -1,0 +1,177 @@
+using System.Net;
+using System.Net.Http.Json;
+using Microsoft.Extensions.DependencyInjection;
+using Twinfire.Protocol.Backend;
+using Twinfire.Protocol.Rooms;
+using Twinfire.Server.Storage;
+using Twinfire.Services.Backend;
+
+namespace Twinfire.Server.Tests.Backend;
+
+/// <summary>What one address or one account may take of the server, and how it is told when that is all.</summary>
+public class LimitTests
+{
+    private const int SignUpBurst = 30;
+    private const int PassesPerAccount = 20;
+    private const int PassesPerAddress = 60;
+
+    [Fact]
+    public async Task New_players_from_one_address_are_refused_after_a_burst_and_leave_no_account()
+    {
+        await using var backend = await TestBackend.Start();
+        using var http = new HttpClient { BaseAddress = backend.Server.Address };
+        var returning = await SignUp(http, "returning");
+
+        for (var guest = 1; guest < SignUpBurst; guest++)
+        {
+            Assert.Equal(HttpStatusCode.OK, (await SignUp(http, $"guest {guest}")).StatusCode);
+        }
+
+        var refused = await SignUp(http, "one too many");
+        var social = backend.NewClient();
+        var session = await social.Send(Operations.SocialSignUp, new("Robin", "a long password"));
+        var socialRefusal = await social.Send(Operations.LoginWithFacebook, new(session.AccessToken, true)).ErrorCode();
+        var players = await PlayerCount(backend);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        Assert.Equal("application/problem+json", refused.Content.Headers.ContentType?.MediaType);
+        Assert.Equal(ErrorCodes.TooManyRequests, (await refused.Content.ReadFromJsonAsync<Problem>())!.Code);
+        Assert.Equal(ErrorCodes.TooManyRequests, socialRefusal);
+        Assert.Equal(SignUpBurst, players);
+        Assert.Equal(HttpStatusCode.OK, (await SignUp(http, "returning")).StatusCode);
+        Assert.Equal(HttpStatusCode.OK, returning.StatusCode);
+
+        backend.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(HttpStatusCode.OK, (await SignUp(http, "one too many")).StatusCode);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await SignUp(http, "and another")).StatusCode);
+    }
+
+    [Theory]
+    [InlineData(false, SignUpBurst)]
+    [InlineData(true, SignUpBurst * 2)]
+    public async Task A_forwarded_address_counts_only_from_a_trusted_proxy(bool isTrusted, int admitted)
+    {
+        await using var backend = await TestBackend.Start(adjust: options =>
+            isTrusted ? options with { TrustedProxies = [IPAddress.Loopback] } : options);
+        using var http = new HttpClient { BaseAddress = backend.Server.Address };
+
+        var statuses = new List<HttpStatusCode>();
+        foreach (var player in new[] { "203.0.113.7", "198.51.100.9" })
+        {
+            for (var guest = 0; guest <= SignUpBurst; guest++)
+            {
+                statuses.Add((await SignUp(http, $"{player} {guest}", forwardedFor: player)).StatusCode);
+            }
+        }
+
+        Assert.Equal(admitted, statuses.Count(status => status == HttpStatusCode.OK));
+        Assert.All(statuses, status => Assert.Contains(status, new[] { HttpStatusCode.OK, HttpStatusCode.TooManyRequests }));
+    }
+
+    [Fact]
+    public async Task Room_passes_run_out_for_an_account_and_then_for_its_address()
+    {
+        await using var backend = await TestBackend.Start();
+        var players = new List<TestPlayer>();
+
+        async Task<int> Passes(TestPlayer player, int asked)
+        {
+            var codes = await Task.WhenAll(Enumerable.Range(0, asked)
+                .Select(_ => Outcome(player.Send(RoomPass.Request, Empty.Value))));
+            Assert.All(codes, code => Assert.Contains(code, new[] { "", ErrorCodes.TooManyRequests }));
+            return codes.Count(code => code == "");
+        }
+
+        for (var account = 0; account < PassesPerAddress / PassesPerAccount; account++)
+        {
+            players.Add(await backend.NewPlayer());
+            Assert.Equal(PassesPerAccount, await Passes(players[^1], PassesPerAccount + 5));
+        }
+
+        Assert.Equal(0, await Passes(await backend.NewPlayer(), 1));
+
+        backend.Clock.Advance(TimeSpan.FromSeconds(6));
+        Assert.Equal(1, await Passes(players[0], 2));
+    }
+
+    /// <summary>
+    /// A household or a café of eight behind one address, who all start in the same minute and then, for three hours,
+    /// play a match every three minutes each, losing the connection in every one of them.
+    /// </summary>
+    [Fact]
+    public async Task A_household_playing_for_hours_meets_no_limit()
+    {
+        await using var backend = await TestBackend.Start();
+        var household = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => backend.NewPlayer()).ToList());
+
+        for (var match = 0; match < 60; match++)
+        {
+            foreach (var player in household)
+            {
+                await player.Send(RoomPass.Request, Empty.Value);
+                await player.Send(RoomPass.Request, Empty.Value);
+            }
+
+            backend.Clock.Advance(TimeSpan.FromMinutes(3));
+        }
+    }
+
+    [Theory, InlineData(Dbms.Sqlite), InlineData(Dbms.Postgres)]
+    public async Task Records_beyond_the_quota_are_refused_and_change_nothing(Dbms dbms)
+    {
+        await using var backend = await TestBackend.Start(dbms);
+        var player = await backend.NewPlayer();
+        var half = new string('x', (BackendRules.MaxRecordBytes / 2) - 1000);
+
+        await player.Save("First", half);
+        await player.Save("Second", half);
+        await player.Save("Second", half.Replace('x', 'y'));
+        var tooLarge = await Outcome(player.Send(Operations.UpdatePublicRecord, new(new() { ["Third"] = half[..3000] })));
+
+        for (var key = 2; key < BackendRules.MaxRecordKeys; key += 99)
+        {
+            var batch = Enumerable.Range(key, Math.Min(99, BackendRules.MaxRecordKeys - key));
+            await player.Send(Operations.UpdateUserData, new(batch.ToDictionary(each => $"Key {each}", _ => "1")));
+        }
+
+        var tooMany = await Outcome(player.Send(Operations.UpdateUserData, new(new() { ["One more"] = "1" })));
+        var records = await player.Records();
+
+        Assert.Equal([ErrorCodes.StorageFull, ErrorCodes.StorageFull], [tooLarge, tooMany]);
+        Assert.Equal(BackendRules.MaxRecordKeys, records.Count);
+        Assert.StartsWith("y", records["Second"]);
+        Assert.Null((await player.Send(Operations.GetPublicRecord, new(player.Id))).Data!.GetValueOrDefault("Third"));
+    }
+
+    private static Task<HttpResponseMessage> SignUp(HttpClient http, string device, string? forwardedFor = null)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, Operations.LoginWithCustomID.Path)
+        {
+            Content = JsonContent.Create(new LoginWithCustomIDRequest(device, true), options: BackendJson.Options),
+        };
+
+        if (forwardedFor is not null)
+        {
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
+        }
+
+        return http.SendAsync(request);
+    }
+
+    private static Task<long> PlayerCount(TestBackend backend) =>
+        backend.Server.Services.GetRequiredService<Database>().Read(sql => sql.First<long>("SELECT COUNT(*) FROM players"));
+
+    /// <summary>The error code, or "" for success.</summary>
+    private static async Task<string> Outcome(Task request)
+    {
+        try
+        {
+            await request;
+            return "";
+        }
+        catch (BackendException error)
+        {
+            return error.Code;
+        }
+    }
+}
