@@ -13,7 +13,7 @@ public static class Reaches
     public const float Sight = 8;
 
     /// <summary>The farthest that a bullet flies from its muzzle, and a beam reaches.</summary>
-    public const float Shot = 6.5f;
+    public const float Shot = 5.2f;
 
     /// <summary>
     /// Slow enough to be seen, and for a magnet to bend a shot within its short flight: the magnet looks for a

@@ -1,3 +1,4 @@
+using Twinfire.Content.Match;
 using Twinfire.Engine.Collision;
 using Twinfire.Game.Match;
 
@@ -66,6 +67,37 @@ public sealed class WeaponUseTests : Duel
 
         dummy.GetHit(100, Me.data.ID, playGetHitAnimation: false);
         Assert.Equal(2 * lost, Lost(dummy), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Every_guns_shots_end_where_the_shooter_sees_them()
+    {
+        var reaches = new List<string>();
+
+        foreach (var gun in GunDataController.Instance.Catalog.Weapons)
+        {
+            Arm(gun.ID);
+            PointAt(0, 5);
+            Game.World.Input.Press(Key.MouseLeft);
+            var farthest = 0f;
+
+            for (var step = 0; step < 60; step++)
+            {
+                Game.Step();
+                var ends = Game.World.All<BulletController>()
+                    .Where(bullet => bullet.isSet)
+                    .Select(bullet => bullet.Object.Position)
+                    .Concat(Game.World.All<Gun_11>()
+                        .Where(beam => beam.isShooting)
+                        .Select(beam => beam.endPoint.Position));
+                farthest = ends.Select(end => (end - Me.Object.Position).WithY(0).Length()).Append(farthest).Max();
+            }
+
+            Game.World.Input.Release(Key.MouseLeft);
+            Game.Wait(1);
+            reaches.Add($"{gun.ID} {farthest:0.00}");
+            Assert.True(farthest is >= Reaches.Shot and <= Reaches.Sight, string.Join(", ", reaches));
+        }
     }
 
     [Fact]

@@ -44,6 +44,7 @@ public static class HudFrame
 
         return Screen(
             MatchLayers.Hud,
+            HurtVignette.Build(out refs.hurtFlash),
             Pile(
                 Widget("Followers", new TagSpreading()).ClickThrough().As(out refs.uiGameplayRoot),
                 FighterControls.Sticks(),
