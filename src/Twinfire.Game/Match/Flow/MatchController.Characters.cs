@@ -11,13 +11,10 @@ public sealed partial class MatchController
 
     public void CreateAIPlayer(bool isOnline)
     {
-        var figure = SkinFigures.PickForBot();
         var record = PlayScene.DrawBotRecord(ListPlayer);
         record.Team = GetTeam();
 
-        var bot = isOnline
-            ? CreateNetworked(NetworkedBot, record, isBot: true)
-            : PlayScene.CreateCharacter($"{figure}AIInMatchOffline", listSpawnPoint);
+        var bot = isOnline ? CreateNetworked(NetworkedBot, record, isBot: true) : CreateLocalBot(record);
         bot.data = record;
         bot.SetInfoByData();
 
@@ -40,6 +37,17 @@ public sealed partial class MatchController
         {
             PhotonNetworkManager.DestroyGO(character.Object, 0);
         }
+    }
+
+    /// <summary>
+    /// A bot on this client alone draws its hero with the odds of its own, and its record says so: its portrait
+    /// then shows the hero that it is dressed as.
+    /// </summary>
+    private CharacterControllerInMatch CreateLocalBot(InMatchRecord record)
+    {
+        record.CharacterSkinID = SkinFigures.PickSkinForBot();
+
+        return PlayScene.CreateCharacter($"{SkinFigures.Of(record.CharacterSkinID)}AIInMatchOffline", listSpawnPoint);
     }
 
     private void FillSeatWithBot()
