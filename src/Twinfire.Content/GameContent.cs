@@ -34,6 +34,7 @@ public static class GameContent
         BoxOpening.Register(assets);
         DailyScreens.Register(assets);
         ZombieTemplates.Register(assets);
+        DamageNumberTemplate.Register(assets);
         Arenas.Register(assets);
         MenuScene.Register(assets);
         BattleDialogs.Register(assets);

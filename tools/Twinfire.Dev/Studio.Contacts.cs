@@ -20,6 +20,19 @@ internal sealed partial class Studio
         return Renderer.Capture(camera, size, size);
     }
 
+    /// <summary>The part of a picture round a point, or the whole of it shrunk, when no point is given.</summary>
+    public static Bitmap Cut(Bitmap picture, Vector2? centre, int width, int height) =>
+        Bitmap.Paint(width, height, canvas =>
+        {
+            using var image = ToImage(picture);
+            var whole = SKRect.Create(picture.Width, picture.Height);
+            var part = centre is { } middle
+                ? SKRect.Create(middle.X - (width / 2f), middle.Y - (height / 2f), width, height)
+                : whole;
+
+            canvas.DrawImage(image, part, SKRect.Create(width, height), SKSamplingOptions.Default);
+        });
+
     /// <summary>Saves pictures of one size side by side, each over its caption.</summary>
     public void SaveGrid(string name, int columns, IEnumerable<(string Caption, Bitmap Picture)> pictures)
     {

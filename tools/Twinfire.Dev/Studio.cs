@@ -15,6 +15,9 @@ internal sealed partial class Studio(Screen screen, string language = "English",
 
     public Renderer Renderer => screen.Renderer;
 
+    /// <summary>A picture that sheets may show beside their own, to compare.</summary>
+    public FileInfo? Beside { get; init; }
+
     /// <summary>This script's own server.</summary>
     public Realm Realm => realm ??= new Realm();
 

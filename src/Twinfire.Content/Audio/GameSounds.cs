@@ -11,6 +11,7 @@ public static class GameSounds
         InterfaceSounds.Register(new SoundBank(assets, Sounds.Folder, SoundKind.Interface));
         RewardSounds.Register(sounds);
         MatchSounds.Register(sounds);
+        HitSounds.Register(sounds);
         ItemSounds.Register(sounds);
         WeaponSounds.RegisterGuns(new SoundBank(assets, Sounds.Folder + "GunShoot/", SoundKind.Gun));
         WeaponSounds.RegisterSwings(new SoundBank(assets, Sounds.Folder + "SecondWeaponAttack/"));

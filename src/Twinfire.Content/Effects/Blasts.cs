@@ -41,6 +41,16 @@ internal static class Blasts
             with { Life = (0.3f, 0.45f), Spread = (20, 100), Radius = 0.2f, Spin = 0 },
     ];
 
+    /// <summary>A fighter going down: a white pop, a ring along the floor and stars knocked out of it.</summary>
+    public static Emitter[] Knockout { get; } =
+    [
+        Flash(Stamp.Burst, 2.6f, Color.White, life: 0.18f).Raised(1.1f),
+        Flash(Stamp.Rays, 3.4f, Jam[0], life: 0.35f).Raised(1.1f),
+        Shockwave(2.6f, Jam[2]),
+        Tossed(Stamp.Star, 7, 7, 0.42f, Gold) with { Life = (0.45f, 0.7f), Spread = (30, 80) },
+        Puffs(6, 1, 0.7f, Dust).Raised(0.3f),
+    ];
+
     public static Emitter[] Puddle { get; } = [Stain(Stamp.Splat, 0.38f, Jam[1].WithAlpha(0.8f), life: 0.95f)];
 
     private static Emitter[] Explosion(float reach) =>

@@ -8,6 +8,7 @@ internal static class EffectTemplates
         Once("Eff_RocketExplosion", () => Blasts.Rocket);
         Once("Eff_RockExplosion", () => Blasts.Rock);
         Once("Eff_SmashGroundExplosion", () => Blasts.Smash);
+        Once("Eff_Knockout", () => Blasts.Knockout);
         Once("Eff_CharacterShowUp", () => Auras.Arrival);
         Once("Eff_Heal", () => Auras.Heal);
         Once("Eff_ItemShowUp", () => Celebrations.ItemAppears);

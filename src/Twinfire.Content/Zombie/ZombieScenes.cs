@@ -30,12 +30,14 @@ public static class ZombieScenes
             var figure = SkinFigures.Of(skinId);
 
             assets.AddTemplate($"{figure}InZombieMatch", Fighter);
-            assets.AddTemplate(
-                $"{figure}AIInZombieMatch", () => Fighter().With(new CharacterAIControllerInZombieMatch()));
+            assets.AddTemplate($"{figure}AIInZombieMatch", () => Fighter().With(Teammate()));
 
             SceneObject Fighter() => FighterTemplates.Fighter(skinId, new CharacterControllerInMatchOffline());
         }
     }
+
+    /// <summary>A teammate fires only from where its shots reach.</summary>
+    private static CharacterAIControllerInZombieMatch Teammate() => new() { attackRange = Reaches.BotOpensFire };
 
     private static IEnumerable<SceneObject> Build(Arena arena)
     {
@@ -93,15 +95,15 @@ public static class ZombieScenes
             HudFrame.Proclamation("Hud/Time is up", Tone.Cancel).As(out refs.gameOverAlert));
     }
 
-    // It is still up when the first zombies rise, so it keeps clear of the middle. It hangs just under the counters,
-    // above the name tags that climb over a team still gathered where it started.
+    // It is still up when the first zombies rise, so it keeps clear of the middle. It stands low, just over the item
+    // buttons, below the name tags that climb over a team still gathered where it started.
     private static SceneObject WaveBanner(out Text words) =>
         Row(14, Icon("zombie", 52), Headline().InCapitals().As(out words), Icon("zombie", 52))
             .Named("WaveAlert")
             .With(HudFrame.Smoke(24), new Animator(UiClips.Popping))
             .Padded(28, 10)
             .Tall(WaveBannerHeight)
-            .CentredOn(Anchor.Top, y: -(Margin + HudFrame.CounterHeight + 8 + (WaveBannerHeight / 2)))
+            .CentredOn(Anchor.Bottom, y: HudFrame.ActionBarTop + 8 + (WaveBannerHeight / 2))
             .Hidden();
 
     private static SceneObject PlayerPanel()

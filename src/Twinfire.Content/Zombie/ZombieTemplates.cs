@@ -25,8 +25,6 @@ public static class ZombieTemplates
         .Glowing()
         .ToMesh();
 
-    private static readonly ClipSet DamageClips = new(Floating(1, aside: -26), Floating(2, aside: 26));
-
     public static IEnumerable<string> Looks => ZombieLooks.ByName.Keys;
 
     public static void Register(AssetLibrary assets)
@@ -35,8 +33,6 @@ public static class ZombieTemplates
         assets.AddTemplate("DangerZone", () => Mark(ZoneMesh));
         assets.AddTemplate("DangerLane", () => Mark(LaneMesh));
         assets.AddTemplate("ZombieUIGameplayElenemt", Display);
-        assets.AddTemplate("HealthLost", () =>
-            Label().Tinted(Tone.Main.Face).CentredOn(Anchor.Centre).With(new Animator(DamageClips)));
     }
 
     /// <summary>Makes the meshes ahead of a level. Any thread may call it.</summary>
@@ -107,10 +103,6 @@ public static class ZombieTemplates
 
     private static SceneObject Mark(Mesh mesh) =>
         new SceneObject().With(new SceneObject().At(0, 0.06f, 0).With(new Model(mesh)));
-
-    private static Clip Floating(int number, float aside) => new Clip($"HealthLostZombie_{number}", 0.8f)
-        .Move(Clip.Self, (0, 0), (0.8f, new Vector3(aside, 54, 0), Ease.Out))
-        .Scale(Clip.Self, (0.55f, 1), (0.8f, 0));
 
     private static SceneObject Display()
     {

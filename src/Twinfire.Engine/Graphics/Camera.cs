@@ -66,6 +66,22 @@ public sealed class Camera : Component
         return new Vector2(viewport.X, 1 - viewport.Y) * World.Input.ScreenSize;
     }
 
+    /// <summary>The least window rectangle, in pixels from the top left, around what a model shows now.</summary>
+    public Rect ScreenBoundsOf(Model model)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+
+        foreach (var point in model.Points())
+        {
+            var pixel = WorldToScreen(point);
+            min = Vector2.Min(min, pixel);
+            max = Vector2.Max(max, pixel);
+        }
+
+        return min.X > max.X ? default : Rect.Between(min, max);
+    }
+
     /// <summary>The ray through a window pixel.</summary>
     public Ray ScreenToRay(Vector2 pixel)
     {

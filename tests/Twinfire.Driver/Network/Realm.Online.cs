@@ -29,9 +29,15 @@ public sealed partial class Realm
                 throw new TimeoutException($"Still waiting for: {description}");
             }
 
-            Clock.Advance(TimeSpan.FromSeconds(World.StepLength));
-            games.ForEach(game => game.Step());
-            Thread.Sleep(pauseMilliseconds);
+            StepAll(pauseMilliseconds);
         }
+    }
+
+    /// <summary>One round of <see cref="StepAllUntil"/>.</summary>
+    public void StepAll(int pauseMilliseconds = 3)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(World.StepLength));
+        games.ForEach(game => game.Step());
+        Thread.Sleep(pauseMilliseconds);
     }
 }

@@ -1,4 +1,5 @@
 using Twinfire.Content.Maps;
+using Twinfire.Content.Match;
 using Twinfire.Engine.Collision;
 using Twinfire.Engine.Navigation;
 
@@ -10,7 +11,7 @@ public sealed class MapTests
     private const float HeadHeight = 1.8f;
 
     /// <summary>How far north of itself a thing hides the view, for each unit of height.</summary>
-    private const float CameraSlant = 0.7f;
+    private static readonly float CameraSlant = 1 / MathF.Tan(float.DegreesToRadians(CameraRig.Pitch));
 
     public static TheoryData<string> Names => [.. Arenas.All.Select(arena => arena.Name)];
 

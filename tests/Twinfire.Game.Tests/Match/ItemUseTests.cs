@@ -33,11 +33,11 @@ public sealed class ItemUseTests : Duel
     [Fact]
     public void The_magnet_bends_a_shot_that_would_miss()
     {
-        var dummy = Dummy(3, 10);
+        var dummy = Dummy(1.8f, 4.5f);
         Arm("Gun_01");
         PickUp(ItemIds.Magnet);
 
-        PointAt(0, 8).Press(Key.MouseLeft).Wait(1);
+        PointAt(0, 4.5f).Press(Key.MouseLeft).Wait(1);
         Assert.Equal(0, Lost(dummy));
 
         Game.Press(KeyOf(ItemIds.Magnet)).Press(Key.MouseLeft).Wait(1);

@@ -144,15 +144,7 @@ public sealed class OnlineMatchTests : IDisposable
         const float Health = 100_000;
 
         var guest = Join("Guest");
-        var victim = guest.Me;
-        victim.data.MaxHealth = victim.data.CurrentHealth = Health;
-        victim.SendChangeFullData();
-        var spot = guest.Match.listSpawnPoint.First(point => !Physics.OverlapSphere(point.WithY(1), 4).Any(IsWall));
-        victim.ChangePosition(spot + new Vector3(0, 0, 2.5f));
-
-        var shooter = host.Me;
-        shooter.ChangePosition(spot);
-        realm.StepAllUntil(() => Copy() is { data.MaxHealth: Health } copy && IsAt(copy, victim.Object.Position));
+        var (shooter, victim) = FaceOff(guest, Health);
 
         foreach (var id in new[] { "Gun_01", "Gun_07", "Gun_08", "Gun_09", "Gun_10", "Gun_12", "Axe_02" })
         {
@@ -166,16 +158,7 @@ public sealed class OnlineMatchTests : IDisposable
             shooter.ThrowItem(victim.Object.Position);
         });
 
-        CharacterControllerInMatch? Copy() => host.Match.GetPlayerById(victim.data.ID);
-
-        void Strike(string id)
-        {
-            var isGun = id.StartsWith("Gun");
-            (isGun ? ref shooter.data.EquippedGunID : ref shooter.data.EquippedSecondWeaponID) = id;
-            shooter.SetWeapon(isGun ? GameContrants.WeaponTypes.Gun : GameContrants.WeaponTypes.SecondWeapon);
-            shooter.Rotate(Quaternion.Identity);
-            shooter.StartAttack();
-        }
+        void Strike(string id) => OpenFire(shooter, id);
 
         void Check(Action attack)
         {
@@ -185,12 +168,40 @@ public sealed class OnlineMatchTests : IDisposable
             attack();
 
             realm.StepAllUntil(() =>
-                victim.data.CurrentHealth < before && victim.data.CurrentHealth == Copy()!.data.CurrentHealth);
+                victim.data.CurrentHealth < before && victim.data.CurrentHealth == Copy(victim).data.CurrentHealth);
+        }
+    }
+
+    [Fact]
+    public void A_peer_s_shot_is_felt_at_once_by_the_player_it_hits_and_by_the_player_who_fired_it()
+    {
+        var guest = Join("Guest");
+        var (shooter, victim) = FaceOff(guest, health: 100_000);
+        var copy = Copy(victim);
+
+        var taken = Feel(guest, victim);
+        var landed = Feel(host, copy);
+
+        Assert.Equal(
+            [("snd_hitTaken", true, true), ("snd_hitLanded", true, false)],
+            new[] { taken, landed }.Select(felt =>
+                (felt.Heard.Single(IsHit), felt.Seen.Contains("HealthLost"), felt.Kick > 0)));
+
+        Moment Feel(GameDriver client, CharacterControllerInMatch hurt)
+        {
+            var before = hurt.data.CurrentHealth;
+            host.Wait(1);
+
+            return client.Witness(() => hurt.data.CurrentHealth < before, Fire, () => realm.StepAll());
         }
 
-        static bool IsWall(Collider collider) => collider.Object.IsEnvironment || collider.Object.Layer == "Water";
+        void Fire()
+        {
+            host.World.MakeCurrent();
+            OpenFire(shooter, "Gun_01");
+        }
 
-        static bool IsAt(Component copy, Vector3 place) => Vector3.Distance(copy.Object.Position, place) < 0.05f;
+        static bool IsHit(string sound) => sound.StartsWith("snd_hit");
     }
 
     [Fact]
@@ -218,6 +229,19 @@ public sealed class OnlineMatchTests : IDisposable
                 .SetActive(false);
     }
 
+    private static void OpenFire(CharacterControllerInMatch shooter, string weaponID)
+    {
+        var isGun = weaponID.StartsWith("Gun");
+        (isGun ? ref shooter.data.EquippedGunID : ref shooter.data.EquippedSecondWeaponID) = weaponID;
+        shooter.SetWeapon(isGun ? GameContrants.WeaponTypes.Gun : GameContrants.WeaponTypes.SecondWeapon);
+        shooter.Rotate(Quaternion.Identity);
+        shooter.StartAttack();
+    }
+
+    private static bool IsWall(Collider collider) => collider.Object.IsEnvironment || collider.Object.Layer == "Water";
+
+    private static bool IsAt(Component copy, Vector3 place) => Vector3.Distance(copy.Object.Position, place) < 0.05f;
+
     private static int HeadCount(GameDriver game) => game.Get<RoomManager>().roomProperties.CurrentPlayers;
 
     private static List<(string, int, int)> Scores(GameDriver game)
@@ -225,6 +249,30 @@ public sealed class OnlineMatchTests : IDisposable
         game.Match.GetListPlayer();
 
         return [.. game.Match.ListPlayer.Select(each => (each.data.Name, each.data.Team, each.data.Stats.Kills))];
+    }
+
+    private CharacterControllerInMatch Copy(CharacterControllerInMatch guestCharacter) =>
+        host.Match.GetPlayerById(guestCharacter.data.ID)!;
+
+    /// <summary>Stands the host's player and the guest's in the open, the guest just ahead of the host's gun.</summary>
+    private (CharacterControllerInMatch Shooter, CharacterControllerInMatch Victim) FaceOff(
+        GameDriver guest,
+        float health)
+    {
+        var victim = guest.Me;
+        victim.data.MaxHealth = victim.data.CurrentHealth = health;
+        victim.SendChangeFullData();
+        var spot = guest.Match.listSpawnPoint.First(point => !Physics.OverlapSphere(point.WithY(1), 4).Any(IsWall));
+        victim.ChangePosition(spot + new Vector3(0, 0, 2.5f));
+
+        var shooter = host.Me;
+        shooter.ChangePosition(spot);
+        realm.StepAllUntil(() =>
+            host.Match.GetPlayerById(victim.data.ID) is { data.MaxHealth: var copied } copy
+            && copied == health
+            && IsAt(copy, victim.Object.Position));
+
+        return (shooter, victim);
     }
 
     private GameDriver Player(string name) => realm.NewPlayer(name, seed: players++);

@@ -1,3 +1,4 @@
+using Twinfire.Content.Match;
 using Twinfire.Engine.Collision;
 using Twinfire.Game.Match;
 
@@ -5,7 +6,7 @@ namespace Twinfire.Game.Tests.Match;
 
 public sealed class WeaponUseTests : Duel
 {
-    // The dummies stand in a line at 6, 9 and 11, with a fourth where the right arm of a fan passes.
+    // The dummies stand in a line at 3.5, 6.5 and 7, with a fourth where the right arm of a fan passes.
     [Theory]
     [InlineData("Gun_01", 100, 0, 0, 0)]
     [InlineData("Gun_07", 100, 70, 40, 0)]
@@ -19,11 +20,11 @@ public sealed class WeaponUseTests : Duel
         float third,
         float aside)
     {
-        CharacterControllerInMatch[] dummies = [Dummy(0, 6), Dummy(0, 9), Dummy(0, 11), Dummy(3.9f, 9.5f)];
-        var friend = gun == "Gun_12" ? Dummy(1.6f, 6, isFriend: true) : Dummy(0, 3, isFriend: true);
+        CharacterControllerInMatch[] dummies = [Dummy(0, 3.5f), Dummy(0, 6.5f), Dummy(0, 7), Dummy(2.5f, 6.5f)];
+        var friend = gun == "Gun_12" ? Dummy(1.6f, 3.5f, isFriend: true) : Dummy(0, 1.8f, isFriend: true);
         Arm(gun);
 
-        PointAt(0, 8).Press(Key.MouseLeft).Wait(1);
+        PointAt(0, 6).Press(Key.MouseLeft).Wait(1);
 
         Assert.Equal([first, second, third, aside, 0], [.. dummies.Select(Lost), Lost(friend)]);
     }
@@ -69,11 +70,42 @@ public sealed class WeaponUseTests : Duel
     }
 
     [Fact]
+    public void Every_guns_shots_end_where_the_shooter_sees_them()
+    {
+        var reaches = new List<string>();
+
+        foreach (var gun in GunDataController.Instance.Catalog.Weapons)
+        {
+            Arm(gun.ID);
+            PointAt(0, 5);
+            Game.World.Input.Press(Key.MouseLeft);
+            var farthest = 0f;
+
+            for (var step = 0; step < 60; step++)
+            {
+                Game.Step();
+                var ends = Game.World.All<BulletController>()
+                    .Where(bullet => bullet.isSet)
+                    .Select(bullet => bullet.Object.Position)
+                    .Concat(Game.World.All<Gun_11>()
+                        .Where(beam => beam.isShooting)
+                        .Select(beam => beam.endPoint.Position));
+                farthest = ends.Select(end => (end - Me.Object.Position).WithY(0).Length()).Append(farthest).Max();
+            }
+
+            Game.World.Input.Release(Key.MouseLeft);
+            Game.Wait(1);
+            reaches.Add($"{gun.ID} {farthest:0.00}");
+            Assert.True(farthest is >= Reaches.Shot and <= Reaches.Sight, string.Join(", ", reaches));
+        }
+    }
+
+    [Fact]
     public void A_gun_fires_more_bullets_at_once_than_its_pool_holds()
     {
         const int Shots = 25;
 
-        var dummy = Dummy(0, 10);
+        var dummy = Dummy(0, 5);
         Arm("Gun_01");
 
         for (var shot = 0; shot < Shots; shot++)

@@ -5,7 +5,7 @@ namespace Twinfire.Game.Tests.Zombie;
 public sealed class ZombieAttackTests : IDisposable
 {
     private const float Near = 1.7f;
-    private const float Far = 8;
+    private const float Far = 7;
 
     private readonly Realm realm = new();
     private readonly GameDriver game;

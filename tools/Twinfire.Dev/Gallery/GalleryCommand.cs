@@ -18,23 +18,30 @@ internal static class GalleryCommand
         var size = new Option<string>("--size") { DefaultValueFactory = _ => UsualSize };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => UsualLanguage };
         language.AcceptOnlyFromAmong([.. languages.Select(each => each.Code)]);
+        var beside = new Option<FileInfo>("--beside")
+        {
+            Description = "A picture to show beside each play scene's view, such as the look that it aims at.",
+        };
+        beside.AcceptExistingOnly();
 
         var command = new Command("gallery", "Saves screens and models as pictures in artifacts/gallery/.")
         {
             filter,
             size,
             language,
+            beside,
         };
 
         command.SetAction(options => Run(
             options.GetRequiredValue(filter),
             options.GetRequiredValue(size),
-            languages.Single(each => each.Code == options.GetValue(language))));
+            languages.Single(each => each.Code == options.GetValue(language)),
+            options.GetValue(beside)));
 
         return command;
     }
 
-    private static int Run(string filter, string size, Language language)
+    private static int Run(string filter, string size, Language language, FileInfo? beside)
     {
         if (size.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
             is not [> 0 and var width, > 0 and var height])
@@ -50,7 +57,7 @@ internal static class GalleryCommand
 
         return Scripts.RunEach<SheetAttribute>(filter, sheet =>
         {
-            using var studio = new Studio(screen, language.Name, suffix);
+            using var studio = new Studio(screen, language.Name, suffix) { Beside = beside };
             sheet.Call(studio);
         });
     }

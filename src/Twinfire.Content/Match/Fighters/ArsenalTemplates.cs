@@ -99,7 +99,7 @@ public static class ArsenalTemplates
             .Hidden();
         gun.With(beam);
 
-        return new Gun_11 { bullet = beam, endPoint = end };
+        return new Gun_11 { bullet = beam, endPoint = end, maxDistance = Reaches.Shot };
     }
 
     private static SceneObject Bullet(string gunId)
@@ -112,6 +112,8 @@ public static class ArsenalTemplates
             _ => new BulletController(),
         };
         bullet.bulletData.BulletID = gunId.Replace("Gun", "Bullet");
+        bullet.bulletData.MoveSpeed = Reaches.BulletSpeed;
+        bullet.timeToDestroy = Reaches.Shot / Reaches.BulletSpeed;
 
         return ShotModels.Bullet(gunId)
             .With(new SphereCollider(BulletRadius) { IsTrigger = true, IsSwept = true, Touches = NotWater }, bullet);

@@ -6,7 +6,7 @@ public static class FighterControls
     private const float StickSize = 112;
     private const float StickInset = 24;
     private const float ItemSize = 64;
-    private const float PowerUpSize = 84;
+    public const float PowerUpSize = 84;
 
     private static readonly ClipSet ItemClips = new(Bounce("AlertScale"));
 

@@ -28,11 +28,11 @@ public static class FighterTemplates
             assets.AddTemplate($"{figure}InMatchOnline", () => Networked(skinId));
             assets.AddTemplate(
                 $"{figure}AIInMatchOffline",
-                () => Fighter(skinId, new CharacterControllerInMatchOffline()).With(new CharacterAIController()));
+                () => Fighter(skinId, new CharacterControllerInMatchOffline()).With(Brain()));
         }
 
         assets.AddTemplate("CharacterAIInMatchOnline", () =>
-            Networked(SkinFigures.SkinIds[0]).With(new CharacterAIController()));
+            Networked(SkinFigures.SkinIds[0]).With(Brain()));
         assets.AddTemplate("CharacterUIGameplayElement", Head);
         assets.AddTemplate("CharacterEmoji", () => Icon(null, 44).With(new Animator(UiClips.Popping)));
     }
@@ -90,6 +90,9 @@ public static class FighterTemplates
         Icon("snail", 26).Named(StatusAlerts.Slowed),
         Icon("crosshair", 26).Named(StatusAlerts.Rocket));
 
+    /// <summary>A bot fires only from where the player sees it.</summary>
+    private static CharacterAIController Brain() => new() { rangeCanShoot = Reaches.BotOpensFire };
+
     private static SceneObject Networked(string skinId) =>
         Fighter(skinId, new CharacterControllerInMatchOnline()).With(new SmoothMovement());
 
@@ -107,9 +110,9 @@ public static class FighterTemplates
                 Column(0, Caption().Named("PlayerName").As(out head.playerNameTxt), bar)
                     .Named("PlayerInfo")
                     .Justified(Align.End, Align.Centre)
-                    .Pinned(Anchor.Bottom, y: 66)
+                    .Pinned(Anchor.Bottom, y: 108)
                     .As(out head.playerInfoUI),
-                StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 102).As(out head.alertRoot),
-                Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 44).As(out head.emojiRoot)));
+                StatusIcons().Named("Alert").Pinned(Anchor.Bottom, y: 144).As(out head.alertRoot),
+                Row(0).Named("Emoji").Pinned(Anchor.Bottom, 58, 80).As(out head.emojiRoot)));
     }
 }

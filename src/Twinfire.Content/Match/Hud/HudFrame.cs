@@ -9,6 +9,9 @@ public static class HudFrame
     /// <summary>How far down the minimap reaches at most.</summary>
     public const float MinimapBottom = 176;
 
+    /// <summary>How far up the weapon and item buttons reach, from the bottom of the screen.</summary>
+    public const float ActionBarTop = Margin + FighterControls.PowerUpSize;
+
     /// <summary>The height of a <see cref="Counter"/>, which stands at the top of the screen.</summary>
     public const float CounterHeight = 58;
 
@@ -41,6 +44,7 @@ public static class HudFrame
 
         return Screen(
             MatchLayers.Hud,
+            HurtVignette.Build(out refs.hurtFlash),
             Pile(
                 Widget("Followers", new TagSpreading()).ClickThrough().As(out refs.uiGameplayRoot),
                 FighterControls.Sticks(),

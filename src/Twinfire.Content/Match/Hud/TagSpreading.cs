@@ -3,6 +3,7 @@ namespace Twinfire.Content.Match;
 /// <summary>
 /// Lifts a name tag that would cover another one, so that fighters who stand together can all still be read.
 /// The tag nearer the bottom of the screen stays put; those behind it climb above it and settle back when it leaves.
+/// A tag that would run into the rest of the HUD, such as the buttons, the minimap or the score rows, is not drawn.
 /// </summary>
 internal sealed class TagSpreading : Component
 {
@@ -13,18 +14,29 @@ internal sealed class TagSpreading : Component
     private const float Gap = Skins.Outline + 2;
     private const float SettlePerSecond = 14;
 
+    /// <summary>What covers more of the window than this share is a veil over the fight, which tags may cross.</summary>
+    private const float LargestControlShare = 0.25f;
+
+    /// <summary>Below this opacity a control has faded out.</summary>
+    private const float LeastSeenAlpha = 0.05f;
+
     private readonly List<(SceneObject Tag, Rect Box)> tags = [];
     private readonly List<Rect> placed = [];
+    private readonly List<Rect> controls = [];
 
     protected override void Update()
     {
         Gather();
         placed.Clear();
+        controls.Clear();
+        GatherControls(Object.GetInParents<Canvas>()!.Object);
 
         foreach (var (tag, box) in tags)
         {
             var lift = LiftClearOfPlaced(box);
-            placed.Add(box with { Y = box.Y + lift });
+            var lifted = box with { Y = box.Y + lift };
+            placed.Add(lifted);
+            tag.SetActive(!RunsIntoControl(lifted));
 
             var position = tag.Element.AnchoredPosition;
             var settled = position.Y + ((lift - position.Y) * MathF.Min(1, SettlePerSecond * Time.Delta));
@@ -53,6 +65,48 @@ internal sealed class TagSpreading : Component
                 tags.Insert(PlaceFor(box.Y), (head.Child(Tag), box));
             }
         }
+    }
+
+    /// <summary>Everything else on the HUD that is drawn now, in the tags' own space, each step.</summary>
+    private void GatherControls(SceneObject parent)
+    {
+        var window = World.Input.ScreenSize;
+
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+
+            if (!child.IsActive || child == Object || child.Element is not { } element)
+            {
+                continue;
+            }
+
+            var bounds = element.ScreenBounds;
+            var isDrawn = child.Get<Image>() is not null || child.Get<Text>() is not null;
+
+            if (isDrawn
+                && element.EffectiveAlpha >= LeastSeenAlpha
+                && bounds.Width * bounds.Height < LargestControlShare * window.X * window.Y)
+            {
+                var (corner, opposite) = (Object.Element.ScreenToLocal(bounds.Min), Object.Element.ScreenToLocal(bounds.Max));
+                controls.Add(Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)));
+            }
+
+            GatherControls(child);
+        }
+    }
+
+    private bool RunsIntoControl(Rect box)
+    {
+        foreach (var control in controls)
+        {
+            if (!box.Intersect(control).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>After every tag at the same height, so that tags level with each other keep the heads' order.</summary>

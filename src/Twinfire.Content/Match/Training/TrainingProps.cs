@@ -57,6 +57,7 @@ internal static class TrainingProps
             .Wide(64)
             .CentredOn(Anchor.Centre)
             .With(new AnchorToObject { gameObjectToAnchor = dummy, offerSet = Vector3.UnitY * (DummyHeight + 1) })
+            .With(Widget("HealthLostRoot").Sized(0).Pinned(Anchor.Top, y: 14).As(out target.healthLostRoot))
             .Hidden()
             .As(out target.display));
 

@@ -10,6 +10,9 @@ public partial class CharacterControllerInMatch
     private const float HealEffectSeconds = 2;
     private const float CountdownDelay = 1;
     private const float CountdownVolume = 0.6f;
+    private const float PowerUpFlashSeconds = 0.45f;
+
+    private static readonly Color PowerUpFlash = Color.Hex(0xffc531).WithAlpha(0.9f);
 
     private InMatchRecord? dataBeforePowerUp;
     private SceneObject? eff_PowerUpCharacter;
@@ -91,6 +94,7 @@ public partial class CharacterControllerInMatch
 
         PlaySound("snd_powerUpCharacter", EffectVolume);
         eff_PowerUpCharacter = CreateEffect("Eff_PowerUpCharacter");
+        model.Get<Model>()?.Flash(PowerUpFlash, PowerUpFlashSeconds);
         Wait(characters.baseData.PowerUpTime, UnPowerUp);
     }
 

@@ -16,7 +16,6 @@ public partial class CharacterControllerInMatch
         ["emoji_bigsmile", "emoji_cool", "emoji_kiss", "emoji_silly"];
     private static readonly string[] emojisWhenWereKilled =
         ["emoji_dead", "emoji_cry", "emoji_disappoint", "emoji_angry"];
-    private static readonly Color HitFlash = Color.White.WithAlpha(0.85f);
 
     public string lastHitByPlayerID = "";
 
@@ -52,12 +51,11 @@ public partial class CharacterControllerInMatch
             return;
         }
 
-        blood.Show(BloodSeconds);
-        model.Get<Model>()?.Flash(HitFlash);
-        PlaySound("snd_hit", 1);
+        var lost = damage * ArmorShare;
+        ShowHit(lost, playerHitID);
 
         lastHitByPlayerID = playerHitID;
-        ChangeHealth(data.CurrentHealth - damage * ArmorShare);
+        ChangeHealth(data.CurrentHealth - lost);
 
         if (playGetHitAnimation && !IsDead)
         {
@@ -93,6 +91,7 @@ public partial class CharacterControllerInMatch
         var killer = MatchController.Existing?.GetPlayerById(killerID);
 
         LieDown();
+        ShowFall(killer);
         AddEmoji(Chance.Pick(emojisWhenWereKilled), 0);
         ChangeDeadCount(data.Stats.Dead + 1);
 

@@ -5,11 +5,16 @@ public sealed class HeadDisplay : Component
 {
     private const float DefaultEmojiSeconds = 3;
 
+    /// <summary>Half a number's height, so that a fresh one sits on the name tag and not across it.</summary>
+    private const float NumberClearance = 14;
+
     public SceneObject playerInfoUI = null!;
     public Text playerNameTxt = null!;
     public Image healthBar = null!;
     public SceneObject alertRoot = null!;
     public SceneObject emojiRoot = null!;
+
+    private SceneObject? healthLostRoot;
 
     public void ShowAlert(string alertName, bool isShow)
     {
@@ -18,6 +23,16 @@ public sealed class HeadDisplay : Component
     }
 
     public void HideAllAlerts() => HideChildren(alertRoot);
+
+    /// <summary>Floats the damage of a hit off the top of the name tag, wherever the tag stands.</summary>
+    public void ShowDamage(float damage, Color? color = null)
+    {
+        var tag = playerInfoUI.Element;
+        healthLostRoot ??= Extension.AddChild(playerInfoUI.Parent!, DamageNumbers.RootTemplate);
+        healthLostRoot.Element.AnchoredPosition =
+            tag.AnchoredPosition with { Y = tag.AnchoredPosition.Y + tag.Size.Y + NumberClearance };
+        DamageNumbers.Show(healthLostRoot, damage, color);
+    }
 
     /// <param name="seconds">0 for the usual time; below 0 it stays.</param>
     public void ShowEmoji(string emojiName, float seconds)

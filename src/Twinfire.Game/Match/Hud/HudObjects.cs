@@ -20,4 +20,7 @@ public class HudObjects
     public RespawnPanel respawningRoot = null!;
     public SceneObject textAlert = null!;
     public Minimap miniMap = null!;
+
+    /// <summary>Reddens the edges of the screen when the player is hurt.</summary>
+    public HurtFlash hurtFlash = null!;
 }

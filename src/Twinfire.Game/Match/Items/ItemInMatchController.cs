@@ -52,9 +52,6 @@ public class ItemInMatchController : Component
         EffectController.CreateEffect(effectName, Object.Position, timeToDestroy: seconds);
         AudioController.Instance.PlaySound("snd_bombExplosion");
 
-        if (World.Find("PlayerCamera") is { } camera)
-        {
-            EffectController.Instance.Shake(camera, ShakeSeconds, ShakeAmount);
-        }
+        CameraPlayerController.Existing?.Shake(ShakeSeconds, ShakeAmount);
     }
 }

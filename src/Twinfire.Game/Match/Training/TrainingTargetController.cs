@@ -14,6 +14,9 @@ public sealed class TrainingTargetController : Component, IShootable, IBombable
     /// <summary>The part of the HUD that holds <see cref="healthBar"/>, shown while the target stands.</summary>
     public SceneObject display = null!;
 
+    /// <summary>Where the damage of each hit floats off, over <see cref="healthBar"/>.</summary>
+    public SceneObject healthLostRoot = null!;
+
     public bool IsStanding => IsRunning && Body.IsEnabled;
 
     private Collider Body => Object.Require<Collider>();
@@ -51,7 +54,8 @@ public sealed class TrainingTargetController : Component, IShootable, IBombable
 
         currentHealth -= damage;
         healthBar.Fill = Math.Max(0, currentHealth / maxHealth);
-        AudioController.Instance.PlaySound(currentHealth > 0 ? "snd_hit" : "snd_killedEnemy");
+        AudioController.Instance.PlaySound(currentHealth > 0 ? "snd_hitLanded" : "snd_killedEnemy");
+        DamageNumbers.Show(healthLostRoot, damage);
 
         if (currentHealth > 0)
         {

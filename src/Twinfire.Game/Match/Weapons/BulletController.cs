@@ -39,7 +39,8 @@ public class BulletController : Component, ITriggerListener
             randomNumberForCritical,
             randomNumberForDodge);
 
-        Every(TickSeconds, OnUpdate);
+        // A shot lives about as long as a tick, so a magnet looks at once, and turns the shot as soon as it finds.
+        Every(TickSeconds, OnUpdate, first: 0);
         After(timeToDestroy, HideBullet);
     }
 
@@ -110,9 +111,9 @@ public class BulletController : Component, ITriggerListener
         }
         else if (!reachTheTarget)
         {
+            CheckNearestEnemy();
             Steer();
             Advance();
-            CheckNearestEnemy();
         }
     }
 

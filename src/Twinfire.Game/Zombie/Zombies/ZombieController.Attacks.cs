@@ -30,10 +30,7 @@ public partial class ZombieController
     {
         EffectController.CreateEffect(effectName, position, scale: scale);
 
-        if (World.Current.Find("PlayerCamera") is { } camera)
-        {
-            EffectController.Instance.Shake(camera, ShakeSeconds, ShakeAmount);
-        }
+        CameraPlayerController.Existing?.Shake(ShakeSeconds, ShakeAmount);
     }
 
     /// <summary>Chooses the clip of the next attack. The clip's events deal the damage.</summary>

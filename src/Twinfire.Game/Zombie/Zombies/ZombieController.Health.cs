@@ -124,7 +124,7 @@ public partial class ZombieController
         if (hitter is { isMine: true })
         {
             ui.ShowDamage(damage);
-            hitter.PlaySound("snd_hit", 1);
+            AudioController.Instance.PlaySound("snd_hitLanded");
         }
     }
 

@@ -5,9 +5,6 @@ namespace Twinfire.Game.Zombie;
 /// </summary>
 public sealed class ZombieDisplay : Component
 {
-    private const float DamageNumberSeconds = 0.8f;
-    private const int DamageClips = 2;
-
     public SceneObject listHealthBarRoot = null!;
     public SceneObject healthLostRoot = null!;
     public SceneObject alertRoot = null!;
@@ -32,13 +29,7 @@ public sealed class ZombieDisplay : Component
         healthIndex?.Value = $"{(int)current}/{(int)max}";
     }
 
-    public void ShowDamage(int damage)
-    {
-        var number = Extension.AddChild(healthLostRoot, "HealthLost");
-        number.Require<Text>().Value = $"-{damage}";
-        number.Require<Animator>().Play($"HealthLostZombie_{Chance.Range(1, DamageClips + 1)}");
-        number.DestroyAfter(DamageNumberSeconds);
-    }
+    public void ShowDamage(int damage) => DamageNumbers.Show(healthLostRoot, damage);
 
     public void ShowAlert(string alertName, bool isShow)
     {

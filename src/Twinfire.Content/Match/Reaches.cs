@@ -1,0 +1,26 @@
+namespace Twinfire.Content.Match;
+
+/// <summary>
+/// How far fighters shoot, kept inside what <see cref="CameraRig"/> shows, so that nobody is hit from off the screen
+/// and every shot lands where its shooter can see it.
+/// </summary>
+public static class Reaches
+{
+    /// <summary>
+    /// How far from the hero, in any direction, another fighter still stands wholly on a 16:9 screen (a narrower
+    /// window shows more above and below, a wider one more to the sides). Up and down the screen is the nearer edge.
+    /// </summary>
+    public const float Sight = 8;
+
+    /// <summary>The farthest that a bullet flies from its muzzle, and a beam reaches.</summary>
+    public const float Shot = 5.2f;
+
+    /// <summary>
+    /// Slow enough to be seen, and for a magnet to bend a shot within its short flight: the magnet looks for a
+    /// target only every 0.2 s.
+    /// </summary>
+    public const float BulletSpeed = 20;
+
+    /// <summary>How near a bot comes before it fires: a little short of where its bullets end.</summary>
+    public const float BotOpensFire = 6;
+}
