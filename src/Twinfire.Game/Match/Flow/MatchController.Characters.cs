@@ -11,10 +11,12 @@ public sealed partial class MatchController
 
     public void CreateAIPlayer(bool isOnline)
     {
+        // A networked bot wears the skin that its record draws; a bot on this client alone has odds of its own.
+        var skin = isOnline ? null : SkinFigures.PickSkinForBot();
         var record = PlayScene.DrawBotRecord(ListPlayer);
         record.Team = GetTeam();
 
-        var bot = isOnline ? CreateNetworked(NetworkedBot, record, isBot: true) : CreateLocalBot(record);
+        var bot = skin is null ? CreateNetworked(NetworkedBot, record, isBot: true) : CreateLocalBot(record, skin);
         bot.data = record;
         bot.SetInfoByData();
 
@@ -39,15 +41,12 @@ public sealed partial class MatchController
         }
     }
 
-    /// <summary>
-    /// A bot on this client alone draws its hero with the odds of its own, and its record says so: its portrait
-    /// then shows the hero that it is dressed as.
-    /// </summary>
-    private CharacterControllerInMatch CreateLocalBot(InMatchRecord record)
+    /// <summary>The record names the hero that the bot is dressed as, so that its portrait shows that hero.</summary>
+    private CharacterControllerInMatch CreateLocalBot(InMatchRecord record, string skin)
     {
-        record.CharacterSkinID = SkinFigures.PickSkinForBot();
+        record.CharacterSkinID = skin;
 
-        return PlayScene.CreateCharacter($"{SkinFigures.Of(record.CharacterSkinID)}AIInMatchOffline", listSpawnPoint);
+        return PlayScene.CreateCharacter($"{SkinFigures.Of(skin)}AIInMatchOffline", listSpawnPoint);
     }
 
     private void FillSeatWithBot()
