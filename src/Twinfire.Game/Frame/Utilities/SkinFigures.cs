@@ -30,8 +30,8 @@ public static class SkinFigures
     /// <summary>Null for an id that is not a skin's.</summary>
     public static string? Of(string skinId) => Figures.GetValueOrDefault(skinId);
 
-    /// <summary>Draws the figure of a bot that plays on this client alone.</summary>
-    public static string PickForBot() => Figures.GetAt(Chance.Pick(BotSkins) - 1).Value;
+    /// <summary>Draws the skin of a bot that plays on this client alone.</summary>
+    public static string PickSkinForBot() => SkinIds[Chance.Pick(BotSkins) - 1];
 
     /// <summary>
     /// Draws the skin of a bot that plays beside others, with the usual odds but none of the skins already worn.
@@ -41,6 +41,6 @@ public static class SkinFigures
     {
         List<string> unworn = [.. BotSkins.Select(number => SkinIds[number - 1]).Where(id => !worn.Contains(id))];
 
-        return unworn.Count > 0 ? Chance.Pick(unworn) : SkinIds[Chance.Pick(BotSkins) - 1];
+        return unworn.Count > 0 ? Chance.Pick(unworn) : PickSkinForBot();
     }
 }

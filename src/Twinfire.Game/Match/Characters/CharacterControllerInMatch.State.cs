@@ -32,7 +32,8 @@ public partial class CharacterControllerInMatch
     public void SendChangeStatus() => ChangeStatus(Master.ObjectToByteArray(status));
 
     /// <summary>
-    /// Makes a copy adopt its driver's record, status and action. A payload that is not sound is dropped.
+    /// Makes a copy adopt its driver's record, with the hero that it names, status and action. A payload that is not
+    /// sound is dropped.
     /// </summary>
     public void ChangeFullData(byte[] bytes)
     {
@@ -46,6 +47,7 @@ public partial class CharacterControllerInMatch
         }
 
         data = record;
+        SetCharacterSkin();
 
         if (receivedAction == Actions.Dead && !IsDead)
         {

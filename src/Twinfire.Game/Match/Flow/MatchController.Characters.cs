@@ -11,13 +11,12 @@ public sealed partial class MatchController
 
     public void CreateAIPlayer(bool isOnline)
     {
-        var figure = SkinFigures.PickForBot();
+        // A networked bot wears the skin that its record draws; a bot on this client alone has odds of its own.
+        var skin = isOnline ? null : SkinFigures.PickSkinForBot();
         var record = PlayScene.DrawBotRecord(ListPlayer);
         record.Team = GetTeam();
 
-        var bot = isOnline
-            ? CreateNetworked(NetworkedBot, record, isBot: true)
-            : PlayScene.CreateCharacter($"{figure}AIInMatchOffline", listSpawnPoint);
+        var bot = skin is null ? CreateNetworked(NetworkedBot, record, isBot: true) : CreateLocalBot(record, skin);
         bot.data = record;
         bot.SetInfoByData();
 
@@ -40,6 +39,14 @@ public sealed partial class MatchController
         {
             PhotonNetworkManager.DestroyGO(character.Object, 0);
         }
+    }
+
+    /// <summary>The record names the hero that the bot is dressed as, so that its portrait shows that hero.</summary>
+    private CharacterControllerInMatch CreateLocalBot(InMatchRecord record, string skin)
+    {
+        record.CharacterSkinID = skin;
+
+        return PlayScene.CreateCharacter($"{SkinFigures.Of(skin)}AIInMatchOffline", listSpawnPoint);
     }
 
     private void FillSeatWithBot()
