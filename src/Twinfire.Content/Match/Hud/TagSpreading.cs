@@ -20,16 +20,25 @@ internal sealed class TagSpreading : Component
     /// <summary>Below this opacity a control has faded out.</summary>
     private const float LeastSeenAlpha = 0.05f;
 
+    /// <summary>The rest of the HUD moves seldom, so it is looked over only this often, and not at every step.</summary>
+    private const int StepsBetweenSurveys = 6;
+
     private readonly List<(SceneObject Tag, Rect Box)> tags = [];
     private readonly List<Rect> placed = [];
     private readonly List<Rect> controls = [];
+    private int stepsSinceSurvey = StepsBetweenSurveys;
 
     protected override void Update()
     {
         Gather();
         placed.Clear();
-        controls.Clear();
-        GatherControls(Object.GetInParents<Canvas>()!.Object);
+
+        if (++stepsSinceSurvey >= StepsBetweenSurveys)
+        {
+            stepsSinceSurvey = 0;
+            controls.Clear();
+            GatherControls(Object.GetInParents<Canvas>()!.Object);
+        }
 
         foreach (var (tag, box) in tags)
         {
