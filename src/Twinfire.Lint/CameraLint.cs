@@ -8,7 +8,9 @@ namespace Twinfire.Lint;
 /// </summary>
 public sealed class CameraLint : LintPass
 {
-    /// <summary>The zombies that hurt from afar: the knife thrower, the rock giant, the flame ogre and the archer.</summary>
+    /// <summary>
+    /// The zombies that hurt from afar: the knife thrower, the rock giant, the flame ogre and the archer.
+    /// </summary>
     private static readonly string[] Shooters = ["Zombie_03", "Zombie_05", "Zombie_10", "Zombie_13"];
 
     protected override void Inspect()

@@ -2,7 +2,9 @@ using Twinfire.Content;
 
 namespace Twinfire.Lint;
 
-/// <summary>Every <see cref="LintPass"/> of this library, over one set of catalogs and the game's own content.</summary>
+/// <summary>
+/// Every <see cref="LintPass"/> of this library, over one set of catalogs and the game's own content.
+/// </summary>
 public static class CatalogLint
 {
     public static IReadOnlyList<Type> Passes { get; } = PassesIn(typeof(CatalogLint).Assembly);

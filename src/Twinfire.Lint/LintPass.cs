@@ -20,7 +20,9 @@ public abstract partial class LintPass
     protected TitleCatalogs Catalogs { get; private set; } = null!;
 
     /// <summary>Runs the rules in the current world, whose content they judge too.</summary>
-    /// <returns>"file, id: expected rule", one a rule broken. A catalog that cannot be read at all is one finding.</returns>
+    /// <returns>
+    /// "file, id: expected rule", one a rule broken. A catalog that cannot be read at all is one finding.
+    /// </returns>
     public List<string> Run(TitleCatalogs catalogs)
     {
         Catalogs = catalogs;
@@ -36,7 +38,8 @@ public abstract partial class LintPass
         catch (Exception error)
         {
             // Such as an empty list where a rule looks at the last entry.
-            findings.Add($"{File}: expected a catalog that the rules can go through, not one that gives {error.Message}");
+            findings.Add(
+                $"{File}: expected a catalog that the rules can go through, not one that gives {error.Message}");
         }
 
         return findings;

@@ -60,8 +60,8 @@ internal static class SoakCommand
 
         var records = soak.WeighRecords();
         Console.WriteLine(
-            $"The largest record is {records.LargestKey}, of {records.LargestBytes:#,0} bytes; a player keeps at most " +
-            $"{records.MostKeys} records of {records.MostBytes:#,0} bytes.");
+            $"The largest record is {records.LargestKey}, of {records.LargestBytes:#,0} bytes; a player keeps " +
+            $"at most {records.MostKeys} records of {records.MostBytes:#,0} bytes.");
 
         var perMatch = soak.WeighMatches(game => game.EnterMatch().Fight(SecondsPerWeighedMatch).EndMatch());
         var perLevel = soak.WeighMatches(game => game.OpenZombieLevel(team: 3).Wait(SecondsPerWeighedMatch));

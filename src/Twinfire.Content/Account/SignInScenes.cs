@@ -73,7 +73,8 @@ public static class SignInScenes
                 .Tall(420))
         .Named(PrivacyPolicyDialog.PolicyTextDialog);
 
-    private static IEnumerable<string> PolicyParagraphs => Enumerable.Range(1, 4).Select(part => $"Privacy/Policy {part}");
+    private static IEnumerable<string> PolicyParagraphs =>
+        Enumerable.Range(1, 4).Select(part => $"Privacy/Policy {part}");
 
     private static SceneObject EnterName() =>
         Dialog<EnterCharacterNameDialog>("Login/Nick name", width: 520, dialog => Column(gap: 24,

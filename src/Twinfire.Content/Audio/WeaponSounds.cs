@@ -95,7 +95,9 @@ internal static class WeaponSounds
         Thump(260, 0.06f).Gain(0.5f),
     ];
 
-    /// <summary>A deep rifle's boom under a sharp crack, with the clack of its bolt, which rings off the walls.</summary>
+    /// <summary>
+    /// A deep rifle's boom under a sharp crack, with the clack of its bolt, which rings off the walls.
+    /// </summary>
     private static Score Cracking() =>
     [
         Thump(120, 0.2f).Driven(2.5f),

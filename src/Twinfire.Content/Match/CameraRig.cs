@@ -13,7 +13,9 @@ public static class CameraRig
 
     public const float Distance = 25;
 
-    /// <summary>The vertical angle of view: a narrow lens keeps figures at the edges as upright as in the middle.</summary>
+    /// <summary>
+    /// The vertical angle of view: a narrow lens keeps figures at the edges as upright as in the middle.
+    /// </summary>
     public const float Lens = 30;
 
     /// <summary>

@@ -66,7 +66,9 @@ public static class AtomicFile
         return freeName;
     }
 
-    /// <summary>Makes a folder, and any missing above it, that only its user can open. One that exists is kept.</summary>
+    /// <summary>
+    /// Makes a folder, and any missing above it, that only its user can open. One that exists is kept.
+    /// </summary>
     public static DirectoryInfo CreateFolder(string path)
     {
         if (OperatingSystem.IsWindows())

@@ -107,7 +107,8 @@ public static class NormalForms
             return tables;
         }
 
-        private static char Letter(string hex) => (char)int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        private static char Letter(string hex) =>
+            (char)int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
         private void Add(string[] fields)
         {

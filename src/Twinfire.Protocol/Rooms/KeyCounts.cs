@@ -1,6 +1,8 @@
 namespace Twinfire.Protocol.Rooms;
 
-/// <summary>A number for each key. A key whose number falls to zero is dropped, so only those in use are held.</summary>
+/// <summary>
+/// A number for each key. A key whose number falls to zero is dropped, so only those in use are held.
+/// </summary>
 internal sealed class KeyCounts
 {
     private readonly Dictionary<string, int> counts = [];

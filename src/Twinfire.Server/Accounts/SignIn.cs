@@ -63,7 +63,12 @@ internal sealed class SignIn(
     }
 
     /// <summary>Only a new player counts against the address: one coming back costs no look-up.</summary>
-    private async Task<LoginResult> Admit(Sql sql, IPAddress? from, string? deviceHash, string? socialId, bool mayCreate)
+    private async Task<LoginResult> Admit(
+        Sql sql,
+        IPAddress? from,
+        string? deviceHash,
+        string? socialId,
+        bool mayCreate)
     {
         var isNew = mayCreate && await Create(sql, deviceHash, socialId);
 

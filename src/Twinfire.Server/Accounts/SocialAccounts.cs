@@ -49,7 +49,9 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
         await attempts.CountFor(folded);
 
         var (id, name, passwordHash) = await database.Read(async sql =>
-            await Find(sql, folded) is ({ }, _, _) found ? found : await Find(sql, Fold(PlayerNames.Normalised(typed))));
+            await Find(sql, folded) is ({ }, _, _) found
+                ? found
+                : await Find(sql, Fold(PlayerNames.Normalised(typed))));
         if (id is null
             || Hasher.VerifyHashedPassword(name, passwordHash, request.Password) == PasswordVerificationResult.Failed)
         {

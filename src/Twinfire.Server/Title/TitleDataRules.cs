@@ -8,7 +8,9 @@ namespace Twinfire.Server.Title;
 /// </summary>
 internal static class TitleDataRules
 {
-    /// <exception cref="StartupException">A catalog breaks a rule: the message names each file, id and reason.</exception>
+    /// <exception cref="StartupException">
+    /// A catalog breaks a rule: the message names each file, id and reason.
+    /// </exception>
     public static async Task Check(TitleData titleData, ServerOptions options)
     {
         if (Path.GetFullPath(options.TitleDataFolder) == Path.GetFullPath(ServerOptions.ShippedTitleDataFolder))

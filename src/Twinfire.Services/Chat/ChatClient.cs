@@ -43,7 +43,9 @@ public sealed class ChatClient : IDisposable
     /// <summary>Raised for each private message, this client's own too.</summary>
     public event Action<ChatMessage, ChatChannel>? PrivateMessage;
 
-    /// <summary>Raised, in place of the private message's own copy, for a letter that was neither delivered nor kept.</summary>
+    /// <summary>
+    /// Raised, in place of the private message's own copy, for a letter that was neither delivered nor kept.
+    /// </summary>
     public event Action<ChatEvent.NotKept>? LetterNotKept;
 
     /// <summary>Raised for every user of every <see cref="Follow"/>, and from then on for each change.</summary>

@@ -26,6 +26,8 @@ public sealed class NameRuleTests
             .ToList();
 
         Assert.True(allowed.Count > 500);
-        Assert.Equal("", string.Join(" ", allowed.Where(sign => !Typeface.Draws(sign)).Select(sign => $"U+{(int)sign:X4}")));
+        Assert.Equal(
+            "",
+            string.Join(" ", allowed.Where(sign => !Typeface.Draws(sign)).Select(sign => $"U+{(int)sign:X4}")));
     }
 }

@@ -302,7 +302,8 @@ public sealed class SignInTests : IDisposable
         game.Widget(nameof(ConfirmAlertDialog)).Require<ConfirmAlertDialog>().assignObjects;
 
     /// <summary>A device that signs in by itself, as a player who has a name and nothing else yet.</summary>
-    private static string Words(string text) => string.Join(' ', text.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+    private static string Words(string text) =>
+        string.Join(' ', text.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
 
     private string ServerPage(string path)
     {

@@ -40,7 +40,9 @@ public sealed class NotificationToastTests : IDisposable
         Assert.False(game.Click("Settings").Live(3).IsShown("Ready"), "A reminder lies over a dialog.");
         Assert.True(game.Press(Key.Escape).Live(2).IsShown("Ready"));
 
-        Assert.False(game.Click("Wheel").Live((int)NotificationToast.Seconds).IsShown("Ready"), "It lies over the wheel.");
+        Assert.False(
+            game.Click("Wheel").Live((int)NotificationToast.Seconds).IsShown("Ready"),
+            "It lies over the wheel.");
         Assert.True(game.Press(Key.Escape).Live(1).IsShown("Ready"), "A reminder put away by a dialog lost its time.");
         Assert.False(game.Live((int)NotificationToast.Seconds).IsShown("Ready"));
     }

@@ -8,7 +8,8 @@ public sealed class VipDataTests : LiveOpsTest
             {"ListReward": {{Gold(level)}}, "ListBenefit": [{}, {}, {"Value": 2.9}, {"Value": 45.5}]}
             """);
 
-        Realm.TitleData[VIPDataController.KEYBASEDATAONSERVER] = $$"""{"MaxVip": 4, "ListVIP": [{{string.Join(',', levels)}}]}""";
+        Realm.TitleData[VIPDataController.KEYBASEDATAONSERVER] =
+            $$"""{"MaxVip": 4, "ListVIP": [{{string.Join(',', levels)}}]}""";
     }
 
     private static VIPDataController Vip => VIPDataController.Instance;

@@ -5,7 +5,9 @@ namespace Twinfire.Game.Tests.Match;
 
 public sealed class CameraTests : IDisposable
 {
-    /// <summary>The least height of the player's own hero at 1280x720; other windows scale it as they scale the HUD.</summary>
+    /// <summary>
+    /// The least height of the player's own hero at 1280x720; other windows scale it as they scale the HUD.
+    /// </summary>
     private const float LeastHeroHeight = 80;
 
     private readonly Realm realm = new();

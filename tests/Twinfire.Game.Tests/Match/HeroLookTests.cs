@@ -23,7 +23,8 @@ public sealed class HeroLookTests
             game.Match.CreateAIPlayer(isOnline: true);
         }
 
-        var localBots = game.Match.ListPlayer.FindAll(bot => bot is CharacterControllerInMatchOffline { isMine: false });
+        var localBots = game.Match.ListPlayer.FindAll(
+            bot => bot is CharacterControllerInMatchOffline { isMine: false });
 
         Assert.All(game.Match.ListPlayer, character => Assert.Equal(character.data.CharacterSkinID, Worn(character)));
         Assert.All(localBots, bot =>
@@ -47,7 +48,8 @@ public sealed class HeroLookTests
         guest.Me.data.CharacterSkinID = "CharacterSkin_07";
         guest.Me.SetCharacterSkin();
         guest.Me.SendChangeFullData();
-        realm.StepAllUntil(() => host.Match.GetPlayerById(guest.Me.data.ID)!.data.CharacterSkinID == "CharacterSkin_07");
+        realm.StepAllUntil(
+            () => host.Match.GetPlayerById(guest.Me.data.ID)!.data.CharacterSkinID == "CharacterSkin_07");
 
         foreach (var client in new[] { host, guest })
         {

@@ -5,7 +5,9 @@ using Twinfire.Services.Rooms;
 
 namespace Twinfire.Game.Tests.Online;
 
-/// <summary>When the server has had enough of one address or account, the player reads why, not "no connection".</summary>
+/// <summary>
+/// When the server has had enough of one address or account, the player reads why, not "no connection".
+/// </summary>
 public sealed class TurnedAwayTests : IDisposable
 {
     private Realm realm = null!;

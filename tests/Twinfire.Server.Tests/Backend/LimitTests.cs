@@ -65,7 +65,9 @@ public class LimitTests
         }
 
         Assert.Equal(admitted, statuses.Count(status => status == HttpStatusCode.OK));
-        Assert.All(statuses, status => Assert.Contains(status, new[] { HttpStatusCode.OK, HttpStatusCode.TooManyRequests }));
+        Assert.All(
+            statuses,
+            status => Assert.Contains(status, new[] { HttpStatusCode.OK, HttpStatusCode.TooManyRequests }));
     }
 
     [Fact]
@@ -126,7 +128,8 @@ public class LimitTests
         await player.Save("First", half);
         await player.Save("Second", half);
         await player.Save("Second", half.Replace('x', 'y'));
-        var tooLarge = await Outcome(player.Send(Operations.UpdatePublicRecord, new(new() { ["Third"] = half[..3000] })));
+        var tooLarge = await Outcome(
+            player.Send(Operations.UpdatePublicRecord, new(new() { ["Third"] = half[..3000] })));
 
         for (var key = 2; key < BackendRules.MaxRecordKeys; key += 99)
         {
@@ -159,7 +162,8 @@ public class LimitTests
     }
 
     private static Task<long> PlayerCount(TestBackend backend) =>
-        backend.Server.Services.GetRequiredService<Database>().Read(sql => sql.First<long>("SELECT COUNT(*) FROM players"));
+        backend.Server.Services.GetRequiredService<Database>()
+            .Read(sql => sql.First<long>("SELECT COUNT(*) FROM players"));
 
     /// <summary>The error code, or "" for success.</summary>
     private static async Task<string> Outcome(Task request)

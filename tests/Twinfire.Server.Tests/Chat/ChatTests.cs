@@ -74,7 +74,10 @@ public sealed class ChatTests : IDisposable
         party.Until(() => ann.Heard.Count == 1);
 
         Assert.Equal(
-            [.. Enumerable.Repeat(LetterRefusal.NoSuchPlayer, 2), .. Enumerable.Repeat(LetterRefusal.TooManyWaiting, 5)],
+            [
+                .. Enumerable.Repeat(LetterRefusal.NoSuchPlayer, 2),
+                .. Enumerable.Repeat(LetterRefusal.TooManyWaiting, 5),
+            ],
             guests[0].Heard.OfType<ChatEvent.NotKept>().Select(letter => letter.Reason));
         Assert.Equal(20, guests[0].Heard.OfType<ChatMessage>().Count());
         Assert.Equal(new ChatEvent.NotKept("Carol", "FRIEND_REQUEST", LetterRefusal.MailboxFull), ann.Heard[0]);

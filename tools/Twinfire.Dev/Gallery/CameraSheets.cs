@@ -41,7 +41,9 @@ internal static class CameraSheets
         studio.SaveGrid("camera", studio.Beside is null ? 1 : 2, cells);
     }
 
-    /// <summary>How to reach each scene, where its heroes are measured, and then what to do there for the picture.</summary>
+    /// <summary>
+    /// How to reach each scene, where its heroes are measured, and then what to do there for the picture.
+    /// </summary>
     private static IEnumerable<(string, Func<GameDriver, GameDriver>, Func<GameDriver, GameDriver>)> Scenes() =>
     [
         ("PvP", game => game.EnterMatch(map: "Map_Harbor"), InAFight),

@@ -4,7 +4,9 @@ using Twinfire.Game.Match;
 
 namespace Twinfire.Dev.Gallery;
 
-/// <summary>How each moment of a fight looks from the step it happens: round the fight, and on the whole screen.</summary>
+/// <summary>
+/// How each moment of a fight looks from the step it happens: round the fight, and on the whole screen.
+/// </summary>
 internal static class MomentSheets
 {
     private const int Width = 480;
@@ -47,7 +49,9 @@ internal static class MomentSheets
         {
             game.Wait(then - shown);
             shown = then;
-            yield return ($"{moment} {then:0.00} s", Studio.Cut(studio.Renderer.Capture(game.World), middle, Width, Height));
+            yield return (
+                $"{moment} {then:0.00} s",
+                Studio.Cut(studio.Renderer.Capture(game.World), middle, Width, Height));
         }
     }
 
@@ -84,7 +88,10 @@ internal static class MomentSheets
         return (game.Me, enemy);
     }
 
-    private static Action Shoot(CharacterControllerInMatch shooter, CharacterControllerInMatch target, float health = 0) =>
+    private static Action Shoot(
+        CharacterControllerInMatch shooter,
+        CharacterControllerInMatch target,
+        float health = 0) =>
         () =>
         {
             target.data.CurrentHealth = health > 0 ? health : target.data.CurrentHealth;

@@ -50,7 +50,8 @@ internal static class SoundsCommand
 
         foreach (var sound in heard)
         {
-            Console.WriteLine($"{sound.Name,-22} {sound.Kind,-9} x{sound.Recording.Cue.Volume,-4:0.##} {sound.Figures}");
+            Console.WriteLine(
+                $"{sound.Name,-22} {sound.Kind,-9} x{sound.Recording.Cue.Volume,-4:0.##} {sound.Figures}");
         }
 
         Console.WriteLine();

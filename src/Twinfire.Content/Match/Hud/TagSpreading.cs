@@ -14,13 +14,17 @@ internal sealed class TagSpreading : Component
     private const float Gap = Skins.Outline + 2;
     private const float SettlePerSecond = 14;
 
-    /// <summary>What covers more of the window than this share is a veil over the fight, which tags may cross.</summary>
+    /// <summary>
+    /// What covers more of the window than this share is a veil over the fight, which tags may cross.
+    /// </summary>
     private const float LargestControlShare = 0.25f;
 
     /// <summary>Below this opacity a control has faded out.</summary>
     private const float LeastSeenAlpha = 0.05f;
 
-    /// <summary>The rest of the HUD moves seldom, so it is looked over only this often, and not at every step.</summary>
+    /// <summary>
+    /// The rest of the HUD moves seldom, so it is looked over only this often, and not at every step.
+    /// </summary>
     private const int StepsBetweenSurveys = 6;
 
     private readonly List<(SceneObject Tag, Rect Box)> tags = [];
@@ -97,7 +101,9 @@ internal sealed class TagSpreading : Component
                 && element.EffectiveAlpha >= LeastSeenAlpha
                 && bounds.Width * bounds.Height < LargestControlShare * window.X * window.Y)
             {
-                var (corner, opposite) = (Object.Element.ScreenToLocal(bounds.Min), Object.Element.ScreenToLocal(bounds.Max));
+                var (corner, opposite) = (
+                    Object.Element.ScreenToLocal(bounds.Min),
+                    Object.Element.ScreenToLocal(bounds.Max));
                 controls.Add(Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)));
             }
 

@@ -7,7 +7,9 @@ namespace Twinfire.Engine.Ui;
 /// </summary>
 public sealed class KeptClear : Component
 {
-    /// <summary>How tall the figure stands, in its own units, so that a figure shown larger is kept clear whole.</summary>
+    /// <summary>
+    /// How tall the figure stands, in its own units, so that a figure shown larger is kept clear whole.
+    /// </summary>
     public float Height { get; init; } = 2;
 
     /// <summary>Its box in window pixels, or nothing while it is not to be seen.</summary>
@@ -23,7 +25,9 @@ public sealed class KeptClear : Component
         return Camera.Main is { } camera ? FigureArea(camera) : null;
     }
 
-    /// <summary>As wide as it is tall, so that what keeps off it keeps off the ring on the ground round it too.</summary>
+    /// <summary>
+    /// As wide as it is tall, so that what keeps off it keeps off the ring on the ground round it too.
+    /// </summary>
     private Rect? FigureArea(Camera camera)
     {
         if (camera.WorldToViewport(Object.Position).Z <= 0)

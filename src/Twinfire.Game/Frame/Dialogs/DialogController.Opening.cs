@@ -112,7 +112,9 @@ public partial class DialogController
     /// <summary>Whether some dialog is open, or still opening, and not yet on its way out.</summary>
     public static bool IsAnyOpen => World.Current.All<DialogController>().Any(dialog => !dialog.IsClosed);
 
-    /// <summary>Whether a dialog is open, or a window over the menu with its shade behind it, such as the wheel.</summary>
+    /// <summary>
+    /// Whether a dialog is open, or a window over the menu with its shade behind it, such as the wheel.
+    /// </summary>
     public static bool IsAnyWindowOpen => IsAnyOpen || ModalBackdrop.IsAnyShown;
 
     /// <summary>Closes the topmost showing dialog, if there is one.</summary>

@@ -64,7 +64,8 @@ public sealed partial class TutorialHint
     }
 
     /// <summary>What lies behind a dialog's shade can be neither read nor pressed, and may be hidden.</summary>
-    private bool IsBehindShade(SceneObject thing) => nearestWindow is { } window && ModalBackdrop.IsBehind(thing, window);
+    private bool IsBehindShade(SceneObject thing) =>
+        nearestWindow is { } window && ModalBackdrop.IsBehind(thing, window);
 
     private bool IsTargetOrAround(SceneObject control) =>
         Target is { } target && (target.IsUnder(control) || control.IsUnder(target));

@@ -3,7 +3,8 @@ namespace Twinfire.Game.Frame;
 /// <summary>
 /// A reminder that shows for a moment and takes no clicks. It keeps to its usual place unless that would hide words,
 /// controls or what is marked to be kept clear, such as the hero, and then moves to the nearest place that hides the
-/// least. A dialog, or a window such as the wheel, that opens over it puts it away until the dialog has gone, so that it never lies on top of one.
+/// least. A dialog, or a window such as the wheel, that opens over it puts it away until the dialog has gone, so that
+/// it never lies on top of one.
 /// </summary>
 public sealed class NotificationToast : Component
 {

@@ -17,7 +17,9 @@ public static class ServerLinks
     /// </summary>
     public static void Open(string? link) => Open(link, ShowAddress);
 
-    /// <summary>Opens the link in the player's browser, or runs the other way where no browser can be started.</summary>
+    /// <summary>
+    /// Opens the link in the player's browser, or runs the other way where no browser can be started.
+    /// </summary>
     public static void Open(string? link, Action<string?> withoutBrowser)
     {
         var address = Absolute(link);

@@ -27,7 +27,9 @@ public sealed class ZombieMatchDataController()
     public BaseData.LevelData? GetLevelDataByLevelID(string levelID) =>
         baseData.ListLevelData.Find(level => level.LevelID == levelID);
 
-    /// <summary>The character level at which a level's easiest difficulty opens, or null for a level it lacks.</summary>
+    /// <summary>
+    /// The character level at which a level's easiest difficulty opens, or null for a level it lacks.
+    /// </summary>
     public int? GetOpeningLevel(string levelID) =>
         GetLevelDataByLevelID(levelID)?.OpeningLevel();
 

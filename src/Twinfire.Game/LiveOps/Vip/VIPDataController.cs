@@ -15,7 +15,9 @@ public sealed partial class VIPDataController()
     public VIPBaseData currentVIPData = new();
     public bool hasVIP;
 
-    /// <summary>The catalog last checked against its own <see cref="BaseData.MaxVip"/>, so that a misfit is told once.</summary>
+    /// <summary>
+    /// The catalog last checked against its own <see cref="BaseData.MaxVip"/>, so that a misfit is told once.
+    /// </summary>
     private BaseData? checkedCatalog;
 
     /// <summary>Raised when a purchase has raised the level.</summary>
@@ -72,8 +74,8 @@ public sealed partial class VIPDataController()
         if (thresholds < most || levels < thresholds)
         {
             Log.Error(
-                $"The catalog \"{KEYBASEDATAONSERVER}\" has {thresholds} thresholds and {levels} levels for a MaxVip of "
-                + $"{most}: the levels it lacks are out of reach.");
+                $"The catalog \"{KEYBASEDATAONSERVER}\" has {thresholds} thresholds and {levels} levels "
+                + $"for a MaxVip of {most}: the levels it lacks are out of reach.");
         }
     }
 

@@ -10,7 +10,9 @@ public partial class CharacterControllerInMatch
     private const float TakenFlashSeconds = 0.3f;
     private const float LandedFlashSeconds = 0.2f;
 
-    /// <summary>How red the screen's edges turn for the least of hits; each share of health lost adds so much more.</summary>
+    /// <summary>
+    /// How red the screen's edges turn for the least of hits; each share of health lost adds so much more.
+    /// </summary>
     private const float FaintestHurt = 0.5f;
     private const float HurtPerHealthLost = 1.5f;
 
