@@ -52,7 +52,7 @@ internal static class ZombieSheets
         foreach (var (kind, seconds) in moments)
         {
             var game = studio.Adopt(studio.Realm.NewPlayer().GearUp(20)).OpenZombieLevel().WaitForFight();
-            var zombie = game.StageDuel($"Zombie_{kind}", distance: 8);
+            var zombie = game.StageDuel($"Zombie_{kind}", distance: 7);
 
             studio.Shoot(game.WaitUntil(() => zombie.status.isAttacking).Wait(seconds), $"zombie-attack-{kind}");
         }
