@@ -11,6 +11,14 @@ internal sealed class BenchmarkAttribute : Attribute;
 
 internal sealed record Measurement(string What, double Value, string Unit, string Target = "")
 {
+    /// <summary>A figure that the machine does not sway, held to a bound that the bench checks.</summary>
+    public Measurement(string what, double value, string unit, Bound bound)
+        : this(what, value, unit, bound.ToString()) => Bound = bound;
+
+    public Bound? Bound { get; }
+
+    public bool Misses => Bound is { } bound && !bound.Holds(Value);
+
     /// <summary>The median time of some work, which is first done a few times to warm it up.</summary>
     public static double Milliseconds(Action work, int samples = 30)
     {
@@ -47,9 +55,22 @@ internal static class BenchCommand
         {
             using var studio = new Studio(screen);
 
+            var misses = new List<string>();
+
             foreach (var row in (IEnumerable<Measurement>)benchmark.Call(studio)!)
             {
-                Console.WriteLine($"{row.What,-66} {row.Value,12:#,0.##} {row.Unit,-10} {row.Target}".TrimEnd());
+                var mark = row.Misses ? "  MISSED" : "";
+                Console.WriteLine($"{row.What,-66} {row.Value,12:#,0.##} {row.Unit,-10} {row.Target}{mark}".TrimEnd());
+
+                if (row.Misses)
+                {
+                    misses.Add(row.What);
+                }
+            }
+
+            if (misses.Count > 0)
+            {
+                throw new InvalidOperationException($"Missed: {string.Join("; ", misses)}.");
             }
         });
     }
