@@ -23,4 +23,13 @@ public static class Reaches
 
     /// <summary>How near a bot comes before it fires: a little short of where its bullets end.</summary>
     public const float BotOpensFire = 6;
+
+    /// <summary>The farthest that a blow reaches; a zombie that attacks from farther throws, shoots or leaps.</summary>
+    public const float Swing = 3;
+
+    /// <summary>
+    /// The farthest that a zombie attacks from, throwing, shooting or leaping: inside the sight, and near enough for
+    /// the shortest gun, whose shots end 7.1 units from the hero, to reach its body.
+    /// </summary>
+    public const float ZombieStrike = 7.5f;
 }
