@@ -56,15 +56,18 @@ internal static class BenchCommand
             using var studio = new Studio(screen);
 
             var misses = new List<string>();
+            var heading = "";
 
             foreach (var row in (IEnumerable<Measurement>)benchmark.Call(studio)!)
             {
                 var mark = row.Misses ? "  MISSED" : "";
                 Console.WriteLine($"{row.What,-66} {row.Value,12:#,0.##} {row.Unit,-10} {row.Target}{mark}".TrimEnd());
 
+                heading = row.What.StartsWith("The same", StringComparison.Ordinal) ? heading : row.What;
+
                 if (row.Misses)
                 {
-                    misses.Add(row.What);
+                    misses.Add(row.What == heading ? row.What : $"{heading} / {row.What}");
                 }
             }
 
