@@ -8,7 +8,7 @@ public sealed partial class ModelledPlayer
     /// <summary>Where a figure's body is looked for, above its feet.</summary>
     private static readonly float[] BodyHeights = [1, 2];
 
-    /// <summary>What covers more of the window than this share is a veil over the fight, which the eye sees through.</summary>
+    /// <summary>What covers more of the window than this share is a veil over the fight, seen through.</summary>
     private const float LargestControlShare = 0.25f;
 
     private static readonly Filter Scenery = Filter.OnLayer(MatchTags.Environment);
@@ -51,7 +51,7 @@ public sealed partial class ModelledPlayer
         BodyHeights.Any(height => ShowsBody(camera, enemy.Object.Position + height * Vector3.UnitY))
         || ShowsTag(enemy);
 
-    /// <summary>Whether a point of a figure is on the screen, with nothing of the scenery or the HUD before it.</summary>
+    /// <summary>Whether a point of a figure is on the screen, with no scenery and no HUD before it.</summary>
     private bool ShowsBody(Camera camera, Vector3 point)
     {
         var pixel = camera.WorldToScreen(point);

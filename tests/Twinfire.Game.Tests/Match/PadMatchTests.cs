@@ -47,7 +47,7 @@ public sealed class PadMatchTests : IDisposable
         game.WaitForScene(SceneNames.Menu);
     }
 
-    /// <summary>A point of experience short, so that any kill raises the level, however many the match brings.</summary>
+    /// <summary>A point of experience short, so that any kill raises the level, however few there are.</summary>
     private static void StandJustShortOfTheNextLevel()
     {
         var characters = CharacterDataController.Instance;
