@@ -40,6 +40,9 @@ internal sealed class FightLog(GameDriver game)
     /// <summary>Those of <see cref="HitsTaken"/> struck from <see cref="Afar"/> or farther.</summary>
     public int HitsTakenFromAfar { get; private set; }
 
+    /// <summary>Those of <see cref="HitsTaken"/> struck with a blade.</summary>
+    public int HitsTakenByBlade { get; private set; }
+
     /// <summary>How often the player's power-up bar became full.</summary>
     public int PowerUpFills { get; private set; }
 
@@ -123,6 +126,7 @@ internal sealed class FightLog(GameDriver game)
             HitsTaken++;
             var gap = (striker.Object.Position - victim.Object.Position).Flat().Length();
             HitsTakenFromAfar += gap >= Afar ? 1 : 0;
+            HitsTakenByBlade += isBlade ? 1 : 0;
         }
     }
 

@@ -91,6 +91,10 @@ internal static class NewcomerBench
             "%",
             BlowsFromAfar);
         yield return new(
+            "The same, bots' blows on it struck with a blade",
+            Percent(fights.Sum(fight => fight.HitsTakenByBlade), fights.Sum(fight => fight.HitsTaken)),
+            "%");
+        yield return new(
             $"The same, matches of {all.Count} in which its power-up filled",
             Percent(fights.Count(fight => fight.PowerUpFills > 0), all.Count),
             "%",
