@@ -90,8 +90,12 @@ public static class FighterTemplates
         Icon("snail", 26).Named(StatusAlerts.Slowed),
         Icon("crosshair", 26).Named(StatusAlerts.Rocket));
 
-    /// <summary>A bot fires only from where the player sees it.</summary>
-    private static CharacterAIController Brain() => new() { rangeCanShoot = Reaches.BotOpensFire };
+    /// <summary>
+    /// A bot fires only from where the player sees it, and swings its blade only once it is close enough that the
+    /// swing cannot miss, so that it spends the last steps of its charge running in and not slashing at the air.
+    /// </summary>
+    private static CharacterAIController Brain() =>
+        new() { rangeCanShoot = Reaches.BotOpensFire, rangeCanSecondWeaponAttack = Reaches.BotSwings };
 
     private static SceneObject Networked(string skinId) =>
         Fighter(skinId, new CharacterControllerInMatchOnline()).With(new SmoothMovement());
