@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 using Twinfire.Engine.Collision;
 using Twinfire.Game.GameData;
 using Twinfire.Game.Match;

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.MatchCatalog;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.MatchCatalog;
 using Twinfire.Engine.Collision;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;

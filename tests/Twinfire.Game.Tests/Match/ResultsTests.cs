@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.MatchCatalog;
 using Twinfire.Game.Match;
 using static Twinfire.Game.Match.MatchController;
 

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.MatchCatalog;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
 using static Twinfire.Game.Match.MatchController;

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.RankingCatalog;
 using Twinfire.Game.Store;
 using Twinfire.Game.Tests.LiveOps;
 using static Twinfire.Game.Store.RankingDataController;

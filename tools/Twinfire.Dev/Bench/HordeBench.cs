@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 using System.Diagnostics;
 using Twinfire.Game.GameData;
 using static Twinfire.Game.GameData.ZombieMatchDataController;

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 using Twinfire.Content.Maps;
 using static Twinfire.Game.GameData.ZombieMatchDataController;
 using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;

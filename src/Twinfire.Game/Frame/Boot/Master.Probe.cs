@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.GameInfoCatalog;
 namespace Twinfire.Game.Frame;
 
 public sealed partial class Master

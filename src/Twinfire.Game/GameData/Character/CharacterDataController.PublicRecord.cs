@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.CharacterCatalog;
 using System.Globalization;
 
 namespace Twinfire.Game.GameData;

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.GemstoneCatalog;
 namespace Twinfire.Game.GameData;
 
 public sealed partial class GemstoneDataController

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.ItemCatalog;
 namespace Twinfire.Game.GameData;
 
 public sealed partial class ItemDataController

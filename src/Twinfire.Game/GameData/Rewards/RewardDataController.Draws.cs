@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.RewardCatalog;
 namespace Twinfire.Game.GameData;
 
 public sealed partial class RewardDataController

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.GiftCatalog;
 namespace Twinfire.Game.LiveOps;
 
 public sealed partial class GiftCenterDataController

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.MatchCatalog;
 using Twinfire.Protocol.Rooms;
 using PlayerProperties = Twinfire.Game.Online.RoomManager.PlayerProperties;
 

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.MatchCatalog;
 namespace Twinfire.Game.Match;
 
 /// <summary>
@@ -24,7 +25,7 @@ public sealed partial class MatchController : Singleton<MatchController>, IMatch
 
     public int RespawnSeconds => Rules.PlayerRespawnTime;
 
-    private static MatchDataController.BaseData Rules => MatchDataController.Instance.baseData;
+    private static MatchCatalog.BaseData Rules => MatchDataController.Instance.baseData;
 
     private static InMatchRecord MyRecord => CharacterDataController.Instance.currentCharacterDataInMatch;
 

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.SkinCatalog;
 using static Twinfire.Game.GameData.CharacterSkinDataController;
 
 namespace Twinfire.Game.Menu;

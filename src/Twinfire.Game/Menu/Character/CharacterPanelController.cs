@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.CharacterCatalog;
 using static Twinfire.Game.GameData.CharacterDataController;
 
 namespace Twinfire.Game.Menu;
@@ -92,7 +93,7 @@ public sealed partial class CharacterPanelController : MenuPanel
         }
     }
 
-    private void OnGranted(RewardDataController.RewardData reward)
+    private void OnGranted(RewardCatalog.RewardData reward)
     {
         if (reward.Kind is RewardKind.EXP or RewardKind.CharacterSkin)
         {

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.CharacterCatalog;
 using static Twinfire.Game.GameData.CharacterDataController;
 
 namespace Twinfire.Game.Menu;

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.AdsCatalog;
 namespace Twinfire.Game.Store;
 
 public sealed partial class AdsController

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.IapCatalog;
 namespace Twinfire.Game.Store;
 
 // An order is bought, validated, and finished together with its goods. Until then the store keeps offering it, so a
@@ -82,7 +83,7 @@ public sealed partial class IAPController
             order.Signature,
             receipt =>
             {
-                Gateway.PurchaseItem(receipt.ProductId, BackendRules.CurrencyCatalog, 0, CurrencyController.GEMCODE);
+                Gateway.PurchaseItem(receipt.ProductId, BackendRules.CurrencyCatalog, 0, CurrencyCatalog.GEMCODE);
                 Deliver(receipt.OrderId, receipt.ProductId);
             },
             error =>

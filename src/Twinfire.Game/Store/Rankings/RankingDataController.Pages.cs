@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.CharacterCatalog;
+using static Twinfire.Catalogs.RankingCatalog;
 using System.Globalization;
 using static Twinfire.Game.GameData.CharacterDataController;
 

@@ -1,5 +1,6 @@
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 using static Twinfire.Game.GameData.ZombieMatchDataController;
-using LevelData = Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData;
+using LevelData = Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData;
 
 namespace Twinfire.Game.Zombie;
 
