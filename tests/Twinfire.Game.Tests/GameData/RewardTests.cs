@@ -1,5 +1,4 @@
 using static Twinfire.Catalogs.RewardCatalog;
-using static Twinfire.Game.GameData.RewardDataController;
 
 namespace Twinfire.Game.Tests.GameData;
 

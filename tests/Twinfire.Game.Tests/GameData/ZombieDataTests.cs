@@ -1,5 +1,4 @@
 using static Twinfire.Catalogs.ZombieLevelCatalog;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
 
 namespace Twinfire.Game.Tests.GameData;
 

@@ -1,6 +1,6 @@
 namespace Twinfire.Game.Tests.Lint;
 
-/// <summary>The texts that ship inside the game, which no host's catalog can change: bots' names and countries.</summary>
+/// <summary>The texts inside the game, which no host's catalog can change: the bots' names and the countries.</summary>
 public sealed class BundledTextLint : LintPass
 {
     protected override void Inspect()

@@ -17,7 +17,7 @@ public sealed class ContentFactsTests
             File.WriteAllText(Path.Combine(SourceCalls.Sources, "Twinfire.Lint", ContentFacts.FileName), live);
         }
 
-        Assert.True(live == shipped, $"src/Twinfire.Lint/{ContentFacts.FileName} was behind the content: written anew.");
+        Assert.True(live == shipped, $"Twinfire.Lint/{ContentFacts.FileName} was behind the content: written anew.");
     }
 
     [Fact]

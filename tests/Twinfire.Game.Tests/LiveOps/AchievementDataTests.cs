@@ -1,5 +1,4 @@
 using static Twinfire.Catalogs.AchievementCatalog;
-using static Twinfire.Game.LiveOps.AchievementDataController;
 
 namespace Twinfire.Game.Tests.LiveOps;
 

@@ -1,6 +1,5 @@
-using static Twinfire.Catalogs.MatchCatalog;
 using Twinfire.Game.Match;
-using static Twinfire.Game.Match.MatchController;
+using static Twinfire.Catalogs.MatchCatalog;
 
 namespace Twinfire.Game.Tests.Match;
 

@@ -1,7 +1,7 @@
-using static Twinfire.Catalogs.MatchCatalog;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
+using static Twinfire.Catalogs.MatchCatalog;
 using static Twinfire.Game.Account.TutorialDataController;
 using static Twinfire.Game.Match.MatchController;
 

@@ -1,9 +1,8 @@
-using static Twinfire.Catalogs.ZombieLevelCatalog;
 using Twinfire.Content.Match;
 using Twinfire.Game.Match;
 using Twinfire.Game.Zombie;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
 using static Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData.DetailData;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 
 namespace Twinfire.Game.Tests.Zombie;
 

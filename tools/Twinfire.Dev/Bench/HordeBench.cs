@@ -1,7 +1,6 @@
-using static Twinfire.Catalogs.ZombieLevelCatalog;
 using System.Diagnostics;
 using Twinfire.Game.GameData;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 
 namespace Twinfire.Dev.Bench;
 

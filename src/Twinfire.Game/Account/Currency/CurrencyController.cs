@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.CurrencyCatalog;
+
 namespace Twinfire.Game.Account;
 
 /// <summary>The only way to change a balance. A change shows at once, and the backend is sent the difference.</summary>

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.EnergyCatalog;
+
 namespace Twinfire.Game.Account;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.GameInfoCatalog;
 namespace Twinfire.Game.Frame;
 
 public sealed partial class Master

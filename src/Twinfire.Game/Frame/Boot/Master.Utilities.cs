@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.GameInfoCatalog;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Twinfire.Game.Frame;

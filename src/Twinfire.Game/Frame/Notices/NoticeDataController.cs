@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.NoticeCatalog;
+
 namespace Twinfire.Game.Frame;
 
 /// <summary>What the server's host wants to tell the players.</summary>

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.BundleCatalog;
+
 namespace Twinfire.Game.Frame;
 
 /// <summary>

@@ -1,5 +1,5 @@
-using static Twinfire.Catalogs.VersionCatalog;
 using System.Globalization;
+using static Twinfire.Catalogs.VersionCatalog;
 
 namespace Twinfire.Game.Frame;
 

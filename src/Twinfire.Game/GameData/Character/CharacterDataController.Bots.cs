@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.CharacterCatalog;
 namespace Twinfire.Game.GameData;
 
 public sealed partial class CharacterDataController

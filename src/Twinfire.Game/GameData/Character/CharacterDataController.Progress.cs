@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.CharacterCatalog;
 using static Twinfire.Game.Frame.GameContrants;
 
 namespace Twinfire.Game.GameData;

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.CharacterCatalog;
 using System.Globalization;
 
 namespace Twinfire.Game.GameData;

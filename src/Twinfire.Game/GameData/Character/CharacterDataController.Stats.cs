@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.CharacterCatalog;
+
 namespace Twinfire.Game.GameData;
 
 // The order of the bonuses matters, since each is a percentage of what the ones before it have left.

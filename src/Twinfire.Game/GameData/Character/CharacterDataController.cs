@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.CharacterCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.SkinCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The skins: which the player owns, and which is worn.</summary>

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.GemstoneCatalog;
 namespace Twinfire.Game.GameData;
 
 public sealed partial class GemstoneDataController

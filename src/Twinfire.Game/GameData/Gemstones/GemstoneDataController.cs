@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.GemstoneCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The gemstones, which raise every weapon or the character while they sit in a slot.</summary>

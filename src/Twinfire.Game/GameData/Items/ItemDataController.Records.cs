@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.ItemCatalog;
+
 namespace Twinfire.Game.GameData;
 
 public sealed partial class ItemDataController

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.MatchCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The settings of PvP matches.</summary>

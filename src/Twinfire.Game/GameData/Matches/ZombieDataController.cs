@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.ZombieCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The kinds of zombie, and how they grow with their level.</summary>

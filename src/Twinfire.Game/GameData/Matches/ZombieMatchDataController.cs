@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.ZombieLevelCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The levels of the zombie mode. Their catalog comes in a downloaded bundle, not as title data.</summary>

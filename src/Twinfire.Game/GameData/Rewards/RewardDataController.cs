@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.RewardCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>Draws rewards, hands each to the controller that owns it, and adds up a match's earnings.</summary>

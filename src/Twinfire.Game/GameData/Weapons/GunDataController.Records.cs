@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.GunCatalog;
 namespace Twinfire.Game.GameData;
 
 public sealed partial class GunDataController

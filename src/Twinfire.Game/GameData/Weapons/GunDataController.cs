@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.GunCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The guns: the rules of <see cref="IArmory"/> under their own keys and names.</summary>

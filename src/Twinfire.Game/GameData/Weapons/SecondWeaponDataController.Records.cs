@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.SecondWeaponCatalog;
 namespace Twinfire.Game.GameData;
 
 public sealed partial class SecondWeaponDataController

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.SecondWeaponCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The swords and axes: the rules of <see cref="IArmory"/> under their own keys and names.</summary>

@@ -7,5 +7,6 @@ public static class WeaponLimits
         catalog.MaxUpgradeTimes == WeaponCatalog.Unlimited || weapon.UpgradedTimes[(int)stat] < catalog.MaxUpgradeTimes;
 
     public static bool AllowsBreakthrough(this WeaponCatalog catalog, WeaponData weapon) =>
-        catalog.MaxBreakthroughTimes == WeaponCatalog.Unlimited || weapon.BreakthroughTimes < catalog.MaxBreakthroughTimes;
+        catalog.MaxBreakthroughTimes == WeaponCatalog.Unlimited
+        || weapon.BreakthroughTimes < catalog.MaxBreakthroughTimes;
 }

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.AchievementCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>Lifelong counters, climbed in steps. Claimed steps raise a rank, which strengthens the character.</summary>

@@ -1,7 +1,5 @@
 using static Twinfire.Catalogs.AchievementCatalog;
 using static Twinfire.Catalogs.QuestCatalog;
-using static Twinfire.Game.LiveOps.AchievementDataController;
-using static Twinfire.Game.LiveOps.DailyQuestDataController;
 
 namespace Twinfire.Game.LiveOps;
 

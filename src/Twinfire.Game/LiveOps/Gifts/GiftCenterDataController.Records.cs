@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.GiftCatalog;
 using RewardData = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.LiveOps;

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.GiftCatalog;
 namespace Twinfire.Game.LiveOps;
 
 public sealed partial class GiftCenterDataController

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.GiftCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>The free gifts and their schedules. Each one's operation refuses a gift that is not due.</summary>

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.QuestCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>The day's quests, whose points open up to four gifts. They start afresh at a new day's sign-in.</summary>

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.VipCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.MatchCatalog;
 using Twinfire.Protocol.Rooms;
 
 namespace Twinfire.Game.Match;

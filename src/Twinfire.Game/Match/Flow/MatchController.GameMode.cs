@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.MatchCatalog;
+
 namespace Twinfire.Game.Match;
 
 // The set-up of the current or next match, which outlives every scene.

@@ -1,8 +1,6 @@
 using static Twinfire.Catalogs.AchievementCatalog;
 using static Twinfire.Catalogs.MatchCatalog;
 using static Twinfire.Catalogs.QuestCatalog;
-using static Twinfire.Game.LiveOps.AchievementDataController;
-using static Twinfire.Game.LiveOps.DailyQuestDataController;
 
 namespace Twinfire.Game.Match;
 

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.MatchCatalog;
 namespace Twinfire.Game.Match;
 
 // A guest of a private match counts down by itself, and may be in the arena long before the creator presses Start.

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.MatchCatalog;
 namespace Twinfire.Game.Match;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using static Twinfire.Game.Account.TutorialDataController;
 using RewardData = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.Menu;

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.SkinCatalog;
 using static Twinfire.Game.GameData.CharacterSkinDataController;
 
 namespace Twinfire.Game.Menu;

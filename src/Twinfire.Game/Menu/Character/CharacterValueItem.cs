@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.CharacterCatalog;
 using static Twinfire.Game.GameData.CharacterDataController;
 
 namespace Twinfire.Game.Menu;

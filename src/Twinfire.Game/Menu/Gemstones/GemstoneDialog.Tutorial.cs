@@ -1,4 +1,3 @@
-using static Twinfire.Game.Account.TutorialDataController;
 using GemstoneType = Twinfire.Catalogs.GemstoneCatalog.GemstoneType;
 
 namespace Twinfire.Game.Menu;

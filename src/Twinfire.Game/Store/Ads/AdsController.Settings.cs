@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.AdsCatalog;
+
 namespace Twinfire.Game.Store;
 
 /// <summary>Decides when the menu shows an ad, and is the one way to a rewarded video.</summary>

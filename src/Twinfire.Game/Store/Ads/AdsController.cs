@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.AdsCatalog;
 namespace Twinfire.Game.Store;
 
 public sealed partial class AdsController

@@ -1,4 +1,5 @@
 using static Twinfire.Catalogs.IapCatalog;
+
 namespace Twinfire.Game.Store;
 
 /// <summary>The game's only door to purchases with money.</summary>

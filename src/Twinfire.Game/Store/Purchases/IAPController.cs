@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.IapCatalog;
 namespace Twinfire.Game.Store;
 
 // An order is bought, validated, and finished together with its goods. Until then the store keeps offering it, so a

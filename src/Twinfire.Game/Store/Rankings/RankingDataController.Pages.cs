@@ -1,5 +1,3 @@
-using static Twinfire.Catalogs.CharacterCatalog;
-using static Twinfire.Catalogs.RankingCatalog;
 using System.Globalization;
 using static Twinfire.Game.GameData.CharacterDataController;
 

@@ -1,4 +1,3 @@
-using static Twinfire.Catalogs.RankingCatalog;
 namespace Twinfire.Game.Store;
 
 public sealed partial class RankingDataController

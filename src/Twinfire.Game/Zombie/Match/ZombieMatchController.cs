@@ -1,5 +1,4 @@
 using static Twinfire.Catalogs.ZombieLevelCatalog;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
 using LevelData = Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData;
 
 namespace Twinfire.Game.Zombie;
