@@ -1,9 +1,11 @@
+using System.Globalization;
+
 namespace Twinfire.Lint;
 
 /// <summary>
 /// What the game's content holds that catalogs name or must agree with: its pictures, models and texts by name, the
-/// guns, blades, skins and arenas it draws, and how far the play camera sees. The server knows the content only
-/// through the copy in content-facts.txt, which a test of the game's keeps equal to the content itself.
+/// guns, blades, skins and arenas it draws, and the reaches that the play camera is built around. The server knows the
+/// content only through the copy in content-facts.txt, which a test of the game's keeps equal to the content itself.
 /// </summary>
 public sealed class ContentFacts
 {
@@ -38,7 +40,14 @@ public sealed class ContentFacts
     public IReadOnlyCollection<string> Arenas => Of(Kind.Arena);
 
     /// <summary>How far from the hero another fighter still stands wholly on the screen.</summary>
-    public float Sight => float.Parse(Of(Kind.Sight).Single(), System.Globalization.CultureInfo.InvariantCulture);
+    public float Sight => Reach(nameof(Sight));
+
+    /// <summary>One of the match's reaches, in units, by its name in the content.</summary>
+    public float Reach(string name) => Of(Kind.Reach)
+        .Select(entry => entry.Split(' '))
+        .Where(parts => parts[0] == name)
+        .Select(parts => float.Parse(parts[1], CultureInfo.InvariantCulture))
+        .Single();
 
     /// <summary>One "kind, tab, name" a line, sorted, so that two changes to the content merge line by line.</summary>
     public static ContentFacts Parse(string text)
@@ -71,7 +80,10 @@ public sealed class ContentFacts
         public const string Arena = "Arena";
         public const string Blade = "Blade";
         public const string Gun = "Gun";
-        public const string Sight = "Sight";
+
+        /// <summary>A name and a distance: "Sight 8".</summary>
+        public const string Reach = "Reach";
+
         public const string Skin = "Skin";
         public const string Sprite = "Sprite";
         public const string Template = "Template";

@@ -17,7 +17,9 @@ public sealed class ContentFactsTests
             File.WriteAllText(Path.Combine(SourceCalls.Sources, "Twinfire.Lint", ContentFacts.FileName), live);
         }
 
-        Assert.True(live == shipped, $"Twinfire.Lint/{ContentFacts.FileName} was behind the content: written anew.");
+        Assert.True(
+            live == shipped,
+            $"Twinfire.Lint/{ContentFacts.FileName} was behind the content: written anew, to build in and commit.");
     }
 
     [Fact]

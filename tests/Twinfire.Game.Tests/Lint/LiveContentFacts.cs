@@ -23,7 +23,9 @@ public static class LiveContentFacts
             [Kind.Blade] = WeaponModels.MeleeIds,
             [Kind.Skin] = SkinFigures.SkinIds,
             [Kind.Arena] = Arenas.Versus.Select(arena => arena.Name),
-            [Kind.Sight] = [Reaches.Sight.ToString(CultureInfo.InvariantCulture)],
+            [Kind.Reach] = [Reach(nameof(Reaches.Sight), Reaches.Sight)],
         });
     }
+
+    private static string Reach(string name, float units) => $"{name} {units.ToString(CultureInfo.InvariantCulture)}";
 }
