@@ -1,5 +1,3 @@
-using Twinfire.Content.Match;
-
 namespace Twinfire.Lint;
 
 /// <summary>
@@ -11,11 +9,11 @@ public sealed class CameraLint : LintPass
 {
     protected override void Inspect()
     {
-        var zombies = Open<ZombieDataController.BaseData>(ZombieDataController.KEYBASEDATAONSERVER);
+        var zombies = Open<ZombieCatalog.BaseData>(ZombieCatalog.KEYBASEDATAONSERVER);
 
-        foreach (var kind in zombies.ListZombieData.Where(kind => kind.MaxAttackRange > Reaches.Swing))
+        foreach (var kind in zombies.ListZombieData.Where(kind => kind.MaxAttackRange > Content.Reach("Swing")))
         {
-            Check(kind.ID, kind.MaxAttackRange <= Reaches.ZombieStrike);
+            Check(kind.ID, kind.MaxAttackRange <= Content.Reach("ZombieStrike"));
         }
     }
 }
