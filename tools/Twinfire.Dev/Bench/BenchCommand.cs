@@ -17,7 +17,10 @@ internal sealed record Measurement(string What, double Value, string Unit, strin
 
     public Bound? Bound { get; }
 
-    public bool Misses => Bound is { } bound && !bound.Holds(Value);
+    /// <summary>Whether its bound misses, or holds although it is known to miss.</summary>
+    public bool Fails => Bound is { } bound && bound.Holds(Value) == bound.IsKnownMiss;
+
+    public string Mark => Bound is { } bound && !bound.Holds(Value) ? "  MISSED" : Fails ? "  HOLDS" : "";
 
     /// <summary>The median time of some work, which is first done a few times to warm it up.</summary>
     public static double Milliseconds(Action work, int samples = 30)
@@ -60,12 +63,12 @@ internal static class BenchCommand
 
             foreach (var row in (IEnumerable<Measurement>)benchmark.Call(studio)!)
             {
-                var mark = row.Misses ? "  MISSED" : "";
-                Console.WriteLine($"{row.What,-66} {row.Value,12:#,0.##} {row.Unit,-10} {row.Target}{mark}".TrimEnd());
+                var line = $"{row.What,-66} {row.Value,12:#,0.##} {row.Unit,-10} {row.Target}{row.Mark}";
+                Console.WriteLine(line.TrimEnd());
 
                 heading = row.What.StartsWith("The same", StringComparison.Ordinal) ? heading : row.What;
 
-                if (row.Misses)
+                if (row.Fails)
                 {
                     misses.Add(row.What == heading ? row.What : $"{heading} / {row.What}");
                 }
@@ -73,7 +76,8 @@ internal static class BenchCommand
 
             if (misses.Count > 0)
             {
-                throw new InvalidOperationException($"Missed: {string.Join("; ", misses)}.");
+                var rows = string.Join("; ", misses);
+                throw new InvalidOperationException($"Missed, or held though known to miss: {rows}.");
             }
         });
     }

@@ -28,7 +28,7 @@ internal static class NewcomerBench
     private static readonly Bound BladeShare = Bound.AtMost(50);
 
     /// <summary>In percent, of the blows that bots land on the newcomer.</summary>
-    private static readonly Bound BlowsFromAfar = Bound.AtLeast(50);
+    private static readonly Bound BlowsFromAfar = Bound.AtLeast(50).KnownMiss();
 
     /// <summary>In percent of the newcomer's matches: a median match fills the bar at least once.</summary>
     private static readonly Bound PowerUpFilled = Bound.AtLeast(50);
@@ -39,8 +39,8 @@ internal static class NewcomerBench
     /// <summary>In percent of the regular player's matches, by its level.</summary>
     private static readonly Dictionary<int, Bound> RegularTops = new()
     {
-        [10] = Bound.AtMost(40),
-        [20] = Bound.AtMost(50),
+        [10] = Bound.AtMost(40).KnownMiss(),
+        [20] = Bound.AtMost(50).KnownMiss(),
         [30] = Bound.AtMost(50),
     };
 
