@@ -13,7 +13,7 @@ public sealed class Mixer
     private const int MostVoicesOfAClip = 4;
 
     /// <summary>Clips are levelled with room to spare, which the limiter lets the mix use.</summary>
-    private const float MasterGain = 1.8f;
+    public const float MasterGain = 1.8f;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];

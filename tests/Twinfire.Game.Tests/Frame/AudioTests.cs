@@ -49,6 +49,18 @@ public sealed class AudioTests
         });
     }
 
+    /// <summary>The clips themselves, as the mixer sums them: a sound that only the limiter keeps in check fails.</summary>
+    [Fact]
+    public void Every_sound_meets_the_targets_of_what_a_player_hears()
+    {
+        var heard = Recording.Registered(GameContent.Assets)
+            .AsParallel()
+            .Select(sound => Heard.Clip(sound.Clip, sound.Cue))
+            .ToList();
+
+        Assert.Empty(SoundTargets.Misses(heard));
+    }
+
     [Fact]
     public void The_switches_mute_and_are_stored_only_when_asked()
     {

@@ -51,12 +51,14 @@ internal static class SoundsCommand
         foreach (var sound in heard)
         {
             Console.WriteLine(
-                $"{sound.Name,-22} {sound.Kind,-9} x{sound.Recording.Cue.Volume,-4:0.##} {sound.Figures}");
+                $"{sound.Name,-22} {sound.Kind,-9} x{sound.Cue.Volume,-4:0.##} {sound.Figures}");
         }
 
         Console.WriteLine();
-        PrintGunPairs([.. heard.Where(sound => sound.Kind == SoundKind.Gun)]);
+        PrintGunPairs([.. heard.Where(sound => sound.Kind == SoundKind.Gun)], heard);
         Console.WriteLine($"The median gun's loudest 0.4 s: {SoundTargets.MedianGunLoudness(heard):0.0} LUFS.");
+        Console.WriteLine(
+            $"The music under the jingles, whole: {SoundTargets.MusicUnderJinglesLoudness(heard):0.0} LUFS.");
 
         var misses = SoundTargets.Misses(heard).ToList();
         misses.ForEach(miss => Console.WriteLine($"MISS {miss}"));
@@ -76,32 +78,42 @@ internal static class SoundsCommand
     private static Heard Save(string folder, Heard sound)
     {
         var kind = sound.Kind.ToString().ToLowerInvariant();
-        var title = $"{sound.Name}   ({kind}, played at {sound.Recording.Cue.Volume:0.##})";
+        var title = $"{sound.Name}   ({kind}, played at {sound.Cue.Volume:0.##})";
         var width = sound.Kind == SoundKind.Music ? MusicWidth : EffectWidth;
 
-        WaveFile.Write(Path.Combine(folder, $"{sound.Name}.wav"), sound.Recording.Frames);
+        WaveFile.Write(Path.Combine(folder, $"{sound.Name}.wav"), sound.Frames);
         var picture = Path.Combine(folder, $"{sound.Name}.png");
-        Spectrogram.Save(picture, sound.Recording.Frames, title, sound.Figures, width);
+        Spectrogram.Save(picture, sound.Frames, title, sound.Figures, width);
 
         return sound;
     }
 
-    /// <summary>Each gun's band distance to its nearest neighbour, and the nearest pair of all.</summary>
-    private static void PrintGunPairs(IReadOnlyList<Heard> guns)
+    /// <summary>Each gun's nearest neighbour, the hit included, in band distance and in cepstral distance.</summary>
+    private static void PrintGunPairs(IReadOnlyList<Heard> guns, IReadOnlyList<Heard> sounds)
     {
-        var pairs = SoundTargets.GunPairs(guns).ToList();
-        if (pairs.Count == 0)
+        var bands = SoundTargets.GunPairs(guns, sounds).ToList();
+        var cepstra = SoundTargets.CepstralPairs(guns, sounds).ToList();
+        if (bands.Count == 0)
         {
             return;
         }
 
-        Console.WriteLine("Guns' band distance to the nearest other gun, in dB:");
+        Console.WriteLine("Each gun's nearest other gun or the hit, in band distance and in cepstral distance (dB):");
 
         foreach (var gun in guns)
         {
-            var nearest = pairs.Where(pair => pair.A == gun.Name || pair.B == gun.Name).MinBy(pair => pair.Distance);
-            var other = nearest.A == gun.Name ? nearest.B : nearest.A;
-            Console.WriteLine($"  {gun.Name,-12} {nearest.Distance,5:0.0} to {other}");
+            var (band, bandOther) = Nearest(bands, gun.Name);
+            var (cepstral, cepstralOther) = Nearest(cepstra, gun.Name);
+            Console.WriteLine($"  {gun.Name,-12} {band,5:0.0} to {bandOther,-12} {cepstral,5:0.0} to {cepstralOther}");
         }
+    }
+
+    private static (double Distance, string Other) Nearest(
+        IEnumerable<(string A, string B, double Distance)> pairs,
+        string name)
+    {
+        var nearest = pairs.Where(pair => pair.A == name || pair.B == name).MinBy(pair => pair.Distance);
+
+        return (nearest.Distance, nearest.A == name ? nearest.B : nearest.A);
     }
 }
