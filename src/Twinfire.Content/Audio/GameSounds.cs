@@ -9,10 +9,11 @@ public static class GameSounds
     {
         var sounds = new SoundBank(assets, Sounds.Folder);
         InterfaceSounds.Register(new SoundBank(assets, Sounds.Folder, SoundKind.Interface));
-        RewardSounds.Register(sounds);
-        MatchSounds.Register(sounds);
+        var signals = new SoundBank(assets, Sounds.Folder, SoundKind.Signal);
+        RewardSounds.Register(new SoundBank(assets, Sounds.Folder, SoundKind.Jingle));
+        MatchSounds.Register(sounds, signals);
         HitSounds.Register(sounds);
-        ItemSounds.Register(sounds);
+        ItemSounds.Register(sounds, signals);
         WeaponSounds.RegisterGuns(new SoundBank(assets, Sounds.Folder + "GunShoot/", SoundKind.Gun));
         WeaponSounds.RegisterSwings(new SoundBank(assets, Sounds.Folder + "SecondWeaponAttack/"));
 

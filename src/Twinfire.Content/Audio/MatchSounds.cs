@@ -6,21 +6,21 @@ namespace Twinfire.Content.Audio;
 /// <summary>Countdowns, steps, hits, falls and the zombies' groans.</summary>
 internal static class MatchSounds
 {
-    public static void Register(SoundBank bank)
+    public static void Register(SoundBank bank, SoundBank signals)
     {
-        bank.Add("snd_readyCountdown", -19, () => [Run(Keys, "G4 G5", 0, 0.14f), Click(2400)], playedAt: 4);
-        bank.Add("snd_countdown", -25, () => [Square(1320, 0.05f).LowPass(2600).Shaped(decay: 1)], playedAt: 3);
+        signals.Add("snd_readyCountdown", -23, () => [Run(Keys, "G4 G5", 0, 0.14f), Click(2400)], playedAt: 4);
+        signals.Add("snd_countdown", -25, () => [Sine(1320, 0.05f).Modulated(1.5f, 0.1f).Shaped(decay: 1)], playedAt: 3);
         bank.Add("snd_footStep_1", -36, () => [Thump(210, 0.06f), Noise(0.06f).LowPass(1500, 500)], playedAt: 15);
         bank.Add("snd_hit", -24, () => [Thump(420, 0.09f).Driven(2), Noise(0.06f).BandPass(2400, 900)]);
 
-        bank.Add("snd_go", -16, playedAt: 2, recipe: () =>
+        bank.Add("snd_go", -18.5f, playedAt: 2, recipe: () =>
         [
             Run(Brass, "C4 G4 C5 E5 C6", 0, 0.5f).Mixed(0.5f),
             Thump(180, 0.25f),
             Noise(0.7f).HighPass(5000).Gain(0.3f),
         ]);
 
-        bank.Add("snd_killedEnemy", -17, playedAt: 1.8f, recipe: () => new Score
+        bank.Add("snd_killedEnemy", -20, playedAt: 1.8f, recipe: () => new Score
         {
             Thump(240, 0.16f).Driven(2),
             Click(1800),

@@ -70,7 +70,7 @@ internal static class WeaponSounds
     private static Score Twin() => new()
     {
         Blaster(2300).Mixed(1, pan: -0.35f),
-        { 0.05f, Blaster(1900).Mixed(0.9f, pan: 0.35f) },
+        { 0.05f, Blaster(1900).Mixed(0.7f, pan: 0.35f) },
     };
 
     private static Score Blaster(float pitch) =>
@@ -90,7 +90,7 @@ internal static class WeaponSounds
     /// <summary>A quick rasp, for the gun that fires fastest.</summary>
     private static Score Buzzing() =>
     [
-        Square(150, 0.11f).SlideTo(110).LowPass(2400, 700, 1.5f).Shaped(decay: 5),
+        Square(190, 0.11f).SlideTo(140).LowPass(3000, 900, 1.5f).Shaped(decay: 5),
         Noise(0.05f).HighPass(3500).Shaped(0.0005f, 6).Gain(0.6f),
         Thump(260, 0.06f).Gain(0.5f),
     ];
@@ -100,7 +100,9 @@ internal static class WeaponSounds
     /// </summary>
     private static Score Cracking() =>
     [
-        Thump(120, 0.2f).Driven(2.5f),
+        Thump(150, 0.2f).Driven(5).Gain(0.45f),
+        Saw(260, 0.15f).SlideTo(120).LowPass(1800, 500).Shaped(0.0005f, 5).Gain(0.6f),
+        Noise(0.16f).BandPass(700, 300, 1.2f).Shaped(0.0005f, 5),
         Noise(0.12f).HighPass(4500).Shaped(0.0005f, 7).Gain(0.9f).Wet(0.3f),
         Ring(3200, 0.12f).Gain(0.25f),
     ];
@@ -108,8 +110,9 @@ internal static class WeaponSounds
     /// <summary>A punch with the rattle of a snare behind it.</summary>
     private static Score Drumming() =>
     [
-        Thump(160, 0.16f).Driven(2),
-        Noise(0.14f).BandPass(2200, 1400, 0.8f).Fluttering(60, 0.5f).Shaped(0.0005f, 5).Gain(1.2f),
+        Thump(330, 0.12f).Driven(4).Gain(0.5f),
+        Triangle(760, 0.1f).SlideTo(540).Shaped(0.0005f, 5).Gain(0.7f),
+        Noise(0.14f).BandPass(1800, 1200, 2.5f).Fluttering(60, 0.5f).Shaped(0.0005f, 5).Gain(2),
         Click(3300).Gain(0.5f),
     ];
 
@@ -131,8 +134,9 @@ internal static class WeaponSounds
 
     private static Score Launcher() =>
     [
-        Thump(170, 0.3f).Driven(2),
-        Noise(0.16f).BandPass(260, 620, 9).Shaped(decay: 4).Gain(2.5f),
+        Thump(170, 0.3f).Driven(4).Gain(0.6f),
+        Saw(220, 0.2f).SlideTo(90).LowPass(1500, 400).Shaped(decay: 4).Gain(0.4f),
+        Noise(0.16f).BandPass(420, 900, 9).Shaped(decay: 4).Gain(3),
         Whoosh(700, 2200, 0.3f).Gain(0.4f),
     ];
 

@@ -6,7 +6,7 @@ internal sealed class Limiter
     public const int LookAhead = 128;
 
     /// <summary>1.2 dB under full scale, which leaves room for the last of the glide down to it.</summary>
-    private const float Ceiling = 0.871f;
+    public const float Ceiling = 0.871f;
 
     private const float Attack = 8f / LookAhead;
     private const float Release = 1 / (0.15f * SoundClip.SampleRate);

@@ -12,8 +12,11 @@ public sealed class Mixer
     private const int MostVoices = 32;
     private const int MostVoicesOfAClip = 4;
 
-    /// <summary>Clips are levelled with room to spare, which the limiter lets the mix use.</summary>
+    /// <summary>Clips are levelled with room to spare, which the limiter lets a crowd of them use.</summary>
     public const float MasterGain = 1.8f;
+
+    /// <summary>Where the limiter holds the mix: 1.2 dB under full scale.</summary>
+    public const float Ceiling = Limiter.Ceiling;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
