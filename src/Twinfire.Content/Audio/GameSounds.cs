@@ -21,5 +21,6 @@ public static class GameSounds
         music.Add("msc_menu", MusicLoudness, MenuTheme.Compose, Sounds.MusicVolume);
         music.Add("bg_gameplay_1", MusicLoudness, ChaseTheme.Compose, Sounds.MusicVolume);
         music.Add("bg_gameplay_2", MusicLoudness, SwaggerTheme.Compose, Sounds.MusicVolume);
+        music.Add("msc_results", MusicLoudness, ResultsTheme.Compose, Sounds.MusicVolume);
     }
 }
