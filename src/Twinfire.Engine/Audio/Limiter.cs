@@ -20,12 +20,18 @@ internal sealed class Limiter
     private float allowed = 1;
     private float gain = 1;
 
+    /// <summary>The least gain of the last call to <see cref="Apply"/>: 1 if it let everything through.</summary>
+    public float LeastGain { get; private set; } = 1;
+
     public void Apply(Span<Vector2> frames)
     {
+        LeastGain = gain;
+
         foreach (ref var frame in frames)
         {
             Watch(Stereo.Peak(frame));
             gain += (allowed - gain) * Attack;
+            LeastGain = MathF.Min(LeastGain, gain);
 
             (frame, delayed[cursor]) = (Vector2.Clamp(delayed[cursor] * gain, -Vector2.One, Vector2.One), frame);
             cursor = (cursor + 1) % LookAhead;

@@ -22,6 +22,9 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
 
+    /// <summary>How far the limiter turned down the frames of the last call to <see cref="Mix"/>, in decibels.</summary>
+    public float LastCut { get; private set; }
+
     /// <summary>Fills the buffer with the next frames, all within -1 to 1.</summary>
     public void Mix(Span<Vector2> output)
     {
@@ -38,6 +41,7 @@ public sealed class Mixer
             }
 
             limiter.Apply(output);
+            LastCut = MathF.Max(0, -20 * MathF.Log10(limiter.LeastGain));
         }
     }
 

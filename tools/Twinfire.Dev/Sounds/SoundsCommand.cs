@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Twinfire.Content.Audio;
+using Twinfire.Desktop;
+using Twinfire.Engine.Audio;
 
 namespace Twinfire.Dev.Sounds;
 
@@ -8,7 +10,7 @@ internal static class SoundsCommand
 {
     private const string Folder = "artifacts/sounds";
     private const int EffectWidth = 720;
-    private const int MusicWidth = 1440;
+    public const int MusicWidth = 1440;
 
     public static Command Create()
     {
@@ -16,9 +18,34 @@ internal static class SoundsCommand
             "sounds",
             "Saves every sound and piece of music, at the level that the game plays it, as a WAV file with a " +
             "spectrogram in artifacts/sounds/, and prints its figures and the targets that it misses.");
-        command.SetAction(_ => Run());
+        var match = new Option<bool>("--match")
+        {
+            Description = "Records, instead, a minute of a PvP match and of a horde, played headless, with what the " +
+                "limiter does to them.",
+        };
+        command.Options.Add(match);
+        command.SetAction(options => options.GetValue(match) ? RecordMatches() : Run());
 
         return command;
+    }
+
+    private static int RecordMatches()
+    {
+        PrintDeviceLevel();
+
+        return MatchRecording.Run(Directory.CreateDirectory(Folder).FullName) ? 0 : 1;
+    }
+
+    /// <summary>Whether the files are what the speaker gets.</summary>
+    private static void PrintDeviceLevel()
+    {
+        var device = Mixer.Ceiling * Speakers.CentrePanLevel * Speakers.StreamVolume;
+
+        Console.WriteLine(
+            $"The device gets the mix at full level: raylib plays a stream's centre at {Speakers.CentrePanLevel:0.####} " +
+            $"({Recording.Decibels(Speakers.CentrePanLevel):0.00} dB), and the stream's volume, " +
+            $"{Speakers.StreamVolume:0.###}, gives that back. The loudest sample the device can get is " +
+            $"{Recording.Decibels(device):0.00} dBFS, the limiter's ceiling.");
     }
 
     private static int Run()
@@ -30,6 +57,7 @@ internal static class SoundsCommand
         }
 
         var folder = Directory.CreateDirectory(Folder).FullName;
+        PrintDeviceLevel();
         var registered = Recording.Registered(GameContent.Assets).ToList();
         var twice = registered.GroupBy(sound => sound.Clip.Name).FirstOrDefault(group => group.Count() > 1);
         if (twice is not null)
