@@ -32,7 +32,9 @@ internal static class MatchRecording
         var pvp = Record(realm, "match-pvp", game => game.OpenMatch());
         var horde = Record(realm, "match-horde", game => game.OpenZombieLevel(team: 5));
 
-        return new[] { pvp, horde }.All(recording => Report(folder, recording));
+        var met = new[] { pvp, horde }.Select(recording => Report(folder, recording)).ToList();
+
+        return met.All(isMet => isMet);
     }
 
     private static Take Record(Realm realm, string name, Func<GameDriver, GameDriver> open)
