@@ -8,7 +8,7 @@ internal static class WeaponSounds
     public static void RegisterGuns(SoundBank bank)
     {
         bank.Add("snd_Gun_01", -21, Popping);
-        bank.Add("snd_Gun_02", -22, () => [Shot(560, 3800, 0.09f), Click(4200).Gain(0.6f)]);
+        bank.Add("snd_Gun_02", -22, Barking);
         bank.Add("snd_Gun_03", -21, Buzzing);
         bank.Add("snd_Gun_04", -20, Cracking);
         bank.Add("snd_Gun_05", -21, Drumming);
@@ -107,14 +107,25 @@ internal static class WeaponSounds
         Ring(3200, 0.12f).Gain(0.25f),
     ];
 
-    /// <summary>A punch with the rattle of a snare behind it.</summary>
-    private static Score Drumming() =>
-    [
-        Thump(330, 0.12f).Driven(4).Gain(0.5f),
-        Triangle(760, 0.1f).SlideTo(540).Shaped(0.0005f, 5).Gain(0.7f),
-        Noise(0.14f).BandPass(1800, 1200, 2.5f).Fluttering(60, 0.5f).Shaped(0.0005f, 5).Gain(2),
-        Click(3300).Gain(0.5f),
-    ];
+    /// <summary>A flam: a soft grace stroke, then the punch, with the rattle of a snare behind it.</summary>
+    private static Score Drumming() => new()
+    {
+        Click(3300).Gain(0.3f),
+        Triangle(760, 0.04f).SlideTo(600).Shaped(0.0005f, 5).Gain(0.3f),
+        { 0.015f, Thump(330, 0.12f).Driven(4).Gain(0.5f) },
+        { 0.015f, Triangle(760, 0.1f).SlideTo(540).Shaped(0.0005f, 5).Gain(0.7f) },
+        { 0.015f, Noise(0.14f).BandPass(1800, 1200, 2.5f).Fluttering(60, 0.5f).Shaped(0.0005f, 5).Gain(2) },
+        { 0.015f, Click(3300).Gain(0.5f) },
+    };
+
+    /// <summary>A revolver: its hammer's click, then a dry bark that rings on the cylinder's steel.</summary>
+    private static Score Barking() => new()
+    {
+        Click(5200).Gain(0.5f),
+        { 0.014f, Noise(0.05f).HighPass(1400).Shaped(0.0003f, 8).Gain(1.4f) },
+        { 0.014f, Noise(0.06f).BandPass(900, 600, 1.5f).Shaped(0.0003f, 6).Driven(2) },
+        { 0.016f, Ring(2100, 0.22f).Shaped(0.001f, 4).Gain(0.3f).Wet(0.2f) },
+    };
 
     /// <summary>A spinning barrel's flutter.</summary>
     private static Score Whirring() =>

@@ -134,6 +134,10 @@ internal static class SoundsCommand
             var (cepstral, cepstralOther) = Nearest(cepstra, gun.Name);
             Console.WriteLine($"  {gun.Name,-12} {band,5:0.0} to {bandOther,-12} {cepstral,5:0.0} to {cepstralOther}");
         }
+
+        var (hitBand, hitBandGun) = Nearest(bands, SoundTargets.Hit);
+        var (hitCepstral, hitCepstralGun) = Nearest(cepstra, SoundTargets.Hit);
+        Console.WriteLine($"  {SoundTargets.Hit,-12} {hitBand,5:0.0} to {hitBandGun,-12} {hitCepstral,5:0.0} to {hitCepstralGun}");
     }
 
     private static (double Distance, string Other) Nearest(

@@ -3,8 +3,9 @@ using Twinfire.Engine.Audio;
 namespace Twinfire.Driver;
 
 /// <summary>
-/// A sound as a run of short spectra from its onset, each smoothed into a few cepstral coefficients. Two sounds with
-/// the same colour but another envelope, or another motion of their pitch, lie far apart.
+/// A sound as a run of short spectra from its onset, each smoothed into a few cepstral coefficients, with the sound's
+/// own mean colour taken out of them: the band distance judges colour, and this judges what the colour and the level
+/// do over time. Two sounds with one envelope and one motion of their pitch lie close, whatever their colours.
 /// </summary>
 public sealed class Cepstrum
 {
@@ -40,9 +41,22 @@ public sealed class Cepstrum
             .Select(window => window.Select(power => Math.Max(Floor, 10 * Math.Log10(power / loudest))).ToArray())
             .ToArray();
 
-        return new Cepstrum(
-            [.. levels.Select(Transform)],
-            [.. levels.Select(window => window.All(level => level <= Floor))]);
+        var silent = levels.Select(window => window.All(level => level <= Floor)).ToArray();
+        var windows = levels.Select(Transform).ToArray();
+        var heard = windows.Where((_, i) => !silent[i]).ToList();
+
+        // The first coefficient is the level, which keeps the envelope; the others are the shape of the spectrum.
+        for (var k = 1; k < Coefficients; k++)
+        {
+            var mean = heard.Average(window => window[k]);
+
+            foreach (var (i, window) in windows.Index())
+            {
+                window[k] = silent[i] ? 0 : window[k] - mean;
+            }
+        }
+
+        return new Cepstrum(windows, silent);
     }
 
     /// <summary>

@@ -43,11 +43,11 @@ public static class SoundTargets
 
     /// <summary>
     /// In dB: the least cepstral distance between any two guns. It is the least distance of the reference pairs that
-    /// a person calls different (6.9, a falling "pew" beside a steady tone; rising, 8.7; four times as long, 20.0; a
-    /// noise burst, 16.2), rounded down to a whole dB. The pairs called the same lie under it: a semitone higher, 1.9;
-    /// 10% longer, 2.9; another draw of the noise, 0.3.
+    /// a person calls different (5.6, a falling "pew" beside a steady tone; rising, 8.7; four times as long, 18.6; a
+    /// noise burst, 15.4), rounded down to a whole dB. The pairs called the same lie under it: a semitone higher, 1.9;
+    /// 10% longer, 3.2; another draw of the noise, 0.5.
     /// </summary>
-    public const double CepstrallyApart = 6;
+    public const double CepstrallyApart = 5;
 
     /// <summary>The sound that a hit makes, which no gun may sound like.</summary>
     public const string Hit = "snd_hit";
