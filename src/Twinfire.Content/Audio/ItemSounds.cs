@@ -16,7 +16,11 @@ internal static class ItemSounds
         bank.Add("snd_bombExplosion", -18.5f, () => Blast(1.2f));
         bank.Add("snd_explosion_Gun_12", -17, () => Blast(0.55f));
         signals.Add("snd_lockedTarget", -29, () => Run(Beep, "B4 F5 B4 F5 F5", 0.09f, 0.07f), playedAt: 1.5f);
-        signals.Add("snd_countdownTarget", -29.5f, () => Run(Beep, "F5 F5 F5 F5 G5 G5 A5 B5", 0.12f, 0.06f), playedAt: 0.6f);
+        signals.Add(
+            "snd_countdownTarget",
+            -29.5f,
+            () => Run(Beep, "F5 F5 F5 F5 G5 G5 A5 B5", 0.12f, 0.06f),
+            playedAt: 0.6f);
 
         bank.Add("snd_heal", -21, playedAt: 1.5f, recipe: () =>
         [

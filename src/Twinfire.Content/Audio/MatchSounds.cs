@@ -9,7 +9,7 @@ internal static class MatchSounds
     public static void Register(SoundBank bank, SoundBank signals)
     {
         signals.Add("snd_readyCountdown", -23, () => [Run(Keys, "G4 G5", 0, 0.14f), Click(2400)], playedAt: 4);
-        signals.Add("snd_countdown", -25, () => [Sine(1320, 0.05f).Modulated(1.5f, 0.1f).Shaped(decay: 1)], playedAt: 3);
+        signals.Add("snd_countdown", -25, () => [Sine(1320, 0.05f).Modulated(1.5f, 0.1f).Shaped(decay: 1)], 3);
         bank.Add("snd_footStep_1", -36, () => [Thump(210, 0.06f), Noise(0.06f).LowPass(1500, 500)], playedAt: 15);
         bank.Add("snd_hit", -24, () => [Thump(420, 0.09f).Driven(2), Noise(0.06f).BandPass(2400, 900)]);
 

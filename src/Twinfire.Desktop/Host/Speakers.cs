@@ -17,7 +17,7 @@ public sealed unsafe partial class Speakers : IDisposable
     /// </summary>
     public const float CentrePanLevel = 0.5f * 0.5f * (3 - 0.5f * 0.5f);
 
-    /// <summary>The stream's volume, which gives the pan law's loss back, so that the device gets the mix as it is.</summary>
+    /// <summary>The stream's volume, which gives the pan law's loss back: the device gets the mix as it is.</summary>
     public const float StreamVolume = 1 / CentrePanLevel;
 
     private const int BitsInSample = 32;

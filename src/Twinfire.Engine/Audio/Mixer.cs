@@ -22,7 +22,7 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
 
-    /// <summary>How far the limiter turned down the frames of the last call to <see cref="Mix"/>, in decibels.</summary>
+    /// <summary>How far the limiter turned down the frames of the last <see cref="Mix"/>, in decibels.</summary>
     public float LastCut { get; private set; }
 
     /// <summary>Fills the buffer with the next frames, all within -1 to 1.</summary>

@@ -50,7 +50,7 @@ public sealed class AudioTests
         });
     }
 
-    /// <summary>The clips themselves, as the mixer sums them: a sound that only the limiter keeps in check fails.</summary>
+    /// <summary>The clips themselves, as the mixer sums them: a sound that only the limiter holds in fails.</summary>
     [Fact]
     public void Every_sound_meets_the_targets_of_what_a_player_hears()
     {

@@ -10,7 +10,7 @@ namespace Twinfire.Dev.Sounds;
 /// </summary>
 internal static class MatchRecording
 {
-    /// <summary>The limiter may cut this much, or more, for no more than <see cref="LongestDeepCut"/> of a minute.</summary>
+    /// <summary>The limiter may cut this much or more for no more than <see cref="LongestDeepCut"/> of a minute.</summary>
     public const float DeepCut = 3;
 
     public const double LongestDeepCut = 0.05;
@@ -54,7 +54,8 @@ internal static class MatchRecording
 
         for (var step = 0; step < Minute; step++)
         {
-            if (IMatch.Current?.characterController is not null && MatchController.status != MatchController.Status.Over)
+            var isFighting = MatchController.status != MatchController.Status.Over;
+            if (isFighting && IMatch.Current?.characterController is not null)
             {
                 game.Hunt();
             }

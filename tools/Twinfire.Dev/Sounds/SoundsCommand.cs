@@ -42,9 +42,9 @@ internal static class SoundsCommand
         var device = Mixer.Ceiling * Speakers.CentrePanLevel * Speakers.StreamVolume;
 
         Console.WriteLine(
-            $"The device gets the mix at full level: raylib plays a stream's centre at {Speakers.CentrePanLevel:0.####} " +
-            $"({Recording.Decibels(Speakers.CentrePanLevel):0.00} dB), and the stream's volume, " +
-            $"{Speakers.StreamVolume:0.###}, gives that back. The loudest sample the device can get is " +
+            "The device gets the mix at full level: raylib plays a stream's centre at " +
+            $"{Speakers.CentrePanLevel:0.####} ({Recording.Decibels(Speakers.CentrePanLevel):0.00} dB), " +
+            $"and the stream's volume, {Speakers.StreamVolume:0.###}, gives that back. The loudest sample the device can get is " +
             $"{Recording.Decibels(device):0.00} dBFS, the limiter's ceiling.");
     }
 
@@ -137,7 +137,8 @@ internal static class SoundsCommand
 
         var (hitBand, hitBandGun) = Nearest(bands, SoundTargets.Hit);
         var (hitCepstral, hitCepstralGun) = Nearest(cepstra, SoundTargets.Hit);
-        Console.WriteLine($"  {SoundTargets.Hit,-12} {hitBand,5:0.0} to {hitBandGun,-12} {hitCepstral,5:0.0} to {hitCepstralGun}");
+        Console.WriteLine(
+            $"  {SoundTargets.Hit,-12} {hitBand,5:0.0} to {hitBandGun,-12} {hitCepstral,5:0.0} to {hitCepstralGun}");
     }
 
     private static (double Distance, string Other) Nearest(

@@ -1,6 +1,6 @@
 namespace Twinfire.Game.Match;
 
-/// <summary>How the end of a match sounds: a sting for its outcome, then quiet music under the cards and results.</summary>
+/// <summary>How a match's end sounds: a sting for its outcome, then quiet music under the cards and results.</summary>
 public static class MatchEndSounds
 {
     public const string Won = "snd_matchWon";

@@ -60,8 +60,8 @@ public sealed class Cepstrum
     }
 
     /// <summary>
-    /// In decibels: the root-mean-square difference, per band, of the two smoothed spectra, averaged over the windows in
-    /// which either sound is heard.
+    /// In decibels: the root-mean-square difference, per band, of the two smoothed spectra, averaged over the windows
+    /// in which either sound is heard.
     /// </summary>
     public double DistanceTo(Cepstrum other)
     {
@@ -86,7 +86,7 @@ public sealed class Cepstrum
     private static double[] BandPowers(double[] power) =>
         [.. Filters.Select(filter => filter.Zip(power, (weight, bin) => weight * bin).Sum() + 1e-20)];
 
-    /// <summary>Triangles evenly spaced on the mel scale, each from its lower neighbour's centre to its upper's.</summary>
+    /// <summary>Triangles evenly spaced on the mel scale, each from one neighbour's centre to the other's.</summary>
     private static double[][] MelFilters()
     {
         static double Mel(double hertz) => 2595 * Math.Log10(1 + hertz / 700);
