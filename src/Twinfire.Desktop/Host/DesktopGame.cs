@@ -25,6 +25,9 @@ internal static class DesktopGame
         _ = Task.Run(() => StampSheet.Picture);
         _ = Task.Run(GameIcons.WarmUp);
 
+        // Its shaders are compiled while the content is still being made.
+        using var renderer = new Renderer(window);
+
         var link = new ServerLink(server, dataFolder);
         var device = new DesktopDevice();
         using var world = new World(new WorldOptions
@@ -41,7 +44,6 @@ internal static class DesktopGame
         world.Scenes.Loaded += scene => Log.Info($"Entered the scene \"{scene}\".");
         world.Scenes.LoadInBackground(SceneNames.Login);
 
-        using var renderer = new Renderer(window);
         Log.Info($"Drawing with {window.RendererName}.");
 
         using var speakers = Speakers.Connect(world);
