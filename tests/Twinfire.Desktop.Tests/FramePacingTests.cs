@@ -10,10 +10,10 @@ public sealed class FramePacingTests
 
     [Theory]
     [InlineData("the menu, touched a moment ago", SceneNames.Menu, 0.5, 30)]
-    [InlineData("the menu, left alone", SceneNames.Menu, 10, 10)]
-    [InlineData("the title, left alone", SceneNames.Login, 10, 10)]
+    [InlineData("the menu, left alone", SceneNames.Menu, 10, 5)]
+    [InlineData("the title, left alone", SceneNames.Login, 10, 5)]
     [InlineData("a match, left alone", SceneNames.Training, 10, 30)]
-    public void A_calm_screen_left_alone_is_drawn_ten_times_a_second_and_every_step_otherwise(
+    public void A_calm_screen_left_alone_is_drawn_five_times_a_second_and_every_step_otherwise(
         string what, string scene, double untouchedSeconds, int framesInASecond)
     {
         var pacing = new FramePacing();

@@ -4,14 +4,14 @@ namespace Twinfire.Desktop;
 
 /// <summary>
 /// Which steps are drawn. Every one is, but on the title and the menu, once the player has let go of everything for a
-/// few seconds: then only a few a second, enough for what drifts there, and the next touch brings them all back.
+/// few seconds: then only five a second, enough for what drifts there, and the next touch brings them all back.
 /// Drawing without a graphics card keeps several cores busy, which a player who has stepped away should not pay for.
 /// </summary>
 internal sealed class FramePacing
 {
     public static readonly TimeSpan QuietAfter = TimeSpan.FromSeconds(3);
-    /// <summary>Ten frames a second: a little under a tenth, so that every third step of a thirtieth is drawn.</summary>
-    public static readonly TimeSpan IdleFrameInterval = TimeSpan.FromSeconds(0.09);
+    /// <summary>Five frames a second: a little under a fifth, so that every sixth step of a thirtieth is drawn.</summary>
+    public static readonly TimeSpan IdleFrameInterval = TimeSpan.FromSeconds(0.19);
 
     private static readonly string[] CalmScenes = [SceneNames.Login, SceneNames.Menu];
 
