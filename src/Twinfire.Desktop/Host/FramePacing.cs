@@ -10,7 +10,7 @@ namespace Twinfire.Desktop;
 internal sealed class FramePacing
 {
     public static readonly TimeSpan QuietAfter = TimeSpan.FromSeconds(3);
-    /// <summary>Five frames a second: a little under a fifth, so that every sixth step of a thirtieth is drawn.</summary>
+    /// <summary>Five frames a second: a little under a fifth, so that every sixth step is drawn.</summary>
     public static readonly TimeSpan IdleFrameInterval = TimeSpan.FromSeconds(0.19);
 
     private static readonly string[] CalmScenes = [SceneNames.Login, SceneNames.Menu];
