@@ -26,6 +26,9 @@ public sealed class ServerLink : IDisposable
 
     public BackendClient Backend { get; }
 
+    /// <summary>Starts the embedded server now, for a first screen that will soon need it.</summary>
+    public void Start() => _ = embedded?.Value;
+
     /// <summary>Why the embedded server did not start, in one sentence; null unless that has happened.</summary>
     public string? Failure =>
         embedded is { IsValueCreated: true } ? embedded.Value.Exception?.InnerException?.Message : null;

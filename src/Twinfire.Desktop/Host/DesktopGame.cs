@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Twinfire.Content;
 using Twinfire.Desktop.Rendering;
 using Twinfire.Game;
+using Twinfire.Game.Account;
 using Twinfire.Game.Frame;
 
 namespace Twinfire.Desktop;
@@ -28,13 +29,21 @@ internal static class DesktopGame
         // Its shaders are compiled while the content is still being made.
         using var renderer = new Renderer(window);
 
+        // A player who has agreed to the policy is signed in at once, and the first screen waits for the server.
+        var settings = new SettingsStore(Path.Combine(dataFolder, "settings.json"));
         var link = new ServerLink(server, dataFolder);
+
+        if (settings.GetInt(PrivacyPolicyDialog.AgreedKey) != 0)
+        {
+            link.Start();
+        }
+
         var device = new DesktopDevice();
         using var world = new World(new WorldOptions
         {
             Assets = content.GetAwaiter().GetResult(),
             Logger = log,
-            Settings = new SettingsStore(Path.Combine(dataFolder, "settings.json")),
+            Settings = settings,
             Device = device,
             Seed = Environment.TickCount,
         });
