@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using Twinfire.Content;
 using Twinfire.Desktop.Rendering;
 using Twinfire.Game;
@@ -23,6 +24,7 @@ internal static class DesktopGame
 
         using var window = new GameWindow(WindowPlace.Load(dataFolder));
         window.ShowFirstLight();
+        log.LogInformation(GameWindow.ShownMessage);
         _ = Task.Run(() => StampSheet.Picture);
         _ = Task.Run(GameIcons.WarmUp);
 

@@ -9,7 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Twinfire";
 
-    /// <summary>Logged once the window shows its first picture.</summary>
+    /// <summary>Logged once the window shows its first picture, before the world that logs the rest.</summary>
     public const string ShownMessage = "Showed the window.";
 
     private const int LeastWidth = 640;
@@ -98,7 +98,6 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.DrawRectangleGradientV(0, 0, width, horizon, Sky, Dawn);
         Raylib.DrawRectangle(0, horizon, width, hills - horizon, Hills);
         Raylib.EndDrawing();
-        Log.Info(ShownMessage);
     }
 
     public void SetIcon(Bitmap icon)
