@@ -21,7 +21,7 @@ internal static class FrameSheets
             Localization.Format(
                 "AlertDialog/Settings not saved content",
                 "/home/ann/.config/Twinfire/settings.json"),
-            yesButtonText: "Ok")),
+            yesButtonText: "OK")),
         ("turned-away", () => DialogController.ShowTurnedAwayDialog("AlertDialog/Too many sign-ups content")),
         ("confirm", () => DialogController.ShowConfirmAlertDialog("Leave match", "Leave now?", showNoButton: true)),
         ("waiting", () => DialogController.ShowLoadingAlertDialog(isShowCancelButton: true)),
