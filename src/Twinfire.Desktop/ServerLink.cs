@@ -18,7 +18,10 @@ public sealed class ServerLink : IDisposable
             embedded = Task.Run(() => TwinfireServer.Start(new ServerOptions { DataFolder = dataFolder }));
         }
 
-        Backend = new BackendClient(embedded is null ? Task.FromResult(remote!) : AddressOf(embedded));
+        Backend = new BackendClient(embedded is null ? Task.FromResult(remote!) : AddressOf(embedded))
+        {
+            IsOwnServer = embedded is not null,
+        };
     }
 
     public BackendClient Backend { get; }
