@@ -27,6 +27,7 @@ internal static class FrameSheets
         ("waiting", () => DialogController.ShowLoadingAlertDialog(isShowCancelButton: true)),
         ("not-enough", () => DialogController.Show<NotEnoughCurrencyDialog>(["GE"])),
         ("language", () => DialogController.Show<LanguageSelectionDialog>()),
+        ("game-page", () => DialogController.Show(GamePage.Dialog)),
     ];
 
     [Sheet]
