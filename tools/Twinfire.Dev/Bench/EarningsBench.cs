@@ -1,7 +1,7 @@
 using Twinfire.Game.GameData;
 using Twinfire.Game.Match;
 using Twinfire.Server.Limits;
-using GameMode = Twinfire.Game.Match.MatchController.GameMode;
+using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
 
 namespace Twinfire.Dev.Bench;
 
