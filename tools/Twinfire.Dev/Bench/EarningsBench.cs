@@ -1,6 +1,5 @@
 using Twinfire.Game.GameData;
 using Twinfire.Game.Match;
-using Twinfire.Server.Limits;
 using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
 
 namespace Twinfire.Dev.Bench;
@@ -18,8 +17,7 @@ internal static class EarningsBench
     [Benchmark]
     public static IEnumerable<Measurement> NewcomerEarnings()
     {
-        using var realm = new Realm(adjust: options =>
-            options with { Limits = options.Limits with { SignUpsPerAddress = Allowance.Unlimited } });
+        using var realm = NewcomerBench.Crowded();
         var pvp = new List<double>();
         var zombies = new List<(double Gold, int Coins, bool Won)>();
 
