@@ -209,7 +209,7 @@ internal static class NewcomerBench
     }
 
     /// <summary>Every player of a row signs up from this one machine.</summary>
-    private static Realm Crowded() => new(adjust: options =>
+    internal static Realm Crowded() => new(adjust: options =>
         options with { Limits = options.Limits with { SignUpsPerAddress = Allowance.Unlimited } });
 
     private static Match Play(Realm realm, int seed, int level, ModelledPlayer.Skill skill, bool gearUp)

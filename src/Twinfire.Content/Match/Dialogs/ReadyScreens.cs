@@ -10,7 +10,7 @@ public static class ReadyScreens
         new(MatchClips.PopIn("ReadyAlertShow", "Main"), MatchClips.PopOut("ReadyAlertHide", "Main"));
 
     /// <summary>Narrow enough to leave the players' columns of the HUD in sight on either side.</summary>
-    private const float Width = 800;
+    private const float Width = 740;
 
     /// <summary>It blocks nothing round its window, so that a waiting player can reach the settings.</summary>
     public static SceneObject Dialog(Action openFriends)

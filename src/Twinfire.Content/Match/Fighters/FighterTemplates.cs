@@ -101,6 +101,8 @@ public static class FighterTemplates
         Fighter(skinId, new CharacterControllerInMatchOnline()).With(new SmoothMovement());
 
     // Its origin is at the character's feet.
+    private const float NameHeight = 18;
+
     private static SceneObject Head()
     {
         var head = new HeadDisplay();
@@ -111,7 +113,8 @@ public static class FighterTemplates
             .Sized(0)
             .CentredOn(Anchor.Centre)
             .With(
-                Column(0, Caption().Named("PlayerName").As(out head.playerNameTxt), bar)
+                // The name gives up its leading, so that the tag stands no taller for its larger letters.
+                Column(0, HudCaption().Named("PlayerName").Tall(NameHeight).As(out head.playerNameTxt), bar)
                     .Named("PlayerInfo")
                     .Justified(Align.End, Align.Centre)
                     .Pinned(Anchor.Bottom, y: 108)
