@@ -17,13 +17,16 @@ public sealed class NameRuleTests
         Assert.Equal(NormalForms.Decomposed(composed), NormalForms.Decomposed(typed));
     }
 
+    /// <summary>Each sign that may stand in a name, beside letters if it is no letter itself.</summary>
+    public static List<char> SignsANameMayHold() => Enumerable.Range(0x21, 0x3000)
+        .Select(code => (char)code)
+        .Where(sign => PlayerNames.Check(sign.ToString()).Problem is NameProblem.None or NameProblem.NoLetter)
+        .ToList();
+
     [Fact]
     public void Every_sign_that_a_name_may_hold_is_drawn_by_the_game_s_face()
     {
-        var allowed = Enumerable.Range(0x21, 0x3000)
-            .Select(code => (char)code)
-            .Where(sign => PlayerNames.Check(sign.ToString()).IsValid)
-            .ToList();
+        var allowed = SignsANameMayHold();
 
         Assert.True(allowed.Count > 500);
         Assert.Equal(
