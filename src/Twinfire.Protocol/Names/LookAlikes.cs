@@ -12,7 +12,9 @@ public static class LookAlikes
 {
     private static readonly Table Data = Table.Load();
 
-    /// <summary>Raised whenever the table changes, so that names looked at with an older one are looked at again.</summary>
+    /// <summary>
+    /// Raised whenever the table changes, so that names looked at with an older table are looked at again.
+    /// </summary>
     public static int Version => Data.Version;
 
     /// <summary>
@@ -65,6 +67,7 @@ public static class LookAlikes
             return new Table(version, prototypes);
         }
 
-        private static char Sign(string hex) => (char)int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        private static char Sign(string hex) =>
+            (char)int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
     }
 }

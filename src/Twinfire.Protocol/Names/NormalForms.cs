@@ -12,7 +12,7 @@ public static class NormalForms
 {
     private static readonly Tables Data = Tables.Load();
 
-    /// <summary>Composed: "e" and a combining acute accent become "é". Its cost grows with the text's length.</summary>
+    /// <summary>Composed: "e" and a combining acute accent become "é", at a cost in step with the length.</summary>
     public static string Composed(string text)
     {
         var decomposed = Decomposed(text);

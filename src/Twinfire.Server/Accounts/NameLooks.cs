@@ -70,7 +70,7 @@ internal static class NameLooks
         }
     }
 
-    /// <summary>Folds each social account's final sigma as new accounts are folded, where no other account has it.</summary>
+    /// <summary>Folds each account's final sigma as new accounts are folded, where no other account has it.</summary>
     private static async Task FoldFinalSigmas(Sql sql)
     {
         var rows = await sql.Rows<(string Id, string Folded)>("SELECT id, folded_name FROM social_accounts");

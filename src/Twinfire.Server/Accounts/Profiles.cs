@@ -58,7 +58,9 @@ internal sealed class Profiles(Database database)
             var left = await caller.Sql.First<string>(
                 "SELECT name_skeleton FROM players WHERE id = @PlayerId", new { caller.PlayerId });
             await caller.Sql.Execute(
-                "UPDATE players SET display_name = @name, name_skeleton = @look, name_look = @look WHERE id = @PlayerId",
+                """
+                UPDATE players SET display_name = @name, name_skeleton = @look, name_look = @look WHERE id = @PlayerId
+                """,
                 new { name, look, caller.PlayerId });
             if (left is not null && left != look)
             {

@@ -75,7 +75,8 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
     /// <summary>
     /// Names taken before the rule of <see cref="NameRule"/> may break it, and still sign in as they were typed, or
     /// composed as they are now kept. One taken before "ς" folded to "σ" keeps its old fold where another account
-    /// took the new one, and is found first as it was typed. Attempts count for the name as it is composed, however it was typed.
+    /// took the new one, and is found first as it was typed. Attempts count for the name as it is composed, however
+    /// it was typed.
     /// </summary>
     private static string CheckTypedName(string typed)
     {

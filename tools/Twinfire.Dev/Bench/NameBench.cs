@@ -60,7 +60,7 @@ internal static class NameBench
         return rows;
     }
 
-    /// <summary>An "e", then acute accents, then dots below, two bytes of UTF-8 each, as many as the size holds.</summary>
+    /// <summary>An "e", then acute accents, then dots below, of two bytes each, as many as the size holds.</summary>
     private static string WorstName(int bytes) =>
         "e" + new string('\u0301', bytes / 4) + new string('\u0323', bytes / 4);
 
