@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Http.Headers;
 using Twinfire.Protocol.Backend;
+using Twinfire.Protocol.Names;
 using Twinfire.Server;
 using Twinfire.Server.Limits;
 using Twinfire.Services.Backend;
@@ -8,8 +9,8 @@ using Twinfire.Services.Backend;
 namespace Twinfire.Dev.Bench;
 
 /// <summary>
-/// What a long name costs the server on each route that takes one, beside an honest sign-up. The name is the dearest
-/// to compose: one letter under a long run of accents, those drawn above typed before those drawn below, so that
+/// What a long name costs the server on each route that takes one, beside an honest sign-up: the time from sending
+/// a request that is ready to its answer, over loopback. The name is the dearest to compose: one letter under a long run of accents, those drawn above typed before those drawn below, so that
 /// putting them in their order moves every one.
 /// </summary>
 internal static class NameBench
@@ -37,19 +38,32 @@ internal static class NameBench
             foreach (var (label, bytes) in Sizes)
             {
                 var name = WorstName(bytes);
-                rows.Add(await Row($"Sign-up, {label} name", () => Social(http, Operations.SocialSignUp, name)));
-                rows.Add(await Row($"Social sign-in, {label} name", () => Social(http, Operations.SocialSignIn, name)));
+                rows.Add(new Measurement(
+                    $"Composing the {label} name, which no route lets through",
+                    Measurement.Milliseconds(() => NormalForms.Composed(name), Samples),
+                    "ms"));
+                var credentials = BackendJson.Write(new SocialCredentials(name, Password));
+                var displayName = BackendJson.Write(new DisplayNameRequest(name));
+                var friend = BackendJson.Write(new AddFriendRequest(FriendTitleDisplayName: name));
+
+                rows.Add(await Row($"Sign-up, {label} name", () =>
+                    Post(http, Operations.SocialSignUp.Path, credentials, ticket: null)));
+                rows.Add(await Row($"Social sign-in, {label} name", () =>
+                    Post(http, Operations.SocialSignIn.Path, credentials, ticket: null)));
                 rows.Add(await Row($"Display name, {label} name", () =>
-                    Post(http, Operations.UpdateUserTitleDisplayName.Path, new DisplayNameRequest(name), ticket)));
+                    Post(http, Operations.UpdateUserTitleDisplayName.Path, displayName, ticket)));
                 rows.Add(await Row($"Is the name taken, {label} name", () =>
-                    Post(http, Operations.IsDisplayNameTaken.Path, new DisplayNameRequest(name), ticket)));
+                    Post(http, Operations.IsDisplayNameTaken.Path, displayName, ticket)));
                 rows.Add(await Row($"Friend by name, {label} name", () =>
-                    Post(http, Operations.AddFriend.Path, new AddFriendRequest(FriendTitleDisplayName: name), ticket)));
+                    Post(http, Operations.AddFriend.Path, friend, ticket)));
             }
 
             var honest = 0;
-            rows.Add(await Row("Honest sign-up beside them", () =>
-                Social(http, Operations.SocialSignUp, $"Robin {++honest}")));
+            rows.Add(await Row("Honest sign-up beside them", () => Post(
+                http,
+                Operations.SocialSignUp.Path,
+                BackendJson.Write(new SocialCredentials($"Robin {++honest}", Password)),
+                ticket: null)));
         }
         finally
         {
@@ -78,19 +92,14 @@ internal static class NameBench
         return new Measurement($"{what} (answered {status})", times.Order().ElementAt(Samples / 2), "ms");
     }
 
-    private static Task<int> Social(
-        HttpClient http,
-        Operation<SocialCredentials, SocialSession> operation,
-        string name) =>
-        Post(http, operation.Path, new SocialCredentials(name, Password), ticket: null);
-
-    private static async Task<int> Post<T>(HttpClient http, string path, T request, string? ticket)
+    private static async Task<int> Post(HttpClient http, string path, byte[] body, string? ticket)
     {
-        using var message = new HttpRequestMessage(HttpMethod.Post, path)
-        {
-            Content = new ByteArrayContent(BackendJson.Write(request)),
-        };
+        using var message = new HttpRequestMessage(HttpMethod.Post, path) { Content = new ByteArrayContent(body) };
         message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+
+        // The server refuses a body over the route's bound before reading it, and a client that is still sending
+        // would be cut off: so the body waits for the server's go-ahead.
+        message.Headers.ExpectContinue = true;
         if (ticket is not null)
         {
             message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", ticket);
