@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Twinfire.Protocol.Names;
 
@@ -23,20 +22,7 @@ public static class LookAlikes
     /// </summary>
     public static string Skeleton(string name)
     {
-        var decomposed = NormalForms.Decomposed(name);
-        var drawn = new StringBuilder(decomposed.Length);
-
-        foreach (var sign in decomposed)
-        {
-            if (Data.Prototypes.TryGetValue(sign, out var prototype))
-            {
-                drawn.Append(prototype);
-            }
-            else
-            {
-                drawn.Append(sign);
-            }
-        }
+        var drawn = NormalForms.Replaced(NormalForms.Decomposed(name), Data.Prototypes);
 
         return NormalForms.Decomposed(drawn.ToString());
     }

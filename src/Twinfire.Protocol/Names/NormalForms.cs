@@ -51,13 +51,22 @@ public static class NormalForms
     /// <summary>Decomposed, with each letter's marks in their canonical order.</summary>
     public static string Decomposed(string text)
     {
+        var letters = Replaced(text, Data.Decompositions);
+        SortMarks(letters);
+
+        return letters.ToString();
+    }
+
+    /// <summary>The text with each letter that the map holds replaced by the letters it maps to.</summary>
+    internal static StringBuilder Replaced(string text, Dictionary<char, string> map)
+    {
         var letters = new StringBuilder(text.Length);
 
         foreach (var letter in text)
         {
-            if (Data.Decompositions.TryGetValue(letter, out var parts))
+            if (map.TryGetValue(letter, out var replacement))
             {
-                letters.Append(parts);
+                letters.Append(replacement);
             }
             else
             {
@@ -65,9 +74,7 @@ public static class NormalForms
             }
         }
 
-        SortMarks(letters);
-
-        return letters.ToString();
+        return letters;
     }
 
     /// <summary>Whether the letter combines with the one before it.</summary>
