@@ -3,19 +3,29 @@ using System.Net.Http.Headers;
 using Twinfire.Protocol.Backend;
 using Twinfire.Protocol.Names;
 using Twinfire.Server;
-using Twinfire.Server.Limits;
 using Twinfire.Services.Backend;
 
 namespace Twinfire.Dev.Bench;
 
 /// <summary>
-/// What a long name costs the server on each route that takes one, beside an honest sign-up: the time from sending
-/// a request that is ready to its answer, over loopback. The name is the dearest to compose: one letter under a long run of accents, those drawn above typed before those drawn below, so that
-/// putting them in their order moves every one.
+/// What a long name costs a server of its own process on each route that takes one: the time from sending a request
+/// that is ready to its answer, over loopback, and the server's processor time. The name is the dearest to compose:
+/// one letter under a long run of accents, those drawn above typed before those drawn below, so that putting them in
+/// their order moves every one. Beside them, an honest sign-up alone, and while attackers keep sending such names.
 /// </summary>
 internal static class NameBench
 {
-    private const int Samples = 5;
+    /// <summary>
+    /// Refusals to time: enough that the system's count of processor time, in steps of 10 ms, reads finely.
+    /// </summary>
+    private const int Refusals = 200;
+
+    /// <summary>Sign-ups to time, under the 60 attempts that one address may make in five minutes.</summary>
+    private const int SignUps = 20;
+    private const int Attackers = 8;
+
+    /// <summary>400 long names a second from the attackers together.</summary>
+    private static readonly TimeSpan AttackPause = TimeSpan.FromMilliseconds(20);
     private const string Password = "correct horse";
 
     private static readonly (string Label, int Bytes)[] Sizes =
@@ -27,10 +37,12 @@ internal static class NameBench
     private static async Task<List<Measurement>> MeasureAsync()
     {
         var folder = Directory.CreateTempSubdirectory("twinfire-bench-");
-        var limits = new ServerLimits { SignUpsPerAddress = Allowance.Unlimited };
-        var server = await TwinfireServer.Start(new ServerOptions { DataFolder = folder.FullName, Limits = limits });
-        using var http = new HttpClient { BaseAddress = server.Address };
-        var ticket = await GuestTicket(server.Address);
+        string[] arguments = [typeof(TwinfireServer).Assembly.Location, "--port", "0", "--data-dir", folder.FullName];
+        var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var greeting = await server.StandardOutput.ReadLineAsync() ?? throw new IOException("No server started.");
+        var address = new Uri(greeting.Split(' ')[^1]);
+        using var http = new HttpClient { BaseAddress = address };
+        var ticket = await GuestTicket(address);
         var rows = new List<Measurement>();
 
         try
@@ -40,56 +52,101 @@ internal static class NameBench
                 var name = WorstName(bytes);
                 rows.Add(new Measurement(
                     $"Composing the {label} name, which no route lets through",
-                    Measurement.Milliseconds(() => NormalForms.Composed(name), Samples),
+                    Measurement.Milliseconds(() => NormalForms.Composed(name), samples: 5),
                     "ms"));
                 var credentials = BackendJson.Write(new SocialCredentials(name, Password));
                 var displayName = BackendJson.Write(new DisplayNameRequest(name));
                 var friend = BackendJson.Write(new AddFriendRequest(FriendTitleDisplayName: name));
 
-                rows.Add(await Row($"Sign-up, {label} name", () =>
+                rows.Add(await Row(server, $"Sign-up, {label} name", () =>
                     Post(http, Operations.SocialSignUp.Path, credentials, ticket: null)));
-                rows.Add(await Row($"Social sign-in, {label} name", () =>
+                rows.Add(await Row(server, $"Social sign-in, {label} name", () =>
                     Post(http, Operations.SocialSignIn.Path, credentials, ticket: null)));
-                rows.Add(await Row($"Display name, {label} name", () =>
+                rows.Add(await Row(server, $"Display name, {label} name", () =>
                     Post(http, Operations.UpdateUserTitleDisplayName.Path, displayName, ticket)));
-                rows.Add(await Row($"Is the name taken, {label} name", () =>
+                rows.Add(await Row(server, $"Is the name taken, {label} name", () =>
                     Post(http, Operations.IsDisplayNameTaken.Path, displayName, ticket)));
-                rows.Add(await Row($"Friend by name, {label} name", () =>
+                rows.Add(await Row(server, $"Friend by name, {label} name", () =>
                     Post(http, Operations.AddFriend.Path, friend, ticket)));
             }
 
             var honest = 0;
-            rows.Add(await Row("Honest sign-up beside them", () => Post(
+            Task<int> HonestSignUp() => Post(
                 http,
                 Operations.SocialSignUp.Path,
                 BackendJson.Write(new SocialCredentials($"Robin {++honest}", Password)),
-                ticket: null)));
+                ticket: null);
+
+            rows.Add(await Row(server, "Honest sign-up, alone", HonestSignUp, SignUps));
+            using var stop = new CancellationTokenSource();
+            var attack = Attack(http, WorstName(64 * 1024), stop.Token);
+            rows.Add(await Row(
+                server,
+                $"Honest sign-up, while {Attackers} clients send 64 KB names",
+                HonestSignUp,
+                SignUps,
+                alone: false));
+            await stop.CancelAsync();
+            await attack;
         }
         finally
         {
-            await server.DisposeAsync();
+            server.Kill();
+            await server.WaitForExitAsync();
+            server.Dispose();
             folder.Delete(recursive: true);
         }
 
         return rows;
     }
 
+    /// <summary>Sign-ups with the name, sent by each attacker every <see cref="AttackPause"/> until stopped.</summary>
+    private static Task Attack(HttpClient http, string name, CancellationToken stop)
+    {
+        var body = BackendJson.Write(new SocialCredentials(name, Password));
+
+        return Task.WhenAll(Enumerable.Range(0, Attackers).Select(async _ =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                var pause = Task.Delay(AttackPause);
+                await Post(http, Operations.SocialSignUp.Path, body, ticket: null);
+                await pause;
+            }
+        }));
+    }
+
     /// <summary>An "e", then acute accents, then dots below, of two bytes each, as many as the size holds.</summary>
     private static string WorstName(int bytes) =>
         "e" + new string('\u0301', bytes / 4) + new string('\u0323', bytes / 4);
 
-    private static async Task<Measurement> Row(string what, Func<Task<int>> request)
+    /// <summary>
+    /// The median time to the answer, and the processor time that the server's process spent on each request, with
+    /// what its relay and collector spend meanwhile. The first request, which may compile the route, is not counted.
+    /// </summary>
+    private static async Task<Measurement> Row(
+        Process server,
+        string what,
+        Func<Task<int>> request,
+        int samples = Refusals,
+        bool alone = true)
     {
         var times = new List<double>();
-        var status = 0;
-        while (times.Count < Samples)
+        var status = await request();
+        server.Refresh();
+        var processorTime = server.TotalProcessorTime;
+        while (times.Count < samples)
         {
             var watch = Stopwatch.StartNew();
             status = await request();
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
 
-        return new Measurement($"{what} (answered {status})", times.Order().ElementAt(Samples / 2), "ms");
+        server.Refresh();
+        var spent = (server.TotalProcessorTime - processorTime).TotalMilliseconds / samples;
+        var answer = alone ? $"answered {status}, {spent:0.##} ms of a core each" : $"answered {status}";
+
+        return new Measurement(what, times.Order().ElementAt(samples / 2), "ms", answer);
     }
 
     private static async Task<int> Post(HttpClient http, string path, byte[] body, string? ticket)
