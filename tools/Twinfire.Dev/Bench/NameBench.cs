@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Net.Http.Headers;
 using Twinfire.Protocol.Backend;
 using Twinfire.Protocol.Names;
-using Twinfire.Server;
 using Twinfire.Services.Backend;
 
 namespace Twinfire.Dev.Bench;
@@ -23,10 +22,10 @@ internal static class NameBench
     /// <summary>Sign-ups to time, under the 60 attempts that one address may make in five minutes.</summary>
     private const int SignUps = 20;
     private const int Attackers = 8;
+    private const string Password = "correct horse";
 
     /// <summary>400 long names a second from the attackers together.</summary>
     private static readonly TimeSpan AttackPause = TimeSpan.FromMilliseconds(20);
-    private const string Password = "correct horse";
 
     private static readonly (string Label, int Bytes)[] Sizes =
         [("1 KB", 1024), ("64 KB", 64 * 1024), ("1 MiB", 1024 * 1024)];
@@ -36,66 +35,52 @@ internal static class NameBench
 
     private static async Task<List<Measurement>> MeasureAsync()
     {
-        var folder = Directory.CreateTempSubdirectory("twinfire-bench-");
-        string[] arguments = [typeof(TwinfireServer).Assembly.Location, "--port", "0", "--data-dir", folder.FullName];
-        var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var greeting = await server.StandardOutput.ReadLineAsync() ?? throw new IOException("No server started.");
-        var address = new Uri(greeting.Split(' ')[^1]);
-        using var http = new HttpClient { BaseAddress = address };
-        var ticket = await GuestTicket(address);
+        await using var server = await ServerProcess.Start();
+        using var http = new HttpClient { BaseAddress = server.Address };
+        var ticket = await GuestTicket(server.Address);
         var rows = new List<Measurement>();
 
-        try
+        foreach (var (label, bytes) in Sizes)
         {
-            foreach (var (label, bytes) in Sizes)
-            {
-                var name = WorstName(bytes);
-                rows.Add(new Measurement(
-                    $"Composing the {label} name, which no route lets through",
-                    Measurement.Milliseconds(() => NormalForms.Composed(name), samples: 5),
-                    "ms"));
-                var credentials = BackendJson.Write(new SocialCredentials(name, Password));
-                var displayName = BackendJson.Write(new DisplayNameRequest(name));
-                var friend = BackendJson.Write(new AddFriendRequest(FriendTitleDisplayName: name));
+            var name = WorstName(bytes);
+            rows.Add(new Measurement(
+                $"Composing the {label} name, which no route lets through",
+                Measurement.Milliseconds(() => NormalForms.Composed(name), samples: 5),
+                "ms"));
+            var credentials = BackendJson.Write(new SocialCredentials(name, Password));
+            var displayName = BackendJson.Write(new DisplayNameRequest(name));
+            var friend = BackendJson.Write(new AddFriendRequest(FriendTitleDisplayName: name));
 
-                rows.Add(await Row(server, $"Sign-up, {label} name", () =>
-                    Post(http, Operations.SocialSignUp.Path, credentials, ticket: null)));
-                rows.Add(await Row(server, $"Social sign-in, {label} name", () =>
-                    Post(http, Operations.SocialSignIn.Path, credentials, ticket: null)));
-                rows.Add(await Row(server, $"Display name, {label} name", () =>
-                    Post(http, Operations.UpdateUserTitleDisplayName.Path, displayName, ticket)));
-                rows.Add(await Row(server, $"Is the name taken, {label} name", () =>
-                    Post(http, Operations.IsDisplayNameTaken.Path, displayName, ticket)));
-                rows.Add(await Row(server, $"Friend by name, {label} name", () =>
-                    Post(http, Operations.AddFriend.Path, friend, ticket)));
-            }
-
-            var honest = 0;
-            Task<int> HonestSignUp() => Post(
-                http,
-                Operations.SocialSignUp.Path,
-                BackendJson.Write(new SocialCredentials($"Robin {++honest}", Password)),
-                ticket: null);
-
-            rows.Add(await Row(server, "Honest sign-up, alone", HonestSignUp, SignUps));
-            using var stop = new CancellationTokenSource();
-            var attack = Attack(http, WorstName(64 * 1024), stop.Token);
-            rows.Add(await Row(
-                server,
-                $"Honest sign-up, while {Attackers} clients send 64 KB names",
-                HonestSignUp,
-                SignUps,
-                alone: false));
-            await stop.CancelAsync();
-            await attack;
+            rows.Add(await Row(server.Process, $"Sign-up, {label} name", () =>
+                Post(http, Operations.SocialSignUp.Path, credentials, ticket: null)));
+            rows.Add(await Row(server.Process, $"Social sign-in, {label} name", () =>
+                Post(http, Operations.SocialSignIn.Path, credentials, ticket: null)));
+            rows.Add(await Row(server.Process, $"Display name, {label} name", () =>
+                Post(http, Operations.UpdateUserTitleDisplayName.Path, displayName, ticket)));
+            rows.Add(await Row(server.Process, $"Is the name taken, {label} name", () =>
+                Post(http, Operations.IsDisplayNameTaken.Path, displayName, ticket)));
+            rows.Add(await Row(server.Process, $"Friend by name, {label} name", () =>
+                Post(http, Operations.AddFriend.Path, friend, ticket)));
         }
-        finally
-        {
-            server.Kill();
-            await server.WaitForExitAsync();
-            server.Dispose();
-            folder.Delete(recursive: true);
-        }
+
+        var honest = 0;
+        Task<int> HonestSignUp() => Post(
+            http,
+            Operations.SocialSignUp.Path,
+            BackendJson.Write(new SocialCredentials($"Robin {++honest}", Password)),
+            ticket: null);
+
+        rows.Add(await Row(server.Process, "Honest sign-up, alone", HonestSignUp, SignUps));
+        using var stop = new CancellationTokenSource();
+        var attack = Attack(http, WorstName(64 * 1024), stop.Token);
+        rows.Add(await Row(
+            server.Process,
+            $"Honest sign-up, while {Attackers} clients send 64 KB names",
+            HonestSignUp,
+            SignUps,
+            alone: false));
+        await stop.CancelAsync();
+        await attack;
 
         return rows;
     }
