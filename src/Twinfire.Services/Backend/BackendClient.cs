@@ -13,7 +13,6 @@ public sealed class BackendClient : IDisposable
     public static readonly TimeSpan RetryPeriod = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(250);
-    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(3);
 
     private readonly Lazy<Task<Uri>> server;
     private readonly Transport transport;
@@ -58,21 +57,13 @@ public sealed class BackendClient : IDisposable
     public string? Ticket { get; set; }
 
     /// <summary>
-    /// An http or https link as an absolute address, else null. A link that starts with "/" is on the server.
+    /// An http or https link as an absolute address, else null. A link that starts with "/" is on the server, and is
+    /// null while an embedded server has not started: <see cref="ServerAddress"/> starts it.
     /// </summary>
-    /// <remarks>
-    /// A path on an embedded server that nothing has needed yet starts it, and waits for it a moment: the player has
-    /// just asked for a page there.
-    /// </remarks>
-    public Uri? Resolve(string link)
-    {
-        if (Address is null && link.StartsWith('/'))
-        {
-            _ = ((IAsyncResult)server.Value).AsyncWaitHandle.WaitOne(StartPatience);
-        }
+    public Uri? Resolve(string link) => Address is null ? null : Transport.Resolve(Address, link);
 
-        return Address is null ? null : Transport.Resolve(Address, link);
-    }
+    /// <summary>The server's address once it is known. Asking starts an embedded server that nothing needed yet.</summary>
+    public Task<Uri> ServerAddress() => server.Value;
 
     /// <param name="idempotencyKey">
     /// For a change that may be made again after a restart and must still count once. By default each call is new.
