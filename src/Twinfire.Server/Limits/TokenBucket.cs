@@ -1,4 +1,4 @@
-namespace Twinfire.Server;
+namespace Twinfire.Server.Limits;
 
 /// <summary>An allowance that refills steadily: it lets a burst through, but not a flood.</summary>
 internal sealed class TokenBucket(TimeProvider clock, double perSecond, double burst)
