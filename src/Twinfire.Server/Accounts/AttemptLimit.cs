@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Twinfire.Server.Accounts;
 
 /// <summary>
@@ -15,7 +13,8 @@ internal sealed class AttemptLimit(Database database, TimeProvider clock)
 
     public Task CountFor(string name) => Count($"name {name}", AttemptsPerName);
 
-    public Task CountFrom(IPAddress? address) => Count($"address {address}", AttemptsPerAddress);
+    /// <param name="origin">From <see cref="AddressKey"/>, so that an IPv6 network counts as one.</param>
+    public Task CountFrom(string origin) => Count($"address {origin}", AttemptsPerAddress);
 
     private async Task Count(string subject, int limit)
     {

@@ -21,7 +21,7 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
                 ErrorCodes.InvalidPassword);
         }
 
-        await attempts.CountFrom(context.Connection.RemoteIpAddress);
+        await attempts.CountFrom(AddressKey.Of(context));
         var id = Secrets.NewId();
         var passwordHash = Hasher.HashPassword(name, request.Password);
 
@@ -45,7 +45,7 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
     {
         var typed = CheckTypedName(request.Name);
         var folded = Fold(typed);
-        await attempts.CountFrom(context.Connection.RemoteIpAddress);
+        await attempts.CountFrom(AddressKey.Of(context));
         await attempts.CountFor(folded);
 
         var (id, name, passwordHash) = await database.Read(async sql =>

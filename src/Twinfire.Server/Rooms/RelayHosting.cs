@@ -20,7 +20,7 @@ internal static class RelayHosting
         var forAddress = new Allowances(clock, limits.RoomPassesPerAddress);
 
         router.Map(RoomPass.Request, (caller, _) =>
-            forAccount.TryTake(caller.PlayerId) && forAddress.TryTake(AddressKey.Of(caller.Address))
+            forAccount.TryTake(caller.PlayerId) && forAddress.TryTake(caller.Origin)
                 ? Task.FromResult(new RoomPass(passes.Issue(caller.PlayerId), relay.Port))
                 : throw Refusal.TooMany("Too many connections to the rooms. Try again in a minute."));
     }

@@ -14,6 +14,7 @@ public class LimitTests
     private const int SignUpBurst = 30;
     private const int PassesPerAccount = 20;
     private const int PassesPerAddress = 60;
+    private const int SocialPasswordsPerAddress = 60;
 
     [Fact]
     public async Task New_players_from_one_address_are_refused_after_a_burst_and_leave_no_account()
@@ -46,13 +47,22 @@ public class LimitTests
         Assert.Equal(HttpStatusCode.TooManyRequests, (await SignUp(http, "and another")).StatusCode);
     }
 
+    /// <summary>
+    /// Two players behind a CDN and then nginx on this machine. Each writes a header of his own first, a new one at each
+    /// try, to be counted as somebody new: only the trusted hops are read, from the end, so he never is.
+    /// </summary>
     [Theory]
-    [InlineData(false, SignUpBurst)]
-    [InlineData(true, SignUpBurst * 2)]
-    public async Task A_forwarded_address_counts_only_from_a_trusted_proxy(bool isTrusted, int admitted)
+    [InlineData("", SignUpBurst)]
+    [InlineData("127.0.0.1/32", SignUpBurst)]
+    [InlineData("127.0.0.1/32 192.0.2.0/24", SignUpBurst * 2)]
+    [InlineData("127.0.0.0/8 192.0.2.10/32", SignUpBurst * 2)]
+    [InlineData("192.0.2.0/24", SignUpBurst)]
+    public async Task Players_behind_trusted_proxies_count_apart_and_nobody_can_choose_his_address(
+        string trusted,
+        int admitted)
     {
-        await using var backend = await TestBackend.Start(adjust: options =>
-            isTrusted ? options with { TrustedProxies = [IPAddress.Loopback] } : options);
+        var proxies = trusted.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(IPNetwork.Parse).ToList();
+        await using var backend = await TestBackend.Start(adjust: options => options with { TrustedProxies = proxies });
         using var http = new HttpClient { BaseAddress = backend.Server.Address };
 
         var statuses = new List<HttpStatusCode>();
@@ -60,7 +70,8 @@ public class LimitTests
         {
             for (var guest = 0; guest <= SignUpBurst; guest++)
             {
-                statuses.Add((await SignUp(http, $"{player} {guest}", forwardedFor: player)).StatusCode);
+                var forwarded = $"10.9.{guest}.1, {player}, 192.0.2.10";
+                statuses.Add((await SignUp(http, $"{player} {guest}", forwardedFor: forwarded)).StatusCode);
             }
         }
 
@@ -68,6 +79,31 @@ public class LimitTests
         Assert.All(
             statuses,
             status => Assert.Contains(status, new[] { HttpStatusCode.OK, HttpStatusCode.TooManyRequests }));
+    }
+
+    /// <summary>A home's IPv6 network is one address to every limit, the social accounts' passwords included.</summary>
+    [Fact]
+    public async Task Social_passwords_from_one_network_run_out_together()
+    {
+        await using var backend = await TestBackend.Start(adjust: options =>
+            options with { TrustedProxies = [IPNetwork.Parse("127.0.0.1/32")] });
+        using var http = new HttpClient { BaseAddress = backend.Server.Address };
+
+        var answers = new List<HttpStatusCode>();
+        for (var guess = 1; guess <= SocialPasswordsPerAddress + 5; guess++)
+        {
+            answers.Add((await SocialSignIn(http, $"Nobody {guess}", $"2001:db8:1:2::{guess:x}")).StatusCode);
+        }
+
+        var refused = await SocialSignIn(http, "Nobody else", "2001:db8:1:2:ffff::1");
+        var elsewhere = await SocialSignIn(http, "Nobody else", "2001:db8:1:3::1");
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(HttpStatusCode.Unauthorized, SocialPasswordsPerAddress),
+                .. Enumerable.Repeat(HttpStatusCode.TooManyRequests, 5)],
+            answers);
+        Assert.Equal(ErrorCodes.TooManyAttempts, (await refused.Content.ReadFromJsonAsync<Problem>())!.Code);
+        Assert.Equal(HttpStatusCode.Unauthorized, elsewhere.StatusCode);
     }
 
     [Fact]
@@ -157,6 +193,17 @@ public class LimitTests
         {
             request.Headers.Add("X-Forwarded-For", forwardedFor);
         }
+
+        return http.SendAsync(request);
+    }
+
+    private static Task<HttpResponseMessage> SocialSignIn(HttpClient http, string name, string forwardedFor)
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, Operations.SocialSignIn.Path)
+        {
+            Content = JsonContent.Create(new SocialCredentials(name, "a long password"), options: BackendJson.Options),
+        };
+        request.Headers.Add("X-Forwarded-For", forwardedFor);
 
         return http.SendAsync(request);
     }
