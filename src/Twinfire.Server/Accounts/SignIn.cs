@@ -72,9 +72,9 @@ internal sealed class SignIn(
         var isNew = mayCreate && await Create(sql, deviceHash, socialId);
 
         // Refused, the new player is undone with the rest of the transaction.
-        if (isNew && !signUps.TryTake(origin))
+        if (isNew && !signUps.TryTake(origin, out var wait))
         {
-            throw Refusal.TooMany("Too many new accounts come from this address. Try again in a minute.");
+            throw Refusal.TooMany("Too many new accounts come from this address. Try again in a minute.", wait);
         }
 
         var playerId = await sql.First<string>(

@@ -12,19 +12,28 @@ internal sealed class Allowances(TimeProvider clock, Allowance allowance)
     private readonly Dictionary<string, TokenBucket> buckets = [];
     private int pruneAt = FewBuckets;
 
-    public bool TryTake(string key)
+    /// <param name="wait">When refused, how long until the key has one again.</param>
+    public bool TryTake(string key, out TimeSpan wait)
     {
         lock (gate)
         {
-            if (!buckets.TryGetValue(key, out var bucket))
-            {
-                PruneWhenMany();
-                bucket = new TokenBucket(clock, allowance.PerSecond, allowance.Burst);
-                buckets.Add(key, bucket);
-            }
+            var bucket = BucketOf(key);
+            wait = bucket.Wait();
 
             return bucket.TryTake();
         }
+    }
+
+    private TokenBucket BucketOf(string key)
+    {
+        if (!buckets.TryGetValue(key, out var bucket))
+        {
+            PruneWhenMany();
+            bucket = new TokenBucket(clock, allowance.PerSecond, allowance.Burst);
+            buckets.Add(key, bucket);
+        }
+
+        return bucket;
     }
 
     private void PruneWhenMany()

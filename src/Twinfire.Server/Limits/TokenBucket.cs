@@ -31,6 +31,14 @@ internal sealed class TokenBucket(TimeProvider clock, double perSecond, double b
         return true;
     }
 
+    /// <summary>How long until <paramref name="cost"/> can be taken; zero if it can be now.</summary>
+    public TimeSpan Wait(double cost = 1)
+    {
+        Refill();
+
+        return tokens >= cost ? TimeSpan.Zero : TimeSpan.FromSeconds((cost - tokens) / perSecond);
+    }
+
     private void Refill()
     {
         var now = clock.GetTimestamp();

@@ -20,9 +20,9 @@ internal static class RelayHosting
         var forAddress = new Allowances(clock, limits.RoomPassesPerAddress);
 
         router.Map(RoomPass.Request, (caller, _) =>
-            forAccount.TryTake(caller.PlayerId) && forAddress.TryTake(caller.Origin)
+            forAccount.TryTake(caller.PlayerId, out var wait) && forAddress.TryTake(caller.Origin, out wait)
                 ? Task.FromResult(new RoomPass(passes.Issue(caller.PlayerId), relay.Port))
-                : throw Refusal.TooMany("Too many connections to the rooms. Try again in a minute."));
+                : throw Refusal.TooMany("Too many connections to the rooms. Try again in a minute.", wait));
     }
 
     /// <summary>Opens the UDP port. With no port asked for any will do, since a pass names it.</summary>

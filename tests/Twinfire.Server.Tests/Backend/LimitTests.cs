@@ -16,6 +16,8 @@ public class LimitTests
     private const int PassesPerAddress = 60;
     private const int SocialPasswordsPerAddress = 60;
 
+    private static readonly TimeSpan SocialWindow = TimeSpan.FromMinutes(5);
+
     [Fact]
     public async Task New_players_from_one_address_are_refused_after_a_burst_and_leave_no_account()
     {
@@ -35,6 +37,7 @@ public class LimitTests
         var players = await PlayerCount(backend);
 
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        Assert.Equal(TimeSpan.FromMinutes(1), refused.Headers.RetryAfter?.Delta);
         Assert.Equal("application/problem+json", refused.Content.Headers.ContentType?.MediaType);
         Assert.Equal(ErrorCodes.TooManyRequests, (await refused.Content.ReadFromJsonAsync<Problem>())!.Code);
         Assert.Equal(ErrorCodes.TooManyRequests, socialRefusal);
@@ -103,6 +106,7 @@ public class LimitTests
                 .. Enumerable.Repeat(HttpStatusCode.TooManyRequests, 5)],
             answers);
         Assert.Equal(ErrorCodes.TooManyAttempts, (await refused.Content.ReadFromJsonAsync<Problem>())!.Code);
+        Assert.InRange(refused.Headers.RetryAfter?.Delta ?? TimeSpan.Zero, TimeSpan.FromSeconds(1), SocialWindow);
         Assert.Equal(HttpStatusCode.Unauthorized, elsewhere.StatusCode);
     }
 
