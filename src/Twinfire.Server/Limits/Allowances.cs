@@ -24,6 +24,27 @@ internal sealed class Allowances(TimeProvider clock, Allowance allowance)
         }
     }
 
+    /// <summary>
+    /// Takes one for the first key and one for the second, or none at all: the one that refuses must not cost the
+    /// other. Each pair of allowances must always be given in the same order, so that two requests never hold one
+    /// lock each while waiting for the other.
+    /// </summary>
+    /// <param name="wait">When refused, how long until both keys have one again.</param>
+    public bool TryTakeWith(string key, Allowances other, string otherKey, out TimeSpan wait)
+    {
+        lock (gate)
+        {
+            lock (other.gate)
+            {
+                var mine = BucketOf(key);
+                var theirs = other.BucketOf(otherKey);
+                wait = TimeSpan.FromTicks(Math.Max(mine.Wait().Ticks, theirs.Wait().Ticks));
+
+                return wait == TimeSpan.Zero && mine.TryTake() && theirs.TryTake();
+            }
+        }
+    }
+
     private TokenBucket BucketOf(string key)
     {
         if (!buckets.TryGetValue(key, out var bucket))

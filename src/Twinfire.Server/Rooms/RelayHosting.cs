@@ -19,8 +19,9 @@ internal static class RelayHosting
         var forAccount = new Allowances(clock, limits.RoomPassesPerAccount);
         var forAddress = new Allowances(clock, limits.RoomPassesPerAddress);
 
+        // An address that refuses the pass leaves the account's allowance as it was, and the other way round.
         router.Map(RoomPass.Request, (caller, _) =>
-            forAccount.TryTake(caller.PlayerId, out var wait) && forAddress.TryTake(caller.Origin, out wait)
+            forAccount.TryTakeWith(caller.PlayerId, forAddress, caller.Origin, out var wait)
                 ? Task.FromResult(new RoomPass(passes.Issue(caller.PlayerId), relay.Port))
                 : throw Refusal.TooMany("Too many connections to the rooms. Try again in a minute.", wait));
     }

@@ -116,14 +116,6 @@ public class LimitTests
         await using var backend = await TestBackend.Start();
         var players = new List<TestPlayer>();
 
-        async Task<int> Passes(TestPlayer player, int asked)
-        {
-            var codes = await Task.WhenAll(Enumerable.Range(0, asked)
-                .Select(_ => Outcome(player.Send(RoomPass.Request, Empty.Value))));
-            Assert.All(codes, code => Assert.Contains(code, new[] { "", ErrorCodes.TooManyRequests }));
-            return codes.Count(code => code == "");
-        }
-
         for (var account = 0; account < PassesPerAddress / PassesPerAccount; account++)
         {
             players.Add(await backend.NewPlayer());
@@ -134,6 +126,22 @@ public class LimitTests
 
         backend.Clock.Advance(TimeSpan.FromSeconds(6));
         Assert.Equal(1, await Passes(players[0], 2));
+    }
+
+    [Fact]
+    public async Task An_account_turned_away_by_its_address_keeps_its_own_passes()
+    {
+        await using var backend = await TestBackend.Start();
+        for (var account = 0; account < PassesPerAddress / PassesPerAccount; account++)
+        {
+            await Passes(await backend.NewPlayer(), PassesPerAccount);
+        }
+
+        var latecomer = await backend.NewPlayer();
+        Assert.Equal(0, await Passes(latecomer, PassesPerAccount));
+
+        backend.Clock.Advance(TimeSpan.FromSeconds(PassesPerAccount));
+        Assert.Equal(PassesPerAccount, await Passes(latecomer, PassesPerAccount + 5));
     }
 
     /// <summary>
@@ -215,6 +223,15 @@ public class LimitTests
     private static Task<long> PlayerCount(TestBackend backend) =>
         backend.Server.Services.GetRequiredService<Database>()
             .Read(sql => sql.First<long>("SELECT COUNT(*) FROM players"));
+
+    /// <summary>Asks for passes all at once, and counts those given.</summary>
+    private static async Task<int> Passes(TestPlayer player, int asked)
+    {
+        var codes = await Task.WhenAll(Enumerable.Range(0, asked)
+            .Select(_ => Outcome(player.Send(RoomPass.Request, Empty.Value))));
+        Assert.All(codes, code => Assert.Contains(code, new[] { "", ErrorCodes.TooManyRequests }));
+        return codes.Count(code => code == "");
+    }
 
     /// <summary>The error code, or "" for success.</summary>
     private static async Task<string> Outcome(Task request)
