@@ -24,6 +24,24 @@ internal sealed class Allowances(TimeProvider clock, Allowance allowance)
         }
     }
 
+    /// <summary>Whether the key has one to take.</summary>
+    public bool Has(string key)
+    {
+        lock (gate)
+        {
+            return !buckets.TryGetValue(key, out var bucket) || bucket.CanTake();
+        }
+    }
+
+    /// <summary>Gives the key its whole allowance back.</summary>
+    public void Forget(string key)
+    {
+        lock (gate)
+        {
+            buckets.Remove(key);
+        }
+    }
+
     /// <summary>
     /// Takes one for the first key and one for the second, or none at all: the one that refuses must not cost the
     /// other. Each pair of allowances must always be given in the same order, so that two requests never hold one
@@ -40,7 +58,7 @@ internal sealed class Allowances(TimeProvider clock, Allowance allowance)
                 var theirs = other.BucketOf(otherKey);
                 wait = TimeSpan.FromTicks(Math.Max(mine.Wait().Ticks, theirs.Wait().Ticks));
 
-                return wait == TimeSpan.Zero && mine.TryTake() && theirs.TryTake();
+                return mine.CanTake() && theirs.CanTake() && mine.TryTake() && theirs.TryTake();
             }
         }
     }

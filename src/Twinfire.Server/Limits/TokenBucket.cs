@@ -17,11 +17,16 @@ internal sealed class TokenBucket(TimeProvider clock, double perSecond, double b
         }
     }
 
-    public bool TryTake(double cost = 1)
+    public bool CanTake(double cost = 1)
     {
         Refill();
 
-        if (tokens < cost)
+        return tokens >= cost;
+    }
+
+    public bool TryTake(double cost = 1)
+    {
+        if (!CanTake(cost))
         {
             return false;
         }
