@@ -11,6 +11,12 @@ public sealed class Tickets(Database database, TimeProvider clock)
     /// <summary>A running game never renews its ticket, so this outlasts any session.</summary>
     public static readonly TimeSpan Lifetime = TimeSpan.FromDays(90);
 
+    /// <summary>
+    /// A player's tickets that still work: one for each of his machines, and more for the games started since. A new
+    /// one retires the oldest.
+    /// </summary>
+    internal static readonly NewestRows Live = new("tickets", "player_id", "hash", Kept: 10);
+
     private const string Scheme = "Bearer ";
 
     /// <returns>The owner of the request's bearer ticket; null when it has none, or a wrong or expired one.</returns>
@@ -35,9 +41,11 @@ public sealed class Tickets(Database database, TimeProvider clock)
     internal async Task<string> Issue(Sql sql, string playerId)
     {
         var ticket = Secrets.NewSecret();
+        var hash = Secrets.Hash(ticket);
         await sql.Execute(
             "INSERT INTO tickets (hash, player_id, expires_at) VALUES (@hash, @playerId, @expiry)",
-            new { hash = Secrets.Hash(ticket), playerId, expiry = clock.Stamp(Lifetime) });
+            new { hash, playerId, expiry = clock.Stamp(Lifetime) });
+        await Live.Prune(sql, playerId, hash);
         return ticket;
     }
 }

@@ -4,11 +4,14 @@ namespace Twinfire.Server.Api;
 
 /// <summary>
 /// Applies a change at most once for each idempotency key. The answer is stored in the change's own transaction, so a
-/// client that never heard it can safely send the change again.
+/// client that never heard it can safely send the change again. A player's newest keys are kept, for a week: the game
+/// sends a change again for ten seconds at most, in which it makes a handful.
 /// </summary>
 internal sealed class ChangeLog(Database database, TimeProvider clock)
 {
     private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(7);
+
+    private static readonly NewestRows Kept = new("applied_changes", "player_id", "change_key", Kept: 100);
 
     public Task<byte[]> Apply(string playerId, string? key, string requestHash, Func<Sql, Task<byte[]>> change) =>
         database.Write(async sql =>
@@ -37,6 +40,7 @@ internal sealed class ChangeLog(Database database, TimeProvider clock)
                 VALUES (@playerId, @key, @requestHash, @text, @expiry)
                 """,
                 new { playerId, key, requestHash, text, expiry = clock.Stamp(KeyLifetime) });
+            await Kept.Prune(sql, playerId, key);
             return answer;
         });
 }

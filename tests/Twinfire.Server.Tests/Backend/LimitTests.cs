@@ -15,6 +15,9 @@ public class LimitTests
     private const int PassesPerAccount = 20;
     private const int PassesPerAddress = 60;
     private const int SocialPasswordsPerAddress = 60;
+    private const int LiveTickets = 10;
+    private const int KeptChanges = 100;
+    private const string Password = "a long password";
 
     private static readonly TimeSpan SocialWindow = TimeSpan.FromMinutes(5);
 
@@ -51,8 +54,8 @@ public class LimitTests
     }
 
     /// <summary>
-    /// Two players behind a CDN and then nginx on this machine. Each writes a header of his own first, a new one at each
-    /// try, to be counted as somebody new: only the trusted hops are read, from the end, so he never is.
+    /// Two players behind a CDN and then nginx on this machine. Each writes a header of his own first, a new one at
+    /// each try, to be counted as somebody new: only the trusted hops are read, from the end, so he never is.
     /// </summary>
     [Theory]
     [InlineData("", SignUpBurst)]
@@ -192,6 +195,74 @@ public class LimitTests
         Assert.Equal(BackendRules.MaxRecordKeys, records.Count);
         Assert.StartsWith("y", records["Second"]);
         Assert.Null((await player.Send(Operations.GetPublicRecord, new(player.Id))).Data!.GetValueOrDefault("Third"));
+    }
+
+    /// <summary>A player who signs in, makes up statistics and changes things without end takes no more room.</summary>
+    [Theory, InlineData(Dbms.Sqlite), InlineData(Dbms.Postgres)]
+    public async Task What_a_player_gathers_by_use_stays_within_its_bounds(Dbms dbms)
+    {
+        await using var backend = await TestBackend.Start(dbms);
+        var device = Guid.NewGuid().ToString();
+        var first = await TestPlayer.SignIn(backend.NewClient(), device);
+        var signIns = new List<TestPlayer>();
+        for (var signIn = 0; signIn < LiveTickets; signIn++)
+        {
+            backend.Clock.Advance(TimeSpan.FromSeconds(1));
+            signIns.Add(await TestPlayer.SignIn(backend.NewClient(), device));
+        }
+
+        var social = backend.NewClient();
+        var signUp = await social.Send(Operations.SocialSignUp, new("Robin", Password));
+        var tokens = new List<string> { signUp.AccessToken };
+        for (var signIn = 0; signIn < LiveTickets; signIn++)
+        {
+            backend.Clock.Advance(TimeSpan.FromSeconds(1));
+            tokens.Add((await social.Send(Operations.SocialSignIn, new("Robin", Password))).AccessToken);
+        }
+
+        var player = signIns[^1];
+        var allowed = Enumerable.Range(0, BackendRules.MaxStatistics)
+            .Select(each => new StatisticUpdate($"Made up {each}", 1))
+            .ToList();
+        await player.Send(Operations.UpdatePlayerStatistics, new(allowed));
+        var oneMore = await player
+            .Send(Operations.UpdatePlayerStatistics, new([new("Made up 0", 2), new("One more", 1)]))
+            .ErrorCode();
+        var longName = await player.Send(
+            Operations.UpdatePlayerStatistics,
+            new([new(new string('n', BackendRules.MaxStatisticNameLength + 1), 1)])).ErrorCode();
+
+        for (var change = 0; change < KeptChanges + 20; change++)
+        {
+            await player.AddGold(1, key: $"change {change}");
+        }
+
+        var gold = await player.Gold();
+        await player.AddGold(1, key: $"change {KeptChanges + 19}");
+        var statistics = (await player.Send(Operations.GetPlayerStatistics, Empty.Value)).Statistics;
+
+        Assert.Equal(ErrorCodes.NotAuthenticated, await first.Gold().ErrorCode());
+        foreach (var each in signIns)
+        {
+            await each.Gold();
+        }
+
+        Assert.Equal(
+            ErrorCodes.WrongCredentials,
+            await social.Send(Operations.LoginWithFacebook, new(tokens[0], true)).ErrorCode());
+        await social.Send(Operations.LoginWithFacebook, new(tokens[^1], true));
+        Assert.Equal([ErrorCodes.StorageFull, ErrorCodes.InvalidRequest], [oneMore, longName]);
+        Assert.Equal(BackendRules.MaxStatistics, statistics.Count);
+        Assert.Equal(1, statistics.Single(each => each.StatisticName == "Made up 0").Value);
+        Assert.Equal(gold, await player.Gold());
+        Assert.Equal(
+            (LiveTickets, LiveTickets, KeptChanges),
+            await backend.Server.Services.GetRequiredService<Database>().Read(sql => sql.First<(long, long, long)>(
+                """
+                SELECT (SELECT COUNT(*) FROM tickets WHERE player_id = @Id), (SELECT COUNT(*) FROM social_tokens),
+                    (SELECT COUNT(*) FROM applied_changes WHERE player_id = @Id)
+                """,
+                new { player.Id })));
     }
 
     private static Task<HttpResponseMessage> SignUp(HttpClient http, string device, string? forwardedFor = null)
