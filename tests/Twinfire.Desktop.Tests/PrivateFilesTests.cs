@@ -1,8 +1,11 @@
+using System.Runtime.Versioning;
 using Twinfire.Engine;
 using Twinfire.Services.Chat;
 
 namespace Twinfire.Desktop.Tests;
 
+/// <summary>Each test reports a skip on Windows, which keeps no Unix modes.</summary>
+[UnsupportedOSPlatform("windows")]
 public sealed class PrivateFilesTests
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -10,10 +13,7 @@ public sealed class PrivateFilesTests
     [Fact]
     public void Only_the_player_can_read_the_data_folder_and_what_the_game_writes_in_it()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
+        SkipWithoutUnixModes();
 
         var folder = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName(), "Twinfire");
         using (DataFolderClaim.TryTake(folder))
@@ -41,4 +41,7 @@ public sealed class PrivateFilesTests
 
         Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
     }
+
+    private static void SkipWithoutUnixModes() =>
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps files private by other means than modes.");
 }
