@@ -1,8 +1,9 @@
 namespace Twinfire.Engine;
 
 /// <summary>
-/// The player's own files: only their user can read them (on Linux and macOS), and a replaced one is never seen half
-/// written.
+/// The player's own files, made and kept so that only their user can read them (on Linux and macOS): a file replaced
+/// whole, and never seen half written; a file added to in place; a file opened to write; the folders above them; and a
+/// damaged one set aside.
 /// </summary>
 public static class AtomicFile
 {
