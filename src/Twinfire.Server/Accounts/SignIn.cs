@@ -82,7 +82,7 @@ internal sealed class SignIn(
             new { deviceHash, socialId })
             ?? throw Refusal.NotFound("There is no such account.");
 
-        return new LoginResult(playerId, await tickets.Issue(sql, playerId), isNew);
+        return new LoginResult(playerId, await tickets.Issue(sql, playerId, isFirst: isNew), isNew);
     }
 
     private async Task<bool> Create(Sql sql, string? deviceHash, string? socialId)

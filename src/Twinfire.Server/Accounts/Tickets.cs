@@ -38,14 +38,19 @@ public sealed class Tickets(Database database, TimeProvider clock)
         return owner.Id is null ? null : new SignedInPlayer(owner.Id, owner.DisplayName);
     }
 
-    internal async Task<string> Issue(Sql sql, string playerId)
+    /// <param name="isFirst">A new player has no older tickets to retire, and costs no look for them.</param>
+    internal async Task<string> Issue(Sql sql, string playerId, bool isFirst)
     {
         var ticket = Secrets.NewSecret();
         var hash = Secrets.Hash(ticket);
         await sql.Execute(
             "INSERT INTO tickets (hash, player_id, expires_at) VALUES (@hash, @playerId, @expiry)",
             new { hash, playerId, expiry = clock.Stamp(Lifetime) });
-        await Live.Prune(sql, playerId, hash);
+        if (!isFirst)
+        {
+            await Live.Prune(sql, playerId, hash);
+        }
+
         return ticket;
     }
 }

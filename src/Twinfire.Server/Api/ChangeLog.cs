@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Twinfire.Server.Api;
@@ -5,11 +6,15 @@ namespace Twinfire.Server.Api;
 /// <summary>
 /// Applies a change at most once for each idempotency key. The answer is stored in the change's own transaction, so a
 /// client that never heard it can safely send the change again. A player's newest keys are kept, for a week: the game
-/// sends a change again for ten seconds at most, in which it makes a handful.
+/// sends a change again for ten seconds at most, in which it makes a handful. The oldest beyond those are retired by
+/// one change in <see cref="PruneEvery"/>, drawn at random so that no client can choose keys that are never pruned:
+/// a look at every change would cost each write a tenth of its time.
 /// </summary>
 internal sealed class ChangeLog(Database database, TimeProvider clock)
 {
     private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(7);
+
+    private const int PruneEvery = 8;
 
     private static readonly NewestRows Kept = new("applied_changes", "player_id", "change_key", Kept: 100);
 
@@ -40,7 +45,11 @@ internal sealed class ChangeLog(Database database, TimeProvider clock)
                 VALUES (@playerId, @key, @requestHash, @text, @expiry)
                 """,
                 new { playerId, key, requestHash, text, expiry = clock.Stamp(KeyLifetime) });
-            await Kept.Prune(sql, playerId, key);
+            if (RandomNumberGenerator.GetInt32(PruneEvery) == 0)
+            {
+                await Kept.Prune(sql, playerId, key);
+            }
+
             return answer;
         });
 }

@@ -232,13 +232,15 @@ public class LimitTests
             Operations.UpdatePlayerStatistics,
             new([new(new string('n', BackendRules.MaxStatisticNameLength + 1), 1)])).ErrorCode();
 
-        for (var change = 0; change < KeptChanges + 20; change++)
+        // One change in eight, drawn at random, retires the oldest keys beyond those kept.
+        const int changes = KeptChanges * 3;
+        for (var change = 0; change < changes; change++)
         {
             await player.AddGold(1, key: $"change {change}");
         }
 
         var gold = await player.Gold();
-        await player.AddGold(1, key: $"change {KeptChanges + 19}");
+        await player.AddGold(1, key: $"change {changes - 1}");
         var statistics = (await player.Send(Operations.GetPlayerStatistics, Empty.Value)).Statistics;
 
         Assert.Equal(ErrorCodes.NotAuthenticated, await first.Gold().ErrorCode());
@@ -255,14 +257,16 @@ public class LimitTests
         Assert.Equal(BackendRules.MaxStatistics, statistics.Count);
         Assert.Equal(1, statistics.Single(each => each.StatisticName == "Made up 0").Value);
         Assert.Equal(gold, await player.Gold());
-        Assert.Equal(
-            (LiveTickets, LiveTickets, KeptChanges),
+        var (liveTickets, liveTokens, changeKeys) =
             await backend.Server.Services.GetRequiredService<Database>().Read(sql => sql.First<(long, long, long)>(
                 """
                 SELECT (SELECT COUNT(*) FROM tickets WHERE player_id = @Id), (SELECT COUNT(*) FROM social_tokens),
                     (SELECT COUNT(*) FROM applied_changes WHERE player_id = @Id)
                 """,
-                new { player.Id })));
+                new { player.Id }));
+
+        Assert.Equal((LiveTickets, LiveTickets), (liveTickets, liveTokens));
+        Assert.InRange(changeKeys, KeptChanges, 2 * KeptChanges);
     }
 
     private static Task<HttpResponseMessage> SignUp(HttpClient http, string device, string? forwardedFor = null)
