@@ -42,8 +42,10 @@ public sealed record ServerLimits
     /// Wrong passwords for one room, from a guesser who has not got in since: after these, it is all but stopped
     /// there, with one more try every six minutes for an account and every three for an address.
     /// </summary>
-    public Allowance WrongPasswordsForRoomPerAccount { get; init; } = Allowance.PerMinute(burst: 10, perMinute: 1 / 6.0);
+    public Allowance WrongPasswordsForRoomPerAccount { get; init; } =
+        Allowance.PerMinute(burst: 10, perMinute: 1 / 6.0);
 
     /// <inheritdoc cref="WrongPasswordsForRoomPerAccount"/>
-    public Allowance WrongPasswordsForRoomPerAddress { get; init; } = Allowance.PerMinute(burst: 20, perMinute: 1 / 3.0);
+    public Allowance WrongPasswordsForRoomPerAddress { get; init; } =
+        Allowance.PerMinute(burst: 20, perMinute: 1 / 3.0);
 }
