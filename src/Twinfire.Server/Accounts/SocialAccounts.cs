@@ -10,7 +10,7 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
     private static readonly PasswordHasher<string> Hasher = new();
 
     /// <summary>As <see cref="Tickets.Live"/>, for the tokens that a social account's sign-ins are given.</summary>
-    private static readonly NewestRows LiveTokens = new("social_tokens", "social_id", "hash", Tickets.Live.Kept);
+    private static readonly NewestRows LiveTokens = new("social_tokens", "social_id", Tickets.Live.Kept);
 
     private readonly AttemptLimit attempts = new(database, clock);
 
@@ -100,11 +100,10 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
     private async Task<SocialSession> OpenSession(Sql sql, string id, string name)
     {
         var token = Secrets.NewSecret();
-        var hash = Secrets.Hash(token);
         await sql.Execute(
             "INSERT INTO social_tokens (hash, social_id, expires_at) VALUES (@hash, @id, @expiry)",
-            new { hash, id, expiry = clock.Stamp(Tickets.Lifetime) });
-        await LiveTokens.Prune(sql, id, hash);
+            new { hash = Secrets.Hash(token), id, expiry = clock.Stamp(Tickets.Lifetime) });
+        await LiveTokens.Prune(sql, id);
         return new SocialSession(id, name, token);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Tickets(Database database, TimeProvider clock)
     /// A player's tickets that still work: one for each of his machines, and more for the games started since. A new
     /// one retires the oldest.
     /// </summary>
-    internal static readonly NewestRows Live = new("tickets", "player_id", "hash", Kept: 10);
+    internal static readonly NewestRows Live = new("tickets", "player_id", Kept: 10);
 
     private const string Scheme = "Bearer ";
 
@@ -42,13 +42,12 @@ public sealed class Tickets(Database database, TimeProvider clock)
     internal async Task<string> Issue(Sql sql, string playerId, bool isFirst)
     {
         var ticket = Secrets.NewSecret();
-        var hash = Secrets.Hash(ticket);
         await sql.Execute(
             "INSERT INTO tickets (hash, player_id, expires_at) VALUES (@hash, @playerId, @expiry)",
-            new { hash, playerId, expiry = clock.Stamp(Lifetime) });
+            new { hash = Secrets.Hash(ticket), playerId, expiry = clock.Stamp(Lifetime) });
         if (!isFirst)
         {
-            await Live.Prune(sql, playerId, hash);
+            await Live.Prune(sql, playerId);
         }
 
         return ticket;

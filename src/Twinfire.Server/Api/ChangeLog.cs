@@ -16,7 +16,7 @@ internal sealed class ChangeLog(Database database, TimeProvider clock)
 
     private const int PruneEvery = 8;
 
-    private static readonly NewestRows Kept = new("applied_changes", "player_id", "change_key", Kept: 100);
+    private static readonly NewestRows Kept = new("applied_changes", "player_id", Kept: 100);
 
     public Task<byte[]> Apply(string playerId, string? key, string requestHash, Func<Sql, Task<byte[]>> change) =>
         database.Write(async sql =>
@@ -47,7 +47,7 @@ internal sealed class ChangeLog(Database database, TimeProvider clock)
                 new { playerId, key, requestHash, text, expiry = clock.Stamp(KeyLifetime) });
             if (RandomNumberGenerator.GetInt32(PruneEvery) == 0)
             {
-                await Kept.Prune(sql, playerId, key);
+                await Kept.Prune(sql, playerId);
             }
 
             return answer;

@@ -4,20 +4,21 @@ namespace Twinfire.Server.Storage;
 /// Rows that a player gathers with use, such as tickets, of which only the newest few are kept: however often he
 /// signs in or changes something, his share of the database stays the same size.
 /// </summary>
-/// <param name="Table">A table with an <c>expires_at</c> column, whose rows all live equally long.</param>
+/// <param name="Table">
+/// A table whose rows all live equally long, with an index on the owner and <c>expires_at</c>, so that finding the
+/// newest few reads the index alone.
+/// </param>
 /// <param name="Owner">The column that names the player or account.</param>
-/// <param name="Key">The column that tells the owner's rows apart.</param>
-internal sealed record NewestRows(string Table, string Owner, string Key, int Kept)
+internal sealed record NewestRows(string Table, string Owner, int Kept)
 {
     /// <summary>
-    /// Deletes the owner's rows but the newest few. The one just written, named by its key, is always kept.
+    /// Deletes the owner's rows older than the newest few. Rows written in the same millisecond as the last one kept
+    /// are kept with it.
     /// </summary>
-    public Task<int> Prune(Sql sql, string owner, string newest) => sql.Execute(
+    public Task<int> Prune(Sql sql, string owner) => sql.Execute(
         $"""
-        DELETE FROM {Table} WHERE {Owner} = @owner AND {Key} NOT IN (
-            SELECT {Key} FROM {Table} WHERE {Owner} = @owner
-            ORDER BY CASE WHEN {Key} = @newest THEN 0 ELSE 1 END, expires_at DESC
-            LIMIT @Kept)
+        DELETE FROM {Table} WHERE {Owner} = @owner AND expires_at < (
+            SELECT expires_at FROM {Table} WHERE {Owner} = @owner ORDER BY expires_at DESC LIMIT 1 OFFSET @skipped)
         """,
-        new { owner, newest, Kept });
+        new { owner, skipped = Kept - 1 });
 }

@@ -236,6 +236,7 @@ public class LimitTests
         const int changes = KeptChanges * 3;
         for (var change = 0; change < changes; change++)
         {
+            backend.Clock.Advance(TimeSpan.FromSeconds(1));
             await player.AddGold(1, key: $"change {change}");
         }
 

@@ -1,6 +1,8 @@
--- Tickets and social tokens keep a few of a player's newest rows, and retire the oldest: each looks up one player's
--- rows. The change log finds a player's rows by its primary key.
+-- Tickets, social tokens and the change log keep a few of a player's newest rows, and retire the oldest: each finds
+-- them in one of these, without reading the rows.
 
 CREATE INDEX tickets_of_player ON tickets (player_id, expires_at);
 
 CREATE INDEX social_tokens_of_account ON social_tokens (social_id, expires_at);
+
+CREATE INDEX applied_changes_of_player ON applied_changes (player_id, expires_at);
