@@ -1,0 +1,12 @@
+namespace Twinfire.Catalogs;
+
+/// <summary>The four stats of any weapon. The value is the index into <see cref="WeaponData.UpgradedTimes"/>.</summary>
+public enum WeaponStat
+{
+    Damage,
+
+    /// <summary>A gun's fire rate, a second weapon's attack speed.</summary>
+    Speed,
+    Accuracy,
+    Critical,
+}
