@@ -5,8 +5,8 @@ namespace Twinfire.Server.Storage;
 /// signs in or changes something, his share of the database stays the same size.
 /// </summary>
 /// <param name="Table">
-/// A table whose rows all live equally long, with an index on the owner and <c>expires_at</c>, so that finding the
-/// newest few reads the index alone.
+/// A table whose rows all live equally long. With an index on the owner and <c>expires_at</c>, finding the newest few
+/// reads the index alone.
 /// </param>
 /// <param name="Owner">The column that names the player or account.</param>
 internal sealed record NewestRows(string Table, string Owner, int Kept)

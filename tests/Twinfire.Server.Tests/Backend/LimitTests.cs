@@ -232,8 +232,8 @@ public class LimitTests
             Operations.UpdatePlayerStatistics,
             new([new(new string('n', BackendRules.MaxStatisticNameLength + 1), 1)])).ErrorCode();
 
-        // One change in eight, drawn at random, retires the oldest keys beyond those kept.
-        const int changes = KeptChanges * 3;
+        // One change in 32, drawn at random, retires the oldest keys beyond those kept.
+        const int changes = KeptChanges * 10;
         for (var change = 0; change < changes; change++)
         {
             backend.Clock.Advance(TimeSpan.FromSeconds(1));
@@ -267,7 +267,7 @@ public class LimitTests
                 new { player.Id }));
 
         Assert.Equal((LiveTickets, LiveTickets), (liveTickets, liveTokens));
-        Assert.InRange(changeKeys, KeptChanges, 2 * KeptChanges);
+        Assert.InRange(changeKeys, KeptChanges, 7 * KeptChanges);
     }
 
     private static Task<HttpResponseMessage> SignUp(HttpClient http, string device, string? forwardedFor = null)

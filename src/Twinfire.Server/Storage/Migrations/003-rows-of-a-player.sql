@@ -1,8 +1,6 @@
--- Tickets, social tokens and the change log keep a few of a player's newest rows, and retire the oldest: each finds
--- them in one of these, without reading the rows.
+-- Tickets and social tokens keep a few of a player's newest rows, and retire the oldest: each finds them in one of
+-- these, without reading the rows. The change log, written far more often, is pruned seldom, through its primary key.
 
 CREATE INDEX tickets_of_player ON tickets (player_id, expires_at);
 
 CREATE INDEX social_tokens_of_account ON social_tokens (social_id, expires_at);
-
-CREATE INDEX applied_changes_of_player ON applied_changes (player_id, expires_at);
