@@ -12,6 +12,12 @@ public static class HudFrame
     /// <summary>How far up the weapon and item buttons reach, from the bottom of the screen.</summary>
     public const float ActionBarTop = Margin + FighterControls.PowerUpSize;
 
+    /// <summary>
+    /// How far under the middle of the screen an alert stands: below the hero, who stands a little above the middle,
+    /// so that neither the hero nor its name tag is hidden.
+    /// </summary>
+    public const float AlertDrop = 120;
+
     /// <summary>The height of a <see cref="Counter"/>, which stands at the top of the screen.</summary>
     public const float CounterHeight = 58;
 
@@ -46,7 +52,7 @@ public static class HudFrame
             MatchLayers.Hud,
             HurtVignette.Build(out refs.hurtFlash),
             Pile(
-                Widget("Followers", new TagSpreading()).ClickThrough().As(out refs.uiGameplayRoot),
+                Widget("Followers", new TagSpreading(), new NotKeptClear()).ClickThrough().As(out refs.uiGameplayRoot),
                 FighterControls.Sticks(),
                 Row(8, Map(arena, out refs.miniMap), buffs)
                     .Justified(Align.Start, Align.Start)
@@ -64,10 +70,11 @@ public static class HudFrame
             Row(0, Heading().Tinted(Tone.Main.Face)).Named("TextAlert")
                 .With(Smoke(20), new Animator(Telling))
                 .Padded(28, 10)
-                .CentredOn(Anchor.Centre, y: 130)
+                .CentredOn(Anchor.Centre, y: -AlertDrop)
                 .Hidden()
                 .As(out refs.textAlert))
             .Named("Hud")
+            .With(new KeptClear { EachPiece = true })
             .Set<Canvas>(canvas => canvas.IsPadNavigable = false)
             .With(banners.AsSpan())
             .With(hud)
