@@ -59,4 +59,21 @@ public sealed class NameTagTests : Duel
 
         Assert.True(moved > 10, $"{moved} tags moved.");
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void An_alert_hides_neither_the_hero_nor_its_tag(int width, int height)
+    {
+        Game.World.Input.ScreenSize = new Vector2(width, height);
+        IHud.Current!.ShowTextAlert("Good job!");
+        var alert = Game.Step(30).Widget("TextAlert").Element.ScreenBounds;
+        var hero = Camera.Main!.ScreenAreaOf(Me.Object)!.Value;
+        var tag = Me.head.playerInfoUI;
+
+        Assert.True(alert.Intersect(hero).IsEmpty, $"The alert at {alert} hides the hero at {hero}.");
+        Assert.True(tag.IsActiveInHierarchy, "The hero's tag is hidden.");
+        Assert.True(alert.Intersect(tag.Element.ScreenBounds).IsEmpty, $"The alert at {alert} hides the hero's tag.");
+    }
 }

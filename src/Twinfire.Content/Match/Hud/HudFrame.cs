@@ -21,6 +21,12 @@ public static class HudFrame
     /// <summary>The height of a <see cref="Counter"/>, which stands at the top of the screen.</summary>
     public const float CounterHeight = 58;
 
+    /// <summary>
+    /// How far over the middle of the screen the respawn countdown stands: where the fallen hero stood, which leaves
+    /// the place under it to the alerts.
+    /// </summary>
+    private const float RespawnRise = 60;
+
     private const float MinimapSide = 148;
     private const float WeaponButtonSize = 56;
 
@@ -145,7 +151,7 @@ public static class HudFrame
                 Row(12, Icon("heart", 36), Label("Hud/Respawning"), seconds),
                 Bar(Tone.Confirm, out panel.respawningBar, height: 20))
                 .Wide(360)
-                .CentredOn(Anchor.Centre, y: -140)
+                .CentredOn(Anchor.Centre, y: RespawnRise)
                 .Hidden());
     }
 }
