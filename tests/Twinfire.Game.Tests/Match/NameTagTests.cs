@@ -7,8 +7,8 @@ public sealed class NameTagTests : Duel
     [Fact]
     public void The_tags_of_fighters_on_one_spot_climb_clear_of_each_other_in_the_order_they_came()
     {
-        // Off to the side, where three tags can climb without reaching the scores at the top.
-        CharacterControllerInMatch[] crowd = [Dummy(5, 4), Dummy(5, 4), Dummy(5, 4)];
+        // Off to the side and low enough that three tags can climb without reaching the scores or the screen's top.
+        CharacterControllerInMatch[] crowd = [Dummy(5, 1), Dummy(5, 1), Dummy(5, 1)];
 
         Game.Wait(1);
 

@@ -21,7 +21,15 @@ internal sealed class TagSpreading : Component
     /// <summary>How far above its feet a tag beside a figure stands.</summary>
     private const float BesideHeight = 48;
 
-    /// <summary>How many times a tag pinned at the HUD's edge is pushed out of what it still runs into.</summary>
+    /// <summary>How far a box may seem to cross the screen's edge by rounding alone.</summary>
+    private const float Rounding = 0.5f;
+
+    /// <summary>How far round a tag the controls are that it may be pinned beside.</summary>
+    private const float Nearby = 160;
+
+    /// <summary>
+    /// Where no edge close by is clear, how many times a tag is pushed out of what it still runs into.
+    /// </summary>
     private const int Pushes = 4;
 
     /// <summary>
@@ -33,6 +41,8 @@ internal sealed class TagSpreading : Component
     private readonly List<(SceneObject Tag, Rect Box, float RestHeight)> tags = [];
     private readonly List<Rect> placed = [];
     private readonly List<Rect> kept = [];
+    private readonly List<(SceneObject, Rect)> marked = [];
+    private Rect screen;
     private int stepsSinceSurvey = StepsBetweenSurveys;
 
     protected override void Update()
@@ -59,7 +69,8 @@ internal sealed class TagSpreading : Component
 
     /// <summary>
     /// Lists the shown tags from the bottom of the screen up, each at rest over its figure, and the zombies' health
-    /// bars, which stay where they are and which the tags keep clear of. Each step, without making garbage.
+    /// bars, which stay where they are, and which the tags keep clear of unless they run into the HUD. Each step,
+    /// without making garbage.
     /// </summary>
     private void Gather()
     {
@@ -82,7 +93,15 @@ internal sealed class TagSpreading : Component
             }
             else if (head.Get<ZombieDisplay>() is { listHealthBarRoot: { IsActive: true } bars })
             {
-                placed.Add(Padded(head.Element.AnchoredPosition + bars.Element.AnchoredPosition, bars.Element.Size));
+                // Pinned at the HUD's edge, a horde's bars would crowd it; each waits unseen until it walks clear.
+                var box = Padded(head.Element.AnchoredPosition + bars.Element.AnchoredPosition, bars.Element.Size);
+                var isClear = RunsInto(box) is null;
+                bars.Element.Alpha = isClear ? 1 : 0;
+
+                if (isClear)
+                {
+                    placed.Add(box);
+                }
             }
         }
     }
@@ -95,21 +114,39 @@ internal sealed class TagSpreading : Component
     private void Survey()
     {
         kept.Clear();
+        screen = InOwnSpace(Rect.Between(Vector2.Zero, World.Input.ScreenSize));
 
-        foreach (var mark in Object.GetInParents<Canvas>()!.Object.AllInChildren<KeptClear>())
+        marked.Clear();
+        AddMarked(Object.GetInParents<Canvas>()!.Object);
+
+        foreach (var (_, area) in marked)
         {
-            if (mark.Object.IsUnder(Object))
-            {
-                continue;
-            }
-
-            foreach (var (_, area) in mark.Areas())
-            {
-                var corner = Object.Element.ScreenToLocal(area.Min);
-                var opposite = Object.Element.ScreenToLocal(area.Max);
-                kept.Add(Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)));
-            }
+            kept.Add(InOwnSpace(area));
         }
+    }
+
+    /// <summary>What each mark outside the tags keeps clear, found without making garbage.</summary>
+    private void AddMarked(SceneObject parent)
+    {
+        if (parent == Object || !parent.IsActive)
+        {
+            return;
+        }
+
+        parent.Get<KeptClear>()?.AddAreas(marked);
+
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            AddMarked(parent.Children[i]);
+        }
+    }
+
+    private Rect InOwnSpace(Rect area)
+    {
+        var corner = Object.Element.ScreenToLocal(area.Min);
+        var opposite = Object.Element.ScreenToLocal(area.Max);
+
+        return Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
     }
 
     /// <summary>
@@ -119,6 +156,14 @@ internal sealed class TagSpreading : Component
     /// <param name="rest">How far above its figure's feet the tag's bottom rests.</param>
     private Rect ClearPlaceFor(Rect box, float rest)
     {
+        // The tag of a fighter off the screen stays off it with its fighter.
+        var feet = new Vector2(box.Centre.X, box.Y + Gap - rest);
+
+        if (box.Intersect(screen).IsEmpty && !screen.Contains(feet))
+        {
+            return box;
+        }
+
         var sideways = (box.Width / 2) + BesideFigure;
         var beside = BesideHeight - rest;
         Span<Vector2> shifts =
@@ -129,13 +174,18 @@ internal sealed class TagSpreading : Component
             var shifted = box with { X = box.X + shift.X, Y = box.Y + shift.Y };
             var lifted = shifted with { Y = shifted.Y + LiftClearOfPlaced(shifted) };
 
-            if (RunsInto(lifted) is null)
+            if (IsOnScreen(lifted) && RunsInto(lifted) is null)
             {
                 return lifted;
             }
         }
 
-        var pinned = box with { Y = box.Y + LiftClearOfPlaced(box) };
+        var pinned = KeptOnScreen(box with { Y = box.Y + LiftClearOfPlaced(box) });
+
+        if (NearestClearEdge(pinned) is { } edge)
+        {
+            return edge;
+        }
 
         for (var push = 0; push < Pushes && RunsInto(pinned) is { } control; push++)
         {
@@ -143,6 +193,23 @@ internal sealed class TagSpreading : Component
         }
 
         return pinned;
+    }
+
+    /// <summary>Whether the whole box lies on the screen, give or take rounding.</summary>
+    private bool IsOnScreen(Rect box)
+    {
+        var (least, most) = (screen.Min - new Vector2(Rounding), screen.Max + new Vector2(Rounding));
+
+        return box.X >= least.X && box.Y >= least.Y && box.Max.X <= most.X && box.Max.Y <= most.Y;
+    }
+
+    private Rect KeptOnScreen(Rect box)
+    {
+        var least = screen.Min;
+        var most = Vector2.Max(least, screen.Max - box.Size);
+        var corner = Vector2.Clamp(box.Min, least, most);
+
+        return box with { X = corner.X, Y = corner.Y };
     }
 
     private Rect? RunsInto(Rect box)
@@ -158,19 +225,72 @@ internal sealed class TagSpreading : Component
         return null;
     }
 
-    /// <summary>Moved the least way that takes it off a control: under one at the top, beside one at a side.</summary>
-    private static Rect PushedOut(Rect box, Rect control)
+    /// <summary>
+    /// The nearest place just off the edge of one of the controls close by, on the screen and clear of them all.
+    /// </summary>
+    private Rect? NearestClearEdge(Rect box)
     {
-        Vector2[] ways =
+        var reach = box.Size + new Vector2(Nearby);
+        var near = Rect.Between(box.Min - reach, box.Max + reach);
+        Rect? nearest = null;
+        var shortest = float.MaxValue;
+
+        foreach (var control in kept)
+        {
+            if (control.Intersect(near).IsEmpty)
+            {
+                continue;
+            }
+
+            Span<Vector2> ways =
+            [
+                new(0, control.Y - box.Max.Y),
+                new(0, control.Max.Y - box.Y),
+                new(control.X - box.Max.X, 0),
+                new(control.Max.X - box.X, 0),
+            ];
+
+            foreach (var way in ways)
+            {
+                var moved = box with { X = box.X + way.X, Y = box.Y + way.Y };
+
+                if (way.Length() < shortest && IsOnScreen(moved) && RunsInto(moved) is null)
+                {
+                    (nearest, shortest) = (moved, way.Length());
+                }
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>
+    /// Moved the least way that takes it off a control and keeps it on the screen: under a control at the top, beside
+    /// one at a side.
+    /// </summary>
+    private Rect PushedOut(Rect box, Rect control)
+    {
+        Span<Vector2> ways =
         [
             new(0, control.Y - box.Max.Y),
             new(0, control.Max.Y - box.Y),
             new(control.X - box.Max.X, 0),
             new(control.Max.X - box.X, 0),
         ];
-        var least = ways.MinBy(way => way.Length());
+        var best = box;
+        var shortest = float.MaxValue;
 
-        return box with { X = box.X + least.X, Y = box.Y + least.Y };
+        foreach (var way in ways)
+        {
+            var moved = box with { X = box.X + way.X, Y = box.Y + way.Y };
+
+            if (IsOnScreen(moved) && way.Length() < shortest)
+            {
+                (best, shortest) = (moved, way.Length());
+            }
+        }
+
+        return best;
     }
 
     /// <summary>After every tag at the same height, so that tags level with each other keep the heads' order.</summary>

@@ -57,15 +57,23 @@ public sealed class KeptClear : Component
     /// <param name="spares">Leaves out what is marked, or with <see cref="EachPiece"/> a piece and its own.</param>
     public IEnumerable<(SceneObject Piece, Rect Area)> Areas(Func<SceneObject, bool>? spares = null)
     {
-        if (!EachPiece)
+        var areas = new List<(SceneObject, Rect)>();
+        AddAreas(areas, spares);
+
+        return areas;
+    }
+
+    /// <summary>The same, added to a list, which makes no garbage once the list has grown.</summary>
+    public void AddAreas(List<(SceneObject Piece, Rect Area)> areas, Func<SceneObject, bool>? spares = null)
+    {
+        if (EachPiece)
         {
-            return spares?.Invoke(Object) != true && ScreenArea() is { } area ? [(Object, area)] : [];
+            AddPieces(Object, areas, spares);
         }
-
-        var pieces = new List<(SceneObject, Rect)>();
-        AddPieces(Object, pieces, spares);
-
-        return pieces;
+        else if (spares?.Invoke(Object) != true && ScreenArea() is { } area)
+        {
+            areas.Add((Object, area));
+        }
     }
 
     private void AddPieces(SceneObject parent, List<(SceneObject, Rect)> pieces, Func<SceneObject, bool>? spares)
