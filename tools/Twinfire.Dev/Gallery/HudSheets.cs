@@ -8,7 +8,7 @@ internal static class HudSheets
     private const int Width = 640;
     private const int Height = 360;
 
-    /// <summary>Where the fighters stand in each picture of a strip, as shares of the window from its top left.</summary>
+    /// <summary>Where the fighters stand in each picture of a strip, as shares of the window.</summary>
     private static readonly (string Edge, Vector2[] Spots)[] Strips =
     [
         ("top", [new(0.42f, 0.40f), new(0.42f, 0.25f), new(0.42f, 0.16f), new(0.45f, 0.10f)]),
