@@ -29,3 +29,4 @@ global using Twinfire.Game.LiveOps;
 global using Twinfire.Game.Menu;
 global using Twinfire.Game.Zombie;
 global using Twinfire.Content.Zombie;
+global using Twinfire.Catalogs;

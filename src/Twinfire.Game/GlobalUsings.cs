@@ -21,3 +21,4 @@ global using Twinfire.Engine.Collision;
 global using Twinfire.Game.Menu;
 global using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
 global using Twinfire.Game.Zombie;
+global using Twinfire.Catalogs;

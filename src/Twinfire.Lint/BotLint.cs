@@ -1,4 +1,4 @@
-using AIBaseData = Twinfire.Game.GameData.CharacterDataController.AIBaseData;
+using AIBaseData = Twinfire.Catalogs.CharacterCatalog.AIBaseData;
 
 namespace Twinfire.Lint;
 
@@ -10,7 +10,7 @@ public sealed class BotLint : LintPass
 
     protected override void Inspect()
     {
-        var rules = Open<CharacterDataController.BaseData>(CharacterDataController.KEYBASEDATAONSERVER);
+        var rules = Open<CharacterCatalog.BaseData>(CharacterCatalog.KEYBASEDATAONSERVER);
 
         var bots = rules.AIBaseData;
         CheckRange("AIBaseData.LevelDiff", bots.LevelDiff, least: -10, most: 10);

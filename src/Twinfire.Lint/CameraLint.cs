@@ -1,5 +1,3 @@
-using Twinfire.Content.Match;
-
 namespace Twinfire.Lint;
 
 /// <summary>
@@ -15,11 +13,11 @@ public sealed class CameraLint : LintPass
 
     protected override void Inspect()
     {
-        var zombies = Open<ZombieDataController.BaseData>(ZombieDataController.KEYBASEDATAONSERVER);
+        var zombies = Open<ZombieCatalog.BaseData>(ZombieCatalog.KEYBASEDATAONSERVER);
 
         foreach (var kind in zombies.ListZombieData.Where(kind => Shooters.Contains(kind.ID)))
         {
-            Check(kind.ID, kind.MaxAttackRange is > 0 and <= Reaches.Sight);
+            Check(kind.ID, kind.MaxAttackRange > 0 && kind.MaxAttackRange <= Content.Sight);
         }
     }
 }

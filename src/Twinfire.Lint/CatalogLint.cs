@@ -1,9 +1,7 @@
-using Twinfire.Content;
-
 namespace Twinfire.Lint;
 
 /// <summary>
-/// Every <see cref="LintPass"/> of this library, over one set of catalogs and the game's own content.
+/// Every <see cref="LintPass"/> of this library, over one set of catalogs and the content that the game was built with.
 /// </summary>
 public static class CatalogLint
 {
@@ -12,18 +10,8 @@ public static class CatalogLint
     public static IReadOnlyList<Type> PassesIn(System.Reflection.Assembly assembly) =>
         [.. assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(LintPass)) && !type.IsAbstract)];
 
-    /// <summary>
-    /// Runs the passes on a thread of their own, in a world of their own, so that no world of the caller's is touched.
-    /// </summary>
+    /// <summary>Runs the passes away from the caller's thread.</summary>
     /// <returns>What is wrong, one finding a line; empty when all is well.</returns>
-    public static Task<List<string>> Run(TitleCatalogs catalogs) => Task.Factory.StartNew(
-        () =>
-        {
-            using var world = new World(new WorldOptions { Assets = GameContent.Assets });
-
-            return Passes.SelectMany(pass => ((LintPass)Activator.CreateInstance(pass)!).Run(catalogs)).ToList();
-        },
-        CancellationToken.None,
-        TaskCreationOptions.LongRunning,
-        TaskScheduler.Default);
+    public static Task<List<string>> Run(TitleCatalogs catalogs) => Task.Run(() =>
+        Passes.SelectMany(pass => ((LintPass)Activator.CreateInstance(pass)!).Run(catalogs)).ToList());
 }

@@ -1,4 +1,4 @@
-using static Twinfire.Game.GameData.GemstoneDataController;
+using static Twinfire.Catalogs.GemstoneCatalog;
 
 namespace Twinfire.Lint;
 

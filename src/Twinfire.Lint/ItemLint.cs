@@ -4,14 +4,14 @@ public sealed class ItemLint : LintPass
 {
     protected override void Inspect()
     {
-        var items = Open<ItemDataController.BaseData>(ItemDataController.KEYBASEDATAONSERVER);
+        var items = Open<ItemCatalog.BaseData>(ItemCatalog.KEYBASEDATAONSERVER);
 
         CheckItems(items.listItem, RewardKind.Item, ["Health", "Shield", "Bomb", "Rocket", "Magnet", "Energy"]);
-        items.listItem.ForEach(item => CheckAsset<Template>(item.ID, $"{item.ID}_Show"));
+        items.listItem.ForEach(item => CheckTemplate(item.ID, $"{item.ID}_Show"));
         CheckItems(items.listBuffItem, RewardKind.BuffItem, ["Health", "Armor", "MoveSpeed", "Dodge", "Exp", "Gold"]);
     }
 
-    private void CheckItems(List<ItemDataController.ItemBaseData> items, RewardKind kind, string[] needed)
+    private void CheckItems(List<ItemCatalog.ItemBaseData> items, RewardKind kind, string[] needed)
     {
         CheckIds(items.Select(item => item.ID), needed.Select(name => $"{kind}_{name}"));
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Twinfire.Engine.Ui;
 
 namespace Twinfire.Lint;
 
@@ -19,13 +18,18 @@ public abstract partial class LintPass
     /// <summary>The catalogs being judged.</summary>
     protected TitleCatalogs Catalogs { get; private set; } = null!;
 
-    /// <summary>Runs the rules in the current world, whose content they judge too.</summary>
+    /// <summary>The game's content, which the catalogs name.</summary>
+    protected ContentFacts Content { get; private set; } = null!;
+
+    /// <summary>Runs the rules over the catalogs and the content that they name.</summary>
+    /// <param name="content">By default, the content that the game was built with.</param>
     /// <returns>
     /// "file, id: expected rule", one a rule broken. A catalog that cannot be read at all is one finding.
     /// </returns>
-    public List<string> Run(TitleCatalogs catalogs)
+    public List<string> Run(TitleCatalogs catalogs, ContentFacts? content = null)
     {
         Catalogs = catalogs;
+        Content = content ?? ContentFacts.Shipped;
 
         try
         {
@@ -64,20 +68,23 @@ public abstract partial class LintPass
         }
     }
 
-    protected void CheckAsset<T>(string id, string name)
-        where T : class => Check(id, World.Current.Assets.Has<T>(name), $"a {typeof(T).Name} named \"{name}\"");
+    protected void CheckSprite(string id, string name) =>
+        Check(id, Content.Sprites.Contains(name), $"a Sprite named \"{name}\"");
 
-    protected void CheckIcon(string id) => CheckAsset<Sprite>(id, $"{id}_Icon");
+    protected void CheckTemplate(string id, string name) =>
+        Check(id, Content.Templates.Contains(name), $"a Template named \"{name}\"");
+
+    protected void CheckIcon(string id) => CheckSprite(id, $"{id}_Icon");
 
     /// <summary>A thing that is shown both in a list and in the round.</summary>
     protected void CheckModel(string id)
     {
         CheckIcon(id);
-        CheckAsset<Template>(id, id);
+        CheckTemplate(id, id);
     }
 
     protected void CheckTerm(string id, string term) =>
-        Check(id, World.Current.Localization.HasTerm(term), $"the term \"{term}\"");
+        Check(id, Content.Terms.Contains(term), $"the term \"{term}\"");
 
     /// <summary>The catalog lists exactly these ids, each once, in any order.</summary>
     protected void CheckIds(IEnumerable<string> listed, IEnumerable<string> needed) =>
@@ -95,8 +102,8 @@ public abstract partial class LintPass
     protected void CheckBox(string id, int price, string currencyCode, int timeToFree)
     {
         Check(id, price > 0);
-        Check(id, currencyCode is CurrencyController.GEMCODE or CurrencyController.GOLDCODE);
-        Check(id, timeToFree is FreeOpening.Never or > 0 and < SecondsInADay);
+        Check(id, currencyCode is CurrencyCatalog.GEMCODE or CurrencyCatalog.GOLDCODE);
+        Check(id, timeToFree is FreeOpenings.Never or > 0 and < SecondsInADay);
     }
 
     protected static IEnumerable<string> Numbered(string kind, int count) =>

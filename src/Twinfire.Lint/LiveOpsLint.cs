@@ -8,16 +8,16 @@ public sealed class LiveOpsLint : LintPass
 
     protected override void Inspect()
     {
-        CheckAchievements(Open<AchievementDataController.BaseData>(AchievementDataController.KEYBASEDATAONSERVER));
-        CheckQuests(Open<DailyQuestDataController.BaseData>(DailyQuestDataController.KEYBASEDATAONSERVER));
-        CheckGifts(Open<GiftCenterDataController.BaseData>(GiftCenterDataController.KEYBASEDATAONSERVER));
+        CheckAchievements(Open<AchievementCatalog.BaseData>(AchievementCatalog.KEYBASEDATAONSERVER));
+        CheckQuests(Open<QuestCatalog.BaseData>(QuestCatalog.KEYBASEDATAONSERVER));
+        CheckGifts(Open<GiftCatalog.BaseData>(GiftCatalog.KEYBASEDATAONSERVER));
     }
 
-    private void CheckAchievements(AchievementDataController.BaseData catalog)
+    private void CheckAchievements(AchievementCatalog.BaseData catalog)
     {
         CheckIds(
             catalog.ListAchievementItem.Select(each => each.ID),
-            Enum.GetNames<AchievementDataController.AchievementID>());
+            Enum.GetNames<AchievementCatalog.AchievementID>());
 
         foreach (var each in catalog.ListAchievementItem)
         {
@@ -36,15 +36,15 @@ public sealed class LiveOpsLint : LintPass
         foreach (var (index, rank) in catalog.RankBaseData.Index())
         {
             CheckTerm(rank.RankName, $"Rank/{rank.RankName}");
-            CheckAsset<Sprite>(rank.RankName, $"achievement_rank_{index + 1}_icon");
+            CheckSprite(rank.RankName, $"achievement_rank_{index + 1}_icon");
         }
     }
 
-    private void CheckQuests(DailyQuestDataController.BaseData catalog)
+    private void CheckQuests(QuestCatalog.BaseData catalog)
     {
-        CheckIds(catalog.ListQuest.Select(quest => quest.ID), Enum.GetNames<DailyQuestDataController.DailyQuestID>());
+        CheckIds(catalog.ListQuest.Select(quest => quest.ID), Enum.GetNames<QuestCatalog.DailyQuestID>());
         CheckRising("GiftAtPoint", catalog.GiftAtPoint);
-        Check("GiftAtPoint", catalog.GiftAtPoint.Count == DailyQuestDataController.PointGifts);
+        Check("GiftAtPoint", catalog.GiftAtPoint.Count == QuestCatalog.PointGifts);
         Check("MaxPoint", catalog.GiftAtPoint[^1] <= catalog.MaxPoint);
         Check("MaxPoint", catalog.MaxPoint <= catalog.ListQuest.Sum(quest => quest.Point));
 
@@ -57,7 +57,7 @@ public sealed class LiveOpsLint : LintPass
         }
     }
 
-    private void CheckGifts(GiftCenterDataController.BaseData catalog)
+    private void CheckGifts(GiftCatalog.BaseData catalog)
     {
         var online = catalog.dailyOnline.listGift;
 
@@ -76,5 +76,5 @@ public sealed class LiveOpsLint : LintPass
         CheckTable("treasureChest", catalog.treasureChest);
     }
 
-    private void CheckQuestIcon(string id) => CheckAsset<Sprite>(id, $"Quest{id[id.IndexOf('_')..]}_Icon");
+    private void CheckQuestIcon(string id) => CheckSprite(id, $"Quest{id[id.IndexOf('_')..]}_Icon");
 }

@@ -4,7 +4,7 @@ public sealed class RewardLint : LintPass
 {
     protected override void Inspect()
     {
-        var catalog = Open<RewardDataController.BaseData>(RewardDataController.KEYBASEDATAONSERVER);
+        var catalog = Open<RewardCatalog.BaseData>(RewardCatalog.KEYBASEDATAONSERVER);
         var packs = catalog.giftPackRewards.listGiftPack;
 
         Check("coins", catalog.rewardInMatch.GoldBonusPerKill.Count > 0);

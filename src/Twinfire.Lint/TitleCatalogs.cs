@@ -19,39 +19,39 @@ public sealed class TitleCatalogs(Func<string, string?> titleDocument, Func<stri
     {
         var levels = Path.Combine(
             bundlesFolder,
-            ZombieMatchDataController.BundleName,
-            ZombieMatchDataController.AssetName + ".json");
+            ZombieLevelCatalog.BundleName,
+            ZombieLevelCatalog.AssetName + ".json");
 
         return new(titleDocument, () => File.Exists(levels) ? File.ReadAllText(levels) : null);
     }
 
-    public GunDataController.BaseData Guns =>
-        Read<GunDataController.BaseData>(GunDataController.KEYBASEDATAONSERVER);
+    public GunCatalog.BaseData Guns =>
+        Read<GunCatalog.BaseData>(GunCatalog.KEYBASEDATAONSERVER);
 
-    public SecondWeaponDataController.BaseData SecondWeapons =>
-        Read<SecondWeaponDataController.BaseData>(SecondWeaponDataController.KEYBASEDATAONSERVER);
+    public SecondWeaponCatalog.BaseData SecondWeapons =>
+        Read<SecondWeaponCatalog.BaseData>(SecondWeaponCatalog.KEYBASEDATAONSERVER);
 
-    public CharacterDataController.BaseData Character =>
-        Read<CharacterDataController.BaseData>(CharacterDataController.KEYBASEDATAONSERVER);
+    public CharacterCatalog.BaseData Character =>
+        Read<CharacterCatalog.BaseData>(CharacterCatalog.KEYBASEDATAONSERVER);
 
-    public CharacterSkinDataController.BaseData Skins =>
-        Read<CharacterSkinDataController.BaseData>(CharacterSkinDataController.KEYBASEDATAONSERVER);
+    public SkinCatalog.BaseData Skins =>
+        Read<SkinCatalog.BaseData>(SkinCatalog.KEYBASEDATAONSERVER);
 
-    public ItemDataController.BaseData Items =>
-        Read<ItemDataController.BaseData>(ItemDataController.KEYBASEDATAONSERVER);
+    public ItemCatalog.BaseData Items =>
+        Read<ItemCatalog.BaseData>(ItemCatalog.KEYBASEDATAONSERVER);
 
-    public GemstoneDataController.BaseData Gemstones =>
-        Read<GemstoneDataController.BaseData>(GemstoneDataController.KEYBASEDATAONSERVER);
+    public GemstoneCatalog.BaseData Gemstones =>
+        Read<GemstoneCatalog.BaseData>(GemstoneCatalog.KEYBASEDATAONSERVER);
 
-    public RewardDataController.BaseData Rewards =>
-        Read<RewardDataController.BaseData>(RewardDataController.KEYBASEDATAONSERVER);
+    public RewardCatalog.BaseData Rewards =>
+        Read<RewardCatalog.BaseData>(RewardCatalog.KEYBASEDATAONSERVER);
 
-    public ZombieDataController.BaseData Zombies =>
-        Read<ZombieDataController.BaseData>(ZombieDataController.KEYBASEDATAONSERVER);
+    public ZombieCatalog.BaseData Zombies =>
+        Read<ZombieCatalog.BaseData>(ZombieCatalog.KEYBASEDATAONSERVER);
 
-    public ZombieMatchDataController.BaseData ZombieLevels => (ZombieMatchDataController.BaseData)known.GetOrAdd(
-        ZombieMatchDataController.AssetName,
-        name => Parse<ZombieMatchDataController.BaseData>(name, zombieLevels()));
+    public ZombieLevelCatalog.BaseData ZombieLevels => (ZombieLevelCatalog.BaseData)known.GetOrAdd(
+        ZombieLevelCatalog.AssetName,
+        name => Parse<ZombieLevelCatalog.BaseData>(name, zombieLevels()));
 
     public T Read<T>(string key) => (T)known.GetOrAdd(key, _ => Parse<T>(key, titleDocument(key))!);
 

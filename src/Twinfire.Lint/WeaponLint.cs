@@ -1,5 +1,3 @@
-using Twinfire.Content.Arsenal;
-
 namespace Twinfire.Lint;
 
 public sealed class WeaponLint : LintPass
@@ -18,15 +16,15 @@ public sealed class WeaponLint : LintPass
 
     protected override void Inspect()
     {
-        var guns = Open<GunDataController.BaseData>(GunDataController.KEYBASEDATAONSERVER);
-        CheckIds(guns.Weapons.Select(gun => gun.ID), WeaponModels.GunIds);
-        CheckCatalog(guns, "Gun", GunDataController.StarterGuns);
+        var guns = Open<GunCatalog.BaseData>(GunCatalog.KEYBASEDATAONSERVER);
+        CheckIds(guns.Weapons.Select(gun => gun.ID), Content.GunIds);
+        CheckCatalog(guns, "Gun", GunCatalog.StarterGuns);
         CheckSpecialGun(guns, "Gun_08", parameters: 2);
         CheckSpecialGun(guns, "Gun_11", parameters: 1);
 
-        var blades = Open<SecondWeaponDataController.BaseData>(SecondWeaponDataController.KEYBASEDATAONSERVER);
-        CheckIds(blades.Weapons.Select(blade => blade.ID), WeaponModels.MeleeIds);
-        CheckCatalog(blades, "SecondWeapon", SecondWeaponDataController.StarterBlades);
+        var blades = Open<SecondWeaponCatalog.BaseData>(SecondWeaponCatalog.KEYBASEDATAONSERVER);
+        CheckIds(blades.Weapons.Select(blade => blade.ID), Content.MeleeIds);
+        CheckCatalog(blades, "SecondWeapon", SecondWeaponCatalog.StarterBlades);
         blades.listSecondWeapon.ForEach(blade => Check(blade.ID, blade.FireRate <= TopSwingSpeed));
     }
 
@@ -79,10 +77,10 @@ public sealed class WeaponLint : LintPass
         var speedPercent = speedFromGemstones
             + catalog.MaxUpgradeTimes * catalog.percentIncreasePerUpgrade.FireRate
             + catalog.MaxBreakthroughTimes * catalog.percentIncreasePerBreakthrough.FireRate;
-        var lastUpgradePrice = Master.IncreaseValues(
+        var lastUpgradePrice = Growth.IncreaseValues(
             weapon.FirstPriceUpgrade, catalog.MaxUpgradeTimes, catalog.percentPriceIncreasePerUpgrade);
 
-        Check(weapon.ID, weapon.FireRate * (1 + speedPercent / 100) <= WeaponData.TopSpeed);
+        Check(weapon.ID, weapon.FireRate * (1 + speedPercent / 100) <= WeaponCatalog.TopSpeed);
         Check(weapon.ID, weapon.Accuracy is >= 70 and <= 95);
         Check(weapon.ID, weapon is { Damage: > 0, Price: > 0, FirstPriceUpgrade: > 0, FirstPriceBreakthrough: > 0 });
         Check(weapon.ID, weapon.LevelRequire <= Catalogs.Character.MaxLevel);
@@ -91,7 +89,7 @@ public sealed class WeaponLint : LintPass
 
     private void CheckAbility(WeaponBaseData weapon, string kind)
     {
-        if (weapon.Ability.Contains(CharacterDataController.BonusMark))
+        if (weapon.Ability.Contains(CharacterCatalog.BonusMark))
         {
             Check(weapon.ID, weapon.Ability.Split(',').Length == weapon.OtherParameters.Length);
         }
@@ -107,6 +105,6 @@ public sealed class WeaponLint : LintPass
         var gun = guns.Weapons.First(each => each.ID == id);
 
         Check(id, gun.OtherParameters.Length == parameters && gun.OtherParameters.Min() > 0);
-        Check(id, !gun.Ability.Contains(CharacterDataController.BonusMark));
+        Check(id, !gun.Ability.Contains(CharacterCatalog.BonusMark));
     }
 }

@@ -4,12 +4,12 @@ public sealed class WheelLint : LintPass
 {
     protected override void Inspect()
     {
-        var quests = Open<DailyQuestDataController.BaseData>(DailyQuestDataController.KEYBASEDATAONSERVER).ListQuest;
+        var quests = Open<QuestCatalog.BaseData>(QuestCatalog.KEYBASEDATAONSERVER).ListQuest;
         var questRewards = quests.SelectMany(quest => quest.ListReward);
         Check("tickets", questRewards.Any(reward => reward.Kind == RewardKind.Ticket), "a quest that gives some");
 
         var wheel =
-            Open<MiniGameDataController.BaseData>(MiniGameDataController.KEYBASEDATAONSERVER).luckyWheelBaseData;
+            Open<WheelCatalog.BaseData>(WheelCatalog.KEYBASEDATAONSERVER).luckyWheelBaseData;
         var rows = wheel.ListRewardDetail;
 
         CheckIds(rows.Select(row => row.RewardID), ["Gold", "Gem", "GiftPack", RewardIds.Ticket, "Item", "BuffItem"]);

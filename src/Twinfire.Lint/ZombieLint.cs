@@ -1,5 +1,5 @@
-using static Twinfire.Game.GameData.ZombieMatchDataController;
-using Difficulty = Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData.DetailData;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
+using Difficulty = Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData.DetailData;
 
 namespace Twinfire.Lint;
 
@@ -25,8 +25,7 @@ public sealed class ZombieLint : LintPass
 
     protected override void Inspect()
     {
-        var kinds = Open<ZombieDataController.BaseData>(ZombieDataController.KEYBASEDATAONSERVER);
-        ZombieDataController.Instance.baseData = kinds;
+        var kinds = Open<ZombieCatalog.BaseData>(ZombieCatalog.KEYBASEDATAONSERVER);
         CheckIds(kinds.ListZombieData.Select(kind => kind.ID), Numbered("Zombie", 15));
 
         foreach (var kind in kinds.ListZombieData)
@@ -53,8 +52,8 @@ public sealed class ZombieLint : LintPass
         {
             Check(level.LevelID, level.ListDetailData.Count == Enum.GetValues<DifficultMode>().Length);
             CheckTerm(level.LevelID, $"{level.LevelID}_Name");
-            CheckAsset<Sprite>(level.LevelID, $"{level.LevelID}_Feature");
-            CheckAsset<Sprite>(level.LevelID, $"{level.LevelID}_SelectionButton");
+            CheckSprite(level.LevelID, $"{level.LevelID}_Feature");
+            CheckSprite(level.LevelID, $"{level.LevelID}_SelectionButton");
 
             foreach (var (mode, difficulty) in Enum.GetValues<DifficultMode>().Zip(level.ListDetailData))
             {
@@ -81,7 +80,7 @@ public sealed class ZombieLint : LintPass
 
             foreach (var step in steps)
             {
-                var grown = ZombieDataController.Instance.GetZombieDataWithLevel(step.ZombieID, step.ZombieLevel);
+                var grown = Catalogs.Zombies.Grown(step.ZombieID, step.ZombieLevel);
                 Check(
                     $"{id}/{step.ZombieID}",
                     grown is { Armor: < 500, AttackSpeed: < 100, MoveSpeed: >= 25 and <= 60 });

@@ -2,7 +2,7 @@ using Twinfire.Engine.Collision;
 using Twinfire.Game.GameData;
 using Twinfire.Game.Match;
 using Twinfire.Game.Zombie;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 
 namespace Twinfire.Driver;
 

@@ -37,12 +37,12 @@ public sealed partial class Realm
 
         if (gold is not null)
         {
-            game.StoreBalance(CurrencyController.GOLDCODE, gold.Value);
+            game.StoreBalance(CurrencyCatalog.GOLDCODE, gold.Value);
         }
 
         if (gems is not null)
         {
-            game.StoreBalance(CurrencyController.GEMCODE, gems.Value);
+            game.StoreBalance(CurrencyCatalog.GEMCODE, gems.Value);
         }
 
         prepare?.Invoke(game);

@@ -8,8 +8,8 @@ public static class ShippedFiles
     public static string ZombieLevels => File.ReadAllText(Path.Combine(
         AppContext.BaseDirectory,
         "bundles",
-        ZombieMatchDataController.BundleName,
-        ZombieMatchDataController.AssetName + ".json"));
+        ZombieLevelCatalog.BundleName,
+        ZombieLevelCatalog.AssetName + ".json"));
 
     public static IEnumerable<string> TitleKeys =>
         Directory.GetFiles(TitleFolder, "*.json").Select(path => Path.GetFileNameWithoutExtension(path)).Order();

@@ -10,3 +10,4 @@ global using Twinfire.Game.GameData;
 global using Twinfire.Game.LiveOps;
 global using Twinfire.Lint;
 global using Twinfire.Protocol.Backend;
+global using Twinfire.Catalogs;

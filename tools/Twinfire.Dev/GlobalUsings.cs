@@ -5,3 +5,4 @@ global using Twinfire.Engine;
 global using Twinfire.Engine.Animation;
 global using Twinfire.Engine.Graphics;
 global using Twinfire.Engine.Ui;
+global using Twinfire.Catalogs;

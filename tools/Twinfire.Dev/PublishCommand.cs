@@ -75,8 +75,13 @@ internal static class PublishCommand
             return false;
         }
 
-        Console.WriteLine(program);
+        Console.WriteLine($"{program}: {SizeOf(folder) / (1024.0 * 1024):F0} MiB in all");
 
         return true;
     }
+
+    /// <summary>The bytes of every file in a folder, as a download or an installer would carry them.</summary>
+    private static long SizeOf(string folder) => Directory
+        .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .Sum(file => new FileInfo(file).Length);
 }

@@ -65,7 +65,7 @@ internal static class GoalScreens
     {
         var refs = dialog.assignObjects;
         var bar = Bar(Tone.Main, out refs.progressPointBar)
-            .With(Enumerable.Range(0, DailyQuestDataController.PointGifts).Select(gift => PointGift(dialog, gift)));
+            .With(Enumerable.Range(0, QuestCatalog.PointGifts).Select(gift => PointGift(dialog, gift)));
 
         return Column(gap: 12,
             Row(gap: 8,

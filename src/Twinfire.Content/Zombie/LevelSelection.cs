@@ -1,5 +1,5 @@
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 using static Twinfire.Game.Account.TutorialDataController.TutorialID;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
 using Refs = Twinfire.Game.Zombie.ZombieMatchSelectionDialog.AssignObjects;
 
 namespace Twinfire.Content.Zombie;

@@ -3,7 +3,7 @@ using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Protocol.Backend;
 using Twinfire.Services.Rooms;
-using GameMode = Twinfire.Game.Match.MatchController.GameMode;
+using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
 
 namespace Twinfire.Driver;
 

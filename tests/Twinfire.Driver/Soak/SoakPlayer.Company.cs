@@ -31,7 +31,7 @@ internal sealed partial class SoakPlayer
         {
             Count("match hosted");
             MatchController.currentMapID = RoomManager.RandomMap;
-            MatchController.currentGameMode = MatchController.GameMode.Random;
+            MatchController.currentGameMode = MatchCatalog.GameMode.Random;
             Save.SetInt(MatchMatchingManager.PrivateMatchKey, 1);
             MatchMatchingManager.CreateMatch(password: "", SeatsInHostedMatch);
         }

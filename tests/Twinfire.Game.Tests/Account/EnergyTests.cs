@@ -69,7 +69,7 @@ public sealed class EnergyTests : IDisposable
     private GameDriver PlayerWith(int energy, int dueIn, int period)
     {
         var due = StoredTime.Format(realm.Clock.GetUtcNow().UtcDateTime.AddSeconds(dueIn));
-        realm.TitleData[EnergyDataController.KEYBASEDATAONSERVER] = $$"""{"TimeToRecharge":{{period}}}""";
+        realm.TitleData[EnergyCatalog.KEYBASEDATAONSERVER] = $$"""{"TimeToRecharge":{{period}}}""";
 
         return realm.NewPlayer(prepare: game => game.Store(
             EnergyDataController.KEYDATAONSERVER,

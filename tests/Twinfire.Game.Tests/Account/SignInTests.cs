@@ -193,7 +193,7 @@ public sealed class SignInTests : IDisposable
     {
         var game = AtSignIn();
 
-        foreach (var key in ShippedFiles.TitleKeys.Except([NoticeDataController.KEYDATAONSERVER]))
+        foreach (var key in ShippedFiles.TitleKeys.Except([NoticeCatalog.KEYDATAONSERVER]))
         {
             foreach (var broken in new[] { null, "[1]" })
             {
@@ -205,7 +205,7 @@ public sealed class SignInTests : IDisposable
             realm.TitleData[key] = ShippedFiles.Title(key);
         }
 
-        realm.TitleData[NoticeDataController.KEYDATAONSERVER] = "[1]";
+        realm.TitleData[NoticeCatalog.KEYDATAONSERVER] = "[1]";
         game.WaitForScene(SceneNames.Training);
     }
 
@@ -225,8 +225,8 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void A_newer_version_stops_the_sign_in_and_points_to_the_update()
     {
-        realm.TitleData[VersionController.KEYBASEDATAONSERVER] = """{"CurrentVersion":"99.0.0"}""";
-        realm.TitleData[Master.KEYBASEDATAONSERVER] = """{"linkGooglePlay":"/about"}""";
+        realm.TitleData[VersionCatalog.KEYBASEDATAONSERVER] = """{"CurrentVersion":"99.0.0"}""";
+        realm.TitleData[GameInfoCatalog.KEYBASEDATAONSERVER] = """{"linkGooglePlay":"/about"}""";
 
         var game = AtSignIn().Click("OK").Wait(60);
 

@@ -10,7 +10,7 @@ public sealed class MasterTests
     [InlineData(1.05f, 0, 20, true, 1)]
     [InlineData(100, -2, 20, false, 60)]
     public void Values_grow_and_round_to_even(float value, int times, float increase, bool isPercent, float expected) =>
-        Assert.Equal(expected, Master.IncreaseValues(value, times, increase, isPercent));
+        Assert.Equal(expected, Growth.IncreaseValues(value, times, increase, isPercent));
 
     [Fact]
     public void Countdowns_drop_the_units_above_them()

@@ -25,7 +25,7 @@ public sealed class RecordCodecTests
     {
         var deep = Enumerable.Range(0, 40).Aggregate(Array.Empty<object>(), (inner, _) => [inner]);
 
-        Assert.Throws<RecordFormatException>(() => Master.ObjectToByteArray(new Master.GameInfo()));
+        Assert.Throws<RecordFormatException>(() => Master.ObjectToByteArray(new GameInfoCatalog.GameInfo()));
         Assert.Throws<RecordFormatException>(() => Master.ObjectToByteArray(deep));
     }
 

@@ -7,9 +7,9 @@ public abstract class GameDataTest : IDisposable
 {
     protected GameDataTest()
     {
-        Realm.TitleData[CharacterDataController.KEYBASEDATAONSERVER] = "{}";
-        Realm.TitleData[RewardDataController.KEYBASEDATAONSERVER] = "{}";
-        Realm.TitleData[GunDataController.KEYBASEDATAONSERVER] = $$"""
+        Realm.TitleData[CharacterCatalog.KEYBASEDATAONSERVER] = "{}";
+        Realm.TitleData[RewardCatalog.KEYBASEDATAONSERVER] = "{}";
+        Realm.TitleData[GunCatalog.KEYBASEDATAONSERVER] = $$"""
             {
               "listGun": [{"ID": "Gun_01"}, {"ID": "Gun_02"}, {"ID": "Gun_03"},
                 {"ID": "Gun_04", "Ability": "[BonusValue]Health, Armor", "OtherParameters": [5, 10]},
@@ -17,22 +17,22 @@ public abstract class GameDataTest : IDisposable
               "fragsData": {"ListFragsBox": [{"RandomFragsData": {{TableOf("GunFrags_Gun_03", 4)}} }]}
             }
             """;
-        Realm.TitleData[SecondWeaponDataController.KEYBASEDATAONSERVER] = $$"""
+        Realm.TitleData[SecondWeaponCatalog.KEYBASEDATAONSERVER] = $$"""
             {
               "listSecondWeapon": [{"ID": "Sword_01"}, {"ID": "Axe_01"}, {"ID": "Sword_02", "FireRate": 70},
                 {"ID": "Axe_05", "Ability": "move speed and dodge, armor", "OtherParameters": [50]}],
               "fragsData": {"ListFragsBox": [{"RandomFragsData": {{TableOf("SecondWeaponFrags_Sword_02", 3)}} }]}
             }
             """;
-        Realm.TitleData[CharacterSkinDataController.KEYBASEDATAONSERVER] = """
+        Realm.TitleData[SkinCatalog.KEYBASEDATAONSERVER] = """
             {"listCharacterSkin": [{}, {"ID": "CharacterSkin_02", "BonusHeatlh": 10, "BonusArmor": -5},
               {"ID": "CharacterSkin_03", "Price": 0}]}
             """;
-        Realm.TitleData[ItemDataController.KEYBASEDATAONSERVER] = """
+        Realm.TitleData[ItemCatalog.KEYBASEDATAONSERVER] = """
             {"listItem": [{"ID": "Item_Energy"}, {"ID": "Item_Bomb", "Price": 10.5}],
              "listBuffItem": [{"ID": "BuffItem_HealthArmor", "Parameters": [10]}]}
             """;
-        Realm.TitleData[GemstoneDataController.KEYBASEDATAONSERVER] = $$"""
+        Realm.TitleData[GemstoneCatalog.KEYBASEDATAONSERVER] = $$"""
             {
               "ListGemstone": [{},
                 {"ID": "Gemstone_ExtraAttack_Critical", "Type": "ExtraAttack", "Value": 5, "IncreaseValue": 2,

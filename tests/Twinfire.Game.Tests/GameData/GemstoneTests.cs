@@ -68,6 +68,6 @@ public sealed class GemstoneTests : GameDataTest
 
         Gemstones.RemoveGemstoneFromSlot($"{Critical}_1_3");
         Assert.Equal(2, Blades.Weapons[0].Critical.Final);
-        Assert.Single(Gemstones.GetListGemstoneNotSetByType(GemstoneDataController.GemstoneType.ExtraAttack));
+        Assert.Single(Gemstones.GetListGemstoneNotSetByType(GemstoneCatalog.GemstoneType.ExtraAttack));
     }
 }

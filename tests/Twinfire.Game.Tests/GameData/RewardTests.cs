@@ -1,4 +1,4 @@
-using static Twinfire.Game.GameData.RewardDataController;
+using static Twinfire.Catalogs.RewardCatalog;
 
 namespace Twinfire.Game.Tests.GameData;
 

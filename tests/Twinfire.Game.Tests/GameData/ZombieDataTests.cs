@@ -1,4 +1,4 @@
-using static Twinfire.Game.GameData.ZombieMatchDataController;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 
 namespace Twinfire.Game.Tests.GameData;
 

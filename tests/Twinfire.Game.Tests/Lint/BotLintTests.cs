@@ -1,5 +1,5 @@
 using System.Text.Json;
-using AIBaseData = Twinfire.Game.GameData.CharacterDataController.AIBaseData;
+using AIBaseData = Twinfire.Catalogs.CharacterCatalog.AIBaseData;
 
 namespace Twinfire.Game.Tests.Lint;
 
@@ -45,7 +45,7 @@ public sealed class BotLintTests
 
         var spoiltDocument = JsonSerializer.Serialize(rules, JsonRecords.Strict);
         var catalogs = new TitleCatalogs(
-            key => key == CharacterDataController.KEYBASEDATAONSERVER ? spoiltDocument : ShippedFiles.Title(key),
+            key => key == CharacterCatalog.KEYBASEDATAONSERVER ? spoiltDocument : ShippedFiles.Title(key),
             () => ShippedFiles.ZombieLevels);
 
         var findings = new BotLint().Run(catalogs);
@@ -54,8 +54,8 @@ public sealed class BotLintTests
     }
 
     /// <summary>A copy of its own, which a test may spoil.</summary>
-    private static CharacterDataController.BaseData Shipped() =>
-        JsonSerializer.Deserialize<CharacterDataController.BaseData>(
-            ShippedFiles.Title(CharacterDataController.KEYBASEDATAONSERVER),
+    private static CharacterCatalog.BaseData Shipped() =>
+        JsonSerializer.Deserialize<CharacterCatalog.BaseData>(
+            ShippedFiles.Title(CharacterCatalog.KEYBASEDATAONSERVER),
             JsonRecords.Strict)!;
 }

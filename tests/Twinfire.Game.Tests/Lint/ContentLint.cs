@@ -17,7 +17,7 @@ public sealed class ContentLint
     {
         using var game = new GameDriver().Step();
         var findings = ((LintPass)Activator.CreateInstance(PassTypes.Single(type => type.Name == pass))!)
-            .Run(Catalogs.Shipped);
+            .Run(ShippedCatalogs.Shipped, LiveContentFacts.Read());
 
         Assert.True(findings.Count == 0, string.Join(Environment.NewLine, findings));
     }

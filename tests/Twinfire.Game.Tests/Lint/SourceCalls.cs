@@ -8,8 +8,17 @@ namespace Twinfire.Game.Tests.Lint;
 /// </summary>
 public static partial class SourceCalls
 {
+    /// <summary>The folder that holds the sources, src/.</summary>
+    public static string Sources { get; } = FindSources();
+
     /// <summary>Every source file of the game and its content, by path.</summary>
-    public static IReadOnlyDictionary<string, string> Read()
+    public static IReadOnlyDictionary<string, string> Read() =>
+        ((string[])["Twinfire.Game", "Twinfire.Content"])
+            .SelectMany(project => Directory.EnumerateFiles(
+                Path.Combine(Sources, project), "*.cs", SearchOption.AllDirectories))
+            .ToDictionary(path => path, File.ReadAllText);
+
+    private static string FindSources()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
 
@@ -18,10 +27,7 @@ public static partial class SourceCalls
             root = root.Parent!;
         }
 
-        return ((string[])["Twinfire.Game", "Twinfire.Content"])
-            .SelectMany(project => Directory.EnumerateFiles(
-                Path.Combine(root.FullName, "src", project), "*.cs", SearchOption.AllDirectories))
-            .ToDictionary(path => path, File.ReadAllText);
+        return Path.Combine(root.FullName, "src");
     }
 
     /// <summary>

@@ -71,4 +71,7 @@ public sealed class SourceLint : LintPass
 
     private void CheckAsset<T>(string name)
         where T : class => CheckAsset<T>(name, name);
+
+    private void CheckAsset<T>(string id, string name)
+        where T : class => Check(id, World.Current.Assets.Has<T>(name), $"a {typeof(T).Name} named \"{name}\"");
 }

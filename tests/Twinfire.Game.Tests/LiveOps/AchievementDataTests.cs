@@ -1,4 +1,4 @@
-using static Twinfire.Game.LiveOps.AchievementDataController;
+using static Twinfire.Catalogs.AchievementCatalog;
 
 namespace Twinfire.Game.Tests.LiveOps;
 

@@ -7,7 +7,7 @@ public abstract class LiveOpsTest : GameDataTest
 {
     protected LiveOpsTest()
     {
-        Realm.TitleData[AchievementDataController.KEYBASEDATAONSERVER] = $$"""
+        Realm.TitleData[AchievementCatalog.KEYBASEDATAONSERVER] = $$"""
             {
               "ListAchievementItem": [{}, {"ID": "Achievement_KillEnemy", "ListReward": {{Gold(100)}} },
                 {"ID": "Achievement_EarnGold"}, {"ID": "Achievement_EarnGem"},
@@ -15,10 +15,10 @@ public abstract class LiveOpsTest : GameDataTest
               "RankBaseData": [{}, {"PointRequire": 5}, {"PointRequire": 10}]
             }
             """;
-        Realm.TitleData[DailyQuestDataController.KEYBASEDATAONSERVER] = $$"""
+        Realm.TitleData[QuestCatalog.KEYBASEDATAONSERVER] = $$"""
             {"ListQuest": [{"ListReward": {{Gold(10)}} }, {"ID": "DailyQuest_CompleteMatch", "RequirementValue": 1}]}
             """;
-        Realm.TitleData[GiftCenterDataController.KEYBASEDATAONSERVER] = $$"""
+        Realm.TitleData[GiftCatalog.KEYBASEDATAONSERVER] = $$"""
             {
               "dailyOnline": {"listGift": [{"listReward": {{Gold(10)}} }, {"GiftID": "DailyGift_02", "Time": 30}]},
               "dailyLogin": {"listReward": {{Gold(1, 2, 3)}} }
@@ -33,7 +33,7 @@ public abstract class LiveOpsTest : GameDataTest
     protected static GiftCenterDataController Gifts => GiftCenterDataController.Instance;
 
     protected static string Gold(params int[] amounts) =>
-        Extension.SerializeObject(amounts.Select(amount => new RewardDataController.RewardData("Gold", amount)));
+        Extension.SerializeObject(amounts.Select(amount => new RewardCatalog.RewardData("Gold", amount)));
 
     protected GameDriver ComeBack(GameDriver game, double afterHours)
     {

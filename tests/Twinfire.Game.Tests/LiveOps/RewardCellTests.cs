@@ -1,5 +1,5 @@
 using static Twinfire.Content.Theming.Theme;
-using Reward = Twinfire.Game.GameData.RewardDataController.RewardData;
+using Reward = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.Tests.LiveOps;
 

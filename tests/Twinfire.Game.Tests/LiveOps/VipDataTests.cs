@@ -8,7 +8,7 @@ public sealed class VipDataTests : LiveOpsTest
             {"ListReward": {{Gold(level)}}, "ListBenefit": [{}, {}, {"Value": 2.9}, {"Value": 45.5}]}
             """);
 
-        Realm.TitleData[VIPDataController.KEYBASEDATAONSERVER] =
+        Realm.TitleData[VipCatalog.KEYBASEDATAONSERVER] =
             $$"""{"MaxVip": 4, "ListVIP": [{{string.Join(',', levels)}}]}""";
     }
 
@@ -70,7 +70,7 @@ public sealed class VipDataTests : LiveOpsTest
     [Fact]
     public void A_catalog_short_of_thresholds_is_told_once_and_the_dialog_shows_what_it_can()
     {
-        Realm.TitleData[VIPDataController.KEYBASEDATAONSERVER] = """
+        Realm.TitleData[VipCatalog.KEYBASEDATAONSERVER] = """
             {"MaxVip": 5, "TopUpValueOfEachVIP": [100, 500], "ListVIP": [{"ID": "VIP_01"}]}
             """;
         var game = Realm.NewGame().SignIn();

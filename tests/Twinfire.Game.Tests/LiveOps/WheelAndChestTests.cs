@@ -1,6 +1,6 @@
 using System.Globalization;
 using Twinfire.Game.Store;
-using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
+using RewardData = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.Tests.LiveOps;
 
@@ -44,7 +44,7 @@ public sealed class WheelAndChestTests : IDisposable
 
         Assert.Equal(Slots, winners.Count);
 
-        static RewardDataController.RewardData Gold(int amount) => new("Gold", amount);
+        static RewardCatalog.RewardData Gold(int amount) => new("Gold", amount);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class WheelAndChestTests : IDisposable
     [Fact]
     public void A_video_that_cannot_load_fails_once_and_frees_the_screen()
     {
-        realm.TitleData[AdsController.KEYBASEDATAONSERVER] = "{}";
+        realm.TitleData[AdsCatalog.KEYBASEDATAONSERVER] = "{}";
         var game = realm.NewPlayer(atMenu: true);
         var outcomes = new List<bool>();
 
@@ -160,7 +160,7 @@ public sealed class WheelAndChestTests : IDisposable
     [InlineData("""["ZZ"]""", 0)]
     public void An_ad_comes_at_every_third_menu_opening_or_match_in_the_listed_countries(string countries, int expected)
     {
-        realm.TitleData[AdsController.KEYBASEDATAONSERVER] = $$"""
+        realm.TitleData[AdsCatalog.KEYBASEDATAONSERVER] = $$"""
             {"ShowAdsInMenu": true, "FrequencyShowAdsInMenu": 3, "androidInterstitialID": "tips",
              "ShowAdsAfterCompleteMatch": true, "Frequency": 3, "AvailableCountries": {{countries}} }
             """;

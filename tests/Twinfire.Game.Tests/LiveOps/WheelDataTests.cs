@@ -3,7 +3,7 @@ namespace Twinfire.Game.Tests.LiveOps;
 public sealed class WheelDataTests : LiveOpsTest
 {
     public WheelDataTests() =>
-        Realm.TitleData[RewardDataController.KEYBASEDATAONSERVER] = """{"giftPackRewards": {"listGiftPack": [{}]}}""";
+        Realm.TitleData[RewardCatalog.KEYBASEDATAONSERVER] = """{"giftPackRewards": {"listGiftPack": [{}]}}""";
 
     private static MiniGameDataController MiniGames => MiniGameDataController.Instance;
 

@@ -8,12 +8,12 @@ public sealed class BotTests
     private const int LongestRestSeconds = 12;
 
     [Theory]
-    [InlineData("Map_City", MatchController.GameMode.FreeKilling, 1)]
-    [InlineData("Map_Harbor", MatchController.GameMode.TeamDeathmatch, 2)]
-    [InlineData("Map_Glacier", MatchController.GameMode.FreeKilling, 3)]
+    [InlineData("Map_City", MatchCatalog.GameMode.FreeKilling, 1)]
+    [InlineData("Map_Harbor", MatchCatalog.GameMode.TeamDeathmatch, 2)]
+    [InlineData("Map_Glacier", MatchCatalog.GameMode.FreeKilling, 3)]
     public void Bots_fight_all_over_the_map_and_never_stick_or_leave_it(
         string map,
-        MatchController.GameMode mode,
+        MatchCatalog.GameMode mode,
         int seed)
     {
         using var realm = new Realm();

@@ -36,7 +36,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void No_bot_fires_at_the_player_from_off_the_screen()
     {
-        var game = realm.NewPlayer(seed: 4).EnterMatch(MatchController.GameMode.FreeKilling, "Map_Harbor");
+        var game = realm.NewPlayer(seed: 4).EnterMatch(MatchCatalog.GameMode.FreeKilling, "Map_Harbor");
         // A bot that turns on the player while firing at another goes on firing at the other until it next checks.
         var firing = new HashSet<CharacterAIController>();
         var attacks = 0;

@@ -1,5 +1,5 @@
 using Twinfire.Game.Match;
-using static Twinfire.Game.Match.MatchController;
+using static Twinfire.Catalogs.MatchCatalog;
 
 namespace Twinfire.Game.Tests.Match;
 

@@ -1,6 +1,7 @@
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
+using static Twinfire.Catalogs.MatchCatalog;
 using static Twinfire.Game.Account.TutorialDataController;
 using static Twinfire.Game.Match.MatchController;
 

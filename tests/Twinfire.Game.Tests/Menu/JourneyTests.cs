@@ -68,7 +68,7 @@ public sealed class JourneyTests : IDisposable
         }
 
         var payments = realm.Network.Sent(Operations.SubtractUserVirtualCurrency);
-        Assert.DoesNotContain(payments, paid => paid.VirtualCurrency == CurrencyController.GEMCODE);
+        Assert.DoesNotContain(payments, paid => paid.VirtualCurrency == CurrencyCatalog.GEMCODE);
         Assert.Equal(1, game.Get<StatsDataController>().PlayedMatchTimes);
         Assert.Equal(1, game.Get<CharacterDataController>().dataOnServer.UpgradedHealth);
         Assert.Single(game.Get<GemstoneDataController>().listGemstoneSet);

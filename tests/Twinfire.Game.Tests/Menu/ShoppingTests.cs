@@ -106,7 +106,7 @@ public sealed class ShoppingTests : IDisposable
         Assert.NotEqual(health, game.TextOf("HealthRow/Value"));
 
         game.Step(2).Restart().LoadScene(SceneNames.Login).Click("CharacterStand").Click("Previous").Click("Next");
-        Assert.Equal(Catalogs.Skins.listCharacterSkin[^1].Name, game.TextOf("Skin"));
+        Assert.Equal(ShippedCatalogs.Skins.listCharacterSkin[^1].Name, game.TextOf("Skin"));
         Assert.True(game.IsShown("Skin/InUse"));
     }
 

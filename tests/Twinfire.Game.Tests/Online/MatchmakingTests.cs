@@ -1,5 +1,6 @@
 using Twinfire.Game.Online;
 using Twinfire.Services.Rooms;
+using static Twinfire.Catalogs.MatchCatalog;
 using static Twinfire.Game.Match.MatchController;
 
 namespace Twinfire.Game.Tests.Online;

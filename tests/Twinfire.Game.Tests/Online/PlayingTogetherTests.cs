@@ -1,5 +1,6 @@
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
+using static Twinfire.Catalogs.MatchCatalog;
 using static Twinfire.Game.Match.MatchController;
 
 namespace Twinfire.Game.Tests.Online;

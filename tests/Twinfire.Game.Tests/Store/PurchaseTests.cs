@@ -14,8 +14,8 @@ public sealed class PurchaseTests : IDisposable
     public PurchaseTests()
     {
         // The bonus has a gift pack, which is drawn by lot: here it always holds one bomb.
-        const string Key = RewardDataController.KEYBASEDATAONSERVER;
-        var catalog = Extension.DeserializeObject<RewardDataController.BaseData>(ShippedFiles.Title(Key));
+        const string Key = RewardCatalog.KEYBASEDATAONSERVER;
+        var catalog = Extension.DeserializeObject<RewardCatalog.BaseData>(ShippedFiles.Title(Key));
 
         foreach (var pack in catalog.giftPackRewards.listGiftPack)
         {

@@ -1,5 +1,6 @@
 using Twinfire.Game.Store;
 using Twinfire.Game.Tests.LiveOps;
+using static Twinfire.Catalogs.RankingCatalog;
 using static Twinfire.Game.Store.RankingDataController;
 
 namespace Twinfire.Game.Tests.Store;

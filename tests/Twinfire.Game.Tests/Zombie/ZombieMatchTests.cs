@@ -1,8 +1,8 @@
 using Twinfire.Content.Match;
 using Twinfire.Game.Match;
 using Twinfire.Game.Zombie;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
-using static Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData.DetailData;
+using static Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData.DetailData;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 
 namespace Twinfire.Game.Tests.Zombie;
 
@@ -178,7 +178,7 @@ public sealed class ZombieMatchTests : IDisposable
     {
         var loose = new CharacterControllerInZombieMatch1();
         var template = new Template("Loose", () => FighterTemplates
-            .Fighter(CharacterSkinDataController.StarterSkin, loose)
+            .Fighter(SkinCatalog.StarterSkin, loose)
             .With(new SceneObject("UIRoot").With(new Canvas())));
 
         game.OpenZombieLevel().WaitForFight().World.Instantiate(template, game.Me.Object.Position, Quaternion.Identity);

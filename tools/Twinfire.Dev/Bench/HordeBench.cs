@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Twinfire.Game.GameData;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 
 namespace Twinfire.Dev.Bench;
 

@@ -1,6 +1,6 @@
 using Twinfire.Game.GameData;
 using Twinfire.Server.Limits;
-using GameMode = Twinfire.Game.Match.MatchController.GameMode;
+using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
 
 namespace Twinfire.Dev.Bench;
 

@@ -34,8 +34,8 @@ internal static class ArsenalSheets
 
         Grant("list", new("Gold", 500), new("Gem", 20), new("BuffItem_Health", 2), new("Item_Bomb", 3),
             new("GunFrags_Gun_06", 4));
-        Grant("frags", new RewardDataController.RewardData("SecondWeaponFrags_Axe_05", 3));
-        Grant("gemstone", new RewardDataController.RewardData("Gemstone_Main_Damage_2_-1", 1));
+        Grant("frags", new RewardCatalog.RewardData("SecondWeaponFrags_Axe_05", 3));
+        Grant("gemstone", new RewardCatalog.RewardData("Gemstone_Main_Damage_2_-1", 1));
 
         RewardDataController.Instance.GotRewards([new("EXP", 200), new("GiftPack_03", 1)]);
         studio.Shoot(game.Click("Close").Wait(1), "reward-level");
@@ -46,7 +46,7 @@ internal static class ArsenalSheets
         OpenBoxPanel.Instance.Show("GunFragsBoxID_03", "Gun Vault", null);
         studio.Shoot(game.Wait(2), "reward-box");
 
-        void Grant(string name, params RewardDataController.RewardData[] rewards)
+        void Grant(string name, params RewardCatalog.RewardData[] rewards)
         {
             RewardDataController.Instance.GotRewards(rewards);
             studio.Shoot(game.Wait(0.6f), $"reward-{name}").Click("Close").Wait(0.5f);

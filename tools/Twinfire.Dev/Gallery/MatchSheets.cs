@@ -4,7 +4,7 @@ using Twinfire.Game.Frame;
 using Twinfire.Game.GameData;
 using Twinfire.Game.Match;
 using Twinfire.Game.Online;
-using GameMode = Twinfire.Game.Match.MatchController.GameMode;
+using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
 
 namespace Twinfire.Dev.Gallery;
 

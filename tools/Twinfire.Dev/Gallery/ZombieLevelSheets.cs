@@ -1,5 +1,5 @@
 using Twinfire.Content.Maps;
-using static Twinfire.Game.GameData.ZombieMatchDataController;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
 using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
 
 namespace Twinfire.Dev.Gallery;

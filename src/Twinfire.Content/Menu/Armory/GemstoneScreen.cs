@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.GemstoneCatalog;
 using static Twinfire.Game.GameData.GemstoneDataController;
 
 namespace Twinfire.Content.Menu;

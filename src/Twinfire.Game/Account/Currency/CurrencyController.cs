@@ -1,12 +1,10 @@
+using static Twinfire.Catalogs.CurrencyCatalog;
+
 namespace Twinfire.Game.Account;
 
 /// <summary>The only way to change a balance. A change shows at once, and the backend is sent the difference.</summary>
 public sealed class CurrencyController : AccountService<CurrencyController>
 {
-    public const string GEMCODE = GameContrants.PlayFab.GEM_CODE;
-    public const string GOLDCODE = GameContrants.PlayFab.GOLD_CODE;
-    public const string KEYCURRENCYPACKSBASEDATAONSERVER = "CurrencyPacks";
-
     public CurrencyPacks currencyPacks = new();
 
     private readonly Dictionary<string, int> balances = new() { [GEMCODE] = 0, [GOLDCODE] = 0 };
@@ -93,29 +91,10 @@ public sealed class CurrencyController : AccountService<CurrencyController>
     private static void Gained(string currencyCode, Action? onComplete)
     {
         AchievementDataController.Instance.IncreaseProgressAchievement(currencyCode == GOLDCODE
-            ? AchievementDataController.AchievementID.Achievement_EarnGold
-            : AchievementDataController.AchievementID.Achievement_EarnGem);
+            ? AchievementCatalog.AchievementID.Achievement_EarnGold
+            : AchievementCatalog.AchievementID.Achievement_EarnGem);
 
         onComplete?.Invoke();
     }
 
-    public sealed class CurrencyPacks
-    {
-        public List<CurrencyPack> listCurrencyPack = [];
-    }
-
-    public sealed class CurrencyPack
-    {
-        public string ID = "";
-        public string SKU = "";
-
-        /// <summary>The currency that the pack grants.</summary>
-        public string CurrencyCode = "";
-        public string DisplayName = "";
-        public string Description = "";
-
-        /// <summary>Money for a pack of gems, gems for a pack of gold.</summary>
-        public float Price;
-        public int Value;
-    }
 }

@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.EnergyCatalog;
+
 namespace Twinfire.Game.Account;
 
 public sealed partial class EnergyDataController

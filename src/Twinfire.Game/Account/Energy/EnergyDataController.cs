@@ -1,13 +1,14 @@
+using static Twinfire.Catalogs.EnergyCatalog;
+
 namespace Twinfire.Game.Account;
 
 /// <summary>
 /// What a match costs to start. It recharges by the backend's clock, so time away from the game counts.
 /// </summary>
 public sealed partial class EnergyDataController()
-    : DataService<EnergyDataController, EnergyDataController.BaseData, EnergyDataController.DataOnServer>(
+    : DataService<EnergyDataController, EnergyCatalog.BaseData, EnergyDataController.DataOnServer>(
         KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "EnergyBaseData";
     public const string KEYDATAONSERVER = "EnergyData";
 
     /// <summary>As the remaining time: the energy is full.</summary>
@@ -35,18 +36,6 @@ public sealed partial class EnergyDataController()
 
     private void Add(long amount) => dataOnServer.CurrentEnegies =
         int.CreateSaturating(Math.Min(dataOnServer.CurrentEnegies + amount, baseData.MaxEnergies));
-
-    public sealed class BaseData
-    {
-        public int MaxEnergies = 100;
-        public int EnergiesRechargeEachTime = 5;
-
-        /// <summary>Seconds from one recharge to the next.</summary>
-        public int TimeToRecharge = 3600;
-
-        /// <summary>Gems for one unit.</summary>
-        public int PricePerEngery = 1;
-    }
 
     public sealed class DataOnServer
     {

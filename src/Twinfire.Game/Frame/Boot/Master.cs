@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.GameInfoCatalog;
+
 namespace Twinfire.Game.Frame;
 
 /// <summary>The boot object. It stands in the first scene and lives until a re-login or a logout.</summary>

@@ -101,7 +101,7 @@ public partial class DialogController
 
     public static void ShowCongratulationDialog(
         CongratulationDialog.Type type,
-        List<RewardDataController.RewardData>? rewards,
+        List<RewardCatalog.RewardData>? rewards,
         Action? onClose = null)
     {
         var dialog = Show<CongratulationDialog>(createNewEvenOpening: true);

@@ -10,7 +10,7 @@ public sealed class NotEnoughCurrencyDialog : DialogController
     public void Set()
     {
         currencyCode = parameters[0];
-        currencyIcon.Show(currencyCode == CurrencyController.GOLDCODE ? "gold_icon" : "gem_icon");
+        currencyIcon.Show(currencyCode == CurrencyCatalog.GOLDCODE ? "gold_icon" : "gem_icon");
         currencyIconInButton.Sprite = currencyIcon.Sprite;
     }
 
@@ -18,7 +18,7 @@ public sealed class NotEnoughCurrencyDialog : DialogController
     {
         CloseImmediately();
 
-        if (currencyCode == CurrencyController.GEMCODE)
+        if (currencyCode == CurrencyCatalog.GEMCODE)
         {
             Show("TopUpDialog");
         }

@@ -14,7 +14,7 @@ public sealed class NoticeDialog : DialogController
     public string accessLink = "";
 
     /// <summary>Opens a dialog of its own, over any other notice.</summary>
-    public static void Show(NoticeDataController.Notice notice) =>
+    public static void Show(NoticeCatalog.Notice notice) =>
         Show<NoticeDialog>([notice.Content, notice.ImageLink, notice.AccessLink], createNewEvenOpening: true);
 
     public void ImageClick() => ServerLinks.Open(accessLink);

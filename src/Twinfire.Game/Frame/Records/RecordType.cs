@@ -8,12 +8,17 @@ internal sealed class RecordType
     private static readonly Type[] PlainTypes =
         [typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(string), typeof(object)];
 
+    /// <summary>The game's own records, and the catalogs' records that it sends on.</summary>
+    private static readonly Assembly[] Declaring =
+        [typeof(RecordType).Assembly, typeof(EncodableAttribute).Assembly];
+
     private static readonly Dictionary<Type, RecordType> ByType = [];
     private static readonly Dictionary<uint, RecordType> ByCode = [];
 
     static RecordType()
     {
-        var declared = typeof(RecordType).Assembly.GetTypes().Where(type => type.IsDefined(typeof(EncodableAttribute)));
+        var declared = Declaring.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsDefined(typeof(EncodableAttribute)));
 
         foreach (var type in PlainTypes.Concat(declared))
         {
@@ -52,7 +57,7 @@ internal sealed class RecordType
     {
         type = ElementOf(type) ?? type;
 
-        if (ByType.ContainsKey(type) || !(PlainTypes.Contains(type) || type.Assembly == typeof(RecordType).Assembly))
+        if (ByType.ContainsKey(type) || !(PlainTypes.Contains(type) || Declaring.Contains(type.Assembly)))
         {
             return;
         }

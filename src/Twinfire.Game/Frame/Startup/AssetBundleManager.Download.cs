@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.BundleCatalog;
+
 namespace Twinfire.Game.Frame;
 
 public sealed partial class AssetBundleManager

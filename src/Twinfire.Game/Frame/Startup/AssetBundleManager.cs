@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.BundleCatalog;
+
 namespace Twinfire.Game.Frame;
 
 /// <summary>
@@ -5,8 +7,6 @@ namespace Twinfire.Game.Frame;
 /// </summary>
 public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>
 {
-    public const string KEYBASEDATAONSERVER = "AssetBundles_New";
-
     /// <summary>Touches no bundle, and takes every asset from the game's own content.</summary>
     public bool useLocalAssets;
 
@@ -47,29 +47,4 @@ public sealed partial class AssetBundleManager : Singleton<AssetBundleManager>
             : new TextAsset(text) as T;
     }
 
-    public sealed class AssetBundles
-    {
-        public List<AssetBundleInfo> listAssetBundle = [];
-    }
-
-    public sealed class AssetBundleInfo
-    {
-        public string name = "";
-
-        /// <summary>A web address, or a path on the game's server.</summary>
-        public string linkToAssetBundleOnServer = "";
-
-        /// <summary>Change it to have every player download the bundle again.</summary>
-        public int version;
-
-        /// <summary>Kilobytes, for the progress text only.</summary>
-        public float fileSize;
-
-        /// <summary>A "Scene" bundle must not be empty.</summary>
-        public string type = "";
-        public string platform = nameof(Master.Platform.Android);
-
-        internal bool IsForThisClient =>
-            platform == Master.platform.ToString() || !Enum.GetNames<Master.Platform>().Contains(platform);
-    }
 }

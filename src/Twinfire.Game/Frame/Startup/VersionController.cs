@@ -1,23 +1,23 @@
 using System.Globalization;
+using static Twinfire.Catalogs.VersionCatalog;
 
 namespace Twinfire.Game.Frame;
 
 /// <summary>Tells the player when the server has published a newer build than this one.</summary>
 public sealed class VersionController : Singleton<VersionController>
 {
-    public const string KEYBASEDATAONSERVER = "Version";
-
     private const int ComparedNumbers = 3;
 
-    public string applicationVersion = typeof(VersionController).Assembly.GetName().Version!.ToString(ComparedNumbers);
-    public Version versionOnServer = new();
+    public string applicationVersion = VersionCatalog.ThisBuild;
+    public VersionCatalog.Version versionOnServer = new();
     public bool hasNewVersion;
 
     /// <param name="onComplete">Told whether there is a newer version, whose message is then showing.</param>
     public void CheckVersion(Action<bool>? onComplete = null, Action? onFail = null)
     {
         hasNewVersion = false;
-        Documents.ReadCatalog<Version>(KEYBASEDATAONSERVER, version => versionOnServer = version, Compare, onFail);
+        Documents.ReadCatalog<VersionCatalog.Version>(
+            KEYBASEDATAONSERVER, version => versionOnServer = version, Compare, onFail);
 
         void Compare()
         {
@@ -49,8 +49,4 @@ public sealed class VersionController : Singleton<VersionController>
             .Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0),
     ];
 
-    public sealed class Version
-    {
-        public string CurrentVersion = "";
-    }
 }

@@ -23,8 +23,6 @@ public static class GameContrants
 
     public static class PlayFab
     {
-        public const string GEM_CODE = "GE";
-        public const string GOLD_CODE = "GO";
         public const string GUN_CATALOG = "GUNS";
         public const string SWORD_CATALOG = "SWORDS";
     }

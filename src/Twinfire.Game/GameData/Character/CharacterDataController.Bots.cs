@@ -26,7 +26,7 @@ public sealed partial class CharacterDataController
             Name = PickName(),
             Level = Math.Max(1, 1 + levelDiff),
             AchievementRank = Between(1, LastBotRank),
-            CharacterSkinID = skins.Count > 0 ? Chance.Pick(skins).ID : CharacterSkinDataController.StarterSkin,
+            CharacterSkinID = skins.Count > 0 ? Chance.Pick(skins).ID : SkinCatalog.StarterSkin,
             EquippedGunID = PickBotGun(),
             EquippedSecondWeaponID = PickBotSecondWeapon(),
             CountryCode = PickBotCountry(),
@@ -83,26 +83,4 @@ public sealed partial class CharacterDataController
         return $"{kind}_{PickWeaponNumber(playersBest, baseData.AIBaseData.SecondWeaponIndex, LastSecondWeapon):D2}";
     }
 
-    public sealed class AIBaseData
-    {
-        /// <summary>A bot's lead over the player is drawn from the first number up to, but never, the second.</summary>
-        public int[] LevelDiff = [-5, 10];
-
-        /// <summary>The fraction of each of the player's stats that a step of lead adds: 0.05 is 5%.</summary>
-        public float PercentIncreasePerLevelDiff = 0.05f;
-
-        /// <summary>
-        /// Where bots' guns start, counted from the player's best, and how many numbers higher they reach.
-        /// </summary>
-        public int[] GunIndex = [-2, 4];
-        public int[] SecondWeaponIndex = [-1, 2];
-        public List<AIRatingForEachLevelData> RatingForEachLevel = [];
-    }
-
-    /// <summary>How badly bots aim while the player's level is in a range, both ends included.</summary>
-    public sealed class AIRatingForEachLevelData
-    {
-        public int[] Level = [1, 5];
-        public float DeflectionValue = 3.5f;
-    }
 }

@@ -103,5 +103,5 @@ public sealed partial class CharacterDataController
     internal float PowerUpPercent(float asked) => asked == Current ? baseData.IncreasePercentPowerUp : asked;
 
     private int EXPToFinish(int level) =>
-        (int)Master.IncreaseValues(baseData.FirstMaxEXP, level - 1, baseData.IncreasePercentEXPPerLevel);
+        (int)Growth.IncreaseValues(baseData.FirstMaxEXP, level - 1, baseData.IncreasePercentEXPPerLevel);
 }

@@ -10,27 +10,6 @@ public sealed partial class CharacterDataController
         Dodge,
     }
 
-    public sealed class BaseData
-    {
-        public int MaxLevel = 30;
-        public float Health = 100;
-        public float MoveSpeed = 7;
-        public float Armor = 100;
-        public float Dodge = 2;
-        public int FirstMaxEXP = 100;
-
-        /// <summary>In seconds.</summary>
-        public int PowerUpTime = 5;
-        public int MaxEnergyToPowerUpInMatch = 100;
-        public float IncreasePercentPowerUp = 40;
-        public float IncreasePercentEXPPerLevel = 20;
-        public float IncreasePercentHealthPerUpgrade = 3;
-        public float IncreaseMoveSpeedPerUpgrade = 1;
-        public float IncreasePercentArmorPerUpgrade = 3;
-        public float IncreaseDodgePerUpgrade = 1;
-        public AIBaseData AIBaseData = new();
-    }
-
     public sealed class DataOnServer
     {
         public int Level = 1;
@@ -68,7 +47,7 @@ public sealed partial class CharacterDataController
         public float Armor = 100;
         public float Dodge = 10;
         public int AchievementRank = 1;
-        public string CharacterSkinID = CharacterSkinDataController.StarterSkin;
+        public string CharacterSkinID = SkinCatalog.StarterSkin;
         public string EquippedGunID = "Gun_01";
         public string EquippedSecondWeaponID = "Sword_01";
 

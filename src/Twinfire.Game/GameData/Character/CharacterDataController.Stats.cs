@@ -1,13 +1,10 @@
+using static Twinfire.Catalogs.CharacterCatalog;
+
 namespace Twinfire.Game.GameData;
 
 // The order of the bonuses matters, since each is a percentage of what the ones before it have left.
 public sealed partial class CharacterDataController
 {
-    /// <summary>
-    /// Marks a gun's ability as a bonus to the character; other guns' abilities act on their targets.
-    /// </summary>
-    public const string BonusMark = "[BonusValue]";
-
     public void SetBonusByGun()
     {
         var gun = GunDataController.Instance.GetBaseDataByID(currentCharacterData.EquippedGunID);
@@ -82,9 +79,9 @@ public sealed partial class CharacterDataController
 
             // Health and armor count their base twice, and upgrades grow only the second half.
             MaxHealth = rules.Health
-                + Master.IncreaseValues(rules.Health, progress.UpgradedHealth, rules.IncreasePercentHealthPerUpgrade),
+                + Growth.IncreaseValues(rules.Health, progress.UpgradedHealth, rules.IncreasePercentHealthPerUpgrade),
             Armor = rules.Armor
-                + Master.IncreaseValues(rules.Armor, progress.UpgradedArmor, rules.IncreasePercentArmorPerUpgrade),
+                + Growth.IncreaseValues(rules.Armor, progress.UpgradedArmor, rules.IncreasePercentArmorPerUpgrade),
             Dodge = rules.Dodge + progress.UpgradedDodge * rules.IncreaseDodgePerUpgrade,
             MoveSpeed = rules.MoveSpeed + progress.UpgradedMoveSpeed * rules.IncreaseMoveSpeedPerUpgrade,
 

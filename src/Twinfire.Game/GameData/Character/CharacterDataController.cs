@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.CharacterCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>
@@ -5,10 +7,9 @@ namespace Twinfire.Game.GameData;
 /// <see cref="SetData(bool)"/> after a change.
 /// </summary>
 public sealed partial class CharacterDataController()
-    : DataService<CharacterDataController, CharacterDataController.BaseData, CharacterDataController.DataOnServer>(
+    : DataService<CharacterDataController, CharacterCatalog.BaseData, CharacterDataController.DataOnServer>(
         KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "CharacterBaseData";
     public const string KEYDATAONSERVER = "Character";
 
     /// <summary>As the menu shows it, without buffs.</summary>

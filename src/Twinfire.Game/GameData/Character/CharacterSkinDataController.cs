@@ -1,13 +1,13 @@
+using static Twinfire.Catalogs.SkinCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The skins: which the player owns, and which is worn.</summary>
 public sealed class CharacterSkinDataController()
-    : DataService<CharacterSkinDataController, CharacterSkinDataController.BaseData,
+    : DataService<CharacterSkinDataController, SkinCatalog.BaseData,
         CharacterSkinDataController.DataOnServer>(KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "CharacterSkinBaseData";
     public const string KEYDATAONSERVER = "CharacterSkins";
-    public const string StarterSkin = "CharacterSkin_01";
 
     public readonly List<CharacterSkinData> listCharacterSkinData = [];
 
@@ -70,23 +70,6 @@ public sealed class CharacterSkinDataController()
 
     protected override DataOnServer NewRecord() =>
         new() { UsedCharacterSkinID = StarterSkin, ListCharacterSkin = [new()] };
-
-    public sealed class BaseData
-    {
-        public List<CharacterSkinBaseData> listCharacterSkin = [];
-    }
-
-    /// <summary>The bonuses are percentages, and the price is in gems.</summary>
-    public class CharacterSkinBaseData
-    {
-        public string ID = StarterSkin;
-        public string Name = "Normal Skin";
-        public float BonusHeatlh;
-        public float BonusMoveSpeed;
-        public float BonusArmor;
-        public float BonusDodge;
-        public int Price = 100;
-    }
 
     [Encodable]
     public sealed class CharacterSkinData : CharacterSkinBaseData

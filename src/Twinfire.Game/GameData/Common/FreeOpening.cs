@@ -4,7 +4,7 @@ namespace Twinfire.Game.GameData;
 public abstract class FreeOpening
 {
     /// <summary>As <see cref="TimeToFree"/>: the box is never free.</summary>
-    public const int Never = -1;
+    public const int Never = FreeOpenings.Never;
 
     public string ID = "";
     public string Name = "";

@@ -17,7 +17,7 @@ public sealed partial class GemstoneDataController
     /// <summary>
     /// Draws one opening and grants nothing. The first reward is the gemstone; a broken chest gives none.
     /// </summary>
-    public List<RewardDataController.RewardData> GetGemstoneFromChest(string chestID)
+    public List<RewardCatalog.RewardData> GetGemstoneFromChest(string chestID)
     {
         if (GetGemstoneChestData(chestID) is not { GemstoneLevels.Count: > 0 } chest
             || RewardDataController.Instance.GetRandomRewards(chest.RandomGemstoneData) is not [var first, ..] rewards

@@ -1,10 +1,11 @@
+using static Twinfire.Catalogs.GemstoneCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The gemstones, which raise every weapon or the character while they sit in a slot.</summary>
 public sealed partial class GemstoneDataController
-    : DataService<GemstoneDataController, GemstoneDataController.BaseData, GemstoneDataController.DataOnServer>
+    : DataService<GemstoneDataController, GemstoneCatalog.BaseData, GemstoneDataController.DataOnServer>
 {
-    public const string KEYBASEDATAONSERVER = "GemstoneBaseData";
     public const string KEYDATAONSERVER = "GemstoneData";
 
     public List<GemstoneData> listGemstoneOwns = [];

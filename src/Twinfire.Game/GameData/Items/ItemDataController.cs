@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.ItemCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>
@@ -5,10 +7,9 @@ namespace Twinfire.Game.GameData;
 /// stay until they are used; those picked up in a match end with it.
 /// </summary>
 public sealed partial class ItemDataController()
-    : DataService<ItemDataController, ItemDataController.BaseData, ItemDataController.DataOnServer>(
+    : DataService<ItemDataController, ItemCatalog.BaseData, ItemDataController.DataOnServer>(
         KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "ItemBaseData";
     public const string KEYDATAONSERVER = "Items";
 
     /// <summary>Refilled and never replaced here, so the player's in-match record may put its own list in.</summary>

@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.RewardCatalog;
+
 namespace Twinfire.Game.GameData;
 
 public sealed partial class RewardDataController

@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.RewardCatalog;
+
 namespace Twinfire.Game.GameData;
 
 public sealed partial class RewardDataController
@@ -51,10 +53,10 @@ public sealed partial class RewardDataController
         switch (reward.Kind)
         {
             case RewardKind.Gold:
-                CurrencyController.Instance.UpdateCurrencyByCode(CurrencyController.GOLDCODE, quantity);
+                CurrencyController.Instance.UpdateCurrencyByCode(CurrencyCatalog.GOLDCODE, quantity);
                 break;
             case RewardKind.Gem:
-                CurrencyController.Instance.UpdateCurrencyByCode(CurrencyController.GEMCODE, quantity);
+                CurrencyController.Instance.UpdateCurrencyByCode(CurrencyCatalog.GEMCODE, quantity);
                 break;
             case RewardKind.BuffItem:
                 ItemDataController.Instance.AddBuffItem(id, quantity, saveOnServer: true);

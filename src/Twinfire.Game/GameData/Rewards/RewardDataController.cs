@@ -1,11 +1,12 @@
+using static Twinfire.Catalogs.RewardCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>Draws rewards, hands each to the controller that owns it, and adds up a match's earnings.</summary>
 public sealed partial class RewardDataController()
-    : DataService<RewardDataController, RewardDataController.BaseData, RewardDataController.DataOnServer>(
+    : DataService<RewardDataController, RewardCatalog.BaseData, RewardDataController.DataOnServer>(
         KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "RewardBaseData_2.0";
     public const string KEYDATAONSERVER = "RewardData_2.0";
 
     public CurrentRewardInMatch currentRewardInMatch = new();

@@ -7,7 +7,7 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
         var weapon = Require(weaponID);
         var upgradesMade = weapon.UpgradedTimes[(int)stat];
 
-        return (int)Master.IncreaseValues(
+        return (int)Growth.IncreaseValues(
             weapon.FirstPriceUpgrade,
             upgradesMade,
             baseData.percentPriceIncreasePerUpgrade);

@@ -38,7 +38,7 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
             detail.Final = detail.Final.PlusPercent(percent);
         }
 
-        copy.Speed.Final = Math.Min(copy.Speed.Final, TopSpeed);
+        copy.Speed.Final = Math.Min(copy.Speed.Final, WeaponCatalog.TopSpeed);
 
         return copy;
     }

@@ -4,5 +4,5 @@ namespace Twinfire.Game.GameData;
 public sealed class FragsBoxData : FreeOpening
 {
     /// <summary>The catalog's own table.</summary>
-    public RewardDataController.RandomRewardData RandomFragsData = new();
+    public RewardCatalog.RandomRewardData RandomFragsData = new();
 }

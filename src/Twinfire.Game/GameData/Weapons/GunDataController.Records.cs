@@ -11,22 +11,6 @@ public sealed partial class GunDataController
         Critical,
     }
 
-    public sealed class BaseData : WeaponCatalog
-    {
-        public List<GunBaseData> listGun = [];
-        public FragsData<GunFragsBox> fragsData = new();
-
-        public override IReadOnlyList<WeaponBaseData> Weapons => listGun;
-
-        public override IReadOnlyList<FragsBox> Boxes => fragsData.ListFragsBox;
-    }
-
-    [Encodable]
-    public sealed class GunBaseData() : WeaponBaseData("Gun_01", "Lase Gun");
-
-    public sealed class GunFragsBox()
-        : WeaponCatalog.FragsBox("GunFragsBoxID_01", "Gun Frags Box Normal");
-
     [Encodable]
     public sealed class GunData : WeaponData
     {

@@ -1,15 +1,13 @@
+using static Twinfire.Catalogs.GunCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The guns: the rules of <see cref="IArmory"/> under their own keys and names.</summary>
 public sealed partial class GunDataController()
-    : Armory<GunDataController, GunDataController.BaseData, GunDataController.DataOnServer,
+    : Armory<GunDataController, GunCatalog.BaseData, GunDataController.DataOnServer,
         GunDataController.GunData>(KEYBASEDATAONSERVER, KEYDATAONSERVER, StarterGuns)
 {
-    public const string KEYBASEDATAONSERVER = "GunBaseData_2.0";
     public const string KEYDATAONSERVER = "Guns_2.0";
-
-    /// <summary>What a new player owns. The first is equipped.</summary>
-    public static readonly IReadOnlyList<string> StarterGuns = ["Gun_01", "Gun_02"];
 
     private const string LegacyKey = "Guns";
 

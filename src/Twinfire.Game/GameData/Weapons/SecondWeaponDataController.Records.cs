@@ -17,22 +17,6 @@ public sealed partial class SecondWeaponDataController
         Axe,
     }
 
-    public sealed class BaseData : WeaponCatalog
-    {
-        public List<SecondWeaponBaseData> listSecondWeapon = [];
-        public FragsData<SecondWeaponFragsBox> fragsData = new();
-
-        public override IReadOnlyList<WeaponBaseData> Weapons => listSecondWeapon;
-
-        public override IReadOnlyList<FragsBox> Boxes => fragsData.ListFragsBox;
-    }
-
-    [Encodable]
-    public sealed class SecondWeaponBaseData() : WeaponBaseData("Sword_01", "Lase Sword");
-
-    public sealed class SecondWeaponFragsBox()
-        : WeaponCatalog.FragsBox("SecondWeaponFragsBoxID_01", "SecondWeapon Frags Box Normal");
-
     [Encodable]
     public sealed class SecondWeaponData : WeaponData
     {

@@ -1,15 +1,13 @@
+using static Twinfire.Catalogs.SecondWeaponCatalog;
+
 namespace Twinfire.Game.GameData;
 
 /// <summary>The swords and axes: the rules of <see cref="IArmory"/> under their own keys and names.</summary>
 public sealed partial class SecondWeaponDataController()
-    : Armory<SecondWeaponDataController, SecondWeaponDataController.BaseData, SecondWeaponDataController.DataOnServer,
+    : Armory<SecondWeaponDataController, SecondWeaponCatalog.BaseData, SecondWeaponDataController.DataOnServer,
         SecondWeaponDataController.SecondWeaponData>(KEYBASEDATAONSERVER, KEYDATAONSERVER, StarterBlades)
 {
-    public const string KEYBASEDATAONSERVER = "SecondWeaponBaseData_2.0";
     public const string KEYDATAONSERVER = "SecondWeapons_2.0";
-
-    /// <inheritdoc cref="GunDataController.StarterGuns"/>
-    public static readonly IReadOnlyList<string> StarterBlades = ["Sword_01", "Axe_01"];
 
     private const string LegacyKey = "SecondWeapons";
 

@@ -3,9 +3,6 @@ namespace Twinfire.Game.GameData;
 /// <summary>A weapon with the player's upgrades and gemstones worked in. Peers receive it as it is.</summary>
 public abstract class WeaponData
 {
-    /// <summary>The fire rate or attack speed at which a weapon has no pause left between attacks.</summary>
-    public const float TopSpeed = 100;
-
     public string ID = "";
     public string Name = "";
     public ValueDetail Damage = new();

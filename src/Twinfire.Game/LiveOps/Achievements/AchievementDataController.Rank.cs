@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.AchievementCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 public sealed partial class AchievementDataController

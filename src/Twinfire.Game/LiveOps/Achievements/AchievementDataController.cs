@@ -1,11 +1,12 @@
+using static Twinfire.Catalogs.AchievementCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>Lifelong counters, climbed in steps. Claimed steps raise a rank, which strengthens the character.</summary>
 public sealed partial class AchievementDataController()
-    : DataService<AchievementDataController, AchievementDataController.BaseData,
+    : DataService<AchievementDataController, AchievementCatalog.BaseData,
         AchievementDataController.DataOnServer>(KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "AchievementBaseData";
     public const string KEYDATAONSERVER = "AchievementData";
 
     public readonly List<AchievementItemData> listAchievementItemData = [];

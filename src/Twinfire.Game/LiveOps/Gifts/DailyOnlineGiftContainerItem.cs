@@ -1,4 +1,4 @@
-using Gift = Twinfire.Game.LiveOps.GiftCenterDataController.DailyOnlineBaseData.Gift;
+using Gift = Twinfire.Catalogs.GiftCatalog.DailyOnlineBaseData.Gift;
 
 namespace Twinfire.Game.LiveOps;
 

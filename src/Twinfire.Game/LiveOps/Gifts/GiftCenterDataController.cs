@@ -1,11 +1,12 @@
+using static Twinfire.Catalogs.GiftCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>The free gifts and their schedules. Each one's operation refuses a gift that is not due.</summary>
 public sealed partial class GiftCenterDataController()
-    : DataService<GiftCenterDataController, GiftCenterDataController.BaseData,
+    : DataService<GiftCenterDataController, GiftCatalog.BaseData,
         GiftCenterDataController.DataOnServer>(KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "GiftCenterBaseData";
     public const string KEYDATAONSERVER = "GiftCenterData";
 
     /// <summary>Measured against the held server time.</summary>

@@ -8,7 +8,7 @@ public sealed class RewardItemInDailyLogin : RewardItem
     public SceneObject tickIcon = null!;
     public Text txtDay = null!;
 
-    public void Set(RewardDataController.RewardData rewardData, int day, bool isClaimed, bool isCanClaim)
+    public void Set(RewardCatalog.RewardData rewardData, int day, bool isClaimed, bool isCanClaim)
     {
         Set(rewardData, isShowBG: !isClaimed, isShowQuantity: true);
         txtDay.Value = $"{day}";

@@ -1,13 +1,13 @@
+using static Twinfire.Catalogs.QuestCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>The day's quests, whose points open up to four gifts. They start afresh at a new day's sign-in.</summary>
 public sealed partial class DailyQuestDataController()
-    : DataService<DailyQuestDataController, DailyQuestDataController.BaseData,
+    : DataService<DailyQuestDataController, QuestCatalog.BaseData,
         DailyQuestDataController.DataOnServer>(KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "DailyQuestBaseData";
     public const string KEYDATAONSERVER = "DailyQuestData";
-    public const int PointGifts = 4;
 
     public readonly List<DailyQuestData> listDailyQuestData = [];
 
@@ -86,7 +86,7 @@ public sealed partial class DailyQuestDataController()
         }
 
         AchievementDataController.Instance.IncreaseProgressAchievement(
-            AchievementDataController.AchievementID.Achievement_CompleteDailyQuest);
+            AchievementCatalog.AchievementID.Achievement_CompleteDailyQuest);
 
         dataOnServer.CurrentPoint += quest.Point;
         ClaimReward(dailyQuestID);

@@ -68,10 +68,10 @@ public sealed class DailyQuestDialog : DialogController
 
     public sealed class AssignObjects
     {
-        public readonly Text[] giftPoints = new Text[DailyQuestDataController.PointGifts];
+        public readonly Text[] giftPoints = new Text[QuestCatalog.PointGifts];
 
         /// <summary>Each is a child of its gift's button.</summary>
-        public readonly Image[] giftPackIcons = new Image[DailyQuestDataController.PointGifts];
+        public readonly Image[] giftPackIcons = new Image[QuestCatalog.PointGifts];
 
         public Text currentPoint = null!;
         public Image progressPointBar = null!;

@@ -21,7 +21,7 @@ public abstract class GoalRow : Component
     }
 
     protected void ShowGoal(
-        string id, int points, int progress, int requirement, List<RewardDataController.RewardData> rewards)
+        string id, int points, int progress, int requirement, List<RewardCatalog.RewardData> rewards)
     {
         Object.Named(id);
         point.Value = $"+{points}";

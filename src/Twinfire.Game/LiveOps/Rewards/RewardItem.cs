@@ -9,7 +9,7 @@ public class RewardItem : Component
     /// <summary>The quantity's size in a small cell, where the usual one would hide most of the icon.</summary>
     private const float SmallQuantitySize = 15;
 
-    public RewardDataController.RewardData rewardData = new();
+    public RewardCatalog.RewardData rewardData = new();
     public Image bg = null!;
     public Text txtQuantity = null!;
 
@@ -29,7 +29,7 @@ public class RewardItem : Component
     public GemstoneIcon gemstoneIcon = null!;
 
     /// <summary>Replaces the list's children with a full cell for each reward.</summary>
-    public static void Fill(SceneObject list, IEnumerable<RewardDataController.RewardData> rewards, float side) =>
+    public static void Fill(SceneObject list, IEnumerable<RewardCatalog.RewardData> rewards, float side) =>
         Rows<RewardItem>.Fill(list, rewards, (cell, reward) =>
         {
             cell.Object.Sized(side);
@@ -42,7 +42,7 @@ public class RewardItem : Component
             cell.Set(reward, isShowBG: true, isShowQuantity: true);
         });
 
-    public void Set(RewardDataController.RewardData rewardData, bool isShowBG, bool isShowQuantity)
+    public void Set(RewardCatalog.RewardData rewardData, bool isShowBG, bool isShowQuantity)
     {
         var (id, kind) = (rewardData.RewardID, rewardData.Kind);
         var isFrags = kind is RewardKind.GunFrags or RewardKind.SecondWeaponFrags;
@@ -82,7 +82,7 @@ public class RewardItem : Component
         }
     }
 
-    private static string BuffPercent(RewardDataController.RewardData reward) =>
+    private static string BuffPercent(RewardCatalog.RewardData reward) =>
         reward.Kind == RewardKind.BuffItem
         && ItemDataController.Instance.GetBuffItemDataByID(reward.RewardID)?.Parameters is [var percent, ..]
             ? $"{percent}%"

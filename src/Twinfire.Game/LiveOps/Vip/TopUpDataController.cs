@@ -1,4 +1,5 @@
-using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
+using static Twinfire.Catalogs.TopUpCatalog;
+using RewardData = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.LiveOps;
 
@@ -6,10 +7,9 @@ namespace Twinfire.Game.LiveOps;
 /// What the player has bought with money: the total of gems, the first-time bonus, the pack of the day.
 /// </summary>
 public sealed class TopUpDataController()
-    : DataService<TopUpDataController, TopUpDataController.BaseData, TopUpDataController.DataOnServer>(
+    : DataService<TopUpDataController, TopUpCatalog.BaseData, TopUpDataController.DataOnServer>(
         KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "TopUpBaseData";
     public const string KEYDATAONSERVER = "TopUpData";
 
     protected override string? SaveLogLine => "Save Data";
@@ -40,26 +40,6 @@ public sealed class TopUpDataController()
     {
         dataOnServer.LastGotTodayPack = DayStamp.Today;
         Commit();
-    }
-
-    public sealed class BaseData
-    {
-        /// <summary>Seven packs, Sunday's first.</summary>
-        public List<TodayPack> ListTodayPack = [];
-        public FirstTopUp FirstTopUp = new();
-    }
-
-    public sealed class TodayPack
-    {
-        public string SKU = "";
-        public float Price;
-        public List<RewardData> ListReward = [];
-    }
-
-    public sealed class FirstTopUp
-    {
-        public string Description = "";
-        public List<RewardData> ListReward = [];
     }
 
     public sealed class DataOnServer

@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.VipCatalog;
+
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>
@@ -5,10 +7,9 @@ namespace Twinfire.Game.LiveOps;
 /// gift-center catalogs, so it loads after those three.
 /// </summary>
 public sealed partial class VIPDataController()
-    : DataService<VIPDataController, VIPDataController.BaseData, VIPDataController.DataOnServer>(
+    : DataService<VIPDataController, VipCatalog.BaseData, VIPDataController.DataOnServer>(
         KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "VIPBaseData";
     public const string KEYDATAONSERVER = "VIPData";
 
     /// <summary>The level whose benefits apply.</summary>

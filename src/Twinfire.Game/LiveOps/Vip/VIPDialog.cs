@@ -80,7 +80,7 @@ public sealed class VIPDialog : DialogController
         SetVIPDetail(levels.ElementAtOrDefault(index) ?? new(), isOwn: Vip.dataOnServer.CurrentVIP == index + 1);
     }
 
-    private void SetVIPDetail(VIPDataController.VIPBaseData level, bool isOwn)
+    private void SetVIPDetail(VipCatalog.VIPBaseData level, bool isOwn)
     {
         RewardItem.Fill(assignObjects.listRewardRoot, level.ListReward, RewardSide);
         assignObjects.buttons.Show(isOwn, isClaimed: isOwn && !Vip.IsCanClaimReward());

@@ -1,5 +1,5 @@
-using static Twinfire.Game.LiveOps.AchievementDataController;
-using static Twinfire.Game.LiveOps.DailyQuestDataController;
+using static Twinfire.Catalogs.AchievementCatalog;
+using static Twinfire.Catalogs.QuestCatalog;
 
 namespace Twinfire.Game.LiveOps;
 

@@ -1,9 +1,9 @@
-using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
+using RewardData = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.LiveOps;
 
 /// <summary>Lays out one wheel: gold spread around it, and gems and one each of the rarer kinds in between.</summary>
-internal sealed class WheelDraw(MiniGameDataController.LuckyWheelBaseData rules)
+internal sealed class WheelDraw(WheelCatalog.LuckyWheelBaseData rules)
 {
     private const int ShortestGoldGap = 2;
     private const int LongestGoldGap = 3;

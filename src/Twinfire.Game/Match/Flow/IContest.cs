@@ -6,7 +6,7 @@ public interface IContest
     /// <summary>Null in a scene that has no results, such as the training.</summary>
     static IContest? Current => IMatch.Current as IContest;
 
-    RewardDataController.BonusRewardsInMatchOver BonusCards { get; }
+    RewardCatalog.BonusRewardsInMatchOver BonusCards { get; }
 
     /// <summary>How it has ended for the local player.</summary>
     Verdict Judge();
@@ -20,7 +20,7 @@ public interface IContest
 
 /// <param name="Rank">The local player's place. Only 1 and 2 earn a bonus.</param>
 /// <param name="Rates">Says how many gems a win and a loss pay.</param>
-public sealed record Verdict(bool IsVictory, int Rank, RewardDataController.RewardBaseDataInMatch Rates)
+public sealed record Verdict(bool IsVictory, int Rank, RewardCatalog.RewardBaseDataInMatch Rates)
 {
     public bool EarnsVictoryBonus { get; init; }
 

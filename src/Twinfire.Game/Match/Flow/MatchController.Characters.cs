@@ -80,7 +80,7 @@ public sealed partial class MatchController
         ChooseTeam();
 
         var figure = SkinFigures.Of(MyRecord.CharacterSkinID)
-            ?? SkinFigures.Of(CharacterSkinDataController.StarterSkin);
+            ?? SkinFigures.Of(SkinCatalog.StarterSkin);
 
         var place = PlayScene.SpawnPointFor(this, MyRecord.ID, MyRecord.Team);
         characterController = Rooms.IsOnline

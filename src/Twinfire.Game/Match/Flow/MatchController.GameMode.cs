@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.MatchCatalog;
+
 namespace Twinfire.Game.Match;
 
 // The set-up of the current or next match, which outlives every scene.
@@ -7,14 +9,6 @@ public sealed partial class MatchController
     private static readonly WorldLocal<GameMode> Mode = new(() => GameMode.FreeKilling);
     private static readonly WorldLocal<bool> UsesAI = new();
     private static readonly WorldLocal<bool> HasStartBots = new();
-
-    public enum GameMode
-    {
-        /// <summary>Any mode: a choice in the battle dialog, never the mode of a match.</summary>
-        Random,
-        FreeKilling,
-        TeamDeathmatch,
-    }
 
     /// <summary>The map's id, which is also its scene's name.</summary>
     public static ref string currentMapID => ref MapID.Value;

@@ -1,11 +1,12 @@
-using static Twinfire.Game.LiveOps.AchievementDataController;
-using static Twinfire.Game.LiveOps.DailyQuestDataController;
+using static Twinfire.Catalogs.AchievementCatalog;
+using static Twinfire.Catalogs.MatchCatalog;
+using static Twinfire.Catalogs.QuestCatalog;
 
 namespace Twinfire.Game.Match;
 
 public sealed partial class MatchController : IContest
 {
-    RewardDataController.BonusRewardsInMatchOver IContest.BonusCards => Rules.bonusRewardsInMatchOver;
+    RewardCatalog.BonusRewardsInMatchOver IContest.BonusCards => Rules.bonusRewardsInMatchOver;
 
     /// <summary>Ends the match, once, whether or not the local player ever got into it.</summary>
     public void MatchOver()

@@ -1,3 +1,5 @@
+using static Twinfire.Catalogs.MatchCatalog;
+
 namespace Twinfire.Game.Match;
 
 public sealed partial class MatchController

@@ -24,7 +24,7 @@ public sealed partial class MatchController : Singleton<MatchController>, IMatch
 
     public int RespawnSeconds => Rules.PlayerRespawnTime;
 
-    private static MatchDataController.BaseData Rules => MatchDataController.Instance.baseData;
+    private static MatchCatalog.BaseData Rules => MatchDataController.Instance.baseData;
 
     private static InMatchRecord MyRecord => CharacterDataController.Instance.currentCharacterDataInMatch;
 

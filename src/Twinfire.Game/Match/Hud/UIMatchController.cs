@@ -88,7 +88,7 @@ public sealed class UIMatchController : Hud<UIMatchController>
     // Blue against red reads as two teams, which a match of all against all is not.
     private void NameTheScores()
     {
-        var isTeams = MatchController.currentGameMode == MatchController.GameMode.TeamDeathmatch;
+        var isTeams = MatchController.currentGameMode == MatchCatalog.GameMode.TeamDeathmatch;
         assignObjects.killedCaptionLeft.Term = isTeams ? "Hud/Your team" : "Hud/You";
         assignObjects.killedCaptionRight.Term = isTeams ? "Hud/Enemies" : "Hud/Leader";
     }

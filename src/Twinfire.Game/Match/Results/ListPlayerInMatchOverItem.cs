@@ -23,7 +23,7 @@ public sealed class ListPlayerInMatchOverItem : SeatRow
         Fill<ListPlayerInMatchOverItem>(right, row, players.Right, seats, SetByRole);
 
         // Blue over red reads as two teams, which a match of all against all is not.
-        var isTeams = MatchController.currentGameMode == MatchController.GameMode.TeamDeathmatch;
+        var isTeams = MatchController.currentGameMode == MatchCatalog.GameMode.TeamDeathmatch;
         ShowTeam(left, isTeams);
         ShowTeam(right, isTeams);
     }

@@ -46,7 +46,7 @@ public sealed partial class MatchOverDialog
     private static float? BuffPercent(string word) => Characters.currentCharacterDataInMatch.BuffItemsUsing
         .Find(buff => buff.ID.Contains(word, StringComparison.Ordinal))?.Parameters[0];
 
-    private static (int Level, float Percent)? VipBonus(VIPDataController.Benefit benefit) =>
+    private static (int Level, float Percent)? VipBonus(VipCatalog.Benefit benefit) =>
         VIPDataController.Instance is { hasVIP: true } vip && vip.currentVIPData.ValueOf(benefit) is { } percent
             ? (vip.dataOnServer.CurrentVIP, percent)
             : null;
@@ -65,13 +65,13 @@ public sealed partial class MatchOverDialog
             Earned.EXPEarned,
             BuffPercent("Exp"),
             ForPlace(rates.PercentBonusEXPFor1st, rates.PercentBonusEXPFor2st),
-            VipBonus(VIPDataController.Benefit.PercentEXP));
+            VipBonus(VipCatalog.Benefit.PercentEXP));
 
         Earned.GoldEarned = assignObjects.goldBonus.Apply(
             Earned.GoldEarned,
             BuffPercent("Gold"),
             ForPlace(rates.PercentBonusGoldFor1st, rates.PercentBonusGoldFor2st),
-            VipBonus(VIPDataController.Benefit.PercentGold));
+            VipBonus(VipCatalog.Benefit.PercentGold));
 
         if (verdict.EarnsVictoryBonus)
         {

@@ -19,7 +19,7 @@ public sealed class PickRandomBonusRewardDialog : Component
     /// <summary>The cards that have not been picked.</summary>
     private readonly List<RandomBonusRewardItem> listRewardItem = [];
 
-    private RewardDataController.BonusRewardsInMatchOver deck = null!;
+    private RewardCatalog.BonusRewardsInMatchOver deck = null!;
     private int picksLeft;
 
     /// <summary>Which of the cards not yet picked the keys and the pad would turn over.</summary>

@@ -14,7 +14,7 @@ public sealed class RandomBonusRewardItem : Component
 
     public bool isOpened { get; private set; }
 
-    public RewardDataController.RewardData? rewardData { get; private set; }
+    public RewardCatalog.RewardData? rewardData { get; private set; }
 
     public void OpenByPlayer() => Object.GetInParents<PickRandomBonusRewardDialog>()!.Pick(this);
 
@@ -29,7 +29,7 @@ public sealed class RandomBonusRewardItem : Component
         }
     }
 
-    public void Set(RewardDataController.RewardData reward)
+    public void Set(RewardCatalog.RewardData reward)
     {
         rewardData = reward;
         title.Term = CardRewards.TitleTerm(reward);

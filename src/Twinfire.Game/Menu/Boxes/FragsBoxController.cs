@@ -1,4 +1,4 @@
-using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
+using RewardData = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.Menu;
 

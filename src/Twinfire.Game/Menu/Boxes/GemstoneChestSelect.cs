@@ -1,5 +1,4 @@
-using static Twinfire.Game.Account.TutorialDataController;
-using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
+using RewardData = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.Menu;
 

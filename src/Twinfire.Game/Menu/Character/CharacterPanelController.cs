@@ -92,7 +92,7 @@ public sealed partial class CharacterPanelController : MenuPanel
         }
     }
 
-    private void OnGranted(RewardDataController.RewardData reward)
+    private void OnGranted(RewardCatalog.RewardData reward)
     {
         if (reward.Kind is RewardKind.EXP or RewardKind.CharacterSkin)
         {

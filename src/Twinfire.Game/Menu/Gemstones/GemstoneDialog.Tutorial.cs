@@ -1,5 +1,4 @@
-using static Twinfire.Game.Account.TutorialDataController;
-using GemstoneType = Twinfire.Game.GameData.GemstoneDataController.GemstoneType;
+using GemstoneType = Twinfire.Catalogs.GemstoneCatalog.GemstoneType;
 
 namespace Twinfire.Game.Menu;
 

@@ -1,4 +1,4 @@
-using GemstoneType = Twinfire.Game.GameData.GemstoneDataController.GemstoneType;
+using GemstoneType = Twinfire.Catalogs.GemstoneCatalog.GemstoneType;
 
 namespace Twinfire.Game.Menu;
 

@@ -102,7 +102,7 @@ public sealed class AlertController : Singleton<AlertController>
         return isDue;
     }
 
-    private void OnGranted(RewardDataController.RewardData reward) => CheckEquipment();
+    private void OnGranted(RewardCatalog.RewardData reward) => CheckEquipment();
 
     private void CheckEquipment()
     {

@@ -58,5 +58,5 @@ public sealed partial class UIMenuController : Singleton<UIMenuController>
         IAPController.Existing?.Credited -= CheckFirstTopUpAndTodayPack;
     }
 
-    private void OnGranted(RewardDataController.RewardData reward) => SetCharacterBaseInfo();
+    private void OnGranted(RewardCatalog.RewardData reward) => SetCharacterBaseInfo();
 }

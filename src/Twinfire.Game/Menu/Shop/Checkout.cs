@@ -8,7 +8,7 @@ public static class Checkout
     {
         if (CurrencyController.Instance.Gem < gems)
         {
-            DialogController.Show<NotEnoughCurrencyDialog>([CurrencyController.GEMCODE]);
+            DialogController.Show<NotEnoughCurrencyDialog>([CurrencyCatalog.GEMCODE]);
             return false;
         }
 
@@ -18,5 +18,5 @@ public static class Checkout
 
     /// <summary>Shows what a purchase has brought, which is already the player's.</summary>
     public static void Deliver(string rewardID, int quantity) => DialogController.ShowCongratulationDialog(
-        CongratulationDialog.Type.GotReward, [new RewardDataController.RewardData(rewardID, quantity)]);
+        CongratulationDialog.Type.GotReward, [new RewardCatalog.RewardData(rewardID, quantity)]);
 }

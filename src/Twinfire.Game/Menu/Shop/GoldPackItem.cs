@@ -3,13 +3,13 @@ namespace Twinfire.Game.Menu;
 /// <summary>A pack of gold, sold for gems.</summary>
 public sealed class GoldPackItem : Component
 {
-    public CurrencyController.CurrencyPack goldPack = new();
+    public CurrencyCatalog.CurrencyPack goldPack = new();
     public Image goldPackIcon = null!;
     public Text packName = null!;
     public Text goldValue = null!;
     public Text price = null!;
 
-    public void Set(CurrencyController.CurrencyPack goldPack)
+    public void Set(CurrencyCatalog.CurrencyPack goldPack)
     {
         this.goldPack = goldPack;
         Object.Name = goldPack.ID;
@@ -23,7 +23,7 @@ public sealed class GoldPackItem : Component
     {
         if (Checkout.Accepts(goldPack.Price))
         {
-            CurrencyController.Instance.UpdateCurrencyByCode(CurrencyController.GOLDCODE, goldPack.Value);
+            CurrencyController.Instance.UpdateCurrencyByCode(CurrencyCatalog.GOLDCODE, goldPack.Value);
             CurrencyController.Instance.Gem -= (int)goldPack.Price;
             Checkout.Deliver(RewardIds.Gold, goldPack.Value);
         }

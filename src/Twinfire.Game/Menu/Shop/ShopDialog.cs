@@ -54,7 +54,7 @@ public sealed class ShopDialog : DialogController
     public void SetListGold() => Rows<GoldPackItem>.Fill(
         gold.listGridRoot,
         CurrencyController.Instance.currencyPacks.listCurrencyPack
-            .Where(pack => pack.CurrencyCode == CurrencyController.GOLDCODE),
+            .Where(pack => pack.CurrencyCode == CurrencyCatalog.GOLDCODE),
         (row, pack) => row.Set(pack));
 
     protected override void OnShowDialog()

@@ -14,10 +14,10 @@ public abstract class ShopRow : Component
 
     protected static ItemDataController Items => ItemDataController.Instance;
 
-    protected static string Strength(ItemDataController.ItemBaseData item) =>
+    protected static string Strength(ItemCatalog.ItemBaseData item) =>
         item.Parameters.FirstOrDefault().ToString("G7", CultureInfo.InvariantCulture);
 
-    protected void Draw(ItemDataController.ItemBaseData item, int quantity, string termFolder)
+    protected void Draw(ItemCatalog.ItemBaseData item, int quantity, string termFolder)
     {
         Object.Name = itemID = item.ID;
         itemIcon.Show($"{itemID}_Icon");

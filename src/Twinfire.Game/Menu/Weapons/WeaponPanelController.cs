@@ -118,7 +118,7 @@ public abstract partial class WeaponPanelController(WeaponKind kind) : MenuPanel
 
     private void Refresh() => Set(isBegin: false);
 
-    private void OnGranted(RewardDataController.RewardData reward)
+    private void OnGranted(RewardCatalog.RewardData reward)
     {
         if (armory.Find(reward.RewardID) is not null || reward.RewardID.StartsWith(kind.FragsOf("")))
         {

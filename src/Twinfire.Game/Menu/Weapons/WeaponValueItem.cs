@@ -74,7 +74,7 @@ public sealed class WeaponValueItem(WeaponKind kind) : Component
 
         if (CurrencyController.Instance.Gold < Armory.GetPriceForNextUpgrade(weaponID, stat))
         {
-            DialogController.Show<NotEnoughCurrencyDialog>([CurrencyController.GOLDCODE]);
+            DialogController.Show<NotEnoughCurrencyDialog>([CurrencyCatalog.GOLDCODE]);
             return;
         }
 

@@ -1,5 +1,5 @@
 using GemstoneData = Twinfire.Game.GameData.GemstoneDataController.GemstoneData;
-using GemstoneType = Twinfire.Game.GameData.GemstoneDataController.GemstoneType;
+using GemstoneType = Twinfire.Catalogs.GemstoneCatalog.GemstoneType;
 
 namespace Twinfire.Game.Menu;
 

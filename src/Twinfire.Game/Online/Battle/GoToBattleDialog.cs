@@ -17,12 +17,12 @@ public sealed class GoToBattleDialog : DialogController
     public List<ListMapItem> listMapItems = [];
     public int currentSelectedMapItemIndex;
 
-    private static MatchDataController.BaseData Catalog => MatchDataController.Instance.baseData;
+    private static MatchCatalog.BaseData Catalog => MatchDataController.Instance.baseData;
 
     public void SetSelectedGameMode(string gameModeID)
     {
         listGameModeItem.ForEach(row => row.SetSelected(row.gameModeData.ID == gameModeID));
-        MatchController.currentGameMode = Enum.Parse<MatchController.GameMode>(gameModeID);
+        MatchController.currentGameMode = Enum.Parse<MatchCatalog.GameMode>(gameModeID);
     }
 
     /// <summary>Moves along the mode tabs by the keys and the pad, wrapping round at either end.</summary>
@@ -76,7 +76,7 @@ public sealed class GoToBattleDialog : DialogController
     protected override void OnShowDialog()
     {
         MatchMatchingManager.mapSelected = RoomManager.RandomMap;
-        MatchMatchingManager.gameModeSelected = MatchController.GameMode.Random;
+        MatchMatchingManager.gameModeSelected = MatchCatalog.GameMode.Random;
         txtEnergyRequire.Value = $"{Catalog.EnergyRequire}";
 
         listGameModeItem =
@@ -99,7 +99,7 @@ public sealed class GoToBattleDialog : DialogController
             TutorialController.HideCurrentTutorial();
             TutorialController.DoneTutorial(TutorialID.Tutorial_FindMatch);
             MatchController.currentMapID = Catalog.listMap[FirstMatchMap].ID;
-            MatchController.currentGameMode = MatchController.GameMode.FreeKilling;
+            MatchController.currentGameMode = MatchCatalog.GameMode.FreeKilling;
         }
 
         MatchMatchingManager.Instance.QuickMatch(isShowLoadingAlert: true, isOffline: isFirstMatch);

@@ -2,11 +2,11 @@ namespace Twinfire.Game.Online;
 
 public sealed class ListGameModeItem : Component
 {
-    public MatchDataController.GameModeBaseData gameModeData = new();
+    public MatchCatalog.GameModeBaseData gameModeData = new();
     public SceneObject activeIcon = null!;
     public Text gameModeName = null!;
 
-    public void Set(MatchDataController.GameModeBaseData data)
+    public void Set(MatchCatalog.GameModeBaseData data)
     {
         gameModeData = data;
         Object.Name = $"Mode_{data.ID}";

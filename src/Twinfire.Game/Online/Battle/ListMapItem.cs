@@ -2,13 +2,13 @@ namespace Twinfire.Game.Online;
 
 public sealed class ListMapItem : Component
 {
-    public MatchDataController.MapBaseData mapData = new();
+    public MatchCatalog.MapBaseData mapData = new();
     public Text mapName = null!;
     public Image image = null!;
     public SceneObject tickIcon = null!;
     public SceneObject selectedLook = null!;
 
-    public void Set(MatchDataController.MapBaseData data)
+    public void Set(MatchCatalog.MapBaseData data)
     {
         mapData = data;
         Object.Name = data.ID;

@@ -11,13 +11,13 @@ public sealed partial class MatchMatchingManager : Singleton<MatchMatchingManage
     private const float LoadingScreenLinger = 2;
 
     private static readonly WorldLocal<string> MapSelected = new(() => RoomManager.RandomMap);
-    private static readonly WorldLocal<MatchController.GameMode> GameModeSelected = new();
+    private static readonly WorldLocal<MatchCatalog.GameMode> GameModeSelected = new();
 
     /// <summary>The map row last picked in the battle dialog.</summary>
     public static ref string mapSelected => ref MapSelected.Value;
 
     /// <summary>The mode row last picked in the battle dialog.</summary>
-    public static ref MatchController.GameMode gameModeSelected => ref GameModeSelected.Value;
+    public static ref MatchCatalog.GameMode gameModeSelected => ref GameModeSelected.Value;
 
     private static RoomClient Rooms => RoomClient.Current;
 

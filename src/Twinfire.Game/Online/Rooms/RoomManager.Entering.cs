@@ -1,6 +1,6 @@
 using System.Globalization;
 using Twinfire.Protocol.Rooms;
-using GameMode = Twinfire.Game.Match.MatchController.GameMode;
+using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
 
 namespace Twinfire.Game.Online;
 

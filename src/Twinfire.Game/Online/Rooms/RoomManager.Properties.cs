@@ -52,7 +52,7 @@ public sealed partial class RoomManager
 
         public bool IsOver => Status is RoomStatus.Over or RoomStatus.MatchOver;
 
-        public MatchController.GameMode Mode => Enum.Parse<MatchController.GameMode>(GameMode);
+        public MatchCatalog.GameMode Mode => Enum.Parse<MatchCatalog.GameMode>(GameMode);
 
         /// <summary>
         /// Null unless all is there and names a real map and mode: another player's client has written it.
@@ -65,8 +65,8 @@ public sealed partial class RoomManager
                 && Text(RoomAttributes.Status) is { } status
                 && Text(RoomAttributes.MapID) is { } map and not RandomMap
                 && Catalog.listMap.Exists(known => known.ID == map)
-                && Enum.TryParse(Text(RoomAttributes.GameMode), out MatchController.GameMode mode)
-                && mode is MatchController.GameMode.FreeKilling or MatchController.GameMode.TeamDeathmatch
+                && Enum.TryParse(Text(RoomAttributes.GameMode), out MatchCatalog.GameMode mode)
+                && mode is MatchCatalog.GameMode.FreeKilling or MatchCatalog.GameMode.TeamDeathmatch
                 && int.TryParse(Text(RoomAttributes.MaxPlayers), CultureInfo.InvariantCulture, out var limit)
                 && int.TryParse(Text(RoomAttributes.CurrentPlayers), CultureInfo.InvariantCulture, out var count)
                 ? new RoomProperties

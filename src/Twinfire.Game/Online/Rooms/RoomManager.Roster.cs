@@ -53,8 +53,8 @@ public sealed partial class RoomManager
 
         MyRecord.Team = MatchController.currentGameMode switch
         {
-            MatchController.GameMode.FreeKilling => PlayersInThisRoom.Count + 1,
-            MatchController.GameMode.TeamDeathmatch => Size(2) < Size(1) ? 2 : 1,
+            MatchCatalog.GameMode.FreeKilling => PlayersInThisRoom.Count + 1,
+            MatchCatalog.GameMode.TeamDeathmatch => Size(2) < Size(1) ? 2 : 1,
             _ => MyRecord.Team,
         };
     }

@@ -17,7 +17,7 @@ public sealed partial class RoomManager : Singleton<RoomManager>
 
     private NetworkView view = null!;
 
-    private static MatchDataController.BaseData Catalog => MatchDataController.Instance.baseData;
+    private static MatchCatalog.BaseData Catalog => MatchDataController.Instance.baseData;
 
     private static CharacterDataController.CharacterDataInMatch MyRecord =>
         CharacterDataController.Instance.currentCharacterDataInMatch;

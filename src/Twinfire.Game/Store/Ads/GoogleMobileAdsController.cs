@@ -11,7 +11,7 @@ public sealed partial class GoogleMobileAdsController : AccountService<GoogleMob
     private Action? onInterstitialFailed;
     private bool showInterstitialAfterLoaded;
 
-    public void SetID(AdsController.BaseData settings)
+    public void SetID(AdsCatalog.BaseData settings)
     {
         (bannerID, interstitialID) = (settings.androidBannerID, settings.androidInterstitialID);
 

@@ -3,19 +3,19 @@ namespace Twinfire.Game.Store;
 /// <summary>A pack that is sold through the store.</summary>
 public sealed class ListCurrenyPackItem : Component
 {
-    public CurrencyController.CurrencyPack currencyPack = new();
+    public CurrencyCatalog.CurrencyPack currencyPack = new();
     public Image icon = null!;
     public Image currencyIcon = null!;
     public Text packValue = null!;
     public Text price = null!;
     public Text description = null!;
 
-    public void Set(CurrencyController.CurrencyPack currencyPack)
+    public void Set(CurrencyCatalog.CurrencyPack currencyPack)
     {
         this.currencyPack = currencyPack;
         Object.Name = currencyPack.ID;
         icon.Show(currencyPack.ID);
-        currencyIcon.Show(currencyPack.CurrencyCode == CurrencyController.GEMCODE ? "gem_icon" : "gold_icon");
+        currencyIcon.Show(currencyPack.CurrencyCode == CurrencyCatalog.GEMCODE ? "gem_icon" : "gold_icon");
         packValue.Value = $"{currencyPack.Value}";
         price.Value = Goods.InMoney(currencyPack.Price);
         description.Value = currencyPack.Description;

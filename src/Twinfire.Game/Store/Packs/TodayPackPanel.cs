@@ -3,7 +3,7 @@ namespace Twinfire.Game.Store;
 /// <summary>Sells the pack of the server's day of the week.</summary>
 public sealed class TodayPackPanel : SlidingView
 {
-    public TopUpDataController.TodayPack todayPack = new();
+    public TopUpCatalog.TodayPack todayPack = new();
     public SceneObject listRewardRoot = null!;
     public Text price = null!;
 

@@ -14,6 +14,6 @@ public sealed class TopUpDialog : PackListDialog
     protected override void OnShowDialog()
     {
         manualTopUpButton.SetActive(!string.IsNullOrWhiteSpace(ManualTopUpLink));
-        SetPacks(CurrencyController.GEMCODE);
+        SetPacks(CurrencyCatalog.GEMCODE);
     }
 }

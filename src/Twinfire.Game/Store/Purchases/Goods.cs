@@ -1,4 +1,4 @@
-using RewardData = Twinfire.Game.GameData.RewardDataController.RewardData;
+using RewardData = Twinfire.Catalogs.RewardCatalog.RewardData;
 
 namespace Twinfire.Game.Store;
 
@@ -47,17 +47,17 @@ public abstract class Goods(string icon, float price)
         };
     }
 
-    private sealed class Currency(CurrencyController.CurrencyPack pack) : Goods(pack.ID, pack.Price)
+    private sealed class Currency(CurrencyCatalog.CurrencyPack pack) : Goods(pack.ID, pack.Price)
     {
         private bool hasRaisedVip;
         private RewardGrant? firstTimeBonus;
 
-        private bool IsGems => pack.CurrencyCode == CurrencyController.GEMCODE;
+        private bool IsGems => pack.CurrencyCode == CurrencyCatalog.GEMCODE;
 
         public override void Credit()
         {
             CurrencyController.Instance.UpdateCurrencyByCode(
-                IsGems ? CurrencyController.GEMCODE : CurrencyController.GOLDCODE, pack.Value);
+                IsGems ? CurrencyCatalog.GEMCODE : CurrencyCatalog.GOLDCODE, pack.Value);
 
             if (!IsGems)
             {
@@ -92,7 +92,7 @@ public abstract class Goods(string icon, float price)
         }
     }
 
-    private sealed class DayPack(TopUpDataController.TodayPack pack) : Goods("calendar", pack.Price)
+    private sealed class DayPack(TopUpCatalog.TodayPack pack) : Goods("calendar", pack.Price)
     {
         private RewardGrant? grant;
 

@@ -1,22 +1,8 @@
+using static Twinfire.Catalogs.IapCatalog;
+
 namespace Twinfire.Game.Store;
 
 /// <summary>The game's only door to purchases with money.</summary>
-public sealed partial class IAPController() : CatalogService<IAPController, IAPController.BaseData>(KEYBASEDATAONSERVER)
+public sealed partial class IAPController() : CatalogService<IAPController, IapCatalog.BaseData>(KEYBASEDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "IAPBaseData";
-
-    public sealed class BaseData
-    {
-        /// <summary>A product that is not listed here cannot be bought.</summary>
-        public List<IAPProduct> ListIAPProduct = [];
-    }
-
-    public sealed class IAPProduct
-    {
-        public string SKU = "";
-        public string DisplayName = "";
-
-        /// <summary>0 is consumable, 1 non-consumable, 2 a subscription.</summary>
-        public int Type = 1;
-    }
 }

@@ -82,7 +82,7 @@ public sealed partial class IAPController
             order.Signature,
             receipt =>
             {
-                Gateway.PurchaseItem(receipt.ProductId, BackendRules.CurrencyCatalog, 0, CurrencyController.GEMCODE);
+                Gateway.PurchaseItem(receipt.ProductId, BackendRules.CurrencyCatalog, 0, CurrencyCatalog.GEMCODE);
                 Deliver(receipt.OrderId, receipt.ProductId);
             },
             error =>

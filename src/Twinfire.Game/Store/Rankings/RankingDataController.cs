@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.RankingCatalog;
 using static Twinfire.Game.GameData.CharacterDataController;
 
 namespace Twinfire.Game.Store;
@@ -7,10 +8,9 @@ namespace Twinfire.Game.Store;
 /// the board ranks by, whichever board it is.
 /// </summary>
 public sealed partial class RankingDataController()
-    : DataService<RankingDataController, RankingDataController.BaseData, RankingDataController.DataOnServer>(
-        KEYBASEDATAONSERVER, KEYDATAONSERVER)
+    : DataService<RankingDataController, RankingCatalog.BaseData, RankingDataController.DataOnServer>(
+        RankingCatalog.KEYBASEDATAONSERVER, KEYDATAONSERVER)
 {
-    public const string KEYBASEDATAONSERVER = "RankingBaseData_2.0";
     public const string KEYDATAONSERVER = "RankingData_2.0";
 
     /// <summary>The position of a player whose own entry is not known.</summary>

@@ -1,3 +1,4 @@
+using static Twinfire.Catalogs.RankingCatalog;
 using static Twinfire.Game.Store.RankingDataController;
 
 namespace Twinfire.Game.Store;

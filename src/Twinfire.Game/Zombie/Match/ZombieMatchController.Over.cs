@@ -11,7 +11,7 @@ public sealed partial class ZombieMatchController : IContest
 
     public bool isVictory { get; private set; }
 
-    RewardDataController.BonusRewardsInMatchOver IContest.BonusCards => Difficulty.bonusRewardsWhenComplete;
+    RewardCatalog.BonusRewardsInMatchOver IContest.BonusCards => Difficulty.bonusRewardsWhenComplete;
 
     public void MatchOver()
     {

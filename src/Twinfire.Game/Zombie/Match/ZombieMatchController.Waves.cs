@@ -1,4 +1,4 @@
-using Wave = Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData.DetailData.ZombieWave;
+using Wave = Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData.DetailData.ZombieWave;
 
 namespace Twinfire.Game.Zombie;
 

@@ -1,5 +1,5 @@
-using static Twinfire.Game.GameData.ZombieMatchDataController;
-using LevelData = Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
+using LevelData = Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData;
 
 namespace Twinfire.Game.Zombie;
 
@@ -142,7 +142,7 @@ public sealed partial class ZombieMatchController : Singleton<ZombieMatchControl
     private void CreatePlayers()
     {
         var figure = SkinFigures.Of(MyRecord.CharacterSkinID)
-            ?? SkinFigures.Of(CharacterSkinDataController.StarterSkin);
+            ?? SkinFigures.Of(SkinCatalog.StarterSkin);
 
         characterController = PlayScene.CreateCharacter($"{figure}InZombieMatch", listSpawnPoint);
 

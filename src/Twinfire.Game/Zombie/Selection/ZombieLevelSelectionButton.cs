@@ -1,4 +1,4 @@
-using LevelData = Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData;
+using LevelData = Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData;
 
 namespace Twinfire.Game.Zombie;
 

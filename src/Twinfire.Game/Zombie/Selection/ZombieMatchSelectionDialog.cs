@@ -1,5 +1,5 @@
-using static Twinfire.Game.GameData.ZombieMatchDataController;
-using LevelData = Twinfire.Game.GameData.ZombieMatchDataController.BaseData.LevelData;
+using static Twinfire.Catalogs.ZombieLevelCatalog;
+using LevelData = Twinfire.Catalogs.ZombieLevelCatalog.BaseData.LevelData;
 
 namespace Twinfire.Game.Zombie;
 

@@ -9,7 +9,7 @@ public partial class ZombieController : Component, ICombatant
     private const float UnseenSeconds = 0.2f;
 
     public string zombieID = "Zombie_01";
-    public ZombieDataController.ZombieData data = new();
+    public ZombieCatalog.ZombieData data = new();
     public readonly Status status = new();
     public Action action = Action.Spawn;
     public int level;

@@ -5,7 +5,7 @@ namespace Twinfire.Game.Zombie;
 /// </summary>
 public sealed class ZombieDescription
 {
-    public const string BundleName = "Zombie";
+    public const string BundleName = BundleCatalog.Zombies;
 
     /// <summary>How it fights.</summary>
     public string Kind = "Walker";

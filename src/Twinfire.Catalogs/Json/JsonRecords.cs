@@ -3,9 +3,9 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Twinfire.Game.Frame.Converters;
+using Twinfire.Catalogs.Converters;
 
-namespace Twinfire.Game.Frame;
+namespace Twinfire.Catalogs;
 
 /// <summary>How records look as JSON: their public fields by name, in order of declaration, and nothing else.</summary>
 public static class JsonRecords

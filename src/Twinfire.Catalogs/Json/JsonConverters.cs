@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Twinfire.Game.Frame.Converters;
+namespace Twinfire.Catalogs.Converters;
 
 // The forgiving forms of stored values: "7" is a number, 1 is true, 12 is a text. They apply by a field's type.
 

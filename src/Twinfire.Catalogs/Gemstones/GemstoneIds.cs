@@ -1,7 +1,7 @@
 using System.Globalization;
-using static Twinfire.Game.GameData.GemstoneDataController;
+using static Twinfire.Catalogs.GemstoneCatalog;
 
-namespace Twinfire.Game.GameData;
+namespace Twinfire.Catalogs;
 
 /// <summary>
 /// A gemstone's id grows as more of it is decided: a type is "Gemstone_Main", a kind "Gemstone_Main_Damage", and an

@@ -1,10 +1,13 @@
-namespace Twinfire.Game.GameData;
+namespace Twinfire.Catalogs;
 
 /// <summary>What the catalogs of guns and of second weapons have in common.</summary>
 public abstract class WeaponCatalog
 {
     /// <summary>As a limit: there is none.</summary>
     public const int Unlimited = -1;
+
+    /// <summary>The fire rate or attack speed at which a weapon has no pause left between attacks.</summary>
+    public const float TopSpeed = 100;
 
     public int MaxUpgradeTimes = 30;
     public int MaxBreakthroughTimes = 30;
@@ -15,12 +18,6 @@ public abstract class WeaponCatalog
     public abstract IReadOnlyList<WeaponBaseData> Weapons { get; }
 
     public abstract IReadOnlyList<FragsBox> Boxes { get; }
-
-    public bool AllowsUpgrade(WeaponData weapon, WeaponStat stat) =>
-        MaxUpgradeTimes == Unlimited || weapon.UpgradedTimes[(int)stat] < MaxUpgradeTimes;
-
-    public bool AllowsBreakthrough(WeaponData weapon) =>
-        MaxBreakthroughTimes == Unlimited || weapon.BreakthroughTimes < MaxBreakthroughTimes;
 
     /// <summary>
     /// A number for each of the four stats. Catalogs call a second weapon's attack speed FireRate too.
@@ -58,10 +55,10 @@ public abstract class WeaponCatalog
         public string ID = id;
         public string Name = name;
         public int Price = 50;
-        public string PriceCurrencyCode = CurrencyController.GEMCODE;
+        public string PriceCurrencyCode = CurrencyCatalog.GEMCODE;
 
         /// <inheritdoc cref="FreeOpening.TimeToFree"/>
         public int TimeToFree = 3600;
-        public RewardDataController.RandomRewardData RandomFragsData = new();
+        public RewardCatalog.RandomRewardData RandomFragsData = new();
     }
 }

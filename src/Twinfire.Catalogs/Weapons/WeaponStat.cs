@@ -1,4 +1,4 @@
-namespace Twinfire.Game.GameData;
+namespace Twinfire.Catalogs;
 
 /// <summary>The four stats of any weapon. The value is the index into <see cref="WeaponData.UpgradedTimes"/>.</summary>
 public enum WeaponStat

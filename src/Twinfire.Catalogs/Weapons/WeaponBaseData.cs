@@ -1,4 +1,4 @@
-namespace Twinfire.Game.GameData;
+namespace Twinfire.Catalogs;
 
 /// <summary>A weapon as its catalog describes it.</summary>
 public abstract class WeaponBaseData(string id, string name)

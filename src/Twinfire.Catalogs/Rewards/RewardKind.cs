@@ -1,4 +1,4 @@
-namespace Twinfire.Game.GameData;
+namespace Twinfire.Catalogs;
 
 /// <summary>What a reward id stands for. See <see cref="RewardIds.KindOf"/>.</summary>
 public enum RewardKind

@@ -1,4 +1,4 @@
-namespace Twinfire.Game.GameData;
+namespace Twinfire.Catalogs;
 
 /// <summary>Reads reward ids, whose wording says what they grant.</summary>
 public static class RewardIds

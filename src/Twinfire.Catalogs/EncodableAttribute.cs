@@ -1,4 +1,4 @@
-namespace Twinfire.Game.Frame;
+namespace Twinfire.Catalogs;
 
 /// <summary>
 /// Lets a record or enumeration be copied and sent to peers, along with the records and enumerations that its fields
