@@ -1,4 +1,5 @@
 using Twinfire.Game.Match;
+using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
 
 namespace Twinfire.Dev.Gallery;
 
@@ -19,13 +20,11 @@ internal static class HudSheets
     [Sheet]
     public static void HudFights(Studio studio)
     {
-        var pvp = studio.Adopt(studio.Realm.NewPlayer("Juno")).EnterMatch(GameMode(), "Map_City").Wait(1);
+        var pvp = studio.Adopt(studio.Realm.NewPlayer("Juno")).EnterMatch(GameMode.TeamDeathmatch, "Map_City").Wait(1);
         var zombies = studio.Adopt(studio.Realm.NewPlayer("Mara")).OpenZombieLevel(team: 5).WaitForFight().Wait(2);
 
         studio.SaveGrid("hud-fights", 4, [.. Strip(studio, pvp, "PvP"), .. Strip(studio, zombies, "zombies")]);
     }
-
-    private static MatchController.GameMode GameMode() => MatchController.GameMode.TeamDeathmatch;
 
     /// <summary>The others, stopped, walked in a huddle up to each edge of the HUD in turn.</summary>
     private static IEnumerable<(string, Bitmap)> Strip(Studio studio, GameDriver game, string scene)
