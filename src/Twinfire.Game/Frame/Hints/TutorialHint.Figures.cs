@@ -27,8 +27,11 @@ public sealed partial class TutorialHint
         keptAreas.Clear();
         keptAreas.AddRange(Clearing.KeptAreas(kept => kept.IsUnder(target) || target.IsUnder(kept)));
 
+        // Behind the HUD it is as good as off the screen: a hand pointing there would seem to mean the HUD.
         var screen = Rect.Between(Vector2.Zero, Screen);
-        var isOnScreen = seen is not null && screen.Contains(body.Centre);
+        var isOnScreen = seen is not null
+            && screen.Contains(body.Centre)
+            && !keptAreas.Exists(area => !area.Intersect(body).IsEmpty);
         var (handAt, pointing) = isOnScreen ? BesideFigure(body) : AtEdgeToward(body.Centre, target);
 
         var half = bubble.Element.Size / 2;
@@ -80,7 +83,7 @@ public sealed partial class TutorialHint
         var share = MathF.Min(
             way.X == 0 ? float.MaxValue : MathF.Abs((way.X > 0 ? most.X - centre.X : least.X - centre.X) / way.X),
             way.Y == 0 ? float.MaxValue : MathF.Abs((way.Y > 0 ? most.Y - centre.Y : least.Y - centre.Y) / way.Y));
-        var onEdge = Vector2.Clamp(centre + way * MathF.Min(share, 1), least, most);
+        var onEdge = Vector2.Clamp(centre + (way * share), least, most);
 
         // Along the edge it lies on: sideways on the top or bottom edges, up and down on the others.
         var isLevelEdge = MathF.Abs(onEdge.Y - least.Y) < 1 || MathF.Abs(onEdge.Y - most.Y) < 1;
