@@ -9,10 +9,11 @@ public static class GameSounds
     {
         var sounds = new SoundBank(assets, Sounds.Folder);
         InterfaceSounds.Register(new SoundBank(assets, Sounds.Folder, SoundKind.Interface));
-        RewardSounds.Register(sounds);
-        MatchSounds.Register(sounds);
+        var signals = new SoundBank(assets, Sounds.Folder, SoundKind.Signal);
+        RewardSounds.Register(new SoundBank(assets, Sounds.Folder, SoundKind.Jingle));
+        MatchSounds.Register(sounds, signals);
         HitSounds.Register(sounds);
-        ItemSounds.Register(sounds);
+        ItemSounds.Register(sounds, signals);
         WeaponSounds.RegisterGuns(new SoundBank(assets, Sounds.Folder + "GunShoot/", SoundKind.Gun));
         WeaponSounds.RegisterSwings(new SoundBank(assets, Sounds.Folder + "SecondWeaponAttack/"));
 
@@ -20,5 +21,6 @@ public static class GameSounds
         music.Add("msc_menu", MusicLoudness, MenuTheme.Compose, Sounds.MusicVolume);
         music.Add("bg_gameplay_1", MusicLoudness, ChaseTheme.Compose, Sounds.MusicVolume);
         music.Add("bg_gameplay_2", MusicLoudness, SwaggerTheme.Compose, Sounds.MusicVolume);
+        music.Add("msc_results", MusicLoudness, ResultsTheme.Compose, Sounds.MusicVolume);
     }
 }

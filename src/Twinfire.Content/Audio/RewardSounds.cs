@@ -14,27 +14,27 @@ internal static class RewardSounds
 
     public static void Register(SoundBank bank)
     {
-        bank.Add("snd_getReward", -19, () => [Run(Bell, "C5 G5 C6 E6", 0.07f, 0.6f), Sparkle().Mixed(0.3f)]);
-        bank.Add("snd_getReward_2", -20, () => Run(Bell, "G5 D6 G6", 0.06f, 0.45f));
-        bank.Add("snd_getReward_3", -20, () => Run(Bell, "C6 G6 E6 A6 G6 C7 A6 D7 C7 E7", 0.055f, 0.3f));
-        bank.Add("snd_cardPicked", -25, () => [Whoosh(1200, 4200, 0.12f), Sparkle().Mixed(0.3f)]);
-        bank.Add("snd_congratulation", -17, Fanfare);
-        bank.Add("snd_openGift", -18, OpenGift, playedAt: 1.8f);
-        bank.Add("snd_upgrading", -20, Charge);
+        bank.Add("snd_getReward", -31, () => [Run(Bell, "C5 G5 C6 E6", 0.07f, 0.6f), Sparkle().Mixed(0.3f)]);
+        bank.Add("snd_getReward_2", -29.5f, () => Run(Bell, "G5 D6 G6", 0.06f, 0.45f));
+        bank.Add("snd_getReward_3", -33, () => Run(Bell, "C6 G6 E6 A6 G6 C7 A6 D7 C7 E7", 0.055f, 0.3f));
+        bank.Add("snd_cardPicked", -32, () => [Whoosh(1200, 4200, 0.12f), Sparkle().Mixed(0.3f)]);
+        bank.Add("snd_congratulation", -28, Fanfare);
+        bank.Add("snd_openGift", -30.5f, OpenGift, playedAt: 1.8f);
+        bank.Add("snd_upgrading", -32, Charge);
 
-        bank.Add("snd_special", -20, () =>
+        bank.Add("snd_special", -32, () =>
         [
             Run(Bell, "F5 A5 B5 E6 F6 A6 B6 E7", 0.06f, 0.7f),
             Run(Strings, "F4 A4 C5 E5", 0, 0.7f).Mixed(0.5f),
         ]);
 
-        bank.Add("snd_upgraded", -20, () => new Score
+        bank.Add("snd_upgraded", -29.5f, () => new Score
         {
             Triangle(260, 0.18f).SlideTo(1040).Shaped(decay: 1).Gain(0.5f),
             { 0.08f, Run(Bell, "E5 A5 D6 G6", 0.05f, 0.4f) },
         });
 
-        bank.Add("snd_breakthrough", -15, () => new Score
+        bank.Add("snd_breakthrough", -28, () => new Score
         {
             Thump(150, 0.6f).Driven(2),
             Noise(1.1f).LowPass(7000, 500).Gain(0.7f).Wet(0.4f),

@@ -13,6 +13,9 @@ internal sealed class SoundBank(AssetLibrary assets, string folder, SoundKind ki
             var score = recipe();
             score.Loudness = loudness - 20 * MathF.Log10(playedAt);
 
+            // Alone and nearby, no sound reaches the limiter: it is there for crowds.
+            score.HighestPeak = Mixer.Ceiling / (playedAt * Mixer.MasterGain);
+
             return new SoundClip(name, score);
         });
     }

@@ -9,6 +9,12 @@ public enum SoundKind
     /// <summary>What happens in a match or on a reward screen.</summary>
     Effect,
 
+    /// <summary>The HUD's beeps and ticks, which must be noticed in a fight without shouting over it.</summary>
+    Signal,
+
+    /// <summary>A reward, an upgrade or a prize, played over the menu's or the results' music.</summary>
+    Jingle,
+
     Gun,
 
     Music,

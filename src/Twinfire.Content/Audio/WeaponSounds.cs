@@ -8,7 +8,7 @@ internal static class WeaponSounds
     public static void RegisterGuns(SoundBank bank)
     {
         bank.Add("snd_Gun_01", -21, Popping);
-        bank.Add("snd_Gun_02", -22, () => [Shot(560, 3800, 0.09f), Click(4200).Gain(0.6f)]);
+        bank.Add("snd_Gun_02", -22, Barking);
         bank.Add("snd_Gun_03", -21, Buzzing);
         bank.Add("snd_Gun_04", -20, Cracking);
         bank.Add("snd_Gun_05", -21, Drumming);
@@ -70,7 +70,7 @@ internal static class WeaponSounds
     private static Score Twin() => new()
     {
         Blaster(2300).Mixed(1, pan: -0.35f),
-        { 0.05f, Blaster(1900).Mixed(0.9f, pan: 0.35f) },
+        { 0.05f, Blaster(1900).Mixed(0.7f, pan: 0.35f) },
     };
 
     private static Score Blaster(float pitch) =>
@@ -90,7 +90,7 @@ internal static class WeaponSounds
     /// <summary>A quick rasp, for the gun that fires fastest.</summary>
     private static Score Buzzing() =>
     [
-        Square(150, 0.11f).SlideTo(110).LowPass(2400, 700, 1.5f).Shaped(decay: 5),
+        Square(190, 0.11f).SlideTo(140).LowPass(3000, 900, 1.5f).Shaped(decay: 5),
         Noise(0.05f).HighPass(3500).Shaped(0.0005f, 6).Gain(0.6f),
         Thump(260, 0.06f).Gain(0.5f),
     ];
@@ -100,18 +100,32 @@ internal static class WeaponSounds
     /// </summary>
     private static Score Cracking() =>
     [
-        Thump(120, 0.2f).Driven(2.5f),
+        Thump(150, 0.2f).Driven(5).Gain(0.45f),
+        Saw(260, 0.15f).SlideTo(120).LowPass(1800, 500).Shaped(0.0005f, 5).Gain(0.6f),
+        Noise(0.16f).BandPass(700, 300, 1.2f).Shaped(0.0005f, 5),
         Noise(0.12f).HighPass(4500).Shaped(0.0005f, 7).Gain(0.9f).Wet(0.3f),
         Ring(3200, 0.12f).Gain(0.25f),
     ];
 
-    /// <summary>A punch with the rattle of a snare behind it.</summary>
-    private static Score Drumming() =>
-    [
-        Thump(160, 0.16f).Driven(2),
-        Noise(0.14f).BandPass(2200, 1400, 0.8f).Fluttering(60, 0.5f).Shaped(0.0005f, 5).Gain(1.2f),
-        Click(3300).Gain(0.5f),
-    ];
+    /// <summary>A flam: a soft grace stroke, then the punch, with the rattle of a snare behind it.</summary>
+    private static Score Drumming() => new()
+    {
+        Click(3300).Gain(0.3f),
+        Triangle(760, 0.04f).SlideTo(600).Shaped(0.0005f, 5).Gain(0.3f),
+        { 0.015f, Thump(330, 0.12f).Driven(4).Gain(0.5f) },
+        { 0.015f, Triangle(760, 0.1f).SlideTo(540).Shaped(0.0005f, 5).Gain(0.7f) },
+        { 0.015f, Noise(0.14f).BandPass(1800, 1200, 2.5f).Fluttering(60, 0.5f).Shaped(0.0005f, 5).Gain(2) },
+        { 0.015f, Click(3300).Gain(0.5f) },
+    };
+
+    /// <summary>A revolver: its hammer's click, then a dry bark that rings on the cylinder's steel.</summary>
+    private static Score Barking() => new()
+    {
+        Click(5200).Gain(0.5f),
+        { 0.014f, Noise(0.05f).HighPass(1400).Shaped(0.0003f, 8).Gain(1.4f) },
+        { 0.014f, Noise(0.06f).BandPass(900, 600, 1.5f).Shaped(0.0003f, 6).Driven(2) },
+        { 0.016f, Ring(2100, 0.22f).Shaped(0.001f, 4).Gain(0.3f).Wet(0.2f) },
+    };
 
     /// <summary>A spinning barrel's flutter.</summary>
     private static Score Whirring() =>
@@ -131,8 +145,9 @@ internal static class WeaponSounds
 
     private static Score Launcher() =>
     [
-        Thump(170, 0.3f).Driven(2),
-        Noise(0.16f).BandPass(260, 620, 9).Shaped(decay: 4).Gain(2.5f),
+        Thump(170, 0.3f).Driven(4).Gain(0.6f),
+        Saw(220, 0.2f).SlideTo(90).LowPass(1500, 400).Shaped(decay: 4).Gain(0.4f),
+        Noise(0.16f).BandPass(420, 900, 9).Shaped(decay: 4).Gain(3),
         Whoosh(700, 2200, 0.3f).Gain(0.4f),
     ];
 

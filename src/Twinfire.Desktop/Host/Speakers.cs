@@ -5,9 +5,21 @@ using Twinfire.Engine.Audio;
 
 namespace Twinfire.Desktop;
 
-/// <summary>The process's one audio device, which pulls from a world's mixer on a thread of its own.</summary>
-internal sealed unsafe partial class Speakers : IDisposable
+/// <summary>
+/// The process's one audio device, which pulls from a world's mixer on a thread of its own, and hands the device what
+/// the mixer made, at full level.
+/// </summary>
+public sealed unsafe partial class Speakers : IDisposable
 {
+    /// <summary>
+    /// The level at which raylib plays both ears of a stream at its centre pan, 0.5: its pan law, 0.5 p (3 - p²), gives
+    /// 0.6875, which is 3.26 dB down.
+    /// </summary>
+    public const float CentrePanLevel = 0.5f * 0.5f * (3 - 0.5f * 0.5f);
+
+    /// <summary>The stream's volume, which gives the pan law's loss back: the device gets the mix as it is.</summary>
+    public const float StreamVolume = 1 / CentrePanLevel;
+
     private const int BitsInSample = 32;
     private const int Channels = 2;
 
@@ -18,6 +30,8 @@ internal sealed unsafe partial class Speakers : IDisposable
     private Speakers()
     {
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamPan(stream, 0.5f);
+        Raylib.SetAudioStreamVolume(stream, StreamVolume);
         Raylib.PlayAudioStream(stream);
     }
 

@@ -6,7 +6,7 @@ internal sealed class Limiter
     public const int LookAhead = 128;
 
     /// <summary>1.2 dB under full scale, which leaves room for the last of the glide down to it.</summary>
-    private const float Ceiling = 0.871f;
+    public const float Ceiling = 0.871f;
 
     private const float Attack = 8f / LookAhead;
     private const float Release = 1 / (0.15f * SoundClip.SampleRate);
@@ -20,12 +20,18 @@ internal sealed class Limiter
     private float allowed = 1;
     private float gain = 1;
 
+    /// <summary>The least gain of the last call to <see cref="Apply"/>: 1 if it let everything through.</summary>
+    public float LeastGain { get; private set; } = 1;
+
     public void Apply(Span<Vector2> frames)
     {
+        LeastGain = gain;
+
         foreach (ref var frame in frames)
         {
             Watch(Stereo.Peak(frame));
             gain += (allowed - gain) * Attack;
+            LeastGain = MathF.Min(LeastGain, gain);
 
             (frame, delayed[cursor]) = (Vector2.Clamp(delayed[cursor] * gain, -Vector2.One, Vector2.One), frame);
             cursor = (cursor + 1) % LookAhead;

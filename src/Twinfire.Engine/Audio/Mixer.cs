@@ -12,12 +12,18 @@ public sealed class Mixer
     private const int MostVoices = 32;
     private const int MostVoicesOfAClip = 4;
 
-    /// <summary>Clips are levelled with room to spare, which the limiter lets the mix use.</summary>
-    private const float MasterGain = 1.8f;
+    /// <summary>Clips are levelled with room to spare, which the limiter lets a crowd of them use.</summary>
+    public const float MasterGain = 1.8f;
+
+    /// <summary>Where the limiter holds the mix: 1.2 dB under full scale.</summary>
+    public const float Ceiling = Limiter.Ceiling;
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
+
+    /// <summary>How far the limiter turned down the frames of the last <see cref="Mix"/>, in decibels.</summary>
+    public float LastCut { get; private set; }
 
     /// <summary>Fills the buffer with the next frames, all within -1 to 1.</summary>
     public void Mix(Span<Vector2> output)
@@ -35,6 +41,7 @@ public sealed class Mixer
             }
 
             limiter.Apply(output);
+            LastCut = MathF.Max(0, -20 * MathF.Log10(limiter.LeastGain));
         }
     }
 

@@ -13,8 +13,9 @@ public sealed class BackendClient : IDisposable
     public static readonly TimeSpan RetryPeriod = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(3);
 
-    private readonly Task<Uri> server;
+    private readonly Lazy<Task<Uri>> server;
     private readonly Transport transport;
     private readonly TimeProvider clock;
     private readonly Lock order = new();
@@ -24,14 +25,27 @@ public sealed class BackendClient : IDisposable
     /// The server's address. Requests wait for it, since an embedded server may be starting.
     /// </param>
     public BackendClient(Task<Uri> server, HttpMessageHandler? handler = null, TimeProvider? clock = null)
+        : this(new Lazy<Task<Uri>>(server), handler, clock)
+    {
+    }
+
+    /// <param name="server">
+    /// Finds the server's address when the first request needs it: an embedded server can start only then.
+    /// </param>
+    public BackendClient(Lazy<Task<Uri>> server, HttpMessageHandler? handler = null, TimeProvider? clock = null)
     {
         this.server = server;
         this.clock = clock ?? TimeProvider.System;
         transport = new Transport(server, handler ?? new SocketsHttpHandler(), this.clock);
     }
 
-    /// <summary>The server's address; null only while an embedded server is still starting.</summary>
-    public Uri? Address => server.IsCompletedSuccessfully ? server.GetAwaiter().GetResult() : null;
+    /// <summary>The server's address; null only while an embedded server has not yet started.</summary>
+    public Uri? Address => server is { IsValueCreated: true, Value.IsCompletedSuccessfully: true }
+        ? server.Value.GetAwaiter().GetResult()
+        : null;
+
+    /// <summary>Whether a request has asked for the server's address yet, which starts an embedded one.</summary>
+    internal bool IsServerAwaited => server.IsValueCreated;
 
     /// <summary>
     /// Sent with every request made from now on; requests made earlier keep the one they were made with.
@@ -41,7 +55,19 @@ public sealed class BackendClient : IDisposable
     /// <summary>
     /// An http or https link as an absolute address, else null. A link that starts with "/" is on the server.
     /// </summary>
-    public Uri? Resolve(string link) => Address is null ? null : Transport.Resolve(Address, link);
+    /// <remarks>
+    /// A path on an embedded server that nothing has needed yet starts it, and waits for it a moment: the player has
+    /// just asked for a page there.
+    /// </remarks>
+    public Uri? Resolve(string link)
+    {
+        if (Address is null && link.StartsWith('/'))
+        {
+            _ = ((IAsyncResult)server.Value).AsyncWaitHandle.WaitOne(StartPatience);
+        }
+
+        return Address is null ? null : Transport.Resolve(Address, link);
+    }
 
     /// <param name="idempotencyKey">
     /// For a change that may be made again after a restart and must still count once. By default each call is new.

@@ -45,18 +45,19 @@ public sealed class Recording
     public float Seconds => Frames.Length / (float)SoundClip.SampleRate;
 
     /// <summary>Where a loop runs from its end into its start: the step there, and the steepest step near it.</summary>
-    public (float Jump, float SteepestNearby) Seam
-    {
-        get
-        {
-            var last = Frames.Length - 1;
-            var jump = Stereo.PeakOf(Frames[0] - Frames[last]);
-            var nearby = Enumerable.Range(1, SeamNeighbourhood)
-                .SelectMany(offset => new[] { Step(offset - 1, offset), Step(last - offset, last - offset + 1) })
-                .Max();
+    public (float Jump, float SteepestNearby) Seam => SeamOf(Frames);
 
-            return (jump, nearby);
-        }
+    public static (float Jump, float SteepestNearby) SeamOf(Vector2[] frames)
+    {
+        var last = frames.Length - 1;
+        var jump = Stereo.PeakOf(frames[0] - frames[last]);
+        var nearby = Enumerable.Range(1, SeamNeighbourhood)
+            .SelectMany(offset => new[] { Step(offset - 1, offset), Step(last - offset, last - offset + 1) })
+            .Max();
+
+        return (jump, nearby);
+
+        float Step(int from, int to) => Stereo.PeakOf(frames[to] - frames[from]);
     }
 
     /// <summary>Every sound that the game has, from the registry of clips, each with its cue.</summary>
@@ -109,8 +110,6 @@ public sealed class Recording
 
         return frames;
     }
-
-    private float Step(int from, int to) => Stereo.PeakOf(Frames[to] - Frames[from]);
 
     private static class Stereo
     {

@@ -1,5 +1,6 @@
 using Twinfire.Content;
 using Twinfire.Engine.Audio;
+using Twinfire.Game.Match;
 
 namespace Twinfire.Game.Tests.Frame;
 
@@ -47,6 +48,39 @@ public sealed class AudioTests
                 Assert.InRange(jump, 0, steepestNearby);
             }
         });
+    }
+
+    /// <summary>The clips themselves, as the mixer sums them: a sound that only the limiter holds in fails.</summary>
+    [Fact]
+    public void Every_sound_meets_the_targets_of_what_a_player_hears()
+    {
+        var heard = Recording.Registered(GameContent.Assets)
+            .AsParallel()
+            .Select(sound => Heard.Clip(sound.Clip, sound.Cue))
+            .ToList();
+
+        Assert.Empty(SoundTargets.Misses(heard));
+    }
+
+    /// <summary>The match's own music stops, as it always has; a sting and the results' music follow it.</summary>
+    [Fact]
+    public void A_match_ends_on_a_sting_for_its_outcome_and_music_under_the_cards_and_results()
+    {
+        using var realm = new Realm();
+        var pvp = realm.NewPlayer().EnterMatch();
+        var heard = pvp.Listen();
+
+        pvp.EndMatch();
+        Assert.Equal([MatchEndSounds.Drawn, MatchEndSounds.ResultsMusic], heard.Where(IsOfTheEnd));
+        Assert.Equal(MatchEndSounds.ResultsMusic, AudioController.Instance.audioSource_Background.Clip?.Name);
+
+        var horde = realm.NewPlayer().OpenZombieLevel().WaitForFight();
+        heard = horde.Listen();
+        horde.ZombieMatch.currentTime = 1;
+        horde.WaitUntil(() => horde.IsShown("Defeat"));
+        Assert.Equal([MatchEndSounds.Lost, MatchEndSounds.ResultsMusic], heard.Where(IsOfTheEnd));
+
+        static bool IsOfTheEnd(string sound) => sound.StartsWith("snd_match") || sound.StartsWith("msc_");
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Twinfire.Content.Audio;
+using Twinfire.Desktop;
+using Twinfire.Engine.Audio;
 
 namespace Twinfire.Dev.Sounds;
 
@@ -8,7 +10,7 @@ internal static class SoundsCommand
 {
     private const string Folder = "artifacts/sounds";
     private const int EffectWidth = 720;
-    private const int MusicWidth = 1440;
+    public const int MusicWidth = 1440;
 
     public static Command Create()
     {
@@ -16,9 +18,34 @@ internal static class SoundsCommand
             "sounds",
             "Saves every sound and piece of music, at the level that the game plays it, as a WAV file with a " +
             "spectrogram in artifacts/sounds/, and prints its figures and the targets that it misses.");
-        command.SetAction(_ => Run());
+        var match = new Option<bool>("--match")
+        {
+            Description = "Records, instead, a minute of a PvP match and of a horde, played headless, with what the " +
+                "limiter does to them.",
+        };
+        command.Options.Add(match);
+        command.SetAction(options => options.GetValue(match) ? RecordMatches() : Run());
 
         return command;
+    }
+
+    private static int RecordMatches()
+    {
+        PrintDeviceLevel();
+
+        return MatchRecording.Run(Directory.CreateDirectory(Folder).FullName) ? 0 : 1;
+    }
+
+    /// <summary>Whether the files are what the speaker gets.</summary>
+    private static void PrintDeviceLevel()
+    {
+        var device = Mixer.Ceiling * Speakers.CentrePanLevel * Speakers.StreamVolume;
+
+        Console.WriteLine(
+            "The device gets the mix at full level: raylib plays a stream's centre at " +
+            $"{Speakers.CentrePanLevel:0.####} ({Recording.Decibels(Speakers.CentrePanLevel):0.00} dB), " +
+            $"and the stream's volume, {Speakers.StreamVolume:0.###}, gives that back. The loudest sample the device can get is " +
+            $"{Recording.Decibels(device):0.00} dBFS, the limiter's ceiling.");
     }
 
     private static int Run()
@@ -30,6 +57,7 @@ internal static class SoundsCommand
         }
 
         var folder = Directory.CreateDirectory(Folder).FullName;
+        PrintDeviceLevel();
         var registered = Recording.Registered(GameContent.Assets).ToList();
         var twice = registered.GroupBy(sound => sound.Clip.Name).FirstOrDefault(group => group.Count() > 1);
         if (twice is not null)
@@ -51,12 +79,14 @@ internal static class SoundsCommand
         foreach (var sound in heard)
         {
             Console.WriteLine(
-                $"{sound.Name,-22} {sound.Kind,-9} x{sound.Recording.Cue.Volume,-4:0.##} {sound.Figures}");
+                $"{sound.Name,-22} {sound.Kind,-9} x{sound.Cue.Volume,-4:0.##} {sound.Figures}");
         }
 
         Console.WriteLine();
-        PrintGunPairs([.. heard.Where(sound => sound.Kind == SoundKind.Gun)]);
+        PrintGunPairs([.. heard.Where(sound => sound.Kind == SoundKind.Gun)], heard);
         Console.WriteLine($"The median gun's loudest 0.4 s: {SoundTargets.MedianGunLoudness(heard):0.0} LUFS.");
+        Console.WriteLine(
+            $"The music under the jingles, whole: {SoundTargets.MusicUnderJinglesLoudness(heard):0.0} LUFS.");
 
         var misses = SoundTargets.Misses(heard).ToList();
         misses.ForEach(miss => Console.WriteLine($"MISS {miss}"));
@@ -76,32 +106,47 @@ internal static class SoundsCommand
     private static Heard Save(string folder, Heard sound)
     {
         var kind = sound.Kind.ToString().ToLowerInvariant();
-        var title = $"{sound.Name}   ({kind}, played at {sound.Recording.Cue.Volume:0.##})";
+        var title = $"{sound.Name}   ({kind}, played at {sound.Cue.Volume:0.##})";
         var width = sound.Kind == SoundKind.Music ? MusicWidth : EffectWidth;
 
-        WaveFile.Write(Path.Combine(folder, $"{sound.Name}.wav"), sound.Recording.Frames);
+        WaveFile.Write(Path.Combine(folder, $"{sound.Name}.wav"), sound.Frames);
         var picture = Path.Combine(folder, $"{sound.Name}.png");
-        Spectrogram.Save(picture, sound.Recording.Frames, title, sound.Figures, width);
+        Spectrogram.Save(picture, sound.Frames, title, sound.Figures, width);
 
         return sound;
     }
 
-    /// <summary>Each gun's band distance to its nearest neighbour, and the nearest pair of all.</summary>
-    private static void PrintGunPairs(IReadOnlyList<Heard> guns)
+    /// <summary>Each gun's nearest neighbour, the hit included, in band distance and in cepstral distance.</summary>
+    private static void PrintGunPairs(IReadOnlyList<Heard> guns, IReadOnlyList<Heard> sounds)
     {
-        var pairs = SoundTargets.GunPairs(guns).ToList();
-        if (pairs.Count == 0)
+        var bands = SoundTargets.GunPairs(guns, sounds).ToList();
+        var cepstra = SoundTargets.CepstralPairs(guns, sounds).ToList();
+        if (bands.Count == 0)
         {
             return;
         }
 
-        Console.WriteLine("Guns' band distance to the nearest other gun, in dB:");
+        Console.WriteLine("Each gun's nearest other gun or the hit, in band distance and in cepstral distance (dB):");
 
         foreach (var gun in guns)
         {
-            var nearest = pairs.Where(pair => pair.A == gun.Name || pair.B == gun.Name).MinBy(pair => pair.Distance);
-            var other = nearest.A == gun.Name ? nearest.B : nearest.A;
-            Console.WriteLine($"  {gun.Name,-12} {nearest.Distance,5:0.0} to {other}");
+            var (band, bandOther) = Nearest(bands, gun.Name);
+            var (cepstral, cepstralOther) = Nearest(cepstra, gun.Name);
+            Console.WriteLine($"  {gun.Name,-12} {band,5:0.0} to {bandOther,-12} {cepstral,5:0.0} to {cepstralOther}");
         }
+
+        var (hitBand, hitBandGun) = Nearest(bands, SoundTargets.Hit);
+        var (hitCepstral, hitCepstralGun) = Nearest(cepstra, SoundTargets.Hit);
+        Console.WriteLine(
+            $"  {SoundTargets.Hit,-12} {hitBand,5:0.0} to {hitBandGun,-12} {hitCepstral,5:0.0} to {hitCepstralGun}");
+    }
+
+    private static (double Distance, string Other) Nearest(
+        IEnumerable<(string A, string B, double Distance)> pairs,
+        string name)
+    {
+        var nearest = pairs.Where(pair => pair.A == name || pair.B == name).MinBy(pair => pair.Distance);
+
+        return (nearest.Distance, nearest.A == name ? nearest.B : nearest.A);
     }
 }

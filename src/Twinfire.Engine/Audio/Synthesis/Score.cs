@@ -19,6 +19,9 @@ public sealed class Score : IPhrase, IEnumerable<IPhrase>
     /// </summary>
     public float Loudness { get; set; } = -20;
 
+    /// <summary>The largest sample that the levelling may give it, which keeps a loud recipe from clipping.</summary>
+    public float HighestPeak { get; set; } = 0.9f;
+
     /// <summary>Makes it a seamless loop of so many seconds: what rings past the end is laid over the start.</summary>
     public float? LoopLength { get; init; }
 

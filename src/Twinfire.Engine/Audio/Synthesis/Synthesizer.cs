@@ -3,7 +3,6 @@ namespace Twinfire.Engine.Audio;
 /// <summary>Turns a score into frames. The same score always gives the same sound.</summary>
 internal static class Synthesizer
 {
-    private const float HighestPeak = 0.9f;
     private const int LoudnessWindow = SoundClip.SampleRate / 10;
 
     public static Vector2[] Render(Score score)
@@ -32,7 +31,7 @@ internal static class Synthesizer
             frames = Fold(frames, ToFrames(length));
         }
 
-        Level(frames, score.Loudness);
+        Level(frames, score.Loudness, score.HighestPeak);
 
         return frames;
     }
@@ -64,7 +63,7 @@ internal static class Synthesizer
         return loop;
     }
 
-    private static void Level(Vector2[] frames, float loudness)
+    private static void Level(Vector2[] frames, float loudness, float highestPeak)
     {
         var peak = 0f;
         var energy = 0.0;
@@ -78,7 +77,7 @@ internal static class Synthesizer
         }
 
         var measured = (float)Math.Sqrt(mostEnergy / (2 * LoudnessWindow));
-        var gain = MathF.Min(MathF.Pow(10, loudness / 20) / measured, HighestPeak / peak);
+        var gain = MathF.Min(MathF.Pow(10, loudness / 20) / measured, highestPeak / peak);
 
         foreach (ref var frame in frames.AsSpan())
         {

@@ -29,9 +29,11 @@ public sealed partial class MatchController : IContest
 
         World.Find<ReadyDialog>()!.Abort();
         Hud.ClearForResults();
+        MatchEndSounds.PlaySting(((IContest)this).Judge());
         Hud.ShowMatchOverAlert(() =>
         {
             AudioController.Instance.StopBackgroundMusic();
+            MatchEndSounds.PlayResultsMusic();
             cards.Show();
         });
 

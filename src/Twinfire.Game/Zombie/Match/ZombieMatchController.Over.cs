@@ -27,18 +27,27 @@ public sealed partial class ZombieMatchController : IContest
         RecordProgress(MyRecord.Stats.Score);
 
         isVictory = currentTime > 0;
+        MatchEndSounds.PlaySting(((IContest)this).Judge());
 
         if (isVictory)
         {
             var cards = World.Find<PickRandomBonusRewardDialog>()!;
             cards.Set();
-            Hud.ShowGameCompletedAlert(cards.Show);
+            Hud.ShowGameCompletedAlert(() =>
+            {
+                MatchEndSounds.PlayResultsMusic();
+                cards.Show();
+            });
         }
         else
         {
             var results = World.Find<MatchOverDialog>()!;
             results.Set();
-            Hud.ShowGameOverAlert(results.Show);
+            Hud.ShowGameOverAlert(() =>
+            {
+                MatchEndSounds.PlayResultsMusic();
+                results.Show();
+            });
         }
     }
 

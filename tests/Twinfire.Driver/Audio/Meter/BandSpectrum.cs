@@ -1,13 +1,13 @@
 using Twinfire.Engine.Audio;
 
-namespace Twinfire.Dev.Sounds;
+namespace Twinfire.Driver;
 
 /// <summary>
 /// How a sound's energy spreads over the third-octave bands from 50 Hz to 16 kHz: each band's level in decibels under
 /// the sound's strongest band, and never below <see cref="Floor"/>, so that its loudness does not count, only its
 /// colour.
 /// </summary>
-internal sealed class BandSpectrum
+public sealed class BandSpectrum
 {
     public const double Floor = -40;
 
@@ -16,12 +16,18 @@ internal sealed class BandSpectrum
     private const int LowestBand = -13;
     private const int HighestBand = 12;
 
-    private BandSpectrum(double[] levels) => Levels = levels;
+    /// <summary>Where the ear begins to hear a tone as shrill.</summary>
+    private const double Shrill = 4000;
+
+    private BandSpectrum(double[] levels, double shrillness) => (Levels, Shrillness) = (levels, shrillness);
 
     public static IEnumerable<double> Centres =>
         Enumerable.Range(LowestBand, HighestBand - LowestBand + 1).Select(band => 1000 * Math.Pow(2, band / 3.0));
 
     public double[] Levels { get; }
+
+    /// <summary>In decibels: how much of the sound's energy lies above 4 kHz.</summary>
+    public double Shrillness { get; }
 
     public static BandSpectrum Of(Vector2[] frames)
     {
@@ -41,7 +47,12 @@ internal sealed class BandSpectrum
         var bands = Centres.Select(centre => BandPower(power, centre)).ToArray();
         var strongest = bands.Max();
 
-        return new BandSpectrum([.. bands.Select(band => Math.Max(Floor, 10 * Math.Log10(band / strongest)))]);
+        var firstShrill = (int)Math.Ceiling(Shrill * Size / SoundClip.SampleRate);
+        var shrillness = 10 * Math.Log10((power[firstShrill..].Sum() + 1e-30) / (power.Sum() + 1e-30));
+
+        return new BandSpectrum(
+            [.. bands.Select(band => Math.Max(Floor, 10 * Math.Log10(band / strongest)))],
+            shrillness);
     }
 
     /// <summary>The mean difference, in decibels, of two sounds' band levels.</summary>

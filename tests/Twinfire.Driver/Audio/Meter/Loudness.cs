@@ -1,12 +1,12 @@
 using Twinfire.Engine.Audio;
 
-namespace Twinfire.Dev.Sounds;
+namespace Twinfire.Driver;
 
 /// <summary>
 /// Loudness in the manner of broadcast meters, in LUFS: both ears through a filter that weighs frequencies as the ear
 /// does (a shelf that lifts what is above 1.5 kHz by 4 dB, and a cut below 40 Hz), then the mean square of a window.
 /// </summary>
-internal static class Loudness
+public static class Loudness
 {
     private const double Offset = -0.691;
     private const int Window = SoundClip.SampleRate * 4 / 10;
@@ -69,47 +69,5 @@ internal static class Loudness
         }
 
         return power;
-    }
-
-    private sealed class Biquad(double b0, double b1, double b2, double a1, double a2)
-    {
-        private double x1;
-        private double x2;
-        private double y1;
-        private double y2;
-
-        /// <summary>The shelf that lifts the highs, in the form whose coefficients match the meters' own.</summary>
-        public static Biquad HighShelf(double frequency, double quality, double gain)
-        {
-            var k = Warp(frequency);
-            var high = Math.Pow(10, gain / 20);
-            var band = Math.Pow(high, 0.4996667741545416);
-            var a0 = 1 + k / quality + k * k;
-
-            return new Biquad(
-                (high + band * k / quality + k * k) / a0,
-                2 * (k * k - high) / a0,
-                (high - band * k / quality + k * k) / a0,
-                2 * (k * k - 1) / a0,
-                (1 - k / quality + k * k) / a0);
-        }
-
-        public static Biquad HighPass(double frequency, double quality)
-        {
-            var k = Warp(frequency);
-            var a0 = 1 + k / quality + k * k;
-
-            return new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / quality + k * k) / a0);
-        }
-
-        public double Next(double x)
-        {
-            var y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;
-            (x2, x1, y2, y1) = (x1, x, y1, y);
-
-            return y;
-        }
-
-        private static double Warp(double frequency) => Math.Tan(Math.PI * frequency / SoundClip.SampleRate);
     }
 }

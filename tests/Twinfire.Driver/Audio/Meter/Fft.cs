@@ -1,7 +1,7 @@
-namespace Twinfire.Dev.Sounds;
+namespace Twinfire.Driver;
 
 /// <summary>The power spectra of windowed stretches of a sound.</summary>
-internal static class Fft
+public static class Fft
 {
     /// <summary>
     /// The power in each of the size / 2 bins, the i-th at i * rate / size hertz, of a Hann-windowed stretch that
