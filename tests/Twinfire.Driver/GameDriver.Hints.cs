@@ -4,6 +4,15 @@ namespace Twinfire.Driver;
 
 public sealed partial class GameDriver
 {
+    /// <summary>The point of the ground that the player's hero stands on, under a window pixel.</summary>
+    public Vector3 GroundUnder(Vector2 pixel)
+    {
+        var ray = Camera.Main!.ScreenToRay(pixel);
+        var distance = (Me.Object.Position.Y - ray.Origin.Y) / ray.Direction.Y;
+
+        return ray.Origin + (ray.Direction * distance);
+    }
+
     /// <summary>What the hint on screen points at now, if anything.</summary>
     public SceneObject? HintTarget => World.Find<TutorialHint>()?.Target;
 

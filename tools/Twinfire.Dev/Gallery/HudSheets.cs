@@ -38,7 +38,7 @@ internal static class HudSheets
             {
                 for (var i = 0; i < others.Count; i++)
                 {
-                    var ground = Ground(game, spot * game.World.Input.ScreenSize);
+                    var ground = game.GroundUnder(spot * game.World.Input.ScreenSize);
                     others[i].Object.Position = ground + new Vector3(0.7f * i, 0, -0.5f * i);
                 }
 
@@ -46,14 +46,5 @@ internal static class HudSheets
                 yield return ($"{scene}, {edge}, {spot.X:0.00} {spot.Y:0.00}", Studio.Cut(whole, null, Width, Height));
             }
         }
-    }
-
-    /// <summary>The point of the ground under a window pixel.</summary>
-    private static Vector3 Ground(GameDriver game, Vector2 pixel)
-    {
-        var ray = Camera.Main!.ScreenToRay(pixel);
-        var distance = (game.Me.Object.Position.Y - ray.Origin.Y) / ray.Direction.Y;
-
-        return ray.Origin + (ray.Direction * distance);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class TutorialHint
         var screen = Rect.Between(Vector2.Zero, Screen);
         var isOnScreen = seen is not null
             && screen.Contains(body.Centre)
-            && !keptAreas.Exists(area => !area.Intersect(body).IsEmpty);
+            && !Clearing.KeptAreas(kept => kept.Get<Element>() is null).Any(area => !area.Intersect(body).IsEmpty);
         var (handAt, pointing) = isOnScreen ? BesideFigure(body) : AtEdgeToward(body.Centre, target);
 
         var half = bubble.Element.Size / 2;
