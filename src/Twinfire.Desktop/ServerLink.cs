@@ -21,7 +21,7 @@ public sealed class ServerLink : IDisposable
 
         Backend = embedded is null
             ? new BackendClient(Task.FromResult(remote!))
-            : new BackendClient(new Lazy<Task<Uri>>(() => AddressOf(embedded.Value)));
+            : new BackendClient(new Lazy<Task<Uri>>(() => AddressOf(embedded.Value))) { IsOwnServer = true };
     }
 
     public BackendClient Backend { get; }

@@ -39,6 +39,11 @@ public sealed class BackendClient : IDisposable
         transport = new Transport(server, handler ?? new SocketsHttpHandler(), this.clock);
     }
 
+    /// <summary>
+    /// The game started this server for itself, to play alone: its address lasts only as long as the game runs.
+    /// </summary>
+    public bool IsOwnServer { get; init; }
+
     /// <summary>The server's address; null only while an embedded server has not yet started.</summary>
     public Uri? Address => server is { IsValueCreated: true, Value.IsCompletedSuccessfully: true }
         ? server.Value.GetAwaiter().GetResult()

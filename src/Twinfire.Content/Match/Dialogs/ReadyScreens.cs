@@ -16,7 +16,7 @@ public static class ReadyScreens
     private const float CountdownDrop = 140;
 
     /// <summary>Narrow enough to leave the players' columns of the HUD in sight on either side.</summary>
-    private const float Width = 800;
+    private const float Width = 740;
 
     /// <summary>It blocks nothing round its window, so that a waiting player can reach the settings.</summary>
     public static SceneObject Dialog(Action openFriends)
