@@ -17,11 +17,12 @@ internal sealed class VirtualDesktop : IDisposable
     private Process? game;
     private string logPath = "";
 
-    public VirtualDesktop()
+    /// <param name="screen">Its one screen's size, such as 1024x768.</param>
+    public VirtualDesktop(string screen = "1280x720")
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is tested under Xvfb.");
 
-        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset");
+        server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{screen}x24", "-nolisten", "tcp", "-noreset");
         Environment["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
     }
 
@@ -65,6 +66,19 @@ internal sealed class VirtualDesktop : IDisposable
     public void Resize(int width, int height) =>
         Run("xdotool", "search", "--name", GameWindow.Title, "windowsize", "--sync", $"{width}", $"{height}");
 
+    /// <summary>Moves the window and sizes its drawing area, as the player would with the mouse.</summary>
+    public void Place(int x, int y, int width, int height) => Run(
+        "xdotool", "search", "--name", GameWindow.Title,
+        "windowsize", "--sync", $"{width}", $"{height}", "windowmove", "--sync", $"{x}", $"{y}");
+
+    /// <summary>Waits until the game's window stands at this place, such as "0,96 1024x576".</summary>
+    public void WaitForWindowAt(string place)
+    {
+        var seen = "";
+
+        WaitUntil(() => (seen = WindowPlace()) == place, $"the window at {place}, not at {seen}");
+    }
+
     public (int ExitCode, string Errors) Close()
     {
         Signal(game!, "TERM");
@@ -104,6 +118,19 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     private void Signal(Process process, string signal) => Run("sh", "-c", $"kill -{signal} {process.Id}");
+
+    /// <summary>Where the window stands and its size, such as "0,96 1024x576"; empty while there is none.</summary>
+    private string WindowPlace()
+    {
+        using var query = Start("xdotool", "search", "--name", GameWindow.Title, "getwindowgeometry", "--shell");
+        var lines = query.StandardOutput.ReadToEnd().Split('\n')
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        query.WaitForExit();
+
+        return lines.Count < 4 ? "" : $"{lines["X"]},{lines["Y"]} {lines["WIDTH"]}x{lines["HEIGHT"]}";
+    }
 
     private int ColorsOnScreen() => int.Parse(Run("import", "-silent", "-window", "root", "-format", "%k", "info:"));
 

@@ -138,7 +138,10 @@ public sealed partial class GameDriver
 
         line = new RealmLine(Realm.Network);
         var handler = Realm.Wiring?.Invoke(line) ?? line;
-        var backend = new BackendClient(Task.FromResult(Realm.Server.Address), handler, line.Clock);
+        var backend = new BackendClient(Task.FromResult(Realm.Server.Address), handler, line.Clock)
+        {
+            IsOwnServer = Realm.PlaysAlone,
+        };
         GameServices.Install(World, backend, DataFolder);
     }
 }

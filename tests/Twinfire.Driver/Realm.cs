@@ -26,6 +26,9 @@ public sealed partial class Realm : IDisposable
         Server = Task.Run(() => TwinfireServer.Start(adjust?.Invoke(options) ?? options)).GetAwaiter().GetResult();
     }
 
+    /// <summary>Its games take the server for one they started for themselves, as a game played alone does.</summary>
+    public bool PlaysAlone { get; init; }
+
     /// <summary>
     /// The server's time and the devices' wall clock. It starts on a Monday at noon UTC and moves only by hand.
     /// </summary>

@@ -1,11 +1,15 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Twinfire.Dev;
 using Twinfire.Dev.Bench;
 using Twinfire.Dev.Gallery;
 using Twinfire.Dev.Sounds;
 
-var commands = new RootCommand("Tools for working on Twinfire.")
+// Named as it is typed, not as the program is built.
+var commands = new Command("./dev", "Tools for working on Twinfire.")
 {
+    new HelpOption(),
+    new VersionOption(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),

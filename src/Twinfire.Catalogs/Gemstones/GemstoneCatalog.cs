@@ -48,7 +48,7 @@ public static class GemstoneCatalog
             public int Price = 100;
             public string PriceCurrencyCode = CurrencyCatalog.GEMCODE;
 
-            /// <inheritdoc cref="FreeOpening.TimeToFree"/>
+            /// <summary>Seconds from one free opening to the next.</summary>
             public int TimeToFree = 3600;
 
             /// <summary>Its ids name only a type, as in "Gemstone_Main".</summary>

@@ -11,7 +11,7 @@ public abstract class WeaponBaseData(string id, string name)
     public string Name = name;
 
     /// <summary>
-    /// Parts separated by commas. One that names a character stat raises it: see <see cref="CharacterStats"/>.
+    /// Parts separated by commas. One that names a character stat raises it: see the game's <c>CharacterStats</c>.
     /// </summary>
     public string Ability = NoAbility;
 

@@ -57,7 +57,7 @@ public abstract class WeaponCatalog
         public int Price = 50;
         public string PriceCurrencyCode = CurrencyCatalog.GEMCODE;
 
-        /// <inheritdoc cref="FreeOpening.TimeToFree"/>
+        /// <summary>Seconds from one free opening to the next.</summary>
         public int TimeToFree = 3600;
         public RewardCatalog.RandomRewardData RandomFragsData = new();
     }

@@ -1,6 +1,6 @@
 namespace Twinfire.Catalogs;
 
-/// <summary>The four stats of any weapon. The value is the index into <see cref="WeaponData.UpgradedTimes"/>.</summary>
+/// <summary>The four stats of any weapon. The value is the index into a weapon's <c>UpgradedTimes</c>.</summary>
 public enum WeaponStat
 {
     Damage,

@@ -15,7 +15,15 @@ public static class SharedDialogs
         assets.AddTemplate(nameof(NotEnoughCurrencyDialog), NotEnoughCurrency);
         assets.AddTemplate(nameof(LanguageSelectionDialog), Languages);
         assets.AddTemplate(nameof(LanguageItem), LanguageRow);
+        assets.AddTemplate(GamePage.Dialog, Page);
     }
+
+    /// <summary>The game's page, as the server inside a game played alone would show it.</summary>
+    private static SceneObject Page() => Dialog<DialogController>("GamePage/Title", width: 760, _ =>
+            Column(gap: 14, [.. PageParagraphs.Select(term => Paragraph(term).LeftAligned())]))
+        .Named(GamePage.Dialog);
+
+    private static IEnumerable<string> PageParagraphs => Enumerable.Range(1, 3).Select(part => $"GamePage/Part {part}");
 
     private static SceneObject Confirm() => Dialog<ConfirmAlertDialog>(dialog =>
     {

@@ -2,7 +2,7 @@ namespace Twinfire.Content.Match;
 
 /// <summary>
 /// The camera of every play scene: close enough that the hero reads at a glance, and wide enough that whoever can
-/// shoot the hero is on the screen (<see cref="Reach"/> holds the ranges that this view allows).
+/// shoot the hero is on the screen (<see cref="Reaches"/> holds the ranges that this view allows).
 /// </summary>
 public static class CameraRig
 {

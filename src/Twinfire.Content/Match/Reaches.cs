@@ -16,11 +16,23 @@ public static class Reaches
     public const float Shot = 5.2f;
 
     /// <summary>
-    /// Slow enough to be seen, and for a magnet to bend a shot within its short flight: the magnet looks for a
-    /// target only every 0.2 s.
+    /// Slow enough to be seen in flight, and quick enough that a shot from across the screen still meets a fighter who
+    /// walks. A magnet looks for a target as the shot leaves, since the flight is shorter than its 0.2 s look.
     /// </summary>
-    public const float BulletSpeed = 20;
+    public const float BulletSpeed = 30;
 
     /// <summary>How near a bot comes before it fires: a little short of where its bullets end.</summary>
-    public const float BotOpensFire = 6;
+    public const float BotOpensFire = 7;
+
+    /// <summary>How near a bot with its blade drawn comes before it swings.</summary>
+    public const float BotSwings = 2;
+
+    /// <summary>The farthest that a blow reaches; a zombie that attacks from farther throws, shoots or leaps.</summary>
+    public const float Swing = 3;
+
+    /// <summary>
+    /// The farthest that a zombie attacks from, throwing, shooting or leaping: inside the sight, and near enough for
+    /// the shortest gun, whose shots end 7.1 units from the hero, to reach its body.
+    /// </summary>
+    public const float ZombieStrike = 7.5f;
 }

@@ -40,7 +40,7 @@ public static partial class Theme
         IconButton(Tone.Cancel, "close", onClick).Named("Close").OnKey(Key.Escape, Key.PadEast);
 
     /// <summary>The name of a key on a small cap.</summary>
-    public static SceneObject KeyHint(string key) => Pill(Tone.Card.Face, Caption().Saying(key).Inked())
+    public static SceneObject KeyHint(string key) => Pill(Tone.Card.Face, HudCaption().Saying(key).Inked())
         .Named("KeyHint")
         .Set<Image>(cap => cap.Sprite = Skins.Slab(Tone.Card, radius: 9))
         .Padded(new Insets(8, 0, 8, 3));

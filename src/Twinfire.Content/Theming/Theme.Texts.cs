@@ -6,6 +6,9 @@ public static partial class Theme
     private const float TextOutline = 0.11f;
     private const float ThinnestOutline = 2.2f;
 
+    /// <summary>14 px in the smallest window that the game lays out whole, which draws at 0.8 of the size.</summary>
+    private const float LeastHudFontSize = 17.5f;
+
     /// <summary>Size 42.</summary>
     public static SceneObject Headline(string? term = null) => Words(term, 42);
 
@@ -20,6 +23,13 @@ public static partial class Theme
 
     /// <summary>Size 15.</summary>
     public static SceneObject Caption(string? term = null) => Words(term, 15);
+
+    /// <summary>
+    /// Size 18, the least that a fight shows, and it shrinks no further than 17.5 to fit: a window of 1024 by 768
+    /// draws its HUD at 0.8 of its size, and 14 px is the least that a player reads at a glance while fighting.
+    /// </summary>
+    public static SceneObject HudCaption(string? term = null) =>
+        Words(term, 18).Set<Text>(text => text.LeastFontSize = LeastHudFontSize);
 
     /// <summary>Running text at size 18, which wraps.</summary>
     public static SceneObject Paragraph(string? term = null) => Note(term).Wrapping();

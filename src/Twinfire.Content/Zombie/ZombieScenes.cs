@@ -118,9 +118,9 @@ public static class ZombieScenes
                     Row(
                         3,
                         Icon(null, 18).As(out panel.achievementRankIcon),
-                        Caption().LeftAligned().Flexible().As(out panel.playerName),
+                        HudCaption().LeftAligned().Flexible().As(out panel.playerName),
                         Icon(null, 20).As(out panel.rankIcon),
-                        Caption().Named("Score").As(out panel.playerScore)),
+                        HudCaption().Named("Score").As(out panel.playerScore)),
                     Bar(Tone.Confirm, out panel.healthBar, height: 14)).Flexible())
             .With(HudFrame.Smoke(14), panel)
             .Padded(new Insets(4, 0, 8, 0))

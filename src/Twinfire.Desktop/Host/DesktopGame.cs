@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using Twinfire.Content;
 using Twinfire.Desktop.Rendering;
 using Twinfire.Game;
+using Twinfire.Game.Account;
 using Twinfire.Game.Frame;
 
 namespace Twinfire.Desktop;
@@ -9,29 +11,41 @@ namespace Twinfire.Desktop;
 /// <summary>One run of the game, from opening its window to saving its last change.</summary>
 internal static class DesktopGame
 {
-    private const int Width = 1280;
-    private const int Height = 720;
-
     /// <summary>Returns why the game could not be played, or null once the player has closed it.</summary>
     public static string? Play(Uri? server, string dataFolder, LogFile log)
     {
-        // The server starts first, and the content, the texts and the first scene are made while the window opens, to
-        // overlap all the rest. What fails ahead fails again later, and is reported then. The server is closed before
-        // the world.
-        var link = new ServerLink(server, dataFolder);
+        // The content, the texts and the first scene are made on other threads while the window opens and shows the
+        // title's sky at once; what the first frame draws besides waits for that, since it slows the window's opening.
+        // The game's own server starts only once something asks for it: a new player reads the consent before that.
+        // What fails ahead fails again later, and is reported then. The server is closed before the world.
         var content = Task.Run(() => GameContent.Assets);
         _ = content.ContinueWith(ReadTexts, TaskScheduler.Default);
         _ = content.ContinueWith(PrepareFirstScene, TaskScheduler.Default);
+
+        using var window = new GameWindow(WindowPlace.Load(dataFolder));
+        window.ShowFirstLight();
+        log.LogInformation(GameWindow.ShownMessage);
         _ = Task.Run(() => StampSheet.Picture);
         _ = Task.Run(GameIcons.WarmUp);
 
-        using var window = new GameWindow(Width, Height);
+        // Its shaders are compiled while the content is still being made.
+        using var renderer = new Renderer(window);
+
+        // A player who has agreed to the policy is signed in at once, and the first screen waits for the server.
+        var settings = new SettingsStore(Path.Combine(dataFolder, "settings.json"));
+        var link = new ServerLink(server, dataFolder);
+
+        if (settings.GetInt(PrivacyPolicyDialog.AgreedKey) != 0)
+        {
+            link.Start();
+        }
+
         var device = new DesktopDevice();
         using var world = new World(new WorldOptions
         {
             Assets = content.GetAwaiter().GetResult(),
             Logger = log,
-            Settings = new SettingsStore(Path.Combine(dataFolder, "settings.json")),
+            Settings = settings,
             Device = device,
             Seed = Environment.TickCount,
         });
@@ -41,16 +55,21 @@ internal static class DesktopGame
         world.Scenes.Loaded += scene => Log.Info($"Entered the scene \"{scene}\".");
         world.Scenes.LoadInBackground(SceneNames.Login);
 
-        using var renderer = new Renderer(window);
-        window.SetIcon(WindowIcon.Draw(renderer));
-        window.Show();
         Log.Info($"Drawing with {window.RendererName}.");
 
         using var speakers = Speakers.Connect(world);
         using var interruption = QuitOn(PosixSignal.SIGINT, world);
         using var termination = QuitOn(PosixSignal.SIGTERM, world);
 
-        new GameLoop(world, window, renderer).RunUntil(() => device.HasQuit || link.Failure is not null);
+        var loop = new GameLoop(world, window, renderer);
+        loop.FirstSceneDrawn += () => window.SetIcon(WindowIcon.Draw(renderer));
+        loop.RunUntil(() => device.HasQuit || link.Failure is not null);
+
+        if (!window.IsMinimised)
+        {
+            window.Place.Save(dataFolder);
+        }
+
         GameServices.FinishSaving(world, saving => saving.GetAwaiter().GetResult());
 
         return link.Failure;

@@ -13,14 +13,19 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
     private readonly InputDevices devices = new(world.Input);
+    private readonly FramePacing pacing = new();
+    private readonly Stopwatch clock = new();
 
     private string drawnScene = "";
+
+    /// <summary>Once, after the first frame of the first scene: the time for what that frame did without.</summary>
+    public event Action? FirstSceneDrawn;
 
     public void RunUntil(Func<bool> isOver)
     {
         renderer.SlowPortraitsDrawn += Housekeeping.ReturnMemory;
 
-        var clock = Stopwatch.StartNew();
+        clock.Start();
         var nextStep = TimeSpan.Zero;
 
         while (!devices.IsCloseRequested && !isOver())
@@ -52,7 +57,9 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
             devices.Poll();
         }
 
-        if (!window.IsMinimised)
+        var untouched = Stopwatch.GetElapsedTime(devices.LastTouched);
+
+        if (!window.IsMinimised && pacing.ShouldDraw(clock.Elapsed, untouched, world.Scenes.CurrentName, window.Size))
         {
             Guard.Run((renderer, world), static frame => frame.renderer.Present(frame.world));
             NoticeNewScene();
@@ -63,9 +70,15 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
     {
         if (drawnScene != world.Scenes.CurrentName)
         {
+            var isFirst = drawnScene == "";
             drawnScene = world.Scenes.CurrentName;
             Log.Info($"Drew the scene \"{drawnScene}\".");
             Housekeeping.ReturnMemory();
+
+            if (isFirst)
+            {
+                FirstSceneDrawn?.Invoke();
+            }
         }
     }
 }

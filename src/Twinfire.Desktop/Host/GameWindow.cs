@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Twinfire";
 
+    /// <summary>Logged once the window shows its first picture, before the world that logs the rest.</summary>
+    public const string ShownMessage = "Showed the window.";
+
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
     private const string RendererLabel = "> Renderer:";
@@ -21,6 +24,23 @@ public sealed unsafe class GameWindow : IDisposable
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
     private static string rendererName = "";
 
+    private static readonly Raylib_cs.Color Sky = new(0x5a, 0x3f, 0xd0, 0xff);
+    private static readonly Raylib_cs.Color Dawn = new(0xff, 0xa9, 0x5c, 0xff);
+    private static readonly Raylib_cs.Color Hills = new(0x6d, 0x55, 0xc4, 0xff);
+    private static readonly Raylib_cs.Color Grass = new(0x6f, 0xd0, 0x5a, 0xff);
+
+    /// <summary>The game's window, fitted to the screen it opens on, or put back where the player left it.</summary>
+    /// <param name="left">Where the player left the window last time, if anywhere.</param>
+    public GameWindow(WindowPlace? left)
+        : this(WindowPlace.Usual.Width, WindowPlace.Usual.Height)
+    {
+        var (areas, frame) = WorkAreas.OfEveryScreen();
+        var place = WindowPlace.Fit(areas, frame, Raylib.GetCurrentMonitor(), left);
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
+    }
+
+    /// <summary>A window of this size, wherever the desktop puts it.</summary>
     public GameWindow(int width, int height)
     {
         Housekeeping.MapLargeBlocksApart();
@@ -42,6 +62,17 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
     }
 
+    /// <summary>Where the window stands now, and the size of its drawing area.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            var corner = Raylib.GetWindowPosition();
+
+            return new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
+
     public bool HasGraphicsCard { get; }
 
     public string RendererName => rendererName;
@@ -50,7 +81,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    /// <summary>
+    /// Shows the window with the title's sky, hills and grass, drawn in the few calls that need nothing loaded, so that
+    /// it is never blank while the game loads the title itself.
+    /// </summary>
+    public void ShowFirstLight()
+    {
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var horizon = height * 42 / 100;
+        var hills = height * 55 / 100;
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Grass);
+        Raylib.DrawRectangleGradientV(0, 0, width, horizon, Sky, Dawn);
+        Raylib.DrawRectangle(0, horizon, width, hills - horizon, Hills);
+        Raylib.EndDrawing();
+    }
 
     public void SetIcon(Bitmap icon)
     {

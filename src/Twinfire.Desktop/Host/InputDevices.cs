@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Twinfire.Desktop;
@@ -16,7 +17,12 @@ internal sealed class InputDevices(InputState input)
     private readonly bool hearsEveryClick = X11Mouse.TryListen();
     private bool hasHadFocus;
 
+    private Vector2 pointer;
+
     public bool IsCloseRequested { get; private set; }
+
+    /// <summary>When the player last touched anything, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long LastTouched { get; private set; } = Stopwatch.GetTimestamp();
 
     public void Poll()
     {
@@ -36,7 +42,14 @@ internal sealed class InputDevices(InputState input)
         {
             Report(key, heldNow.Contains(key));
         }
+
+        if (held.Count > 0 || input.LeftStick != Vector2.Zero || input.RightStick != Vector2.Zero)
+        {
+            Touch();
+        }
     }
+
+    private void Touch() => LastTouched = Stopwatch.GetTimestamp();
 
     private static Vector2 ReadStick(GamepadAxis across, GamepadAxis down)
     {
@@ -50,6 +63,7 @@ internal sealed class InputDevices(InputState input)
     {
         while (X11Mouse.Edges.TryDequeue(out var edge))
         {
+            Touch();
             input.MovePointer(edge.Position);
 
             // Also before a press, in case another window took the last release.
@@ -57,8 +71,16 @@ internal sealed class InputDevices(InputState input)
             Report(Key.MouseLeft, edge.IsDown);
         }
 
-        input.MovePointer(Raylib.GetMousePosition());
-        input.Scroll(Raylib.GetMouseWheelMoveV().Y);
+        var position = Raylib.GetMousePosition();
+        var scrolled = Raylib.GetMouseWheelMoveV().Y;
+        input.MovePointer(position);
+        input.Scroll(scrolled);
+
+        if (position != pointer || scrolled != 0)
+        {
+            pointer = position;
+            Touch();
+        }
 
         if (hearsEveryClick ? held.Contains(Key.MouseLeft) : Raylib.IsMouseButtonDown(MouseButton.Left))
         {
@@ -93,6 +115,7 @@ internal sealed class InputDevices(InputState input)
 
         while (Raylib.GetCharPressed() is var character and not 0)
         {
+            Touch();
             input.Type(char.ConvertFromUtf32(character));
         }
     }

@@ -1,76 +1,59 @@
+using System.Globalization;
+
 namespace Twinfire.Protocol.Names;
 
 /// <summary>
-/// Letters that are drawn alike, in one alphabet or across Latin, Greek and Cyrillic. Two names with one
-/// <see cref="Skeleton"/> would read as one name in a name tag.
+/// Signs that are drawn alike, in one alphabet or across Latin, Greek and Cyrillic. Two names with one
+/// <see cref="Skeleton"/> would read as one name in a name tag. The table is made from Unicode's confusables and the
+/// game's own face by tools/unicode/look-alikes.py.
 /// </summary>
 public static class LookAlikes
 {
-    /// <summary>Each stand-in, and the letters drawn like it.</summary>
-    private static readonly (string StandIn, string Letters)[] Groups =
-    [
-        ("l", "I|1ǀƖΙІӀӏ"),
-        ("i", "ıιі"),
-        ("O", "0ΟО"),
-        ("o", "οо"),
-        ("A", "ΑА"),
-        ("B", "ΒВ"),
-        ("C", "ϹС"),
-        ("E", "ΕЕ"),
-        ("F", "Ϝ"),
-        ("H", "ΗН"),
-        ("J", "ͿЈ"),
-        ("K", "ΚК"),
-        ("M", "ΜМ"),
-        ("N", "Ν"),
-        ("P", "ΡР"),
-        ("S", "Ѕ"),
-        ("T", "ΤТ"),
-        ("X", "ΧХ"),
-        ("Y", "ΥУҮ"),
-        ("Z", "Ζ"),
-        ("3", "З"),
-        ("6", "б"),
-        ("a", "αа"),
-        ("c", "ϲс"),
-        ("e", "е"),
-        ("h", "һ"),
-        ("j", "ϳј"),
-        ("p", "ρр"),
-        ("s", "ѕ"),
-        ("u", "υ"),
-        ("v", "ν"),
-        ("x", "χх×"),
-        ("y", "γуү"),
-        ("ß", "β"),
-        ("ĸ", "κк"),
-        ("µ", "μ"),
-        ("Ð", "ĐƉ"),
-        ("f", "ſ"),
-        ("!", "ǃ"),
-    ];
-
-    private static readonly Dictionary<char, string> Drawn = Groups
-        .SelectMany(group => group.Letters.Select(letter => (letter, group.StandIn)))
-        .ToDictionary(pair => pair.letter, pair => pair.StandIn);
-
-    /// <summary>Runs of letters that, side by side, are drawn as one.</summary>
-    private static readonly (string Run, string Drawn)[] Runs = [("rn", "m"), ("vv", "w")];
+    private static readonly Table Data = Table.Load();
 
     /// <summary>
-    /// What the name looks like: its decomposed form, each letter in its place drawn as the one that stands for all
-    /// its look-alikes. Case stays: "Ann" and "ann" differ.
+    /// Raised whenever the table changes, so that names looked at with an older table are looked at again.
+    /// </summary>
+    public static int Version => Data.Version;
+
+    /// <summary>
+    /// What the name looks like: its decomposed form, each sign in its place drawn as the one that stands for all its
+    /// look-alikes, decomposed again. Case stays: "Ann" and "ann" differ.
     /// </summary>
     public static string Skeleton(string name)
     {
-        var drawn = string.Concat(NormalForms.Decomposed(name).Select(letter =>
-            Drawn.TryGetValue(letter, out var standIn) ? standIn : letter.ToString()));
+        var drawn = NormalForms.Replaced(NormalForms.Decomposed(name), Data.Prototypes);
 
-        foreach (var (run, standIn) in Runs)
+        return NormalForms.Decomposed(drawn.ToString());
+    }
+
+    private sealed record Table(int Version, Dictionary<char, string> Prototypes)
+    {
+        public static Table Load()
         {
-            drawn = drawn.Replace(run, standIn, StringComparison.Ordinal);
+            var version = 0;
+            var prototypes = new Dictionary<char, string>();
+            using var stream = typeof(LookAlikes).Assembly.GetManifestResourceStream("look-alikes.txt")!;
+            using var reader = new StreamReader(stream);
+
+            while (reader.ReadLine() is { } line)
+            {
+                switch (line.Split(' '))
+                {
+                    case ["V", var number]:
+                        version = int.Parse(number, CultureInfo.InvariantCulture);
+                        break;
+
+                    case ["L", var sign, .. var prototype]:
+                        prototypes[Sign(sign)] = string.Concat(prototype.Select(Sign));
+                        break;
+                }
+            }
+
+            return new Table(version, prototypes);
         }
 
-        return NormalForms.Decomposed(drawn);
+        private static char Sign(string hex) =>
+            (char)int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
     }
 }

@@ -22,4 +22,7 @@ public enum NameProblem
 
     /// <summary>Letters of two alphabets, such as Latin with Cyrillic.</summary>
     MixedScripts,
+
+    /// <summary>Only digits, spaces and signs: a tag of dots and dashes would hardly show.</summary>
+    NoLetter,
 }

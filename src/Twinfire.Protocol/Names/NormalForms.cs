@@ -12,28 +12,31 @@ public static class NormalForms
 {
     private static readonly Tables Data = Tables.Load();
 
-    /// <summary>Composed: "e" and a combining acute accent become "é".</summary>
+    /// <summary>Composed: "e" and a combining acute accent become "é", at a cost in step with the length.</summary>
     public static string Composed(string text)
     {
-        var letters = new StringBuilder(Decomposed(text));
+        var decomposed = Decomposed(text);
+        var letters = new StringBuilder(decomposed.Length);
         var starter = -1;
         var lastClass = 0;
 
-        for (var index = 0; index < letters.Length; index++)
+        foreach (var letter in decomposed)
         {
-            var letter = letters[index];
             var combiningClass = ClassOf(letter);
+
+            // A mark reaches back to its starter only past marks of a lower class.
             var isBlocked = starter < 0 || (lastClass != 0 && lastClass >= combiningClass);
 
             if (!isBlocked && Data.Compositions.TryGetValue((letters[starter], letter), out var composed))
             {
                 letters[starter] = composed;
-                letters.Remove(index, 1);
-                index--;
+                continue;
             }
-            else if (combiningClass == 0)
+
+            letters.Append(letter);
+            if (combiningClass == 0)
             {
-                starter = index;
+                starter = letters.Length - 1;
                 lastClass = 0;
             }
             else
@@ -48,16 +51,30 @@ public static class NormalForms
     /// <summary>Decomposed, with each letter's marks in their canonical order.</summary>
     public static string Decomposed(string text)
     {
+        var letters = Replaced(text, Data.Decompositions);
+        SortMarks(letters);
+
+        return letters.ToString();
+    }
+
+    /// <summary>The text with each letter that the map holds replaced by the letters it maps to.</summary>
+    internal static StringBuilder Replaced(string text, Dictionary<char, string> map)
+    {
         var letters = new StringBuilder(text.Length);
 
         foreach (var letter in text)
         {
-            letters.Append(Data.Decompositions.TryGetValue(letter, out var parts) ? parts : letter.ToString());
+            if (map.TryGetValue(letter, out var replacement))
+            {
+                letters.Append(replacement);
+            }
+            else
+            {
+                letters.Append(letter);
+            }
         }
 
-        SortMarks(letters);
-
-        return letters.ToString();
+        return letters;
     }
 
     /// <summary>Whether the letter combines with the one before it.</summary>
@@ -69,21 +86,36 @@ public static class NormalForms
 
     private static int ClassOf(char letter) => Data.CombiningClasses.GetValueOrDefault(letter);
 
-    /// <summary>Orders each run of marks by class, keeping the order of marks of one class.</summary>
+    /// <summary>
+    /// Orders each run of marks by class, keeping the order of marks of one class. A run already in order, as nearly
+    /// every one is, costs one look at each mark; another is sorted, which costs no more than its length times its
+    /// logarithm however the marks were typed.
+    /// </summary>
     private static void SortMarks(StringBuilder letters)
     {
-        for (var index = 1; index < letters.Length; index++)
+        var index = 0;
+        while (index < letters.Length)
         {
-            var mark = letters[index];
-            var place = index;
-
-            while (ClassOf(mark) != 0 && place > 0 && ClassOf(letters[place - 1]) > ClassOf(mark))
+            var start = index;
+            var isOrdered = true;
+            while (index < letters.Length && ClassOf(letters[index]) != 0)
             {
-                letters[place] = letters[place - 1];
-                place--;
+                isOrdered &= index == start || ClassOf(letters[index - 1]) <= ClassOf(letters[index]);
+                index++;
             }
 
-            letters[place] = mark;
+            if (!isOrdered)
+            {
+                var run = new char[index - start];
+                letters.CopyTo(start, run, run.Length);
+                var ordered = run.OrderBy(ClassOf).ToArray();
+                for (var place = 0; place < ordered.Length; place++)
+                {
+                    letters[start + place] = ordered[place];
+                }
+            }
+
+            index = Math.Max(index, start + 1);
         }
     }
 

@@ -17,23 +17,38 @@ public static class PlayerNames
 {
     public const char ChatSeparator = ';';
 
+    /// <summary>
+    /// How many signs a letter may be typed as, with its marks apart: "ệ" is three. A name typed longer than that
+    /// many for each letter it may hold is too long before it is composed, whatever it holds.
+    /// </summary>
+    public const int MostSignsOfALetter = 4;
+
     public static NameCheck Check(
         string? typed,
         int minLength = 1,
         int maxLength = BackendRules.MaxDisplayNameLength)
     {
-        var name = Normalised(typed ?? "");
+        var trimmed = (typed ?? "").Trim();
+        if (trimmed.Length > maxLength * MostSignsOfALetter)
+        {
+            return new NameCheck(trimmed, NameProblem.TooLong);
+        }
 
+        var name = NormalForms.Composed(trimmed);
         var problem = name.Length == 0 ? NameProblem.Empty : ProblemOfSigns(name);
         if (problem == NameProblem.None)
         {
             problem = name.Length < minLength ? NameProblem.TooShort
                 : name.Length > maxLength ? NameProblem.TooLong
+                : !name.Any(char.IsLetter) ? NameProblem.NoLetter
                 : NameProblem.None;
         }
 
         return new NameCheck(name, problem);
     }
+
+    /// <summary>Whether the typed name is short enough to be composed for a look-up.</summary>
+    public static bool MayBeComposed(string typed, int maxLength) => typed.Length <= maxLength * MostSignsOfALetter;
 
     /// <summary>Without white space at either end, and composed.</summary>
     public static string Normalised(string typed) => NormalForms.Composed(typed.Trim());

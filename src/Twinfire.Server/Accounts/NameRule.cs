@@ -19,8 +19,13 @@ internal static class NameRule
     public static string Look(string name) => LookAlikes.Skeleton(PlayerNames.Normalised(name));
 
     /// <summary>What a social account's name looks like, whatever its case.</summary>
-    public static string LookInAnyCase(string name) =>
-        LookAlikes.Skeleton(Look(name).ToLowerInvariant());
+    public static string LookInAnyCase(string name) => LookAlikes.Skeleton(SocialAccounts.Fold(Look(name)));
+
+    /// <summary>Refuses, before any work on it, a text too long to be a name however its letters were typed.</summary>
+    public static string Composable(string typed, int maxLength) =>
+        PlayerNames.MayBeComposed(typed, maxLength)
+            ? typed
+            : throw Refusal.Invalid(Reason(NameProblem.TooLong, 1, maxLength), ErrorCodes.InvalidName);
 
     private static string Reason(NameProblem problem, int minLength, int maxLength) => problem switch
     {
@@ -29,6 +34,7 @@ internal static class NameRule
         NameProblem.Separator => $"A name cannot hold \"{PlayerNames.ChatSeparator}\".",
         NameProblem.UnknownSign => "A name is written in Latin, Greek or Cyrillic letters, digits and common signs.",
         NameProblem.MixedScripts => "A name is written in one alphabet: Latin, Greek or Cyrillic.",
+        NameProblem.NoLetter => "A name needs at least one letter.",
         _ => $"A name has {minLength} to {maxLength} characters.",
     };
 }

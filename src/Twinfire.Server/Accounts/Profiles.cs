@@ -35,13 +35,14 @@ internal sealed class Profiles(Database database)
 
     /// <summary>
     /// A name is taken when another one looks like it. A name that breaks the rule is refused when it is set, as the
-    /// game expects of a name that the backend will not have.
+    /// game expects of a name that the backend will not have; one too long to be composed is refused at once.
     /// </summary>
     public static async Task<NameTakenResult> IsNameTaken(Caller caller, DisplayNameRequest request)
     {
         var name = Require.Text(request.DisplayName, nameof(request.DisplayName));
+        NameRule.Composable(name.Trim(), BackendRules.MaxDisplayNameLength);
         var owner = await caller.Sql.First<string>(
-            "SELECT id FROM players WHERE name_skeleton = @look OR display_name = @name",
+            "SELECT id FROM players WHERE name_look = @look OR display_name = @name",
             new { look = NameRule.Look(name), name });
 
         return new NameTakenResult(owner is not null);
@@ -50,12 +51,22 @@ internal sealed class Profiles(Database database)
     public async Task<DisplayNameResult> SetName(Caller caller, DisplayNameRequest request)
     {
         var name = NameRule.Checked(request.DisplayName, 1, BackendRules.MaxDisplayNameLength);
+        var look = NameRule.Look(name);
 
         try
         {
+            var left = await caller.Sql.First<string>(
+                "SELECT name_skeleton FROM players WHERE id = @PlayerId", new { caller.PlayerId });
             await caller.Sql.Execute(
-                "UPDATE players SET display_name = @name, name_skeleton = @look WHERE id = @PlayerId",
-                new { name, look = NameRule.Look(name), caller.PlayerId });
+                """
+                UPDATE players SET display_name = @name, name_skeleton = @look, name_look = @look WHERE id = @PlayerId
+                """,
+                new { name, look, caller.PlayerId });
+            if (left is not null && left != look)
+            {
+                await NameLooks.HandOver(caller.Sql, left);
+            }
+
             return new DisplayNameResult(name);
         }
         catch (DbException error) when (database.IsUniqueViolation(error))

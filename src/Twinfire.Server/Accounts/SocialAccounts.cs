@@ -47,14 +47,12 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
     public async Task<SocialSession> SignIn(HttpContext context, SocialCredentials request)
     {
         var typed = CheckTypedName(request.Name);
-        var folded = Fold(typed);
+        var folded = Fold(PlayerNames.Normalised(typed));
         await attempts.CountFrom(AddressKey.Of(context));
         await attempts.CountFor(folded);
 
-        var (id, name, passwordHash) = await database.Read(async sql =>
-            await Find(sql, folded) is ({ }, _, _) found
-                ? found
-                : await Find(sql, Fold(PlayerNames.Normalised(typed))));
+        var (id, name, passwordHash) = await database.Read(sql =>
+            Find(sql, [typed.ToLowerInvariant(), folded, Fold(typed)]));
         if (id is null
             || Hasher.VerifyHashedPassword(name, passwordHash, request.Password) == PasswordVerificationResult.Failed)
         {
@@ -71,12 +69,17 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
             new { hash = Secrets.Hash(accessToken), now = clock.Stamp() })
         ?? throw Refusal.NotAuthenticated("The access token is wrong or has expired.", ErrorCodes.WrongCredentials);
 
-    /// <summary>Names that differ only in case are one name.</summary>
-    public static string Fold(string name) => name.Trim().ToLowerInvariant();
+    /// <summary>
+    /// Names that differ only in case are one name. A Greek sigma has two small forms, "σ" and the final "ς", and one
+    /// capital: both fold to "σ", so that "ΝΙΚΟΣ" is "νικος".
+    /// </summary>
+    public static string Fold(string name) => name.Trim().ToLowerInvariant().Replace('ς', 'σ');
 
     /// <summary>
     /// Names taken before the rule of <see cref="NameRule"/> may break it, and still sign in as they were typed, or
-    /// composed as they are now kept.
+    /// composed as they are now kept. One taken before "ς" folded to "σ" keeps its old fold where another account
+    /// took the new one, and is found first as it was typed. Attempts count for the name as it is composed, however
+    /// it was typed.
     /// </summary>
     private static string CheckTypedName(string typed)
     {
@@ -92,10 +95,22 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
         return name;
     }
 
-    private static Task<(string?, string, string)> Find(Sql sql, string folded) =>
-        sql.First<(string?, string, string)>(
-            "SELECT id, name, password_hash FROM social_accounts WHERE folded_name = @folded",
-            new { folded });
+    /// <summary>The first account found under one of the folds, tried in their order.</summary>
+    private static async Task<(string?, string, string)> Find(Sql sql, string[] folds)
+    {
+        foreach (var folded in folds.Distinct())
+        {
+            var found = await sql.First<(string?, string, string)>(
+                "SELECT id, name, password_hash FROM social_accounts WHERE folded_name = @folded",
+                new { folded });
+            if (found.Item1 is not null)
+            {
+                return found;
+            }
+        }
+
+        return default;
+    }
 
     private async Task<SocialSession> OpenSession(Sql sql, string id, string name)
     {

@@ -26,21 +26,21 @@ internal static class BackendRoutes
         router.MapSignIn(
             Operations.LoginWithFacebook,
             (context, request) => signIn.WithSocialAccount(AddressKey.Of(context), request));
-        router.Map(Operations.LinkFacebookAccount, signIn.Link);
+        router.Map(Operations.LinkFacebookAccount, signIn.Link, OperationRouter.NameBodyBytes);
 
         var profiles = new Profiles(database);
         router.Map(Operations.GetPlayerProfile, Profiles.GetProfile);
         router.Map(Operations.GetUserAccountInfo, Profiles.GetAccountInfo);
-        router.Map(Operations.IsDisplayNameTaken, Profiles.IsNameTaken);
-        router.Map(Operations.UpdateUserTitleDisplayName, profiles.SetName);
+        router.Map(Operations.IsDisplayNameTaken, Profiles.IsNameTaken, OperationRouter.NameBodyBytes);
+        router.Map(Operations.UpdateUserTitleDisplayName, profiles.SetName, OperationRouter.NameBodyBytes);
 
         router.Map(Operations.GetTime, (_, _) => Task.FromResult(new GetTimeResult(clock.GetUtcNow().UtcDateTime)));
         router.Map(Operations.GetTitleData, (_, request) => Task.FromResult(titleData.Get(request)));
 
         router.Map(Operations.GetUserData, RecordShelf.Private.Get);
-        router.Map(Operations.UpdateUserData, RecordShelf.Private.Update);
+        router.Map(Operations.UpdateUserData, RecordShelf.Private.Update, BackendRules.MaxBodyBytes);
         router.Map(Operations.GetPublicRecord, RecordShelf.Public.Get);
-        router.Map(Operations.UpdatePublicRecord, RecordShelf.Public.Update);
+        router.Map(Operations.UpdatePublicRecord, RecordShelf.Public.Update, BackendRules.MaxBodyBytes);
 
         router.Map(Operations.GetUserInventory, Wallets.GetInventory);
         router.Map(Operations.AddUserVirtualCurrency, Wallets.Add);

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Twinfire.Server.Api;
@@ -15,16 +16,26 @@ public sealed class OperationRouter(
     Tickets tickets,
     TimeProvider clock)
 {
+    /// <summary>
+    /// What a request's body may hold unless its route allows more: many times any request that the game sends, and
+    /// little enough that reading and parsing it is no work.
+    /// </summary>
+    public const int BodyBytes = 64 * 1024;
+
+    /// <summary>What a body that carries a name, a password or a token may hold: names are short.</summary>
+    public const int NameBodyBytes = 4 * 1024;
+
     private readonly ChangeLog changes = new(database, clock);
 
     /// <summary>Maps an operation that anyone may call.</summary>
     public void MapSignIn<TRequest, TAnswer>(
         Operation<TRequest, TAnswer> operation,
-        Func<HttpContext, TRequest, Task<TAnswer>> handle)
+        Func<HttpContext, TRequest, Task<TAnswer>> handle,
+        int maxBodyBytes = NameBodyBytes)
     {
         Route(operation.Path, async context =>
         {
-            var request = Parse<TRequest>(await ReadBody(context));
+            var request = Parse<TRequest>(await ReadBody(context, maxBodyBytes));
             return BackendJson.Write(await handle(context, request));
         });
     }
@@ -32,13 +43,14 @@ public sealed class OperationRouter(
     /// <summary>Maps a read or a change by a signed-in player.</summary>
     public void Map<TRequest, TAnswer>(
         Operation<TRequest, TAnswer> operation,
-        Func<Caller, TRequest, Task<TAnswer>> handle)
+        Func<Caller, TRequest, Task<TAnswer>> handle,
+        int maxBodyBytes = BodyBytes)
     {
         Route(operation.Path, async context =>
         {
             var player = await tickets.Authenticate(context.Request)
                 ?? throw Refusal.NotAuthenticated("Sign in first, and send the ticket as a bearer token.");
-            var body = await ReadBody(context);
+            var body = await ReadBody(context, maxBodyBytes);
             var request = Parse<TRequest>(body);
 
             var origin = AddressKey.Of(context);
@@ -65,8 +77,14 @@ public sealed class OperationRouter(
             ? Require.Name(key, BackendRules.IdempotencyHeader)
             : null;
 
-    private static async Task<byte[]> ReadBody(HttpContext context)
+    /// <summary>A body over the route's bound is refused with 413 before it is read whole.</summary>
+    private static async Task<byte[]> ReadBody(HttpContext context, int maxBodyBytes)
     {
+        if (context.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+        {
+            limit.MaxRequestBodySize = maxBodyBytes;
+        }
+
         using var body = new MemoryStream();
         await context.Request.Body.CopyToAsync(body, context.RequestAborted);
         return body.ToArray();

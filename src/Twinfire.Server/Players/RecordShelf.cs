@@ -19,8 +19,9 @@ internal sealed class RecordShelf(string shelf, bool isPublic)
             "SELECT name, value FROM records WHERE player_id = @owner AND shelf = @shelf",
             new { owner = await caller.Find(request.PlayFabId), shelf });
 
+        var asked = request.Keys?.ToHashSet(StringComparer.Ordinal);
         return new GetUserDataResult(rows
-            .Where(row => request.Keys?.Contains(row.Name) ?? true)
+            .Where(row => asked?.Contains(row.Name) ?? true)
             .ToDictionary(row => row.Name, row => new UserDataRecord(row.Value)));
     }
 

@@ -1,17 +1,12 @@
 namespace Twinfire.Server.Storage;
 
 /// <summary>
-/// The schema's history: the scripts of the Migrations folder, each run once, in the order of their names.
+/// The schema's history: the scripts of the Migrations folder, each run once, in the order of their names, and then
+/// the names' looks made again if the table of look-alikes is newer than the one they were made with.
 /// </summary>
 internal static class Migrations
 {
     private const string Folder = "Migrations/";
-
-    /// <summary>Work that SQL alone cannot do, run right after the script of that name, in its transaction.</summary>
-    private static readonly Dictionary<string, Func<Sql, Task>> FollowUps = new()
-    {
-        [Folder + "002-look-alike-names"] = NameLooks.FillIn,
-    };
 
     /// <returns>The schema's version afterwards.</returns>
     public static async Task<int> Apply(Sql sql)
@@ -28,13 +23,12 @@ internal static class Migrations
         foreach (var name in scripts.Except(applied))
         {
             await sql.Execute(EmbeddedText.Read(name));
-            if (FollowUps.TryGetValue(name, out var followUp))
-            {
-                await followUp(sql);
-            }
-
             await sql.Execute("INSERT INTO migrations (name) VALUES (@name)", new { name });
         }
+
+        // What SQL alone cannot do: names taken before the server knew of look-alikes, or under an older table of
+        // them, are looked at again.
+        await NameLooks.Refresh(sql);
 
         return scripts.Count;
     }

@@ -43,8 +43,11 @@ public sealed class TitleData
         return titleData;
     }
 
-    internal GetTitleDataResult Get(GetTitleDataRequest request) =>
-        new(documents.Where(document => request.Keys?.Contains(document.Key) ?? true).ToDictionary());
+    internal GetTitleDataResult Get(GetTitleDataRequest request)
+    {
+        var asked = request.Keys?.ToHashSet(StringComparer.Ordinal);
+        return new(documents.Where(document => asked?.Contains(document.Key) ?? true).ToDictionary());
+    }
 
     private static string ReadDocument(string path)
     {

@@ -14,7 +14,7 @@ public sealed class BackendClient : IDisposable
 
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(250);
 
-    private readonly Task<Uri> server;
+    private readonly Lazy<Task<Uri>> server;
     private readonly Transport transport;
     private readonly TimeProvider clock;
     private readonly Lock order = new();
@@ -24,14 +24,32 @@ public sealed class BackendClient : IDisposable
     /// The server's address. Requests wait for it, since an embedded server may be starting.
     /// </param>
     public BackendClient(Task<Uri> server, HttpMessageHandler? handler = null, TimeProvider? clock = null)
+        : this(new Lazy<Task<Uri>>(server), handler, clock)
+    {
+    }
+
+    /// <param name="server">
+    /// Finds the server's address when the first request needs it: an embedded server can start only then.
+    /// </param>
+    public BackendClient(Lazy<Task<Uri>> server, HttpMessageHandler? handler = null, TimeProvider? clock = null)
     {
         this.server = server;
         this.clock = clock ?? TimeProvider.System;
         transport = new Transport(server, handler ?? new SocketsHttpHandler(), this.clock);
     }
 
-    /// <summary>The server's address; null only while an embedded server is still starting.</summary>
-    public Uri? Address => server.IsCompletedSuccessfully ? server.GetAwaiter().GetResult() : null;
+    /// <summary>
+    /// The game started this server for itself, to play alone: its address lasts only as long as the game runs.
+    /// </summary>
+    public bool IsOwnServer { get; init; }
+
+    /// <summary>The server's address; null only while an embedded server has not yet started.</summary>
+    public Uri? Address => server is { IsValueCreated: true, Value.IsCompletedSuccessfully: true }
+        ? server.Value.GetAwaiter().GetResult()
+        : null;
+
+    /// <summary>Whether a request has asked for the server's address yet, which starts an embedded one.</summary>
+    internal bool IsServerAwaited => server.IsValueCreated;
 
     /// <summary>
     /// Sent with every request made from now on; requests made earlier keep the one they were made with.
@@ -39,9 +57,13 @@ public sealed class BackendClient : IDisposable
     public string? Ticket { get; set; }
 
     /// <summary>
-    /// An http or https link as an absolute address, else null. A link that starts with "/" is on the server.
+    /// An http or https link as an absolute address, else null. A link that starts with "/" is on the server, and is
+    /// null while an embedded server has not started: <see cref="ServerAddress"/> starts it.
     /// </summary>
     public Uri? Resolve(string link) => Address is null ? null : Transport.Resolve(Address, link);
+
+    /// <summary>The server's address once it is known. Asking starts an embedded server that nothing needed yet.</summary>
+    public Task<Uri> ServerAddress() => server.Value;
 
     /// <param name="idempotencyKey">
     /// For a change that may be made again after a restart and must still count once. By default each call is new.

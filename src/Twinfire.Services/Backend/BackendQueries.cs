@@ -8,9 +8,13 @@ public static class BackendQueries
 {
     private const int MaxAnswerBytes = 64 * 1024;
 
-    /// <summary>Fails when the server cannot be reached.</summary>
-    public static Task<byte[]> Probe(this BackendClient backend) =>
-        backend.Download(BackendRules.HealthPath, MaxAnswerBytes);
+    /// <summary>
+    /// Fails when the server cannot be reached. One that the game starts itself, and that nothing has needed yet, is
+    /// not started for this.
+    /// </summary>
+    public static Task<byte[]> Probe(this BackendClient backend) => backend.IsServerAwaited
+        ? backend.Download(BackendRules.HealthPath, MaxAnswerBytes)
+        : Task.FromResult(Array.Empty<byte>());
 
     /// <summary>Fails when the server cannot be reached or is set to no country.</summary>
     public static async Task<GeoAnswer> GetGeo(this BackendClient backend)

@@ -7,7 +7,7 @@ namespace Twinfire.Services.Backend;
 /// <summary>
 /// One attempt at one HTTP exchange. Whatever goes wrong comes out as a <see cref="BackendException"/>.
 /// </summary>
-internal sealed class Transport(Task<Uri> server, HttpMessageHandler handler, TimeProvider clock) : IDisposable
+internal sealed class Transport(Lazy<Task<Uri>> server, HttpMessageHandler handler, TimeProvider clock) : IDisposable
 {
     private const int MaxAnswerBytes = 16 * 1024 * 1024;
     private const int ChunkBytes = 16 * 1024;
@@ -20,7 +20,7 @@ internal sealed class Transport(Task<Uri> server, HttpMessageHandler handler, Ti
     /// <summary>Makes a link absolute: one that starts with "/" is on the game's own server.</summary>
     public async Task<Uri> Resolve(string link)
     {
-        var root = await server.ConfigureAwait(false);
+        var root = await server.Value.ConfigureAwait(false);
         return Resolve(root, link)
             ?? throw new BackendException(link, ErrorCodes.InvalidRequest, "That is not an http or https address.");
     }

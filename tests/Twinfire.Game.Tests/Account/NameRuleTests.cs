@@ -17,13 +17,28 @@ public sealed class NameRuleTests
         Assert.Equal(NormalForms.Decomposed(composed), NormalForms.Decomposed(typed));
     }
 
+    [Theory]
+    [InlineData("...", NameProblem.NoLetter)]
+    [InlineData("\u00B7'", NameProblem.NoLetter)]
+    [InlineData("007", NameProblem.NoLetter)]
+    [InlineData("Agent 007", NameProblem.None)]
+    [InlineData("Jose\u0301 Rene\u0301", NameProblem.None)]
+    [InlineData("\u0391\u0399-7", NameProblem.None)]
+    public void A_name_needs_a_letter(string typed, NameProblem problem)
+    {
+        Assert.Equal(problem, PlayerNames.Check(typed).Problem);
+    }
+
+    /// <summary>Each sign that may stand in a name, beside letters if it is no letter itself.</summary>
+    public static List<char> SignsANameMayHold() => Enumerable.Range(0x21, 0x3000)
+        .Select(code => (char)code)
+        .Where(sign => PlayerNames.Check(sign.ToString()).Problem is NameProblem.None or NameProblem.NoLetter)
+        .ToList();
+
     [Fact]
     public void Every_sign_that_a_name_may_hold_is_drawn_by_the_game_s_face()
     {
-        var allowed = Enumerable.Range(0x21, 0x3000)
-            .Select(code => (char)code)
-            .Where(sign => PlayerNames.Check(sign.ToString()).IsValid)
-            .ToList();
+        var allowed = SignsANameMayHold();
 
         Assert.True(allowed.Count > 500);
         Assert.Equal(

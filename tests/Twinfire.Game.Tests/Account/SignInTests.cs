@@ -270,6 +270,10 @@ public sealed class SignInTests : IDisposable
         {
             game.Type("NickName", name).Click("Go").Wait(1).CheckTexts();
             Assert.Equal(Localization.Get(term), game.TextOf("Alert"));
+
+            // The field still has the keyboard, and the reason goes once the name changes.
+            game.Type("x");
+            Assert.Equal((name + "x", ""), (game.TextOf("NickName"), game.TextOf("Alert")));
         }
 
         using var refusal = realm.Network.Fail(Operations.UpdatePublicRecord.Path);

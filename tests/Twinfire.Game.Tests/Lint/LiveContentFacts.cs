@@ -23,7 +23,12 @@ public static class LiveContentFacts
             [Kind.Blade] = WeaponModels.MeleeIds,
             [Kind.Skin] = SkinFigures.SkinIds,
             [Kind.Arena] = Arenas.Versus.Select(arena => arena.Name),
-            [Kind.Reach] = [Reach(nameof(Reaches.Sight), Reaches.Sight)],
+            [Kind.Reach] =
+            [
+                Reach(nameof(Reaches.Sight), Reaches.Sight),
+                Reach(nameof(Reaches.Swing), Reaches.Swing),
+                Reach(nameof(Reaches.ZombieStrike), Reaches.ZombieStrike),
+            ],
         });
     }
 

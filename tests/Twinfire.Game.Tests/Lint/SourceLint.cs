@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Twinfire.Engine.Audio;
 
 namespace Twinfire.Game.Tests.Lint;
 
 /// <summary>Every term and asset that the code asks for by a written-out name exists.</summary>
-public sealed class SourceLint : LintPass
+public sealed partial class SourceLint : LintPass
 {
     protected override void Inspect()
     {
@@ -45,6 +46,16 @@ public sealed class SourceLint : LintPass
                 var method = name.Split('.')[^1];
                 var engine = lookups.Keys.FirstOrDefault(key => name == key || name.EndsWith('.' + key));
 
+                // A dialog's button shows the words as written when they name no term, untranslated.
+                foreach (var buttonText in arguments.Select(argument => ButtonText().Match(argument)))
+                {
+                    foreach (var literal in SourceCalls.Literals(buttonText.Groups["value"].Value))
+                    {
+                        seen.Add("button texts");
+                        CheckTerm(literal);
+                    }
+                }
+
                 for (var position = 0; position < arguments.Count; position++)
                 {
                     var check = position == 0 && engine is not null ? lookups[engine]
@@ -61,13 +72,16 @@ public sealed class SourceLint : LintPass
             }
         }
 
-        foreach (var lookup in lookups.Keys.Append("widgets").Append("assigned terms"))
+        foreach (var lookup in lookups.Keys.Append("widgets").Append("assigned terms").Append("button texts"))
         {
             Check(lookup, seen.Contains(lookup), "some call to look at");
         }
     }
 
     private void CheckTerm(string term) => CheckTerm(term, term);
+
+    [GeneratedRegex(@"^\s*\w*ButtonText\s*:\s*(?<value>.*?)\s*$", RegexOptions.Singleline)]
+    private static partial Regex ButtonText();
 
     private void CheckAsset<T>(string name)
         where T : class => CheckAsset<T>(name, name);

@@ -10,10 +10,15 @@ public sealed partial class TextLint : LintPass
         var languages = World.Current.Localization.Languages;
         var firstTexts = new Dictionary<string, Dictionary<string, string>>();
 
+        // "OK" and "Ok" would be one word that shows two ways, whichever term a screen happens to name.
+        var spellings = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+
         foreach (var (file, term, texts) in GameTexts.Entries())
         {
             File = file;
             firstTexts.TryAdd(term, texts);
+            spellings.TryAdd(term, term);
+            Check(term, spellings[term] == term, $"a name that differs from \"{spellings[term]}\" in more than capitals");
 
             foreach (var language in languages)
             {

@@ -1,3 +1,4 @@
+using Twinfire.Content.Match;
 using Twinfire.Game.Match;
 using Twinfire.Game.Zombie;
 
@@ -72,7 +73,12 @@ public sealed class CameraTests : IDisposable
         var game = realm.NewPlayer(seed: 5).OpenZombieLevel().WaitForFight();
         var attacks = 0;
 
-        foreach (var kind in new[] { "Zombie_03", "Zombie_05", "Zombie_10", "Zombie_13" })
+        var fromAfar = ZombieDataController.Instance.baseData.ListZombieData
+            .Where(kind => kind.MaxAttackRange > Reaches.Swing)
+            .Select(kind => kind.ID)
+            .ToList();
+
+        foreach (var kind in fromAfar)
         {
             var zombie = game.StageDuel(kind, distance: 14);
             zombie.lockedMove = false;
@@ -85,7 +91,7 @@ public sealed class CameraTests : IDisposable
             zombie.Object.Destroy();
         }
 
-        Assert.Equal(4, attacks);
+        Assert.Equal(7, attacks);
     }
 
     private static void AssertOnScreen(GameDriver game, SceneObject fighter, string who)

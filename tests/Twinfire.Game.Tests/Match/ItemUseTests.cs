@@ -87,11 +87,10 @@ public sealed class ItemUseTests : Duel
     public void A_power_up_needs_full_energy_and_its_end_keeps_what_happened_meanwhile()
     {
         var health = Me.data.MaxHealth;
-        PickUp("Item_Energy");
+        Me.data.CurrentEnergy = Me.data.MaxEnergyToPowerUp - 1;
         Game.Press(Key.Space);
         Assert.False(Me.status.UsingPowerUp);
 
-        Me.data.CurrentEnergy = Me.data.MaxEnergyToPowerUp - 1;
         PickUp("Item_Energy");
         Game.Press(Key.Space).Press(Key.Q);
         Assert.True(Me.data.MaxHealth > health);

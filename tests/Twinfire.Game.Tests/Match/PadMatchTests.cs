@@ -18,7 +18,9 @@ public sealed class PadMatchTests : IDisposable
     [Fact]
     public void A_pad_player_starts_a_match_from_the_menu_fights_it_and_finds_the_way_back()
     {
-        var game = realm.NewPlayer(atMenu: true).Press(Key.PadSouth);
+        var game = realm.NewPlayer(atMenu: true);
+        StandJustShortOfTheNextLevel();
+        game.Press(Key.PadSouth);
         game.WaitUntil(() => game.IsShown("QuickMatch")).Press(Key.PadSouth);
         game.WaitUntil(() => game.IsShown("ShopDialog/Go")).Press(Key.PadSouth);
         game.WaitUntil(() => MatchController.Existing?.characterController is not null, withinSeconds: 60).Step();
@@ -39,10 +41,18 @@ public sealed class PadMatchTests : IDisposable
         game.WaitUntil(() => game.IsShown("Continue"), withinSeconds: 15).Press(Key.PadSouth);
         game.WaitUntil(() => game.IsShown("Offer"), withinSeconds: 10).Press(Key.PadSouth);
 
-        // The first match's experience raises a new player's level, which is told before the buttons come.
+        // The match's first kill raises the player's level, which is told before the buttons come.
         game.WaitUntil(() => game.IsShown("CongratulationDialog/Close"), withinSeconds: 30).Press(Key.PadSouth);
         game.WaitUntil(() => game.IsShown("Buttons/Menu"), withinSeconds: 30).Press(Key.PadEast);
         game.WaitForScene(SceneNames.Menu);
+    }
+
+    /// <summary>A point of experience short, so that any kill raises the level, however few there are.</summary>
+    private static void StandJustShortOfTheNextLevel()
+    {
+        var characters = CharacterDataController.Instance;
+        characters.dataOnServer.EXP = characters.GetMaxEXPAtLevel(characters.dataOnServer.Level) - 1;
+        characters.SetData();
     }
 
     /// <summary>

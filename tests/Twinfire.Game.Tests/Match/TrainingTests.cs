@@ -81,6 +81,32 @@ public sealed class TrainingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_dummy_rises_clear_of_a_hero_who_stands_on_its_place()
+    {
+        var training = game.World.Find<TrainingController>()!;
+        game.WaitForHint(TutorialID.Tutorial_MoveCharacter).Press(Key.W);
+
+        foreach (var ring in training.targetLocations)
+        {
+            game.WaitUntil(() => ring.IsActive, description: "the ring to light");
+            game.Me.Object.Position = ring.Position;
+            game.WaitUntil(() => !ring.IsActive, description: "the ring to be reached");
+        }
+
+        game.WaitForHint(TutorialID.Tutorial_Attack).ClickAt(game.World.Input.ScreenSize / 3);
+
+        foreach (var (standing, next) in training.attackTargets.Zip(training.attackTargets.Skip(1)))
+        {
+            game.WaitUntil(() => game.StandingDummy == standing, description: $"{standing} to rise");
+            game.Me.Object.Position = next.Position;
+            game.FellDummy(distance: 7).WaitUntil(() => game.StandingDummy == next, description: $"{next} to rise");
+
+            var gap = (next.Position - game.Me.Object.Position).WithY(0).Length();
+            Assert.True(gap > 2, $"{next} rose {gap:F1} from the hero's middle.");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

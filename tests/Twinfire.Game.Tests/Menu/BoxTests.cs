@@ -80,7 +80,7 @@ public sealed class BoxTests : IDisposable
         game.Log.Expect("nothing to draw from");
 
         game.Widget("GunFragsBoxID_01").Require<BoxRow>().OpenByCurrency();
-        game.Click("ConfirmAlertDialog/Ok").Widget("GunFragsBoxID_01/Free");
+        game.Click("ConfirmAlertDialog/OK").Widget("GunFragsBoxID_01/Free");
 
         Assert.Equal(300, game.StoredBalance("GO"));
     }

@@ -54,7 +54,7 @@ public sealed class WeaponPanelTests : IDisposable
         Assert.False(game.Step().IsShown("Unlock/Badge"));
         armory.SubtractFrags(weaponID, 1);
 
-        game.Click("Unlock").Click("ConfirmAlertDialog/Ok");
+        game.Click("Unlock").Click("ConfirmAlertDialog/OK");
         game.Get<CharacterDataController>().currentCharacterData.Level = level;
         game.Click("Unlock").Click("ConfirmAlertDialog/Yes").Click($"Get{kind}FragsPanel/Close");
         Assert.False(Stored(game, kind).Find(weaponID)!.IsUnlocked);

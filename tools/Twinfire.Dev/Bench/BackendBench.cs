@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Twinfire.Server;
 using Twinfire.Services.Backend;
 
 namespace Twinfire.Dev.Bench;
@@ -35,24 +34,11 @@ internal static class BackendBench
 
     private static async Task<double> SecondsToFirstAnswer()
     {
-        var folder = Directory.CreateTempSubdirectory("twinfire-bench-");
-        string[] arguments = [typeof(TwinfireServer).Assembly.Location, "--port", "0", "--data-dir", folder.FullName];
-
         var watch = Stopwatch.StartNew();
-        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        try
-        {
-            var greeting = await server.StandardOutput.ReadLineAsync() ?? throw new IOException("No server started.");
-            using var client = new BackendClient(Task.FromResult(new Uri(greeting.Split(' ')[^1])));
-            await client.Probe();
+        await using var server = await ServerProcess.Start();
+        using var client = new BackendClient(Task.FromResult(server.Address));
+        await client.Probe();
 
-            return watch.Elapsed.TotalSeconds;
-        }
-        finally
-        {
-            server.Kill();
-            await server.WaitForExitAsync();
-            folder.Delete(recursive: true);
-        }
+        return watch.Elapsed.TotalSeconds;
     }
 }

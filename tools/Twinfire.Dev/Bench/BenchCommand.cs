@@ -11,6 +11,17 @@ internal sealed class BenchmarkAttribute : Attribute;
 
 internal sealed record Measurement(string What, double Value, string Unit, string Target = "")
 {
+    /// <summary>A figure that the machine does not sway, held to a bound that the bench checks.</summary>
+    public Measurement(string what, double value, string unit, Bound bound)
+        : this(what, value, unit, bound.ToString()) => Bound = bound;
+
+    public Bound? Bound { get; }
+
+    /// <summary>Whether its bound misses, or holds although it is known to miss.</summary>
+    public bool Fails => Bound is { } bound && bound.Holds(Value) == bound.IsKnownMiss;
+
+    public string Mark => Bound is { } bound && !bound.Holds(Value) ? "  MISSED" : Fails ? "  HOLDS" : "";
+
     /// <summary>The median time of some work, which is first done a few times to warm it up.</summary>
     public static double Milliseconds(Action work, int samples = 30)
     {
@@ -47,9 +58,26 @@ internal static class BenchCommand
         {
             using var studio = new Studio(screen);
 
+            var misses = new List<string>();
+            var heading = "";
+
             foreach (var row in (IEnumerable<Measurement>)benchmark.Call(studio)!)
             {
-                Console.WriteLine($"{row.What,-66} {row.Value,12:#,0.##} {row.Unit,-10} {row.Target}".TrimEnd());
+                var line = $"{row.What,-66} {row.Value,12:#,0.##} {row.Unit,-10} {row.Target}{row.Mark}";
+                Console.WriteLine(line.TrimEnd());
+
+                heading = row.What.StartsWith("The same", StringComparison.Ordinal) ? heading : row.What;
+
+                if (row.Fails)
+                {
+                    misses.Add(row.What == heading ? row.What : $"{heading} / {row.What}");
+                }
+            }
+
+            if (misses.Count > 0)
+            {
+                var rows = string.Join("; ", misses);
+                throw new InvalidOperationException($"Missed, or held though known to miss: {rows}.");
             }
         });
     }

@@ -21,6 +21,9 @@ internal static class LaunchBench
 
         try
         {
+            var shown = MedianSeconds(() => NewFolderIn(folder), game => game.WaitUntilShown());
+            yield return new("Launch to the window's first picture, new player", shown, "s", "at most 0.25");
+
             var firstScreen = MedianSecondsTo(SceneNames.Login, () => NewFolderIn(folder));
             yield return new("Launch to the first screen, new player", firstScreen, "s", "at most 1");
 
@@ -72,13 +75,16 @@ internal static class LaunchBench
     private static string NewFolderIn(DirectoryInfo parent) =>
         parent.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
-    private static double MedianSecondsTo(string scene, Func<string> dataFolder)
+    private static double MedianSecondsTo(string scene, Func<string> dataFolder) =>
+        MedianSeconds(dataFolder, game => game.WaitUntilDrawn(scene));
+
+    private static double MedianSeconds(Func<string> dataFolder, Func<PublishedGame, TimeSpan> wait)
     {
         var times = Enumerable.Range(0, Launches).Select(_ =>
         {
             using var game = new PublishedGame(dataFolder());
 
-            return game.WaitUntilDrawn(scene).TotalSeconds;
+            return wait(game).TotalSeconds;
         });
 
         return times.Order().ElementAt(Launches / 2);

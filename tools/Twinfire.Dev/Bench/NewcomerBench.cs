@@ -6,7 +6,7 @@ namespace Twinfire.Dev.Bench;
 
 /// <summary>
 /// How the bots treat a person, played by <see cref="ModelledPlayer"/> in seeded matches without a window. Each seed is
-/// one player, and the same seed plays the same matches.
+/// one player, and the same seed plays the same matches, so every bound here is checked: a miss fails the bench.
 /// </summary>
 internal static class NewcomerBench
 {
@@ -16,54 +16,106 @@ internal static class NewcomerBench
 
     private static readonly string[] Maps = ["Map_City", "Map_Harbor", "Map_Glacier"];
 
-    private static readonly int[] RegularLevels = [10, 20];
+    /// <summary>A regular player's levels, one for each row of the bots' aim above the first ones.</summary>
+    private static readonly int[] RegularLevels = [10, 20, 30];
+
+    private static readonly Bound KillsOfFirstThree = Bound.AtLeast(3);
+    private static readonly Bound KillsToDeaths = Bound.AtLeast(0.7);
+    private static readonly Bound MatchesNotLast = Bound.AtLeast(2);
+    private static readonly Bound WeakKillsToDeaths = Bound.AtLeast(0.6);
+
+    /// <summary>In percent, of the newcomer's deaths and of every kill in its matches.</summary>
+    private static readonly Bound BladeShare = Bound.AtMost(50);
+
+    /// <summary>In percent, of the blows that bots land on the newcomer.</summary>
+    private static readonly Bound BlowsFromAfar = Bound.AtLeast(50).KnownMiss();
+
+    /// <summary>In percent of the newcomer's matches: a median match fills the bar at least once.</summary>
+    private static readonly Bound PowerUpFilled = Bound.AtLeast(50);
+
+    /// <summary>In percent of the regular player's duels.</summary>
+    private static readonly Bound DuelsTheBotsWon = Bound.Between(40, 60);
+
+    /// <summary>In percent of the regular player's matches, by its level.</summary>
+    private static readonly Dictionary<int, Bound> RegularTops = new()
+    {
+        [10] = Bound.AtMost(40).KnownMiss(),
+        [20] = Bound.AtMost(50).KnownMiss(),
+        [30] = Bound.AtMost(50),
+    };
+
+    /// <summary>In percent of the team's score.</summary>
+    private static readonly Bound ZombieShare = Bound.AtLeast(10);
 
     /// <summary>
-    /// A new player's first three matches, at levels 1, 2 and 3, with the gear that every player starts with.
+    /// A new player's first three matches, at levels 1, 2 and 3, with the gear that every player starts with: one who
+    /// keeps to the gun, and one who also takes up the blade when an enemy comes close.
     /// </summary>
     [Benchmark]
     public static IEnumerable<Measurement> Newcomer()
     {
         using var realm = Crowded();
-        var players = Enumerable.Range(1, Players)
-            .Select(seed => Enumerable.Range(1, FirstMatches)
-                .Select(level => Play(realm, seed, level, ModelledPlayer.Newcomer, gearUp: false))
-                .ToList())
-            .ToList();
-
-        foreach (var (seed, matches) in players.Index())
-        {
-            Console.WriteLine($"  newcomer {seed + 1}: {string.Join(", ", matches)}");
-        }
+        var gunOnly = FirstThree(realm, ModelledPlayer.Newcomer, "newcomer");
+        var blade = FirstThree(realm, ModelledPlayer.BladeNewcomer, "blade-drawing newcomer");
 
         for (var level = 1; level <= FirstMatches; level++)
         {
-            var matches = players.ConvertAll(each => each[level - 1]);
+            var matches = gunOnly.ConvertAll(each => each[level - 1]);
 
             yield return new($"Newcomer's match {level}, at level {level}: kills, median", Median(matches, Kills), "");
             yield return new("The same, deaths, median", Median(matches, match => match.Deaths), "");
             yield return new("The same, last", matches.Count(match => match.IsLast), $"of {Players}");
         }
 
+        foreach (var row in FirstThreeRows("Newcomer", gunOnly, KillsToDeaths))
+        {
+            yield return row;
+        }
+
+        var all = gunOnly.SelectMany(matches => matches).ToList();
+        var fights = all.ConvertAll(match => match.Fight);
+
         yield return new(
-            "Over the first three: kills, median, of the median newcomer",
-            Median(players, matches => Median(matches, Kills)),
-            "",
-            "at least 3");
+            "The same, its deaths dealt by a blade",
+            Percent(fights.Sum(fight => fight.BladeDeathsOfMine), fights.Sum(fight => fight.DeathsOfMine)),
+            "%",
+            BladeShare);
         yield return new(
-            "The same, kills to deaths, median newcomer",
-            Median(players, matches => Ratio(matches.Sum(Kills), matches.Sum(match => match.Deaths))),
-            "",
-            "at least 0.7");
+            "The same, kills in its matches dealt by a blade",
+            Percent(fights.Sum(fight => fight.BladeKills), fights.Sum(fight => fight.Kills)),
+            "%",
+            BladeShare);
         yield return new(
-            "The same, matches not last, median newcomer",
-            Median(players, matches => matches.Count(match => !match.IsLast)),
-            "of 3",
-            "at least 2");
+            $"The same, bots' blows on it struck from {FightLog.Afar} units or more",
+            Percent(fights.Sum(fight => fight.HitsTakenFromAfar), fights.Sum(fight => fight.HitsTaken)),
+            "%",
+            BlowsFromAfar);
         yield return new(
-            "Newcomers who meet all three",
-            players.Count(MeetsTargets),
-            $"of {Players}");
+            "The same, bots' blows on it struck with a blade",
+            Percent(fights.Sum(fight => fight.HitsTakenByBlade), fights.Sum(fight => fight.HitsTaken)),
+            "%");
+        yield return new(
+            $"The same, matches of {all.Count} in which its power-up filled",
+            Percent(fights.Count(fight => fight.PowerUpFills > 0), all.Count),
+            "%",
+            PowerUpFilled);
+
+        var gunRatio = MedianRatio(gunOnly);
+
+        foreach (var row in FirstThreeRows("Blade-drawing newcomer", blade, Bound.AtLeast(gunRatio)))
+        {
+            yield return row;
+        }
+    }
+
+    /// <summary>The first three matches of a newcomer who is slower still and less sure.</summary>
+    [Benchmark]
+    public static IEnumerable<Measurement> WeakNewcomer()
+    {
+        using var realm = Crowded();
+
+        return FirstThreeRows("Weaker newcomer", FirstThree(realm, ModelledPlayer.WeakNewcomer, "weaker newcomer"),
+            WeakKillsToDeaths);
     }
 
     /// <summary>A player of some weeks, with upgraded gear and a quicker, surer aim.</summary>
@@ -77,15 +129,20 @@ internal static class NewcomerBench
             var matches = Enumerable.Range(1, Players)
                 .Select(seed => Play(realm, seed, level, ModelledPlayer.Regular, gearUp: true))
                 .ToList();
-            var (won, lost) = (matches.Sum(match => match.DuelsWon), matches.Sum(match => match.DuelsLost));
+            var won = matches.Sum(match => match.Fight.DuelsWon);
+            var lost = matches.Sum(match => match.Fight.DuelsLost);
 
             Console.WriteLine($"  regular at level {level}: {string.Join(", ", matches)}");
 
             yield return new($"Regular at level {level}: kills a match, median", Median(matches, Kills), "");
             yield return new("The same, deaths, median", Median(matches, match => match.Deaths), "");
-            var botsShare = 100.0 * lost / Math.Max(1, won + lost);
-
-            yield return new($"The same, duels the bots won of {won + lost}", botsShare, "%", "about 50");
+            yield return new(
+                "The same, matches it tops",
+                Percent(matches.Count(match => match.IsTop), Players),
+                "%",
+                RegularTops[level]);
+            yield return new($"The same, duels the bots won of {won + lost}", Percent(lost, won + lost), "%",
+                DuelsTheBotsWon);
         }
     }
 
@@ -102,7 +159,7 @@ internal static class NewcomerBench
             new ModelledPlayer(game, ModelledPlayer.Newcomer, seed).PlayOut();
 
             var team = game.ZombieMatch.listPlayer;
-            var share = 100.0 * game.Me.data.Stats.Score / Math.Max(1, team.Sum(player => player.data.Stats.Score));
+            var share = Percent(game.Me.data.Stats.Score, team.Sum(player => player.data.Stats.Score));
             shares.Add(share);
             var scores = string.Join(" + ", team.Select(each => each.data.Stats.Score));
             Console.WriteLine($"  zombie newcomer {seed}: {share:F1}% of {scores}");
@@ -112,12 +169,47 @@ internal static class NewcomerBench
             "Newcomer's share of a team of 5's score, forest, easy: median",
             Median(shares, share => share),
             "%",
-            "at least 10");
+            ZombieShare);
         yield return new("The same, least", shares.Min(), "%");
     }
 
+    private static List<List<Match>> FirstThree(Realm realm, ModelledPlayer.Skill skill, string who)
+    {
+        var players = Enumerable.Range(1, Players)
+            .Select(seed => Enumerable.Range(1, FirstMatches)
+                .Select(level => Play(realm, seed, level, skill, gearUp: false))
+                .ToList())
+            .ToList();
+
+        foreach (var (seed, matches) in players.Index())
+        {
+            Console.WriteLine($"  {who} {seed + 1}: {string.Join(", ", matches)}");
+        }
+
+        return players;
+    }
+
+    private static IEnumerable<Measurement> FirstThreeRows(string who, List<List<Match>> players, Bound ratio)
+    {
+        yield return new(
+            $"{who}, over the first three: kills, median, of the median one",
+            Median(players, matches => Median(matches, Kills)),
+            "",
+            KillsOfFirstThree);
+        yield return new("The same, kills to deaths, median", MedianRatio(players), "", ratio);
+        yield return new(
+            "The same, matches not last, median",
+            Median(players, matches => matches.Count(match => !match.IsLast)),
+            "of 3",
+            MatchesNotLast);
+        yield return new(
+            "The same, players who meet these three",
+            players.Count(matches => MeetsTargets(matches, ratio)),
+            $"of {Players}");
+    }
+
     /// <summary>Every player of a row signs up from this one machine.</summary>
-    private static Realm Crowded() => new(adjust: options =>
+    internal static Realm Crowded() => new(adjust: options =>
         options with { Limits = options.Limits with { SignUpsPerAddress = Allowance.Unlimited } });
 
     private static Match Play(Realm realm, int seed, int level, ModelledPlayer.Skill skill, bool gearUp)
@@ -135,18 +227,19 @@ internal static class NewcomerBench
 
         game.EnterMatch(GameMode.FreeKilling, Maps[(seed + level) % Maps.Length]);
 
-        var duels = new DuelLog(game);
-        new ModelledPlayer(game, skill, seed * 100 + level).PlayOut(duels.Watch);
+        var fight = new FightLog(game);
+        new ModelledPlayer(game, skill, seed * 100 + level).PlayOut(fight.Watch);
 
         var me = game.Me;
         var others = game.Match.ListPlayer.Where(other => other != me).Select(other => other.data.Stats.Kills).ToList();
+        var kills = me.data.Stats.Kills;
 
         return new(
-            me.data.Stats.Kills,
+            kills,
             me.data.Stats.Dead,
-            IsLast: others.Count > 0 && others.Min() >= me.data.Stats.Kills,
-            duels.Won,
-            duels.Lost);
+            IsLast: others.Count > 0 && others.Min() >= kills,
+            IsTop: others.Count == 0 || others.Max() <= kills,
+            fight);
     }
 
     private static void SetLevel(int level)
@@ -156,14 +249,19 @@ internal static class NewcomerBench
         character.SetData();
     }
 
-    private static bool MeetsTargets(List<Match> matches) =>
-        Median(matches, Kills) >= 3
-        && Ratio(matches.Sum(Kills), matches.Sum(match => match.Deaths)) >= 0.7
-        && matches.Count(match => !match.IsLast) >= 2;
+    private static bool MeetsTargets(List<Match> matches, Bound ratio) =>
+        KillsOfFirstThree.Holds(Median(matches, Kills))
+        && ratio.Holds(Ratio(matches))
+        && MatchesNotLast.Holds(matches.Count(match => !match.IsLast));
+
+    private static double MedianRatio(List<List<Match>> players) => Median(players, Ratio);
+
+    private static double Ratio(List<Match> matches) =>
+        matches.Sum(Kills) / Math.Max(1, matches.Sum(match => match.Deaths));
 
     private static double Kills(Match match) => match.Kills;
 
-    private static double Ratio(double kills, double deaths) => kills / Math.Max(1, deaths);
+    private static double Percent(double part, double whole) => 100 * part / Math.Max(1, whole);
 
     private static double Median<T>(IEnumerable<T> items, Func<T, double> value)
     {
@@ -173,8 +271,8 @@ internal static class NewcomerBench
         return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
-    private sealed record Match(int Kills, int Deaths, bool IsLast, int DuelsWon, int DuelsLost)
+    private sealed record Match(int Kills, int Deaths, bool IsLast, bool IsTop, FightLog Fight)
     {
-        public override string ToString() => $"{Kills}/{Deaths}{(IsLast ? " last" : "")}";
+        public override string ToString() => $"{Kills}/{Deaths}{(IsLast ? " last" : "")}{(IsTop ? " top" : "")}";
     }
 }

@@ -38,6 +38,20 @@ internal sealed class PublishedGame : IDisposable
         return sinceLaunch.Elapsed;
     }
 
+    /// <summary>Returns the time from the launch to the window's first picture.</summary>
+    public TimeSpan WaitUntilShown()
+    {
+        for (var waited = Stopwatch.StartNew(); !ReadLog().Contains(Desktop.GameWindow.ShownMessage); Thread.Sleep(5))
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+            {
+                throw new TimeoutException($"The game never showed its window:\n{ReadLog()}");
+            }
+        }
+
+        return sinceLaunch.Elapsed;
+    }
+
     /// <summary>Closes whatever the menu has opened, clicks "Battle", and confirms the match and the shop.</summary>
     public void StartQuickMatch(string[] maps) => RepeatUntilDrawn(maps, () =>
     {

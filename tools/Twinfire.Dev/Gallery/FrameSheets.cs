@@ -21,12 +21,13 @@ internal static class FrameSheets
             Localization.Format(
                 "AlertDialog/Settings not saved content",
                 "/home/ann/.config/Twinfire/settings.json"),
-            yesButtonText: "Ok")),
+            yesButtonText: "OK")),
         ("turned-away", () => DialogController.ShowTurnedAwayDialog("AlertDialog/Too many sign-ups content")),
         ("confirm", () => DialogController.ShowConfirmAlertDialog("Leave match", "Leave now?", showNoButton: true)),
         ("waiting", () => DialogController.ShowLoadingAlertDialog(isShowCancelButton: true)),
         ("not-enough", () => DialogController.Show<NotEnoughCurrencyDialog>(["GE"])),
         ("language", () => DialogController.Show<LanguageSelectionDialog>()),
+        ("game-page", () => DialogController.Show(GamePage.Dialog)),
     ];
 
     [Sheet]

@@ -80,7 +80,7 @@ public static class FighterControls
                 Shape(Skins.Slab(Tone.Panel)).As(out refs.bg),
                 Icon(null, 44).CentredOn(Anchor.Centre, y: 2).As(out refs.icon),
                 Sweep(out refs.bgSelecing),
-                Pill(Tone.Confirm.Face, Caption().As(out refs.quantity))
+                Pill(Tone.Confirm.Face, HudCaption().As(out refs.quantity))
                     .Padded(8, 0)
                     .Pinned(Anchor.BottomRight, 6, -6)
                     .As(out refs.quantityRoot),

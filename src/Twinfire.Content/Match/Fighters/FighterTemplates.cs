@@ -90,13 +90,19 @@ public static class FighterTemplates
         Icon("snail", 26).Named(StatusAlerts.Slowed),
         Icon("crosshair", 26).Named(StatusAlerts.Rocket));
 
-    /// <summary>A bot fires only from where the player sees it.</summary>
-    private static CharacterAIController Brain() => new() { rangeCanShoot = Reaches.BotOpensFire };
+    /// <summary>
+    /// A bot fires only from where the player sees it, and swings its blade only once it is close enough that the
+    /// swing cannot miss, so that it spends the last steps of its charge running in and not slashing at the air.
+    /// </summary>
+    private static CharacterAIController Brain() =>
+        new() { rangeCanShoot = Reaches.BotOpensFire, rangeCanSecondWeaponAttack = Reaches.BotSwings };
 
     private static SceneObject Networked(string skinId) =>
         Fighter(skinId, new CharacterControllerInMatchOnline()).With(new SmoothMovement());
 
     // Its origin is at the character's feet.
+    private const float NameHeight = 18;
+
     private static SceneObject Head()
     {
         var head = new HeadDisplay();
@@ -107,7 +113,8 @@ public static class FighterTemplates
             .Sized(0)
             .CentredOn(Anchor.Centre)
             .With(
-                Column(0, Caption().Named("PlayerName").As(out head.playerNameTxt), bar)
+                // The name gives up its leading, so that the tag stands no taller for its larger letters.
+                Column(0, HudCaption().Named("PlayerName").Tall(NameHeight).As(out head.playerNameTxt), bar)
                     .Named("PlayerInfo")
                     .Justified(Align.End, Align.Centre)
                     .Pinned(Anchor.Bottom, y: 108)

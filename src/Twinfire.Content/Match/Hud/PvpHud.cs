@@ -3,9 +3,13 @@ namespace Twinfire.Content.Match;
 /// <summary>What a PvP map adds to the <see cref="HudFrame"/>: scores, clock, players and feed.</summary>
 internal static class PvpHud
 {
-    private const float ColumnWidth = 204;
-    private const float CounterWidth = 92;
-    private const float ClockWidth = 120;
+    /// <summary>Room for the longest of the bots' names, at the HUD's least size.</summary>
+    private const float ColumnWidth = 232;
+    private const float CounterWidth = 104;
+    private const float ClockWidth = 150;
+
+    /// <summary>A line of captions gives up its leading, so that the scores stand no lower than they did.</summary>
+    private const float CaptionsHeight = 18;
     private const float ColumnTop = HudFrame.MinimapBottom + 8;
     private const float Margin = HudFrame.Margin;
 
@@ -33,9 +37,12 @@ internal static class PvpHud
                     HudFrame.Counter(Tone.Cancel, CounterWidth, out refs.killedCountRight).Named("TheirKills")),
                 Row(
                     6,
-                    Caption().Named("OurSide").Wide(CounterWidth).As(out refs.killedCaptionLeft),
-                    Row(4, Caption("Hud/Match ID"), Caption().As(out refs.matchID)).Named("MatchID").Wide(ClockWidth),
-                    Caption().Named("TheirSide").Wide(CounterWidth).As(out refs.killedCaptionRight)),
+                    HudCaption().Named("OurSide").Wide(CounterWidth).As(out refs.killedCaptionLeft),
+                    Row(4, HudCaption("Hud/Match ID"), HudCaption().As(out refs.matchID))
+                        .Named("MatchID")
+                        .Wide(ClockWidth),
+                    HudCaption().Named("TheirSide").Wide(CounterWidth).As(out refs.killedCaptionRight))
+                    .Tall(CaptionsHeight),
                 WarmUp().As(out refs.waitingForHost),
                 Column(6).Named("Alerts").Justified(Align.Start, Align.Centre).As(out refs.killedDeadAlertRoot))
                 .Pinned(Anchor.Top, y: -Margin),
@@ -55,7 +62,7 @@ internal static class PvpHud
     private static SceneObject WarmUp() => Column(
             2,
             Label("Hud/Waiting for host").Tinted(Tone.Main.Face),
-            Caption("Hud/Warm-up"))
+            HudCaption("Hud/Warm-up"))
         .Named("WarmUp")
         .With(HudFrame.Smoke(16))
         .Padded(20, 8)
@@ -70,7 +77,7 @@ internal static class PvpHud
                 3,
                 Icon(null, 30).As(out row.characterIcon),
                 Icon(null, 18).As(out row.achievementRankIcon),
-                Caption().LeftAligned().Flexible().As(out row.playerName),
+                HudCaption().LeftAligned().Flexible().As(out row.playerName),
                 Icon(null, 22).As(out row.rankIcon),
                 Note().Named("Kills").Wide(26).Set<Text>(kills => kills.Value = "0").As(out row.txtKilledCount))
             .With(HudFrame.Smoke(12, RowOpacity), row)

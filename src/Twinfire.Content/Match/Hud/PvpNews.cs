@@ -11,7 +11,7 @@ internal static class PvpNews
 
     /// <summary>On a solid ground, since an enemy's red name cannot be read against the map.</summary>
     public static SceneObject FeedLine(string icon) =>
-        Row(6, Icon(icon, 20), Caption().FontSized(16).Named("Content").WithColorTags())
+        Row(6, Icon(icon, 20), HudCaption().Named("Content").WithColorTags())
             .With(new Image { Sprite = Skins.Plate(Ink, 14) }, new Animator(Feeding))
             .Padded(10, 0)
             .Tall(28);

@@ -7,7 +7,8 @@ namespace Twinfire.Engine.Ui;
 public sealed partial class Text : Graphic
 {
     /// <summary>How far words shrink to fit before they are cut: the smallest size that reads well.</summary>
-    private const float MinFontSize = 14;
+    /// <summary>The least that a text shrinks to by default.</summary>
+    public const float LeastFontSizeByDefault = 14;
 
     private string literal = "";
     private (string Plain, Color?[]? Colors)? content;
@@ -28,6 +29,9 @@ public sealed partial class Text : Graphic
     public string? Term { get; set => Change(ref field, value); }
 
     public float FontSize { get; set => Change(ref field, value); } = 22;
+
+    /// <summary>How far it may shrink to fit its room; past that, it is cut short.</summary>
+    public float LeastFontSize { get; set => Change(ref field, value); } = LeastFontSizeByDefault;
 
     public bool Wraps { get; set => Change(ref field, value); }
 
@@ -51,6 +55,17 @@ public sealed partial class Text : Graphic
 
     /// <summary>The box round the lines themselves, in window pixels.</summary>
     public Rect InkBounds => Element.ToScreen(BoxOf(Fitted(Element.Size), Element.Area()));
+
+    /// <summary>How tall its letters stand on the window, in pixels, once fitted to its room.</summary>
+    public float ScreenFontSize
+    {
+        get
+        {
+            var toScreen = Element.LocalToScreen;
+
+            return Fitted(Element.Size).FontSize * new Vector2(toScreen.M21, toScreen.M22).Length();
+        }
+    }
 
     internal override float PreferredWidth =>
         Plain.Length == 0 ? 0 : TextBlock.Break(Plain, FontSize, float.PositiveInfinity).Size.X + 2 * Rim;
@@ -84,7 +99,7 @@ public sealed partial class Text : Graphic
         if (fitted?.Room != size)
         {
             var room = size with { X = size.X - 2 * Rim };
-            var block = TextBlock.Fit(Plain, FontSize, MathF.Min(MinFontSize, FontSize), room, Wraps);
+            var block = TextBlock.Fit(Plain, FontSize, MathF.Min(LeastFontSize, FontSize), room, Wraps);
             fitted = (size, Wraps && Alignment == Align.Centre ? block.Balanced() : block);
         }
 

@@ -13,6 +13,7 @@ public static class NameProblemTerms
         NameProblem.Separator => "Name/Semicolon",
         NameProblem.UnknownSign => "Name/Unknown sign",
         NameProblem.MixedScripts => "Name/Mixed alphabets",
+        NameProblem.NoLetter => "Name/No letter",
         _ => null,
     };
 }

@@ -52,6 +52,9 @@ public sealed class UIFirstSetCharacterInfoController : Singleton<UIFirstSetChar
     {
         txt_alert.Value = "";
         if_nickName.Submitted += _ => GoButtonOnClick();
+
+        // A refusal speaks of the name as it was when Go was pressed: once it is changed, it is news no more.
+        if_nickName.Changed += _ => txt_alert.Value = "";
         if_nickName.Focus();
 
         AudioController.Instance.PlayBackgroundMusic("msc_menu", Sounds.MusicVolume);
@@ -60,7 +63,9 @@ public sealed class UIFirstSetCharacterInfoController : Singleton<UIFirstSetChar
     private void Refuse(string term)
     {
         isWaiting = false;
-        DialogController.CloseAllDialogs();
+
+        // At once, since a field under a dialog, even one on its way out, gives up the keyboard.
+        DialogController.CloseLoadingAlertDialog();
         txt_alert.Value = Localization.Get(term);
         if_nickName.Focus();
     }

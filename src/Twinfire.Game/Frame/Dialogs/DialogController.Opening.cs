@@ -66,7 +66,7 @@ public partial class DialogController
             ShowConfirmAlertDialog(
                 Localization.Get("AlertDialog/Refused"),
                 Localization.Format("AlertDialog/Refused content", error.Message),
-                yesButtonText: "Ok");
+                yesButtonText: "OK");
             return;
         }
 

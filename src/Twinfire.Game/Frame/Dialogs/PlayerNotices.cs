@@ -26,7 +26,7 @@ public sealed class PlayerNotices : Singleton<PlayerNotices>
             Localization.Get(notice.Title),
             Localization.Format(notice.Content, notice.Detail),
             onClickYesButton: () => Answered(notice),
-            yesButtonText: "Ok");
+            yesButtonText: "OK");
     }
 
     private static bool IsUp(DialogController dialog) => dialog.isShowing;

@@ -22,6 +22,20 @@ public static class ServerLinks
     /// </summary>
     public static void Open(string? link, Action<string?> withoutBrowser)
     {
+        var backend = World.Current.Services.Get<BackendClient>();
+
+        // A page on the game's own server, which starts only when something first needs it.
+        if (link is not null && link.StartsWith('/') && backend.Address is null)
+        {
+            World.Current.Inbox.Await(backend.ServerAddress(), _ => OpenNow(link, withoutBrowser), _ => withoutBrowser(null));
+            return;
+        }
+
+        OpenNow(link, withoutBrowser);
+    }
+
+    private static void OpenNow(string? link, Action<string?> withoutBrowser)
+    {
         var address = Absolute(link);
 
         if (!Links.Open(address))

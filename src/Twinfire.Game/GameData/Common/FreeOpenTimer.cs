@@ -1,8 +1,19 @@
 namespace Twinfire.Game.GameData;
 
-/// <summary>Counts a controller's boxes or chests down to their free openings.</summary>
+/// <summary>
+/// Counts a controller's boxes or chests down to their free openings, and keeps each moment of free opening in the
+/// player's record.
+/// </summary>
+/// <param name="waits">The record's waits, as the record holds them now.</param>
+/// <param name="save">Saves the record.</param>
 /// <param name="onDue">Called once for each box whose wait has ended.</param>
-internal sealed class FreeOpenTimer(Component host, IReadOnlyList<FreeOpening> boxes, Action onDue)
+internal sealed class FreeOpenTimer<TWait>(
+    Component host,
+    IReadOnlyList<FreeOpening> boxes,
+    Func<List<TWait>> waits,
+    Action save,
+    Action onDue)
+    where TWait : FreeOpeningWait, new()
 {
     /// <summary>The boxes as they were last counted, by id: a rebuild replaces the entries of the list.</summary>
     private readonly Dictionary<string, FreeOpening> counted = [];
@@ -10,9 +21,10 @@ internal sealed class FreeOpenTimer(Component host, IReadOnlyList<FreeOpening> b
     private static DateTime Now => StatsDataController.Instance.serverTime;
 
     /// <summary>
-    /// Takes over the rebuilt boxes. A box whose moment of free opening is new is measured against the held server
-    /// time, and the count starts afresh; the others count on from where they were. The held time stands still
-    /// between the backend's answers, so measuring every box again would set back the waits that have run since.
+    /// Takes over the boxes rebuilt from the catalog, with the moments of free opening that the record keeps. A box
+    /// whose moment is new is measured against the held server time, and the count starts afresh; the others count on
+    /// from where they were. The held time stands still between the backend's answers, so measuring every box again
+    /// would set back the waits that have run since.
     /// </summary>
     public void Restart()
     {
@@ -20,6 +32,8 @@ internal sealed class FreeOpenTimer(Component host, IReadOnlyList<FreeOpening> b
 
         foreach (var box in boxes)
         {
+            box.DateTimeToOpenFree = waits().Find(wait => wait.BoxID == box.ID)?.DateTimeToOpenFree ?? "";
+
             if (counted.GetValueOrDefault(box.ID) is { } before && before.DateTimeToOpenFree == box.DateTimeToOpenFree)
             {
                 box.TimeRemainingToFreeOpen = before.TimeRemainingToFreeOpen;
@@ -60,8 +74,8 @@ internal sealed class FreeOpenTimer(Component host, IReadOnlyList<FreeOpening> b
     /// Starts a box's wait at once, so that a slow or failed time request gives no second free opening, and corrects it
     /// when the backend has told the time.
     /// </summary>
-    /// <param name="store">Keeps and saves the moment of the next free opening.</param>
-    public void StartWait(string boxID, Action<string> store)
+    /// <param name="kept">Told each moment of the next free opening once the record keeps it.</param>
+    public void StartWait(string boxID, Action<string>? kept = null)
     {
         if (boxes.FirstOrDefault(each => each.ID == boxID) is not { } box)
         {
@@ -73,14 +87,21 @@ internal sealed class FreeOpenTimer(Component host, IReadOnlyList<FreeOpening> b
         // Measured anew even if the moment comes out as before, which it does while the held time stands still.
         counted.Remove(boxID);
         var estimate = NextFreeOpening();
-        store(estimate);
+        Keep(estimate);
 
         StatsDataController.Instance.GetDateTimeOnServer(_ =>
         {
             if (NextFreeOpening() != estimate)
             {
-                store(NextFreeOpening());
+                Keep(NextFreeOpening());
             }
         });
+
+        void Keep(string moment)
+        {
+            waits().FindOrAdd(wait => wait.BoxID == boxID, () => new() { BoxID = boxID }).DateTimeToOpenFree = moment;
+            kept?.Invoke(moment);
+            save();
+        }
     }
 }

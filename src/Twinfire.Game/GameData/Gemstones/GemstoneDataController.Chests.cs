@@ -4,7 +4,7 @@ public sealed partial class GemstoneDataController
 {
     public readonly List<GemstoneChestData> listGemstoneChest = [];
 
-    private readonly FreeOpenTimer freeChests;
+    private readonly FreeOpenTimer<DataOnServer.DateTimeToOpenGemstoneChestFree> freeChests;
 
     /// <summary>Raised when the wait for a chest's free opening has ended.</summary>
     public event Action? FreeChestDue;
@@ -36,23 +36,14 @@ public sealed partial class GemstoneDataController
     }
 
     /// <summary>Starts the wait for a chest's next free opening.</summary>
-    public void SetDateTimeToOpenGemstoneChestFree(string chestID) => freeChests.StartWait(chestID, moment =>
-    {
-        Log.Info($"SetDateTimeToOpenGemstoneChestFree: {chestID}-{moment}");
-
-        dataOnServer.ListDateTimeToOpenGemstoneChestFree
-            .FindOrAdd(wait => wait.GemstoneChestID == chestID, () => new() { GemstoneChestID = chestID })
-            .DateTimeToOpenFree = moment;
-        Commit();
-    });
+    public void SetDateTimeToOpenGemstoneChestFree(string chestID) =>
+        freeChests.StartWait(chestID, moment => Log.Info($"SetDateTimeToOpenGemstoneChestFree: {chestID}-{moment}"));
 
     /// <summary>One second of the countdown, which runs by itself.</summary>
     public void TimeRemainingToOpenChestManager() => freeChests.Tick();
 
     private void RebuildChests()
     {
-        var waits = dataOnServer.ListDateTimeToOpenGemstoneChestFree;
-
         listGemstoneChest.Refill(baseData.ListGemstoneChest.Select(chest => new GemstoneChestData
         {
             ID = chest.ID,
@@ -63,7 +54,6 @@ public sealed partial class GemstoneDataController
             PriceCurrencyCode = chest.PriceCurrencyCode,
             TimeToFree = chest.TimeToFree,
             RandomGemstoneData = chest.RandomGemstoneData,
-            DateTimeToOpenFree = waits.Find(wait => wait.GemstoneChestID == chest.ID)?.DateTimeToOpenFree ?? "",
         }));
 
         freeChests.Restart();

@@ -19,10 +19,15 @@ public sealed partial class GemstoneDataController
             public int Slot = 1;
         }
 
-        public sealed class DateTimeToOpenGemstoneChestFree
+        public sealed class DateTimeToOpenGemstoneChestFree : FreeOpeningWait
         {
             public string GemstoneChestID = "GemstoneChest_01";
-            public string DateTimeToOpenFree = "";
+
+            public override string BoxID
+            {
+                get => GemstoneChestID;
+                set => GemstoneChestID = value;
+            }
         }
     }
 

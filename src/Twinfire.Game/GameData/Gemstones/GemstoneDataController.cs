@@ -15,7 +15,12 @@ public sealed partial class GemstoneDataController
 
     public GemstoneDataController()
         : base(KEYBASEDATAONSERVER, KEYDATAONSERVER) =>
-        freeChests = new FreeOpenTimer(this, listGemstoneChest, () => FreeChestDue?.Invoke());
+        freeChests = new(
+            this,
+            listGemstoneChest,
+            () => dataOnServer.ListDateTimeToOpenGemstoneChestFree,
+            () => Commit(),
+            () => FreeChestDue?.Invoke());
 
     /// <summary>Raised after the weapons and the character have been rebuilt with new totals.</summary>
     public event Action? TotalsChanged;

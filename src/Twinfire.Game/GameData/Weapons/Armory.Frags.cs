@@ -4,7 +4,7 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
 {
     public readonly List<FragsBoxData> listFragsBox = [];
 
-    private readonly FreeOpenTimer freeBoxes;
+    private readonly FreeOpenTimer<WeaponRecord.DateTimeToOpenFragsBoxFree> freeBoxes;
 
     public event Action? FragsChanged;
 
@@ -36,21 +36,13 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
 
     public bool IsCanOpenAnyFragsBox() => listFragsBox.Exists(box => box.IsFreeNow);
 
-    public void StartFreeBoxWait(string boxID) => freeBoxes.StartWait(boxID, moment =>
-    {
-        dataOnServer.ListDateTimeToOpenFragsBoxFree
-            .FindOrAdd(wait => wait.FragsBoxID == boxID, () => new() { FragsBoxID = boxID })
-            .DateTimeToOpenFree = moment;
-        Commit();
-    });
+    public void StartFreeBoxWait(string boxID) => freeBoxes.StartWait(boxID);
 
     /// <summary>One second of the countdown, which runs by itself.</summary>
     public void TimeRemainingToOpenFragsBox() => freeBoxes.Tick();
 
     private void RebuildBoxes()
     {
-        var waits = dataOnServer.ListDateTimeToOpenFragsBoxFree;
-
         listFragsBox.Refill(baseData.Boxes.Select(box => new FragsBoxData
         {
             ID = box.ID,
@@ -59,7 +51,6 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
             PriceCurrencyCode = box.PriceCurrencyCode,
             TimeToFree = box.TimeToFree,
             RandomFragsData = box.RandomFragsData,
-            DateTimeToOpenFree = waits.Find(wait => wait.FragsBoxID == box.ID)?.DateTimeToOpenFree ?? "",
         }));
 
         freeBoxes.Restart();

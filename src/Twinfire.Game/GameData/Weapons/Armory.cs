@@ -15,7 +15,12 @@ public abstract partial class Armory<TSelf, TCatalog, TRecord, TWeapon>
         : base(catalogKey, recordKey)
     {
         this.starterWeapons = starterWeapons;
-        freeBoxes = new FreeOpenTimer(this, listFragsBox, () => FreeBoxDue?.Invoke());
+        freeBoxes = new(
+            this,
+            listFragsBox,
+            () => dataOnServer.ListDateTimeToOpenFragsBoxFree,
+            () => Commit(),
+            () => FreeBoxDue?.Invoke());
     }
 
     public WeaponCatalog Catalog => baseData;

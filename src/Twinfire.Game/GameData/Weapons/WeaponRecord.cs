@@ -56,9 +56,14 @@ public abstract class WeaponRecord
         public abstract string WeaponID { get; }
     }
 
-    public sealed class DateTimeToOpenFragsBoxFree
+    public sealed class DateTimeToOpenFragsBoxFree : FreeOpeningWait
     {
         public string FragsBoxID = "GemstoneChest_01";
-        public string DateTimeToOpenFree = "";
+
+        public override string BoxID
+        {
+            get => FragsBoxID;
+            set => FragsBoxID = value;
+        }
     }
 }

@@ -46,7 +46,7 @@ public sealed class AchievementDialog : DialogController
 
     protected override void OnShowDialog() => Set();
 
-    private static string Percent(float bonus) => string.Create(CultureInfo.InvariantCulture, $"+{bonus:G7}%");
+    private static string Percent(float bonus) => StatText.Gain(bonus, isPercent: true);
 
     public sealed class AssignObjects
     {

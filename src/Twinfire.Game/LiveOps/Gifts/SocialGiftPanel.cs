@@ -22,7 +22,9 @@ public sealed class SocialGiftPanel : GiftPage
     public void LikePage()
     {
         isWaitingLike |= HasGift && !FacebookController.Instance.likedFanpage;
-        ServerLinks.Open(Master.Instance.gameInfo.linkFanpage);
+
+        // Read in the game, the page is left when its dialog closes.
+        GamePage.Open(Master.Instance.gameInfo.linkFanpage, onRead: () => OnApplicationFocus(true));
     }
 
     public void OnApplicationFocus(bool hasFocus)

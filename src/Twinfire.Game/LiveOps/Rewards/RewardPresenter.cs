@@ -3,7 +3,7 @@ namespace Twinfire.Game.LiveOps;
 /// <summary>Shows a grant in its order: the rewards, then a new level, then each gift pack in turn.</summary>
 public static class RewardPresenter
 {
-    /// <param name="onClose">What follows the dialog, in place of <see cref="ShowSequel"/>.</param>
+    /// <param name="onClose">What follows the dialog, in place of <see cref="ShowSequel(RewardGrant)"/>.</param>
     public static void Show(RewardGrant grant, Action? onClose = null)
     {
         var type = grant.Rewards.FirstOrDefault()?.Kind switch

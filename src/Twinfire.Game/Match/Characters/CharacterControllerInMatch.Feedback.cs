@@ -19,7 +19,6 @@ public partial class CharacterControllerInMatch
     /// <summary>Short of a fall's, so that a fall still reads as more.</summary>
     private const float SorestHurt = 0.8f;
 
-    private static readonly Color HitFlash = Color.White.WithAlpha(0.85f);
     private static readonly Color LandedFlash = Color.White;
     private static readonly Color TakenFlash = Color.Hex(0xff3048);
     private static readonly Color TakenNumber = Color.Hex(0xff6070);
@@ -47,7 +46,7 @@ public partial class CharacterControllerInMatch
         }
         else
         {
-            model.Get<Model>()?.Flash(HitFlash);
+            model.Get<Model>()?.Flash(HitFlash.Struck);
             PlaySound("snd_hit", 1);
         }
     }

@@ -12,8 +12,8 @@ public static class DamageNumbers
     /// <summary>An empty place to float numbers from, for whatever has none of its own.</summary>
     public const string RootTemplate = "HealthLostRoot";
 
-    private const float Seconds = 0.8f;
-    private const string ClipPrefix = "HealthLostZombie_";
+    /// <summary>How long a number floats before it is gone.</summary>
+    public const float Seconds = 0.8f;
 
     public static void Show(SceneObject root, float damage, Color? color = null)
     {
@@ -23,7 +23,10 @@ public static class DamageNumbers
         text.Color = color ?? text.Color;
 
         var side = root.Children.Count % 2 + 1;
-        number.Require<Animator>().Play($"{ClipPrefix}{side}");
+        number.Require<Animator>().Play(Clip(side));
         number.DestroyAfter(Seconds);
     }
+
+    /// <summary>The template's clip that floats a number off to one side, 1 or 2.</summary>
+    public static string Clip(int side) => $"HealthLostZombie_{side}";
 }

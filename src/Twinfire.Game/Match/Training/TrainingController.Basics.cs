@@ -8,6 +8,9 @@ public sealed partial class TrainingController
     /// <summary>Long enough for a bomb to fly and land.</summary>
     private const float BombFlightSeconds = 2.5f;
 
+    /// <summary>How far from the hero's middle a dummy rises at the nearest: its width and the hero's, and a step.</summary>
+    private const float DummyClearance = 2.5f;
+
     private int currentTargetLocation;
     private int currentAttackTarget;
     private bool isFirstTouchMove;
@@ -66,7 +69,7 @@ public sealed partial class TrainingController
         LockMove(true);
         TutorialController.Hide(Tutorial_PickItem);
         TutorialController.Show(Tutorial_UsingItem);
-        usingItemTarget.SetActive(true);
+        StandUp(usingItemTarget);
 
         World.All<ItemInMatchUI>().First(button => button.itemID == ItemIds.Bomb).AimStarted += () =>
         {
@@ -122,7 +125,7 @@ public sealed partial class TrainingController
         Delay(0.5f, () =>
         {
             // The first hit takes the hint away, and each new dummy brings it back.
-            attackTargets[0].SetActive(true);
+            StandUp(attackTargets[0]);
             TutorialController.Show(Tutorial_AttackTarget);
         });
     }
@@ -132,8 +135,27 @@ public sealed partial class TrainingController
         yield return Wait.Seconds(1);
 
         attackTargets[currentAttackTarget].SetActive(false);
-        attackTargets[++currentAttackTarget].SetActive(true);
+        StandUp(attackTargets[++currentAttackTarget]);
         TutorialController.Show(Tutorial_AttackTarget);
+    }
+
+    /// <summary>
+    /// Raises a dummy at its place, or, where the hero stands on it, as far off as it must be, on the far side of
+    /// the place from the hero.
+    /// </summary>
+    private void StandUp(SceneObject dummy)
+    {
+        var hero = character.Object.Position.WithY(dummy.Position.Y);
+        var away = dummy.Position - hero;
+
+        if (away.Length() < DummyClearance)
+        {
+            // Someone standing exactly on the place gets the dummy on the camera's side, where nothing hides it.
+            var direction = away.Length() > 0.01f ? Vector3.Normalize(away) : -Vector3.UnitZ;
+            dummy.Position = hero + (direction * DummyClearance);
+        }
+
+        dummy.SetActive(true);
     }
 
     private IEnumerable<Wait> OfferBomb()

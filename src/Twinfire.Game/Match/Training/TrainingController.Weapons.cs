@@ -28,7 +28,7 @@ public sealed partial class TrainingController
         Delay(1, () =>
         {
             // Up until the dummy falls, like every hint that says where to go next.
-            secondWeaponTarget.SetActive(true);
+            StandUp(secondWeaponTarget);
             TutorialController.Show(Tutorial_SecondWeaponAttackTarget);
         });
     }
@@ -60,7 +60,7 @@ public sealed partial class TrainingController
 
         Delay(1, () =>
         {
-            changedGunTarget.SetActive(true);
+            StandUp(changedGunTarget);
             TutorialController.Show(Tutorial_ChangedGunAttackTarget);
         });
     }

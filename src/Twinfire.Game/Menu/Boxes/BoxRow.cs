@@ -73,7 +73,7 @@ public abstract class BoxRow : Component
             DialogController.ShowConfirmAlertDialog(
                 Localization.Get("Armory/Empty box"),
                 Localization.Get("Armory/Empty box content"),
-                yesButtonText: "Ok");
+                yesButtonText: "OK");
             return;
         }
 

@@ -64,8 +64,9 @@ public sealed partial class CharacterPanelController
             (skin.BonusDodge, "Dodge"),
         ];
 
-        var pieces = bonuses.Where(bonus => bonus.Percent > 0).Select(bonus => FormattableString.Invariant(
-            $"<color={GameContrants.Colors.Green_Hex}>+{bonus.Percent:G7}%</color> {Localization.Get(bonus.Term)}"));
+        var pieces = bonuses.Where(bonus => bonus.Percent > 0).Select(bonus =>
+            $"<color={GameContrants.Colors.Green_Hex}>{StatText.Gain(bonus.Percent, isPercent: true)}</color> "
+            + Localization.Get(bonus.Term));
 
         // "None" alone, under the skin's name, would not say what it is that the skin lacks.
         return string.Join(", ", pieces.DefaultIfEmpty(Localization.Get("Menu/No bonus")));

@@ -14,7 +14,7 @@ public sealed class CharacterValueItem : Component
     {
         this.type = type;
         txtTitle.Term = title;
-        txtValue.Value = FormattableString.Invariant($"{baseValue:G7}");
+        txtValue.Value = StatText.Of(baseValue);
         upgradeButton.Enable(CharacterDataController.Instance.dataOnServer.Points > 0);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class GemstoneDialog
 
         foreach (var (text, total) in assignObjects.totals)
         {
-            text.Value = $"+{total(gemstones.totalValuesGet):G7}%";
+            text.Value = StatText.Gain(total(gemstones.totalValuesGet), isPercent: true);
         }
     }
 

@@ -38,7 +38,9 @@ public abstract class WeaponGainsDialog(WeaponKind kind) : DialogController
     {
         var percent = kind.Armory.Catalog.percentIncreasePerBreakthrough.Of(stat);
 
-        return ($"+{percent * before.BreakthroughTimes:G7}%", $"+{percent * now.BreakthroughTimes:G7}%");
+        return (
+            StatText.Gain(percent * before.BreakthroughTimes, isPercent: true),
+            StatText.Gain(percent * now.BreakthroughTimes, isPercent: true));
     }
 }
 
@@ -49,5 +51,5 @@ public sealed class BreakThroughSecondWeaponCompletedDialog() : WeaponGainsDialo
 public sealed class UpgradeSecondWeaponCompletedDialog() : WeaponGainsDialog(WeaponKind.SecondWeapon)
 {
     protected override (string? Before, string Now) Describe(WeaponStat stat, WeaponData before, WeaponData now) =>
-        (null, $"+{now.Of(stat).Upgrade - before.Of(stat).Upgrade:0.00}");
+        (null, StatText.Gain(now.Of(stat).Upgrade - before.Of(stat).Upgrade));
 }

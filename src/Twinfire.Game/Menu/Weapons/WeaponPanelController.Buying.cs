@@ -21,7 +21,7 @@ public abstract partial class WeaponPanelController
         DialogController.ShowConfirmAlertDialog(
             Localization.Get("AlertDialog/Can not buy"),
             Localization.Get("AlertDialog/Can not buy gun content"),
-            yesButtonText: "Ok");
+            yesButtonText: "OK");
     }
 
     public void EquipButtonOnClick()

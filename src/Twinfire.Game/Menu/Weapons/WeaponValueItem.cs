@@ -37,9 +37,9 @@ public sealed class WeaponValueItem(WeaponKind kind) : Component
 
         var look = stat == WeaponStat.Speed ? LookOf(stat) with { Icon = kind.SpeedIcon } : LookOf(stat);
         SetTitle(kind.TermOf(stat), look, isStat: true);
-        assignObjects.txtBaseValue.Value = $"{value.Base + value.Breakthrough:G7}";
+        assignObjects.txtBaseValue.Value = StatText.Of(value.Base + value.Breakthrough);
         assignObjects.txtBaseValue.Color = LookOf(stat).Color;
-        assignObjects.txtUpgradeValue.Value = $"+{value.Upgrade:G7}";
+        assignObjects.txtUpgradeValue.Value = StatText.Gain(value.Upgrade);
         assignObjects.imgRating.Fill = Armory.GetRating(weaponID, stat);
         assignObjects.upgradedTimes.Value = Localization.Format("Armory/Upgrade level", weapon.UpgradedTimes[(int)stat]);
 

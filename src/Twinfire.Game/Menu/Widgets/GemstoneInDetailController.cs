@@ -59,7 +59,7 @@ public sealed class GemstoneInDetailController : Component
     private static string Describe(GemstoneData gemstone)
     {
         var unit = gemstone.IsPercentValue ? "%" : "";
-        var value = $"<color={GameContrants.Colors.Green_Hex}>{gemstone.Value:G7}{unit}</color>";
+        var value = $"<color={GameContrants.Colors.Green_Hex}>{StatText.Of(gemstone.Value)}{unit}</color>";
 
         return TranslatedWords.Aggregate(
             gemstone.Description.Replace("<value>", value),

@@ -51,7 +51,7 @@ public sealed class SettingsDialog : DialogController
 
     public void LanguageSelect() => Show<LanguageSelectionDialog>();
 
-    public void AboutButton() => ServerLinks.Open(Master.Instance.gameInfo.linkWebsite);
+    public void AboutButton() => GamePage.Open(Master.Instance.gameInfo.linkWebsite);
 
     public void MoreGames() => Master.Instance.GoToDeveloperStore();
 

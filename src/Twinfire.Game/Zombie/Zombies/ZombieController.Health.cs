@@ -13,8 +13,6 @@ public partial class ZombieController
     private const float SinkingSpeed = 1.7f;
     private const int Groans = 3;
 
-    private static readonly Color HitFlash = Color.White.WithAlpha(0.85f);
-
     private string lastHitByPlayerID = "";
 
     protected bool WasKilledByMe => Match.GetPlayerByID(lastHitByPlayerID) is { isMine: true };
@@ -130,7 +128,7 @@ public partial class ZombieController
 
     private void Bleed()
     {
-        model.Require<Model>().Flash(HitFlash);
+        model.Require<Model>().Flash(HitFlash.Struck);
         splashes.Show(SplashSeconds);
 
         SceneObject? puddle = null;

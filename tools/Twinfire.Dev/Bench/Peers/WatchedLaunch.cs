@@ -1,0 +1,156 @@
+using System.Diagnostics;
+
+namespace Twinfire.Dev.Bench.Peers;
+
+/// <summary>What one launch showed, from the outside: times from the launch, memory and cores.</summary>
+internal sealed record LaunchFigures(
+    double FirstPixel, double FirstScreen, double ResidentMiB, double SettledMiB, double Cores);
+
+/// <summary>
+/// Launches a game on a screen of its own, from an empty home, with no network but its own loopback, and watches it:
+/// when anything but black first shows, when the picture first looks like the one it settles on, how much memory the
+/// game's processes hold then, and how many cores they keep busy once nothing moves on it.
+/// </summary>
+internal static class WatchedLaunch
+{
+    /// <summary>A picture this near to the settled one, in the mean difference of its colours, shows it.</summary>
+    public const double SameScreen = 0.04;
+
+    private const double BytesInMebibyte = 1 << 20;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Sampling = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan Settled = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
+
+    public static LaunchFigures Run(Contender game, string pictures)
+    {
+        using var screen = new VirtualScreen();
+        var home = Directory.CreateTempSubdirectory("twinfire-peer-home-");
+        var clock = Stopwatch.StartNew();
+        var process = Start(game, screen, home.FullName);
+
+        try
+        {
+            var tree = new ProcessTree(process.Id);
+
+            while (!screen.ShowsAnything())
+            {
+                Refuse(process, clock, game, "never showed anything");
+                Thread.Sleep(1);
+            }
+
+            var firstPixel = clock.Elapsed.TotalSeconds;
+            screen.Save(Path.Combine(pictures, "first-pixel.png"));
+
+            var samples = new List<(double Seconds, Thumbnail Picture, long Resident)>();
+
+            while (clock.Elapsed < Settled)
+            {
+                Refuse(process, clock, game, "closed");
+                samples.Add((clock.Elapsed.TotalSeconds, screen.Shrink(), tree.ResidentBytes()));
+                Thread.Sleep(Sampling);
+            }
+
+            screen.Save(Path.Combine(pictures, "settled.png"));
+
+            var settled = samples[^1].Picture;
+            var first = samples.First(sample => sample.Picture.DistanceTo(settled) < SameScreen);
+            first.Picture.Save(Path.Combine(pictures, "first-screen-thumbnail.png"));
+
+            var busyBefore = tree.ProcessorTime();
+            var idleClock = Stopwatch.StartNew();
+            Thread.Sleep(Idling);
+            var cores = (tree.ProcessorTime() - busyBefore) / idleClock.Elapsed;
+            Refuse(process, clock, game, "closed");
+
+            var resident = first.Resident / BytesInMebibyte;
+
+            return new(firstPixel, first.Seconds, resident, samples[^1].Resident / BytesInMebibyte, cores);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            process.Dispose();
+            home.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Whether a program can be started here without a network; otherwise it keeps the machine's.</summary>
+    public static bool CanCutNetwork { get; } = TryCutNetwork();
+
+    private static Process Start(Contender game, VirtualScreen screen, string home)
+    {
+        var start = new ProcessStartInfo
+        {
+            FileName = CanCutNetwork ? "unshare" : game.Program,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = home,
+        };
+
+        if (CanCutNetwork)
+        {
+            // A network of its own with nothing in it, but for a loopback, which the game's own server needs.
+            foreach (var argument in new[] { "--net", "--", "sh", "-c", "ip link set lo up && exec \"$0\" \"$@\"" })
+            {
+                start.ArgumentList.Add(argument);
+            }
+
+            start.ArgumentList.Add(game.Program);
+        }
+
+        foreach (var argument in game.Arguments(home))
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        foreach (var variable in new[] { "XAUTHORITY", "XDG_DATA_HOME", "XDG_CONFIG_HOME", "XDG_CACHE_HOME" })
+        {
+            start.Environment.Remove(variable);
+        }
+
+        start.Environment["DISPLAY"] = screen.Display;
+        start.Environment["HOME"] = home;
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+
+        var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+
+        return process;
+    }
+
+    private static void Refuse(Process process, Stopwatch clock, Contender game, string what)
+    {
+        if (process.HasExited)
+        {
+            throw new InvalidOperationException($"{game.Name} {what}: it ended with {process.ExitCode}.");
+        }
+
+        if (clock.Elapsed > Patience)
+        {
+            throw new TimeoutException($"{game.Name} {what} in {Patience.TotalSeconds} s.");
+        }
+    }
+
+    private static bool TryCutNetwork()
+    {
+        try
+        {
+            string[] arguments = ["--net", "--", "ip", "link", "set", "lo", "up"];
+            var start = new ProcessStartInfo("unshare", arguments) { RedirectStandardError = true };
+            using var trial = Process.Start(start)!;
+            trial.WaitForExit();
+
+            return trial.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}
