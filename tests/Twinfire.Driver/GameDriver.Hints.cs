@@ -4,6 +4,15 @@ namespace Twinfire.Driver;
 
 public sealed partial class GameDriver
 {
+    /// <summary>The point of the ground that the player's hero stands on, under a window pixel.</summary>
+    public Vector3 GroundUnder(Vector2 pixel)
+    {
+        var ray = Camera.Main!.ScreenToRay(pixel);
+        var distance = (Me.Object.Position.Y - ray.Origin.Y) / ray.Direction.Y;
+
+        return ray.Origin + (ray.Direction * distance);
+    }
+
     /// <summary>What the hint on screen points at now, if anything.</summary>
     public SceneObject? HintTarget => World.Find<TutorialHint>()?.Target;
 
@@ -99,13 +108,18 @@ public sealed partial class GameDriver
 
         var words = hint.bubble.Element.ScreenBounds;
         var window = ModalBackdrop.NearestWindow();
+        var target = hint.Target;
         var hidden = World.All<KeptClear>()
-            .Where(kept => hint.Target is not { } target || !kept.Object.IsUnder(target))
-            .Where(kept => window is null || !ModalBackdrop.IsBehind(kept.Object, window))
-            .FirstOrDefault(kept => kept.ScreenArea() is { } area && !area.Intersect(words).IsEmpty);
+            .SelectMany(kept => kept.Areas(piece => IsSpared(piece, target, window)))
+            .FirstOrDefault(kept => !kept.Area.Intersect(words).IsEmpty);
 
-        return hidden is null
+        return hidden.Piece is null
             ? this
-            : throw new InvalidOperationException($"The hint's words hide {hidden.Object.Name}.");
+            : throw new InvalidOperationException($"The hint's words hide {hidden.Piece.Name}.");
     }
+
+    /// <summary>What a hint may lie over: what it points at, and what a dialog's shade hides anyway.</summary>
+    private static bool IsSpared(SceneObject piece, SceneObject? target, SceneObject? window) =>
+        (target is not null && (piece.IsUnder(target) || target.IsUnder(piece)))
+        || (window is not null && ModalBackdrop.IsBehind(piece, window));
 }

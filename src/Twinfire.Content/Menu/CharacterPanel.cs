@@ -47,8 +47,8 @@ internal static class CharacterPanel
 
         return Card(gap: 12,
             Icon(icon, 38),
-            Label().Inked().LeftAligned().Flexible().As(out row.txtTitle),
-            Label().Named("Value").Inked(color).As(out row.txtValue),
+            Label().Inked().LeftAligned().Flexible().As(out row.txtTitle).With(new KeptClear()),
+            Label().Named("Value").Inked(color).As(out row.txtValue).With(new KeptClear()),
             IconButton(Tone.Confirm, "plus", row.UpgradeButtonOnClick, size: 44).Named("Upgrade").Wide(64)
                 .As(out row.upgradeButton))
             .Padded(new Insets(12, 0, 8, Skins.Lip))

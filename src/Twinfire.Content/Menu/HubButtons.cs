@@ -64,7 +64,8 @@ internal static class HubButtons
     {
         var label = Row(0, Label(term)).On(Tone.Panel, radius: 16).Padded(new Insets(24, 0, 24, Skins.Lip)).Tall(48)
             .Pinned(Anchor.Bottom)
-            .WithBadge(out stand.Badge);
+            .WithBadge(out stand.Badge)
+            .With(new KeptClear());
 
         return Widget("Stand",
                 new AnchorToObject { gameObjectToAnchor = stand.EffectRoot, offerSet = Vector3.UnitY * rise },

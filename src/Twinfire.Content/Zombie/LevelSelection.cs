@@ -90,7 +90,8 @@ public static class LevelSelection
                 .Set<GridLayout>(grid => grid.CentresLastLine = true)
                 .As(out refs.rewardGrid))
         .Padded(8)
-        .Justified(Align.Start);
+        .Justified(Align.Start)
+        .With(new KeptClear());
 
     private static SceneObject Difficulty(ZombieMatchSelectionDialog dialog, DifficultMode mode)
     {

@@ -82,6 +82,49 @@ public sealed class Camera : Component
         return min.X > max.X ? default : Rect.Between(min, max);
     }
 
+    /// <summary>
+    /// The window rectangle, in pixels from the top left, around every model shown at or under an object, or nothing
+    /// while none is, or the object lies behind the camera.
+    /// </summary>
+    public Rect? ScreenAreaOf(SceneObject figure)
+    {
+        var pieces = new List<Bounds>();
+
+        foreach (var model in figure.AllInChildren<Model>())
+        {
+            if (model.Object.IsActiveInHierarchy)
+            {
+                model.AddPieceBounds(pieces);
+            }
+        }
+
+        pieces.RemoveAll(piece => piece.IsEmpty);
+
+        if (pieces.Count == 0 || WorldToViewport(figure.Position).Z <= 0)
+        {
+            return null;
+        }
+
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+
+        foreach (var box in pieces)
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var pixel = WorldToScreen(point);
+                min = Vector2.Min(min, pixel);
+                max = Vector2.Max(max, pixel);
+            }
+        }
+
+        return Rect.Between(min, max);
+    }
+
     /// <summary>The ray through a window pixel.</summary>
     public Ray ScreenToRay(Vector2 pixel)
     {

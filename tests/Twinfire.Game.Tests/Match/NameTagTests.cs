@@ -7,7 +7,8 @@ public sealed class NameTagTests : Duel
     [Fact]
     public void The_tags_of_fighters_on_one_spot_climb_clear_of_each_other_in_the_order_they_came()
     {
-        CharacterControllerInMatch[] crowd = [Dummy(0, 6), Dummy(0, 6), Dummy(0, 6)];
+        // Off to the side and low enough that three tags can climb without reaching the scores or the screen's top.
+        CharacterControllerInMatch[] crowd = [Dummy(5, 1), Dummy(5, 1), Dummy(5, 1)];
 
         Game.Wait(1);
 
@@ -21,7 +22,7 @@ public sealed class NameTagTests : Duel
     }
 
     [Fact]
-    public void A_tag_is_never_drawn_over_the_minimap_the_scores_the_buttons_or_the_sticks()
+    public void A_tag_near_the_HUD_moves_clear_of_the_minimap_the_scores_the_buttons_and_the_sticks_and_never_vanishes()
     {
         string[] controls =
         [
@@ -29,7 +30,7 @@ public sealed class NameTagTests : Duel
             "Clock", "TheirKills", "LeftPlayers",
         ];
         var dummy = Dummy(0, 0);
-        var (shown, hidden) = (0, 0);
+        var moved = 0;
 
         for (var x = -13f; x <= 13; x += 1.3f)
         {
@@ -37,14 +38,16 @@ public sealed class NameTagTests : Duel
             {
                 dummy.Object.Position = Me.Object.Position + new Vector3(x, 0, z);
                 var tag = dummy.head.playerInfoUI;
+                var isOnScreen = Game.Step(24).World.Find<Camera>()!.WorldToViewport(dummy.Object.Position) is
+                { X: > 0 and < 1, Y: > 0 and < 1 };
 
-                if (!Game.Step(2).World.Find("Followers")!.IsActiveInHierarchy || !tag.IsActiveInHierarchy)
+                if (!isOnScreen)
                 {
-                    hidden++;
                     continue;
                 }
 
-                shown++;
+                Assert.True(tag.IsActiveInHierarchy, $"The tag at ({x:0.0}, {z:0.0}) is hidden.");
+                moved += tag.Parent!.Element.AnchoredPosition.Length() > 1 ? 1 : 0;
 
                 foreach (var control in controls)
                 {
@@ -54,6 +57,23 @@ public sealed class NameTagTests : Duel
             }
         }
 
-        Assert.True(shown > 100 && hidden > 10, $"{shown} tags were shown and {hidden} hidden.");
+        Assert.True(moved > 10, $"{moved} tags moved.");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void An_alert_hides_neither_the_hero_nor_its_tag(int width, int height)
+    {
+        Game.World.Input.ScreenSize = new Vector2(width, height);
+        IHud.Current!.ShowTextAlert("Good job!");
+        var alert = Game.Step(30).Widget("TextAlert").Element.ScreenBounds;
+        var hero = Camera.Main!.ScreenAreaOf(Me.Object)!.Value;
+        var tag = Me.head.playerInfoUI;
+
+        Assert.True(alert.Intersect(hero).IsEmpty, $"The alert at {alert} hides the hero at {hero}.");
+        Assert.True(tag.IsActiveInHierarchy, "The hero's tag is hidden.");
+        Assert.True(alert.Intersect(tag.Element.ScreenBounds).IsEmpty, $"The alert at {alert} hides the hero's tag.");
     }
 }

@@ -9,6 +9,12 @@ public static class ReadyScreens
     private static readonly ClipSet Sweeping =
         new(MatchClips.PopIn("ReadyAlertShow", "Main"), MatchClips.PopOut("ReadyAlertHide", "Main"));
 
+    /// <summary>
+    /// How far under the middle of the screen the countdown stands: between the hero's feet and the item buttons, as
+    /// the HUD's alerts do, so that it hides neither the hero nor its name tag.
+    /// </summary>
+    private const float CountdownDrop = 140;
+
     /// <summary>Narrow enough to leave the players' columns of the HUD in sight on either side.</summary>
     private const float Width = 740;
 
@@ -50,7 +56,7 @@ public static class ReadyScreens
             Banner("Ready/Title").Aligned(Align.Centre),
             Number(120, out alert.timeRemaining, out alert.timeRemainingAnimator).Tall(150));
 
-        return Screen(MatchLayers.Ready, main.Named("Main").CentredOn(Anchor.Centre, y: 130).Hidden())
+        return Screen(MatchLayers.Ready, main.Named("Main").CentredOn(Anchor.Centre, y: -CountdownDrop).Hidden())
             .Named(nameof(ReadyAlert))
             .With(alert, new Animator(Sweeping));
     }

@@ -81,8 +81,8 @@ public static class ResultsScreen
                 Sunburst(Tone.Go.Face.WithAlpha(0.8f), size: 300),
                 ResultsHero.Stage(),
                 Icon(null, 72).Pinned(Anchor.TopRight).As(out board.rankIcon)).Flexible().AtLeast(height: 280),
-            Heading().As(out board.playerName),
-            Row(6, level, experience).Named("Experience").With(bar));
+            Heading().As(out board.playerName).With(new KeptClear()),
+            Row(6, level, experience).Named("Experience").With(bar, new KeptClear()));
     }
 
     private static SceneObject Earnings(Board board) => Row(

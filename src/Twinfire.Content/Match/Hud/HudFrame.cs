@@ -12,8 +12,20 @@ public static class HudFrame
     /// <summary>How far up the weapon and item buttons reach, from the bottom of the screen.</summary>
     public const float ActionBarTop = Margin + FighterControls.PowerUpSize;
 
+    /// <summary>
+    /// How far under the middle of the screen an alert stands: below the hero, who stands a little above the middle,
+    /// so that neither the hero nor its name tag is hidden.
+    /// </summary>
+    public const float AlertDrop = 120;
+
     /// <summary>The height of a <see cref="Counter"/>, which stands at the top of the screen.</summary>
     public const float CounterHeight = 58;
+
+    /// <summary>
+    /// How far over the middle of the screen the respawn countdown stands: where the fallen hero stood, which leaves
+    /// the place under it to the alerts.
+    /// </summary>
+    private const float RespawnRise = 60;
 
     private const float MinimapSide = 148;
     private const float WeaponButtonSize = 56;
@@ -46,7 +58,7 @@ public static class HudFrame
             MatchLayers.Hud,
             HurtVignette.Build(out refs.hurtFlash),
             Pile(
-                Widget("Followers", new TagSpreading()).ClickThrough().As(out refs.uiGameplayRoot),
+                Widget("Followers", new TagSpreading(), new NotKeptClear()).ClickThrough().As(out refs.uiGameplayRoot),
                 FighterControls.Sticks(),
                 Row(8, Map(arena, out refs.miniMap), buffs)
                     .Justified(Align.Start, Align.Start)
@@ -64,10 +76,11 @@ public static class HudFrame
             Row(0, Heading().Tinted(Tone.Main.Face)).Named("TextAlert")
                 .With(Smoke(20), new Animator(Telling))
                 .Padded(28, 10)
-                .CentredOn(Anchor.Centre, y: 130)
+                .CentredOn(Anchor.Centre, y: -AlertDrop)
                 .Hidden()
                 .As(out refs.textAlert))
             .Named("Hud")
+            .With(new KeptClear { EachPiece = true })
             .Set<Canvas>(canvas => canvas.IsPadNavigable = false)
             .With(banners.AsSpan())
             .With(hud)
@@ -138,7 +151,7 @@ public static class HudFrame
                 Row(12, Icon("heart", 36), Label("Hud/Respawning"), seconds),
                 Bar(Tone.Confirm, out panel.respawningBar, height: 20))
                 .Wide(360)
-                .CentredOn(Anchor.Centre, y: -140)
+                .CentredOn(Anchor.Centre, y: RespawnRise)
                 .Hidden());
     }
 }

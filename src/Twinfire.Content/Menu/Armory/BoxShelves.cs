@@ -47,7 +47,7 @@ internal static class BoxShelves
         return Column(gap: 8,
                 Heading().As(out refs.name).With(new KeptClear()),
                 Pile(Sunburst(Color.White.WithAlpha(0.4f), size: 230), Icon(null, 176).As(out refs.boxIcon)).Tall(160),
-                Well(gap: 0, contents).Padded(4).Justified(Align.Centre).Flexible(),
+                Well(gap: 0, contents).Padded(4).Justified(Align.Centre).Flexible().With(new KeptClear()),
                 Pile(Pill(Tone.Card.Face, Note().Inked(GameContrants.Colors.Red).As(out refs.timeToFreeOpen))
                     .Named("Wait")
                     .As(out refs.waitRoot)).Tall(32),

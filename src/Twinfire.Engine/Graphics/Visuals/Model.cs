@@ -27,6 +27,18 @@ public sealed class Model(Mesh mesh) : Visual
     /// <summary>The box in the world around what is shown now.</summary>
     public Bounds Bounds => Pose(stackalloc Matrix4x4[Mesh.Joints.Count]);
 
+    /// <summary>The boxes in the world around each piece shown now, which hug a figure closer than one box.</summary>
+    internal void AddPieceBounds(List<Bounds> pieces)
+    {
+        for (var i = 0; i < Mesh.Joints.Count; i++)
+        {
+            if (i == 0 || Joints[i].IsActiveInHierarchy)
+            {
+                pieces.Add(Mesh.JointBounds[i].Transformed(Joints[i].LocalToWorld));
+            }
+        }
+    }
+
     private SceneObject[] Joints => joints ??= [Object, .. Mesh.Joints.Skip(1).Select(Object.Child)];
 
     /// <summary>Covers the model with a colour, as strongly as its alpha says, that fades in game time.</summary>

@@ -74,10 +74,9 @@ public sealed class ClearPlace(SceneObject owner)
     /// The seen part of everything marked <see cref="Ui.KeptClear"/>, but what is under the owner or hidden otherwise.
     /// </summary>
     public IEnumerable<Rect> KeptAreas(Func<SceneObject, bool>? isHidden = null) => owner.World.All<KeptClear>()
-        .Where(kept => !kept.Object.IsUnder(owner) && isHidden?.Invoke(kept.Object) != true)
-        .Select(kept => kept.ScreenArea())
-        .OfType<Rect>()
-        .Select(area => Rect.Between(area.Min / Scale, area.Max / Scale));
+        .Where(kept => !kept.Object.IsUnder(owner))
+        .SelectMany(kept => kept.Areas(isHidden))
+        .Select(kept => Rect.Between(kept.Area.Min / Scale, kept.Area.Max / Scale));
 
     public static Rect Around(Vector2 centre, Vector2 half) => Rect.Between(centre - half, centre + half);
 

@@ -11,9 +11,6 @@ public sealed partial class TutorialHint
     private const float TopBarHeight = 72;
     private const float LoneBubbleTop = 110;
 
-    /// <summary>An object of the world counts as this tall, its name and health bar included.</summary>
-    private const float FigureHeight = 4.6f;
-
     private float Scale => Canvas.ScaleFor(World.Input.ScreenSize);
 
     private Vector2 Screen => World.Input.ScreenSize / Scale;
@@ -31,16 +28,19 @@ public sealed partial class TutorialHint
 
     private void PlaceAround(SceneObject target)
     {
-        var widget = target.Get<Element>();
-        var (min, max) = widget is null ? AreaOf(target.Position) : AreaOf(widget);
-        var middle = (min.X + max.X) / 2;
-        var half = bubble.Element.Size / 2;
-
         GatherWords();
 
-        // Over something in the lower half of the world, the bubble would hide the character in the middle.
-        var wouldHideCharacter = widget is null && max.Y > Screen.Y / 2 + HandRoom / 2;
-        var isAbove = min.Y - HandRoom - 2 * half.Y >= TopBarHeight && !wouldHideCharacter;
+        if (target.Get<Element>() is not { } widget)
+        {
+            PlaceByFigure(target);
+
+            return;
+        }
+
+        var (min, max) = AreaOf(widget);
+        var middle = (min.X + max.X) / 2;
+        var half = bubble.Element.Size / 2;
+        var isAbove = min.Y - HandRoom - 2 * half.Y >= TopBarHeight;
         var (edge, away) = isAbove ? (min.Y, -1) : (max.Y, 1);
 
         var handAt = new Vector2(middle, edge + away * HandRoom / 2);
@@ -53,7 +53,7 @@ public sealed partial class TutorialHint
         var overlap = Vector2.Abs(bubbleAt - handAt) - half - new Vector2(HandRoom / 4);
         var isBubbleOverHand = overlap is { X: < 0, Y: < 0 };
 
-        if (widget is not null && (isBubbleOverHand || IsOverAnotherControl(handAt, target)))
+        if (isBubbleOverHand || IsOverAnotherControl(handAt, target))
         {
             (handAt, pointsDown) = RestingPlace(target, min, max, isAbove);
             bubbleAt = KeptOnScreen(new Vector2(middle, edge + away * half.Y), half);
@@ -66,7 +66,11 @@ public sealed partial class TutorialHint
         MoveTo(hand, handAt);
         hand.LocalRotation = Rotations.Euler(0, 0, pointsDown ? 180 : 0);
         MoveTo(bubble, bubbleAt);
+        Spotlight(min, max);
+    }
 
+    private void Spotlight(Vector2 min, Vector2 max)
+    {
         Cover(spotlight, min, max);
         Cover(shades[0], Vector2.Zero, Screen with { Y = min.Y });
         Cover(shades[1], new Vector2(0, max.Y), Screen);
@@ -160,18 +164,6 @@ public sealed partial class TutorialHint
         var rim = new Vector2(Rim * Scale);
 
         return (Vector2.Round(bounds.Min - rim) / Scale, Vector2.Round(bounds.Min + bounds.Size + rim) / Scale);
-    }
-
-    private (Vector2 Min, Vector2 Max) AreaOf(Vector3 feet)
-    {
-        var camera = Camera.Main!;
-        var bottom = KeptOnScreen(camera.WorldToScreen(feet) / Scale, Vector2.Zero);
-        var top = KeptOnScreen(camera.WorldToScreen(feet + Vector3.UnitY * FigureHeight) / Scale, Vector2.Zero);
-
-        // As wide as it is tall, so that words kept off it keep off a ring on the ground as well as a figure.
-        var half = (bottom.Y - top.Y) / 2;
-
-        return (new Vector2(bottom.X - half, top.Y), new Vector2(bottom.X + half, bottom.Y));
     }
 
     private Vector2 KeptOnScreen(Vector2 centre, Vector2 half)
