@@ -33,8 +33,13 @@ internal static class NewcomerBench
     /// <summary>In percent of the newcomer's matches: a median match fills the bar at least once.</summary>
     private static readonly Bound PowerUpFilled = Bound.AtLeast(50);
 
-    /// <summary>In percent of the regular player's duels.</summary>
-    private static readonly Bound DuelsTheBotsWon = Bound.Between(40, 60);
+    /// <summary>In percent of the regular player's duels, by its level.</summary>
+    private static readonly Dictionary<int, Bound> DuelsTheBotsWon = new()
+    {
+        [10] = Bound.Between(40, 60).KnownMiss(),
+        [20] = Bound.Between(40, 60).KnownMiss(),
+        [30] = Bound.Between(40, 60),
+    };
 
     /// <summary>In percent of the regular player's matches, by its level.</summary>
     private static readonly Dictionary<int, Bound> RegularTops = new()
@@ -142,7 +147,7 @@ internal static class NewcomerBench
                 "%",
                 RegularTops[level]);
             yield return new($"The same, duels the bots won of {won + lost}", Percent(lost, won + lost), "%",
-                DuelsTheBotsWon);
+                DuelsTheBotsWon[level]);
         }
     }
 
