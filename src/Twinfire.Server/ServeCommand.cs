@@ -43,10 +43,11 @@ internal static class ServeCommand
         Description = $"A PostgreSQL connection string, in place of SQLite; also read from {DatabaseVariable}",
     };
 
-    private static readonly Option<IPAddress[]> TrustedProxies = new("--trusted-proxy")
+    private static readonly Option<IPNetwork[]> TrustedProxies = new("--trusted-proxy")
     {
-        Description = "A reverse proxy whose X-Forwarded-For header gives the player's address; may be repeated",
-        CustomParser = result => [.. result.Tokens.Select(token => ParseAddress(result, token.Value))],
+        Description = "A reverse proxy, or a network of them such as 10.0.0.0/8, whose X-Forwarded-For header gives "
+            + "the player's address; may be repeated",
+        CustomParser = result => [.. result.Tokens.Select(token => ParseNetwork(result, token.Value))],
     };
 
     private static readonly Option<string?> TitleDataFolder = new("--title-data")
@@ -80,8 +81,10 @@ internal static class ServeCommand
         return placeholder;
     }
 
-    private static IPAddress ParseAddress(ArgumentResult result, string token) =>
-        IPAddress.TryParse(token, out var address) ? address : Reject(result, "an IP address", IPAddress.None, token);
+    private static IPNetwork ParseNetwork(ArgumentResult result, string token) =>
+        Limits.TrustedProxies.TryParse(token, out var network)
+            ? network
+            : Reject(result, "an IP address or network", default(IPNetwork), token);
 
     private static ServerOptions ReadOptions(ParseResult arguments)
     {

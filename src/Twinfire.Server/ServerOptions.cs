@@ -21,10 +21,10 @@ public sealed record ServerOptions
     public static string ShippedTitleDataFolder => Path.Combine(AppContext.BaseDirectory, "title-data");
 
     /// <summary>
-    /// Reverse proxies whose X-Forwarded-For header names the player's address. Any other sender's header is ignored,
-    /// since a player could write one himself.
+    /// Reverse proxies, or networks of them, whose X-Forwarded-For header names the player's address. Any other
+    /// sender's header is ignored, since a player could write one himself.
     /// </summary>
-    public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
+    public IReadOnlyList<IPNetwork> TrustedProxies { get; init; } = [];
 
     public ServerLimits Limits { get; init; } = new();
 

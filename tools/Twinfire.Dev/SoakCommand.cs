@@ -63,6 +63,11 @@ internal static class SoakCommand
             $"The largest record is {records.LargestKey}, of {records.LargestBytes:#,0} bytes; a player keeps " +
             $"at most {records.MostKeys} records of {records.MostBytes:#,0} bytes.");
 
+        var rows = soak.CountGatheredRows();
+        Console.WriteLine(
+            $"A player keeps at most {rows.Statistics} statistics, {rows.Tickets} tickets, {rows.SocialTokens} " +
+            $"social tokens and {rows.ChangeKeys} change keys.");
+
         var perMatch = soak.WeighMatches(game => game.EnterMatch().Fight(SecondsPerWeighedMatch).EndMatch());
         var perLevel = soak.WeighMatches(game => game.OpenZombieLevel(team: 3).Wait(SecondsPerWeighedMatch));
         Console.WriteLine($"The heap grows by {perMatch:#,0} bytes a match and {perLevel:#,0} a zombie level.");

@@ -8,18 +8,26 @@ internal static class DataFolderClaim
 {
     private const string Name = "twinfire.lock";
 
-    /// <summary>The claim, held until it is disposed or the game ends; none when another game holds it.</summary>
+    /// <summary>
+    /// The claim, held until it is disposed or the game ends; none when another game holds it. Once claimed, the
+    /// folder and all in it are made private, since an older game left them readable by all.
+    /// </summary>
     public static IDisposable? TryTake(string dataFolder)
     {
-        var path = Path.Combine(AtomicFile.CreateFolder(dataFolder).FullName, Name);
+        var folder = AtomicFile.CreateFolder(dataFolder).FullName;
+        var path = Path.Combine(folder, Name);
+        FileStream claim;
 
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
             return null;
         }
+
+        AtomicFile.MakePrivate(folder);
+        return claim;
     }
 }

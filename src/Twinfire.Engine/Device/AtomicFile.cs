@@ -1,8 +1,9 @@
 namespace Twinfire.Engine;
 
 /// <summary>
-/// The player's own files: only their user can read them (on Linux and macOS), and a replaced one is never seen half
-/// written.
+/// The player's own files, made and kept so that only their user can read them (on Linux and macOS): a file replaced
+/// whole, and never seen half written; a file added to in place; a file opened to write; the folders above them; and a
+/// damaged one set aside. A data folder from an older game is made private when the game claims it.
 /// </summary>
 public static class AtomicFile
 {
@@ -17,6 +18,9 @@ public static class AtomicFile
         var draft = path + ".tmp";
 
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+        // A draft left by a game that died mid-write, or by an older one, keeps its mode if it is opened again.
+        File.Delete(draft);
         using (var file = Open(draft, FileMode.Create))
         {
             file.Write(content);
@@ -64,6 +68,35 @@ public static class AtomicFile
 
         File.Move(path, freeName);
         return freeName;
+    }
+
+    /// <summary>
+    /// Makes a folder and every folder and file in it private, as an older game may have left them open to all. Links
+    /// are left as they are, since changing one would change what it points to, and so is what the player's user does
+    /// not own: the game goes on without it.
+    /// </summary>
+    public static void MakePrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var top = new DirectoryInfo(folder);
+        var everything = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 };
+        var entries = top.EnumerateFileSystemInfos("*", everything);
+
+        foreach (var entry in entries.Prepend(top).Where(entry => entry.LinkTarget is null))
+        {
+            try
+            {
+                entry.UnixFileMode = entry is DirectoryInfo ? OwnerOnlyFolder : OwnerOnly;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Somebody else's, and not the game's to change.
+            }
+        }
     }
 
     /// <summary>

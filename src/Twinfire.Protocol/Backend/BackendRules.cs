@@ -20,6 +20,11 @@ public static class BackendRules
     public const int MaxRecordKeys = 400;
 
     public const int MaxRecordBytes = 512 * 1024;
+
+    /// <summary>A player's statistics, by name; the game keeps five.</summary>
+    public const int MaxStatistics = 32;
+
+    public const int MaxStatisticNameLength = 64;
     public const int MaxDisplayNameLength = 15;
     public const int MinSocialNameLength = 3;
     public const int MaxSocialNameLength = 32;

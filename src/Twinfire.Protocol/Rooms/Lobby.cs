@@ -5,13 +5,13 @@ namespace Twinfire.Protocol.Rooms;
 /// offline mode runs one for itself.
 /// </summary>
 /// <param name="roomsPerOrigin">How many open rooms players from one address may have created.</param>
-public sealed class Lobby(TimeProvider clock, int roomsPerOrigin = RoomLimits.Rooms)
+/// <param name="guesses">Who may still try a room's password; anyone, without one.</param>
+public sealed class Lobby(int roomsPerOrigin = RoomLimits.Rooms, IGuessLimit? guesses = null)
 {
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
     private readonly KeyCounts roomsOfOrigin = new();
     private readonly HashSet<RoomPeer> browsing = [];
     private readonly List<string> changedListings = [];
-    private readonly PasswordAttempts attempts = new(clock);
 
     /// <summary>Takes a peer in and sends it the room list.</summary>
     public void Enter(RoomPeer peer)
@@ -128,21 +128,23 @@ public sealed class Lobby(TimeProvider clock, int roomsPerOrigin = RoomLimits.Ro
             return RoomRefusal.Unavailable;
         }
 
-        if (room.HasPassword && attempts.AreUsedUp(peer, room.Name))
+        if (!room.HasPassword)
+        {
+            return room.IsFull ? RoomRefusal.Full : null;
+        }
+
+        if (guesses?.MayGuess(peer, room.Name) == false)
         {
             return RoomRefusal.TooManyAttempts;
         }
 
         if (!room.Accepts(password))
         {
-            if (room.HasPassword)
-            {
-                attempts.CountFailure(peer, room.Name);
-            }
-
+            guesses?.CountWrong(peer, room.Name);
             return RoomRefusal.WrongPassword;
         }
 
+        guesses?.CountRight(peer, room.Name);
         return room.IsFull ? RoomRefusal.Full : null;
     }
 

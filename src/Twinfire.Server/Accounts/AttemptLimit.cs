@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Twinfire.Server.Accounts;
 
 /// <summary>
@@ -15,26 +13,31 @@ internal sealed class AttemptLimit(Database database, TimeProvider clock)
 
     public Task CountFor(string name) => Count($"name {name}", AttemptsPerName);
 
-    public Task CountFrom(IPAddress? address) => Count($"address {address}", AttemptsPerAddress);
+    /// <param name="origin">From <see cref="AddressKey"/>, so that an IPv6 network counts as one.</param>
+    public Task CountFrom(string origin) => Count($"address {origin}", AttemptsPerAddress);
 
     private async Task Count(string subject, int limit)
     {
-        var attempts = await database.Write(async sql =>
+        var now = clock.Stamp();
+        var (attempts, expiry) = await database.Write(async sql =>
         {
-            var row = new { subject = Secrets.Hash(subject), now = clock.Stamp(), expiry = clock.Stamp(Window) };
+            var row = new { subject = Secrets.Hash(subject), now, expiry = clock.Stamp(Window) };
             await sql.Execute("DELETE FROM sign_in_attempts WHERE subject = @subject AND expires_at <= @now", row);
-            return await sql.First<int>(
+            return await sql.First<(int, long)>(
                 """
                 INSERT INTO sign_in_attempts (subject, attempts, expires_at) VALUES (@subject, 1, @expiry)
                 ON CONFLICT (subject) DO UPDATE SET attempts = sign_in_attempts.attempts + 1
-                RETURNING attempts
+                RETURNING attempts, expires_at
                 """,
                 row);
         });
 
         if (attempts > limit)
         {
-            throw new Refusal(429, ErrorCodes.TooManyAttempts, "Too many attempts. Try again in a few minutes.");
+            throw Refusal.TooMany(
+                "Too many attempts. Try again in a few minutes.",
+                TimeSpan.FromMilliseconds(expiry - now),
+                ErrorCodes.TooManyAttempts);
         }
     }
 }

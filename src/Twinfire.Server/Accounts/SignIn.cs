@@ -1,5 +1,4 @@
 using System.Data.Common;
-using System.Net;
 
 namespace Twinfire.Server.Accounts;
 
@@ -16,22 +15,22 @@ internal sealed class SignIn(
 
     private readonly Allowances signUps = new(clock, limits.SignUpsPerAddress);
 
-    public Task<LoginResult> AsGuest(IPAddress? from, LoginWithCustomIDRequest request)
+    public Task<LoginResult> AsGuest(string origin, LoginWithCustomIDRequest request)
     {
         CheckTitle(request.TitleId);
         var deviceHash = Secrets.Hash(Require.Name(request.CustomId, nameof(request.CustomId)));
 
-        return database.Write(sql => Admit(sql, from, deviceHash, socialId: null, request.CreateAccount));
+        return database.Write(sql => Admit(sql, origin, deviceHash, socialId: null, request.CreateAccount));
     }
 
-    public Task<LoginResult> WithSocialAccount(IPAddress? from, LoginWithFacebookRequest request)
+    public Task<LoginResult> WithSocialAccount(string origin, LoginWithFacebookRequest request)
     {
         CheckTitle(request.TitleId);
 
         return database.Write(async sql =>
         {
             var socialId = await social.OwnerOf(sql, request.AccessToken);
-            return await Admit(sql, from, deviceHash: null, socialId, request.CreateAccount);
+            return await Admit(sql, origin, deviceHash: null, socialId, request.CreateAccount);
         });
     }
 
@@ -65,7 +64,7 @@ internal sealed class SignIn(
     /// <summary>Only a new player counts against the address: one coming back costs no look-up.</summary>
     private async Task<LoginResult> Admit(
         Sql sql,
-        IPAddress? from,
+        string origin,
         string? deviceHash,
         string? socialId,
         bool mayCreate)
@@ -73,9 +72,9 @@ internal sealed class SignIn(
         var isNew = mayCreate && await Create(sql, deviceHash, socialId);
 
         // Refused, the new player is undone with the rest of the transaction.
-        if (isNew && !signUps.TryTake(AddressKey.Of(from)))
+        if (isNew && !signUps.TryTake(origin, out var wait))
         {
-            throw Refusal.TooMany("Too many new accounts come from this address. Try again in a minute.");
+            throw Refusal.TooMany("Too many new accounts come from this address. Try again in a minute.", wait);
         }
 
         var playerId = await sql.First<string>(
@@ -83,7 +82,7 @@ internal sealed class SignIn(
             new { deviceHash, socialId })
             ?? throw Refusal.NotFound("There is no such account.");
 
-        return new LoginResult(playerId, await tickets.Issue(sql, playerId), isNew);
+        return new LoginResult(playerId, await tickets.Issue(sql, playerId, isFirst: isNew), isNew);
     }
 
     private async Task<bool> Create(Sql sql, string? deviceHash, string? socialId)

@@ -9,6 +9,9 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
 {
     private static readonly PasswordHasher<string> Hasher = new();
 
+    /// <summary>As <see cref="Tickets.Live"/>, for the tokens that a social account's sign-ins are given.</summary>
+    private static readonly NewestRows LiveTokens = new("social_tokens", "social_id", Tickets.Live.Kept);
+
     private readonly AttemptLimit attempts = new(database, clock);
 
     public async Task<SocialSession> SignUp(HttpContext context, SocialCredentials request)
@@ -21,7 +24,7 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
                 ErrorCodes.InvalidPassword);
         }
 
-        await attempts.CountFrom(context.Connection.RemoteIpAddress);
+        await attempts.CountFrom(AddressKey.Of(context));
         var id = Secrets.NewId();
         var passwordHash = Hasher.HashPassword(name, request.Password);
 
@@ -45,7 +48,7 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
     {
         var typed = CheckTypedName(request.Name);
         var folded = Fold(PlayerNames.Normalised(typed));
-        await attempts.CountFrom(context.Connection.RemoteIpAddress);
+        await attempts.CountFrom(AddressKey.Of(context));
         await attempts.CountFor(folded);
 
         var (id, name, passwordHash) = await database.Read(sql =>
@@ -115,6 +118,7 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
         await sql.Execute(
             "INSERT INTO social_tokens (hash, social_id, expires_at) VALUES (@hash, @id, @expiry)",
             new { hash = Secrets.Hash(token), id, expiry = clock.Stamp(Tickets.Lifetime) });
+        await LiveTokens.Prune(sql, id);
         return new SocialSession(id, name, token);
     }
 }

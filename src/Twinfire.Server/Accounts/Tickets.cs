@@ -11,6 +11,12 @@ public sealed class Tickets(Database database, TimeProvider clock)
     /// <summary>A running game never renews its ticket, so this outlasts any session.</summary>
     public static readonly TimeSpan Lifetime = TimeSpan.FromDays(90);
 
+    /// <summary>
+    /// A player's tickets that still work: one for each of his machines, and more for the games started since. A new
+    /// one retires the oldest.
+    /// </summary>
+    internal static readonly NewestRows Live = new("tickets", "player_id", Kept: 10);
+
     private const string Scheme = "Bearer ";
 
     /// <returns>The owner of the request's bearer ticket; null when it has none, or a wrong or expired one.</returns>
@@ -32,12 +38,18 @@ public sealed class Tickets(Database database, TimeProvider clock)
         return owner.Id is null ? null : new SignedInPlayer(owner.Id, owner.DisplayName);
     }
 
-    internal async Task<string> Issue(Sql sql, string playerId)
+    /// <param name="isFirst">A new player has no older tickets to retire, and costs no look for them.</param>
+    internal async Task<string> Issue(Sql sql, string playerId, bool isFirst)
     {
         var ticket = Secrets.NewSecret();
         await sql.Execute(
             "INSERT INTO tickets (hash, player_id, expires_at) VALUES (@hash, @playerId, @expiry)",
             new { hash = Secrets.Hash(ticket), playerId, expiry = clock.Stamp(Lifetime) });
+        if (!isFirst)
+        {
+            await Live.Prune(sql, playerId);
+        }
+
         return ticket;
     }
 }

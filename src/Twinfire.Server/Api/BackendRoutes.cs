@@ -22,10 +22,10 @@ internal static class BackendRoutes
         var signIn = new SignIn(database, tickets, social, limits, clock);
         router.MapSignIn(
             Operations.LoginWithCustomID,
-            (context, request) => signIn.AsGuest(context.Connection.RemoteIpAddress, request));
+            (context, request) => signIn.AsGuest(AddressKey.Of(context), request));
         router.MapSignIn(
             Operations.LoginWithFacebook,
-            (context, request) => signIn.WithSocialAccount(context.Connection.RemoteIpAddress, request));
+            (context, request) => signIn.WithSocialAccount(AddressKey.Of(context), request));
         router.Map(Operations.LinkFacebookAccount, signIn.Link, OperationRouter.NameBodyBytes);
 
         var profiles = new Profiles(database);

@@ -1,12 +1,10 @@
-using System.Net;
-
 namespace Twinfire.Server.Api;
 
 /// <summary>The player who owns a request's ticket, and the connection on which the request is served.</summary>
 public sealed record Caller(string PlayerId, Sql Sql)
 {
-    /// <summary>Where the request came from, as far as the server can tell.</summary>
-    public IPAddress? Address { get; init; }
+    /// <summary>The address that the limits count the request under (see <see cref="AddressKey"/>).</summary>
+    public string Origin { get; init; } = AddressKey.Of(address: null);
 
     /// <summary>Refuses a request that names a player other than the caller.</summary>
     public void MustBe(string? namedPlayer)

@@ -1,14 +1,22 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Twinfire.Server.Api;
 
 /// <summary>
 /// Applies a change at most once for each idempotency key. The answer is stored in the change's own transaction, so a
-/// client that never heard it can safely send the change again.
+/// client that never heard it can safely send the change again. A player's newest keys are kept, for a week: the game
+/// sends a change again for ten seconds at most, in which it makes a handful. The oldest beyond those are retired by
+/// one change in <see cref="PruneEvery"/>, drawn at random so that no client can choose keys that are never pruned.
+/// Pruned at every change, or kept in an index of their age, the keys would cost each write a fifth of its time.
 /// </summary>
 internal sealed class ChangeLog(Database database, TimeProvider clock)
 {
     private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(7);
+
+    private const int PruneEvery = 32;
+
+    private static readonly NewestRows Kept = new("applied_changes", "player_id", Kept: 100);
 
     public Task<byte[]> Apply(string playerId, string? key, string requestHash, Func<Sql, Task<byte[]>> change) =>
         database.Write(async sql =>
@@ -37,6 +45,11 @@ internal sealed class ChangeLog(Database database, TimeProvider clock)
                 VALUES (@playerId, @key, @requestHash, @text, @expiry)
                 """,
                 new { playerId, key, requestHash, text, expiry = clock.Stamp(KeyLifetime) });
+            if (RandomNumberGenerator.GetInt32(PruneEvery) == 0)
+            {
+                await Kept.Prune(sql, playerId);
+            }
+
             return answer;
         });
 }

@@ -53,9 +53,9 @@ public sealed class OperationRouter(
             var body = await ReadBody(context, maxBodyBytes);
             var request = Parse<TRequest>(body);
 
-            var address = context.Connection.RemoteIpAddress;
+            var origin = AddressKey.Of(context);
             async Task<byte[]> Answer(Sql sql) =>
-                BackendJson.Write(await handle(new Caller(player.Id, sql) { Address = address }, request));
+                BackendJson.Write(await handle(new Caller(player.Id, sql) { Origin = origin }, request));
 
             if (operation.Kind != OperationKind.Change)
             {

@@ -18,6 +18,10 @@ public sealed class Refusal(int status, string code, string detail) : Exception(
 
     public static Refusal TooLarge(string code, string detail) => new(413, code, detail);
 
-    /// <summary>A limit of the address or the account; waiting cures it.</summary>
-    public static Refusal TooMany(string detail) => new(429, ErrorCodes.TooManyRequests, detail);
+    /// <summary>How long the client should wait before it asks again; sent as Retry-After.</summary>
+    public TimeSpan? RetryAfter { get; private init; }
+
+    /// <summary>A limit of the address or the account; waiting cures it, and the answer says how long.</summary>
+    public static Refusal TooMany(string detail, TimeSpan wait, string code = ErrorCodes.TooManyRequests) =>
+        new(429, code, detail) { RetryAfter = wait };
 }

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -26,6 +27,13 @@ internal static class Responses
             }
             catch (Refusal refusal)
             {
+                if (refusal.RetryAfter is { } wait)
+                {
+                    // Whole seconds, rounded up, and never zero: a client told to wait no time would ask at once.
+                    var seconds = Math.Max(1, (long)Math.Ceiling(wait.TotalSeconds));
+                    context.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
+                }
+
                 await context.Response.Send(refusal.Problem);
             }
             catch (BadHttpRequestException error)

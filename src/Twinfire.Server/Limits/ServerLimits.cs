@@ -28,4 +28,24 @@ public sealed record ServerLimits
 
     /// <summary>Rooms that players from one address have created and that are still open.</summary>
     public int RoomsPerAddress { get; init; } = 8;
+
+    /// <summary>
+    /// Wrong room passwords, for any room: after these, a guesser goes on only slowly. Connecting again buys an
+    /// account no more guesses, and new accounts buy an address none either.
+    /// </summary>
+    public Allowance WrongPasswordsPerAccount { get; init; } = Allowance.PerMinute(burst: 5, perMinute: 5);
+
+    /// <inheritdoc cref="WrongPasswordsPerAccount"/>
+    public Allowance WrongPasswordsPerAddress { get; init; } = Allowance.PerMinute(burst: 10, perMinute: 10);
+
+    /// <summary>
+    /// Wrong passwords for one room, from a guesser who has not got in since: after these, it is all but stopped
+    /// there, with one more try every six minutes for an account and every three for an address.
+    /// </summary>
+    public Allowance WrongPasswordsForRoomPerAccount { get; init; } =
+        Allowance.PerMinute(burst: 10, perMinute: 1 / 6.0);
+
+    /// <inheritdoc cref="WrongPasswordsForRoomPerAccount"/>
+    public Allowance WrongPasswordsForRoomPerAddress { get; init; } =
+        Allowance.PerMinute(burst: 20, perMinute: 1 / 3.0);
 }

@@ -43,7 +43,7 @@ public sealed partial class Relay : IDisposable
         this.passes = passes;
         this.clock = clock;
         this.log = log;
-        lobby = new Lobby(clock, limits.RoomsPerAddress);
+        lobby = new Lobby(limits.RoomsPerAddress, new WrongPasswords(clock, limits));
         thread = new Thread(Run) { Name = "Room relay", IsBackground = true };
 
         network = new NetManager(Listener())

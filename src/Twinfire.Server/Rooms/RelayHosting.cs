@@ -19,10 +19,11 @@ internal static class RelayHosting
         var forAccount = new Allowances(clock, limits.RoomPassesPerAccount);
         var forAddress = new Allowances(clock, limits.RoomPassesPerAddress);
 
+        // An address that refuses the pass leaves the account's allowance as it was, and the other way round.
         router.Map(RoomPass.Request, (caller, _) =>
-            forAccount.TryTake(caller.PlayerId) && forAddress.TryTake(AddressKey.Of(caller.Address))
+            forAccount.TryTakeWith(caller.PlayerId, forAddress, caller.Origin, out var wait)
                 ? Task.FromResult(new RoomPass(passes.Issue(caller.PlayerId), relay.Port))
-                : throw Refusal.TooMany("Too many connections to the rooms. Try again in a minute."));
+                : throw Refusal.TooMany("Too many connections to the rooms. Try again in a minute.", wait));
     }
 
     /// <summary>Opens the UDP port. With no port asked for any will do, since a pass names it.</summary>

@@ -11,6 +11,9 @@ namespace Twinfire.Driver;
 /// <param name="MostBytes">The most bytes that one player keeps, all records together.</param>
 public sealed record StoredRecords(string LargestKey, long LargestBytes, int MostKeys, long MostBytes);
 
+/// <summary>The most rows of each kind that one player gathers by playing, which the server keeps to a bound.</summary>
+public sealed record GatheredRows(long Statistics, long Tickets, long SocialTokens, long ChangeKeys);
+
 public sealed partial class Soak
 {
     /// <summary>The game's records must leave the server's quota nearly all unused.</summary>
@@ -41,5 +44,22 @@ public sealed partial class Soak
         }
 
         return weighed;
+    }
+
+    public GatheredRows CountGatheredRows()
+    {
+        var database = realm.Server.Services.GetRequiredService<Database>();
+
+        long Most(string table, string owner) => database
+            .Read(sql => sql.First<long?>(
+                $"SELECT MAX(n) FROM (SELECT COUNT(*) AS n FROM {table} GROUP BY {owner}) AS counts"))
+            .GetAwaiter()
+            .GetResult() ?? 0;
+
+        return new GatheredRows(
+            Most("statistics", "player_id"),
+            Most("tickets", "player_id"),
+            Most("social_tokens", "social_id"),
+            Most("applied_changes", "player_id"));
     }
 }

@@ -18,7 +18,7 @@ public sealed class TrainingHandTests : IDisposable
     public void Dispose() => realm.Dispose();
 
     [Fact]
-    public void The_hand_points_at_a_ring_before_the_hero_a_dummy_and_the_way_to_a_bomb_off_the_screen()
+    public void The_hand_points_at_a_ring_before_the_hero_a_dummy_and_a_bomb_off_the_screen_or_behind_the_HUD()
     {
         var training = game.World.Find<TrainingController>()!;
         game.WaitForHint(TutorialID.Tutorial_MoveCharacter).Press(Key.W);
@@ -54,6 +54,36 @@ public sealed class TrainingHandTests : IDisposable
         var bomb = game.World.Find<ItemShowInMatchController>()!.Object;
         bomb.Position = game.Me.Object.Position + new Vector3(4, 0, -14);
         AssertPointsTowards(game.Wait(0.3f), bomb);
+
+        // Behind the item slots, where a hand beside the bomb would lie on the slots and seem to mean one.
+        bomb.Position = BehindTheHud(game, game.Me.Object.Position + new Vector3(2, 0, 0));
+        AssertPointsAtBody(game.Wait(0.3f), bomb);
+        AssertClearOfHud(game, Hand(game).Area);
+    }
+
+    /// <summary>The first place straight down the screen from a point whose middle a piece of the HUD covers.</summary>
+    private static Vector3 BehindTheHud(GameDriver game, Vector3 from)
+    {
+        var hud = game.World.Find("Hud")!.Require<KeptClear>().Areas();
+
+        for (var down = 0f; down < 20; down += 0.25f)
+        {
+            var place = from - (down * Vector3.UnitZ);
+            var seen = Camera.Main!.WorldToScreen(place);
+
+            if (hud.Any(piece => piece.Area.Contains(seen)))
+            {
+                return place;
+            }
+        }
+
+        throw new InvalidOperationException("Nothing of the HUD lies below the hero.");
+    }
+
+    private static void AssertClearOfHud(GameDriver game, Rect hand)
+    {
+        var hud = game.World.Find("Hud")!.Require<KeptClear>().Areas();
+        Assert.DoesNotContain(hud, piece => !piece.Area.Intersect(hand).IsEmpty);
     }
 
     private static void AssertPointsAtBody(GameDriver game, SceneObject target)
@@ -81,8 +111,7 @@ public sealed class TrainingHandTests : IDisposable
         Assert.True(nearestEdge < reach, $"The hand stands {nearestEdge:0} px from the screen's edge.");
         Assert.True(Vector2.Dot(way, Vector2.Normalize(there - hand.Centre)) > 0.95f, "The hand points away.");
 
-        var hud = game.World.Find("Hud")!.Require<KeptClear>().Areas();
-        Assert.DoesNotContain(hud, piece => !piece.Area.Intersect(hand).IsEmpty);
+        AssertClearOfHud(game, hand);
         AssertClearOfHeroAndTags(game, hand);
     }
 

@@ -73,7 +73,7 @@ public sealed class TurnedAwayTests : IDisposable
         }
 
         MatchMatchingManager.JoinMatch(room, "secret");
-        guest.Await("ConfirmAlertDialog/Too many wrong passwords were tried for that match. Try again in a minute.");
+        guest.Await("ConfirmAlertDialog/You have tried too many wrong passwords. Try again in a few minutes.");
     }
 
     private void Start(ServerLimits limits) => realm = new Realm(adjust: options => options with { Limits = limits });

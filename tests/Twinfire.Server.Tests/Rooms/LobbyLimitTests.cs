@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Twinfire.Protocol.Rooms;
+using Twinfire.Server.Limits;
 
 namespace Twinfire.Server.Tests;
 
@@ -13,43 +14,77 @@ public sealed class LobbyLimitTests
     private readonly Lobby lobby;
     private int accounts;
 
-    public LobbyLimitTests() => lobby = new Lobby(clock, RoomsPerAddress);
+    public LobbyLimitTests() => lobby = new Lobby(RoomsPerAddress, new WrongPasswords(clock, new ServerLimits()));
 
     public enum Guessers
     {
         OneAccount,
         AccountsOfOneAddress,
-        FreshGuestsEverywhere,
     }
 
     [Theory]
     [InlineData(Guessers.OneAccount, 5)]
     [InlineData(Guessers.AccountsOfOneAddress, 10)]
-    [InlineData(Guessers.FreshGuestsEverywhere, 30)]
-    public void Wrong_passwords_run_out_for_the_account_the_address_and_the_room(Guessers who, int wrong)
+    public void Wrong_passwords_slow_the_account_and_the_address_that_guess(Guessers who, int wrong)
     {
         Create(Peer("host"), "Private", Password);
-        Create(Peer("host"), "Other", Password);
         var one = Peer("one");
-        TestPeer Guesser(int guess) => who switch
-        {
-            Guessers.OneAccount => one,
-            Guessers.AccountsOfOneAddress => Peer("one"),
-            _ => Peer($"guest {guess}"),
-        };
+        TestPeer Guesser() => who == Guessers.OneAccount ? one : Peer("one");
 
         var answers = Enumerable.Range(0, 1000)
-            .Select(guess => Join(Guesser(guess), "Private", $"{guess:D4}"))
+            .Select(guess => Join(Guesser(), "Private", $"{guess:D4}"))
             .TakeWhile(answer => answer == RoomRefusal.WrongPassword)
             .Count();
-        var last = Guesser(1000);
+        var last = Guesser();
 
         Assert.Equal(wrong, answers);
         Assert.Equal(RoomRefusal.TooManyAttempts, Join(last, "Private", Password));
-        Assert.Equal(who == Guessers.FreshGuestsEverywhere, Join(Peer("friend"), "Private", Password) is not null);
+        Assert.Null(Join(Peer("friend"), "Private", Password));
 
         clock.Advance(TimeSpan.FromMinutes(1));
         Assert.Null(Join(last, "Private", Password));
+    }
+
+    /// <summary>
+    /// Three addresses guess a room's password for an hour, each with a fresh account at every try, as fast as they
+    /// are let. A friend from elsewhere who brings the password gets in every minute all the same, and the guessers,
+    /// soon slowed, are stopped there: the right password would not let them in either.
+    /// </summary>
+    [Fact]
+    public void Guessers_from_three_addresses_are_stopped_and_never_keep_a_friend_out()
+    {
+        Create(Peer("host"), "Private", Password);
+        string[] guessers = ["one", "two", "three"];
+        var wrong = new Dictionary<string, int>();
+        var wrongInFirstMinute = 0;
+
+        for (var second = 1; second <= 3600; second++)
+        {
+            foreach (var origin in guessers)
+            {
+                if (Join(Peer(origin), "Private", $"{second:D4}") == RoomRefusal.WrongPassword)
+                {
+                    wrong[origin] = wrong.GetValueOrDefault(origin) + 1;
+                    wrongInFirstMinute += second <= 60 ? 1 : 0;
+                }
+            }
+
+            if (second % 60 == 0)
+            {
+                var friend = Peer("friend");
+                Assert.Null(Join(friend, "Private", Password));
+                lobby.Handle(friend, new RoomRequest.LeaveRoom());
+            }
+
+            clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        // Ten at once and one every six seconds; then twenty in all, and one every three minutes.
+        Assert.InRange(wrongInFirstMinute, 3 * 10, 3 * 20);
+        Assert.All(wrong.Values, guesses => Assert.InRange(guesses, 20, 20 + 20));
+        Assert.All(
+            guessers,
+            origin => Assert.Equal(RoomRefusal.TooManyAttempts, Join(Peer(origin), "Private", Password)));
     }
 
     [Fact]

@@ -27,12 +27,14 @@ public sealed partial class TutorialHint
         keptAreas.Clear();
         keptAreas.AddRange(Clearing.KeptAreas(kept => kept.IsUnder(target) || target.IsUnder(kept)));
 
-        // Behind the HUD it is as good as off the screen: a hand pointing there would seem to mean the HUD.
+        // Behind the HUD a hand beside it would seem to mean the HUD: it points from the open ground on the way there.
         var screen = Rect.Between(Vector2.Zero, Screen);
-        var isOnScreen = seen is not null
-            && screen.Contains(body.Centre)
-            && !Clearing.KeptAreas(kept => kept.Get<Element>() is null).Any(area => !area.Intersect(body).IsEmpty);
-        var (handAt, pointing) = isOnScreen ? BesideFigure(body) : AtEdgeToward(body.Centre, target);
+        var isInView = seen is not null && screen.Contains(body.Centre);
+        var isBehindHud = isInView
+            && Clearing.KeptAreas(kept => kept.Get<Element>() is null).Any(area => !area.Intersect(body).IsEmpty);
+        var (handAt, pointing) = !isInView ? AtEdgeToward(body.Centre, target)
+            : !isBehindHud ? BesideFigure(body)
+            : OnTheWayTo(body.Centre, target) ?? AtEdgeToward(body.Centre, target);
 
         var half = bubble.Element.Size / 2;
         var bubbleAt = KeptOnScreen(handAt - pointing * (HandRoom / 2 + Vector2.Abs(pointing * half).Length()), half);
@@ -68,6 +70,35 @@ public sealed partial class TutorialHint
         }
 
         return places[0];
+    }
+
+    /// <summary>
+    /// On the way from the screen's middle to a point that the HUD hides, the nearest place to it that is clear of the
+    /// HUD and of whatever else is kept clear, pointing there.
+    /// </summary>
+    private (Vector2 At, Vector2 Pointing)? OnTheWayTo(Vector2 point, SceneObject target)
+    {
+        var way = point - Screen / 2;
+        var length = way.Length();
+
+        if (length < 1)
+        {
+            return null;
+        }
+
+        var pointing = way / length;
+
+        for (var back = Fingertip; back < length; back += EdgeStep / 2)
+        {
+            var at = point - (pointing * back);
+
+            if (IsClearForHand(at) && !IsOverAnotherControl(at, target))
+            {
+                return (at, pointing);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Twinfire.Services.Rooms;
 /// <summary>Offline mode: a lobby of the client's own, with nobody else in it.</summary>
 internal sealed class LocalLink() : RoomPeer(playerId: ""), IRoomLink
 {
-    private readonly Lobby lobby = new(TimeProvider.System);
+    private readonly Lobby lobby = new();
     private readonly Queue<RoomEvent> received = new();
 
     public bool IsBroken => false;
