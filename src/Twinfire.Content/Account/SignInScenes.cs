@@ -59,12 +59,6 @@ public static class SignInScenes
         return [TitleStage.Build(), screen.With(form)];
     }
 
-    /// <summary>
-    /// The consent is what a new player's first launch waits on: it settles in a tenth of a second, not the usual
-    /// four tenths, so that the game is ready to be answered as soon as it shows.
-    /// </summary>
-    private const float ConsentShowingSpeed = 4;
-
     private static SceneObject Consent() => Dialog<PrivacyPolicyDialog>(dialog =>
         Window(Banner("Privacy/Title"), width: 720, onClose: null, Column(gap: 20,
             Well(gap: 0, Row(gap: 20, Icon("shield", 72), Paragraph("Privacy/Summary").LeftAligned().Flexible())),
@@ -72,8 +66,7 @@ public static class SignInScenes
                 Button(Tone.Quiet, "Privacy/Read", dialog.ReadPrivacyPolicyDialog).Flexible(),
                 Button(Tone.Confirm, "Privacy/Agree", dialog.AgreeButton).Flexible().OnKey(Key.Enter, Key.PadSouth))))
             .Pinned(Anchor.Bottom, y: 24))
-        .Set<Image>(backdrop => backdrop.Color = Ink.WithAlpha(0.25f))
-        .Set<PrivacyPolicyDialog>(consent => consent.dialogOption.ShowingSpeed = ConsentShowingSpeed);
+        .Set<Image>(backdrop => backdrop.Color = Ink.WithAlpha(0.25f));
 
     private static SceneObject Policy() => Dialog<DialogController>("Privacy/Title", width: 860, _ =>
             ScrollList(Column(gap: 14, [.. PolicyParagraphs.Select(term => Paragraph(term).LeftAligned())]))
