@@ -68,12 +68,7 @@ public sealed class NameTagTests : Duel
     {
         Game.World.Input.ScreenSize = new Vector2(width, height);
         IHud.Current!.ShowTextAlert("Good job!");
-        var alert = Game.Step(30).Widget("TextAlert").Element.ScreenBounds;
-        var hero = Camera.Main!.ScreenAreaOf(Me.Object)!.Value;
-        var tag = Me.head.playerInfoUI;
 
-        Assert.True(alert.Intersect(hero).IsEmpty, $"The alert at {alert} hides the hero at {hero}.");
-        Assert.True(tag.IsActiveInHierarchy, "The hero's tag is hidden.");
-        Assert.True(alert.Intersect(tag.Element.ScreenBounds).IsEmpty, $"The alert at {alert} hides the hero's tag.");
+        HeroInSight.AssertLeftInSight(Me, Game.Step(30).Widget("TextAlert").Element.ScreenBounds);
     }
 }

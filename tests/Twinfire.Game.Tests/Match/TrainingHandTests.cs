@@ -36,9 +36,14 @@ public sealed class TrainingHandTests : IDisposable
         }
 
         game.WaitForHint(TutorialID.Tutorial_Attack).ClickAt(game.World.Input.ScreenSize / 3);
+
+        // Beside the hero in a 4:3 window, which leaves room above a dummy for a hand to float over its head.
         game.WaitForHint(TutorialID.Tutorial_AttackTarget).Wait(0.5f);
-        game.HintTarget!.Position = game.Me.Object.Position + new Vector3(4, 0, 1.5f);
+        var usualWindow = game.World.Input.ScreenSize;
+        game.World.Input.ScreenSize = new Vector2(1024, 768);
+        game.HintTarget!.Position = game.Me.Object.Position + (3 * Vector3.UnitX);
         AssertPointsAtBody(game.Wait(0.3f), game.HintTarget!);
+        game.World.Input.ScreenSize = usualWindow;
 
         foreach (var _ in training.attackTargets)
         {

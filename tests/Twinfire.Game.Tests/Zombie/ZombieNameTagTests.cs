@@ -1,4 +1,5 @@
 using Twinfire.Game.Match;
+using Twinfire.Game.Tests.Match;
 using Twinfire.Game.Zombie;
 
 namespace Twinfire.Game.Tests.Zombie;
@@ -36,5 +37,20 @@ public sealed class ZombieNameTagTests : IDisposable
         Assert.DoesNotContain(hud, area => !area.Intersect(seen).IsEmpty);
         Assert.DoesNotContain(bars, bar => !bar.Intersect(seen).IsEmpty);
         Assert.DoesNotContain(bars, bar => hud.Exists(area => !area.Intersect(bar).IsEmpty));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_countdown_hides_neither_the_hero_nor_its_tag(int width, int height)
+    {
+        var game = realm.NewPlayer().OpenZombieLevel();
+        game.World.Input.ScreenSize = new Vector2(width, height);
+        var countdown = game.World.Find<ReadyAlert>()!;
+
+        game.WaitUntil(() => countdown.timeRemaining.Value == "1", description: "the countdown's last second").Step(10);
+
+        HeroInSight.AssertLeftInSight(game.Me, countdown.Object.Child("Main").Element.ScreenBounds);
     }
 }

@@ -1,8 +1,11 @@
+using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
 using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
 
 namespace Twinfire.Dev.Gallery;
 
-/// <summary>The hints of the gemstones and of the way into the first zombie match, each as it settles.</summary>
+/// <summary>
+/// The hints of the gemstones, of the first results and of the way into the first zombie match, each as it settles.
+/// </summary>
 internal static class HintSheets
 {
     [Sheet]
@@ -50,5 +53,20 @@ internal static class HintSheets
         {
             studio.Shoot(game.WaitForHint(step).Wait(1).CheckTexts(), $"hint-{step}").FollowHint();
         }
+    }
+
+    [Sheet]
+    public static void ResultsHint(Studio studio)
+    {
+        const TutorialID Step = TutorialID.Tutorial_BackToMenuFromGameOverMatch;
+        var game = studio.Adopt(studio.Realm.NewPlayer(tutorialsDone: [TutorialID.Tutorial_Training]))
+            .EnterMatch(GameMode.TeamDeathmatch);
+
+        game.Fight(20).Match.MatchOver();
+        game.Click("RandomBonusRewardItem[1]").WaitUntil(() => game.IsShown("Continue"));
+        game.Click("Continue").WaitUntil(() => game.IsShown("Offer"));
+        game.Click("Offer/Continue");
+
+        studio.Shoot(game.WaitForHint(Step).Wait(1).CheckTexts(), $"hint-{Step}").FollowHint();
     }
 }

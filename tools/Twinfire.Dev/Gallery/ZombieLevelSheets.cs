@@ -1,4 +1,5 @@
 using Twinfire.Content.Maps;
+using Twinfire.Game.Match;
 using static Twinfire.Catalogs.ZombieLevelCatalog;
 using TutorialID = Twinfire.Game.Account.TutorialDataController.TutorialID;
 
@@ -36,7 +37,9 @@ internal static class ZombieLevelSheets
 
         studio.Shoot(game.Click("Zombies").Wait(1), "horde-selection");
         studio.Shoot(game.Click("Zombie_Level_Desert").Click("Hard").Wait(1), "horde-selection-locked");
-        studio.Shoot(game.OpenZombieLevel(team: 5).WaitForFight().Wait(1), "horde-wave");
+        var countdown = game.OpenZombieLevel(team: 5).World.Find<ReadyAlert>()!.timeRemaining;
+        studio.Shoot(game.WaitUntil(() => countdown.Value == "1").Wait(0.5f), "horde-countdown");
+        studio.Shoot(game.WaitForFight().Wait(1), "horde-wave");
 
         game.Fight(20).ZombieMatch.MatchOver();
         studio.Shoot(game.Wait(0.6f), "horde-cleared");

@@ -66,7 +66,7 @@ public static class WeaponPicker
             .As(out cell.bg)
             .Padded(new Insets(0, 0, 0, Skins.Lip))
             .With(Icon("lock", 32).Named("Lock").Pinned(Anchor.BottomRight, -6, 10).As(out cell.lockedIcon))
-            .With(cell)
+            .With(cell, new KeptClear())
             .Clickable(cell.EquipWeapon);
     }
 }

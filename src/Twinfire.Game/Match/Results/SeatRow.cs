@@ -40,6 +40,22 @@ public abstract class SeatRow : PlayerRow
         ShowTaken(true);
         ShowPlayer(player, role);
         countryIcon.Set(player.CountryCode);
+        KeepClearIfMine(role == MatchController.PlayerRole.Me);
+    }
+
+    /// <summary>The player's own row is what they look for first: hints and reminders keep off it.</summary>
+    private void KeepClearIfMine(bool isMine)
+    {
+        var kept = Object.Get<KeptClear>();
+
+        if (isMine && kept is null)
+        {
+            Object.Add<KeptClear>();
+        }
+        else if (!isMine)
+        {
+            kept?.Remove();
+        }
     }
 
     private void ShowTaken(bool isTaken)
