@@ -30,7 +30,9 @@ public sealed partial class GameDriver
         return Click("the hint's target", () => HintTarget is { } target ? [target] : []);
     }
 
-    /// <summary>Fails when the hand is hidden, or rests on a control other than the one that the hint asks for.</summary>
+    /// <summary>
+    /// Fails when the hand is hidden, or rests on a control other than the one that the hint asks for.
+    /// </summary>
     private void CheckHandPointsAtTarget()
     {
         var hint = World.Find<TutorialHint>()!;

@@ -62,7 +62,9 @@ public sealed class BackendClient : IDisposable
     /// </summary>
     public Uri? Resolve(string link) => Address is null ? null : Transport.Resolve(Address, link);
 
-    /// <summary>The server's address once it is known. Asking starts an embedded server that nothing needed yet.</summary>
+    /// <summary>
+    /// The server's address once it is known. Asking starts an embedded server that nothing needed yet.
+    /// </summary>
     public Task<Uri> ServerAddress() => server.Value;
 
     /// <param name="idempotencyKey">

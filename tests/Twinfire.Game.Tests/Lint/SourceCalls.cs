@@ -69,7 +69,9 @@ public static partial class SourceCalls
         }
     }
 
-    /// <summary>The written-out strings given to a field or property whose name ends in <paramref name="kind"/>.</summary>
+    /// <summary>
+    /// The written-out strings given to a field or property whose name ends in <paramref name="kind"/>.
+    /// </summary>
     public static IEnumerable<string> Assigned(string kind, string source) =>
         new Regex($@"\b(?:\w*[a-z])?(?i:{kind})\s*(?:=>|=(?!=))\s*(?<value>[^;]+);")
             .Matches(source)

@@ -18,7 +18,8 @@ public sealed partial class TextLint : LintPass
             File = file;
             firstTexts.TryAdd(term, texts);
             spellings.TryAdd(term, term);
-            Check(term, spellings[term] == term, $"a name that differs from \"{spellings[term]}\" in more than capitals");
+            var differs = $"a name that differs from \"{spellings[term]}\" in more than capitals";
+            Check(term, spellings[term] == term, differs);
 
             foreach (var language in languages)
             {

@@ -12,6 +12,8 @@ internal static class HeroInSight
 
         Assert.True(banner.Intersect(hero).IsEmpty, $"The banner at {banner} hides the hero at {hero}.");
         Assert.True(tag.IsActiveInHierarchy, "The hero's tag is hidden.");
-        Assert.True(banner.Intersect(tag.Element.ScreenBounds).IsEmpty, $"The banner at {banner} hides the hero's tag.");
+        Assert.True(
+            banner.Intersect(tag.Element.ScreenBounds).IsEmpty,
+            $"The banner at {banner} hides the hero's tag.");
     }
 }

@@ -78,12 +78,15 @@ public sealed class PadMatchTests : IDisposable
             cards.Index().Where(each => each.Item.borderOpenedByPlayer.IsActiveInHierarchy).Select(each => each.Index));
     }
 
-    /// <summary>One step of a simple pad player: walk at the nearest enemy, aim the right stick at it, use items.</summary>
+    /// <summary>
+    /// One step of a simple pad player: walk at the nearest enemy, aim the right stick at it, use items.
+    /// </summary>
     /// <returns>The health that the enemies lost in the step.</returns>
     private static float Fight(GameDriver game, int step)
     {
         var me = game.Me;
-        var enemies = game.Match.ListPlayer.Where(other => !other.IsDead && !other.IsFriendOf(me.data.ID, me.data.Team));
+        var enemies = game.Match.ListPlayer
+            .Where(other => !other.IsDead && !other.IsFriendOf(me.data.ID, me.data.Team));
         var target = enemies.MinBy(enemy => Vector3.Distance(enemy.Object.Position, me.Object.Position));
         var input = game.World.Input;
 

@@ -193,7 +193,9 @@ public class NameTests
             await client.Send(Operations.SocialSignUp, new("\u03BD\u03B9\u03BA\u03BF\u03C3", Password)).ErrorCode());
     }
 
-    /// <summary>"José René" typed composed and typed decomposed is one name, and draws one count of guesses.</summary>
+    /// <summary>
+    /// "José René" typed composed and typed decomposed is one name, and draws one count of guesses.
+    /// </summary>
     [Fact]
     public async Task Guesses_at_a_social_password_count_for_the_name_however_it_is_typed()
     {
@@ -213,7 +215,9 @@ public class NameTests
         Assert.Equal(ErrorCodes.TooManyAttempts, guesses[^1]);
     }
 
-    /// <summary>Leaves the database as a server whose table of look-alikes was older would have, after the change.</summary>
+    /// <summary>
+    /// Leaves the database as a server whose table of look-alikes was older would have, after the change.
+    /// </summary>
     private static Task UnderAnOlderTable(TestBackend backend, Func<Sql, Task> change) =>
         backend.Server.Services.GetRequiredService<Database>().Write(async sql =>
         {

@@ -10,7 +10,9 @@ namespace Twinfire.Dev.Sounds;
 /// </summary>
 internal static class MatchRecording
 {
-    /// <summary>The limiter may cut this much or more for no more than <see cref="LongestDeepCut"/> of a minute.</summary>
+    /// <summary>
+    /// The limiter may cut this much or more for no more than <see cref="LongestDeepCut"/> of a minute.
+    /// </summary>
     public const float DeepCut = 3;
 
     public const double LongestDeepCut = 0.05;

@@ -44,8 +44,8 @@ internal static class SoundsCommand
         Console.WriteLine(
             "The device gets the mix at full level: raylib plays a stream's centre at " +
             $"{Speakers.CentrePanLevel:0.####} ({Recording.Decibels(Speakers.CentrePanLevel):0.00} dB), " +
-            $"and the stream's volume, {Speakers.StreamVolume:0.###}, gives that back. The loudest sample the device can get is " +
-            $"{Recording.Decibels(device):0.00} dBFS, the limiter's ceiling.");
+            $"and the stream's volume, {Speakers.StreamVolume:0.###}, gives that back. " +
+            $"The loudest sample the device can get is {Recording.Decibels(device):0.00} dBFS, the limiter's ceiling.");
     }
 
     private static int Run()

@@ -101,7 +101,10 @@ public static class HudFrame
 
     /// <summary>A big number on a slab, as at the top of the screen.</summary>
     public static SceneObject Counter(Tone tone, float width, out Text value) =>
-        Pile(Heading().FontSized(34).As(out value)).On(tone).Padded(new Insets(8, 0, 8, Skins.Lip)).Sized(width, CounterHeight);
+        Pile(Heading().FontSized(34).As(out value))
+            .On(tone)
+            .Padded(new Insets(8, 0, 8, Skins.Lip))
+            .Sized(width, CounterHeight);
 
     public static SceneObject BuffIcon() => Pile(Icon(null, 36)).With(Smoke(14));
 

@@ -27,7 +27,10 @@ public static class ServerLinks
         // A page on the game's own server, which starts only when something first needs it.
         if (link is not null && link.StartsWith('/') && backend.Address is null)
         {
-            World.Current.Inbox.Await(backend.ServerAddress(), _ => OpenNow(link, withoutBrowser), _ => withoutBrowser(null));
+            World.Current.Inbox.Await(
+                backend.ServerAddress(),
+                _ => OpenNow(link, withoutBrowser),
+                _ => withoutBrowser(null));
             return;
         }
 

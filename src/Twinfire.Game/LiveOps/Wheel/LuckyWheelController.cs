@@ -97,7 +97,10 @@ public sealed class LuckyWheelController : Component
     // Until the prize's dialogs are closed, the pointer still shows what was won.
     protected override void Update()
     {
-        if (isNextWheelWaiting && World.Find<CongratulationDialog>() is null && World.Find<OpenGiftPackDialog>() is null)
+        var isRewardShowing = World.Find<CongratulationDialog>() is not null
+            || World.Find<OpenGiftPackDialog>() is not null;
+
+        if (isNextWheelWaiting && !isRewardShowing)
         {
             Set();
         }

@@ -95,7 +95,9 @@ public sealed class UIMatchController : Hud<UIMatchController>
 
     private static void RankRows(SceneObject column)
     {
-        var rows = column.Children.Select(row => row.Get<ListPlayerInGameMatchItem>()).OfType<ListPlayerInGameMatchItem>();
+        var rows = column.Children
+            .Select(row => row.Get<ListPlayerInGameMatchItem>())
+            .OfType<ListPlayerInGameMatchItem>();
 
         foreach (var (place, row) in rows.OrderByDescending(row => row.Kills).ToList().Index())
         {

@@ -35,7 +35,8 @@ public sealed class ListPlayerInMatchOverItem : SeatRow
         Seat(characterData, playerRole);
         ShowMedal(MatchController.Instance.MedalOf(characterData));
         killCount.Value = $"{characterData.Stats.Kills}";
-        isBot = MatchController.Instance.GetPlayerById(characterData.ID)?.Object.Get<CharacterAIController>() is not null;
+        var fighter = MatchController.Instance.GetPlayerById(characterData.ID);
+        isBot = fighter?.Object.Get<CharacterAIController>() is not null;
 
         addSlot.SetActive(MatchController.status == MatchController.Status.Over);
         AddBtn.Object.SetActive(playerRole != MatchController.PlayerRole.Me);

@@ -8,7 +8,9 @@ public sealed partial class TrainingController
     /// <summary>Long enough for a bomb to fly and land.</summary>
     private const float BombFlightSeconds = 2.5f;
 
-    /// <summary>How far from the hero's middle a dummy rises at the nearest: its width and the hero's, and a step.</summary>
+    /// <summary>
+    /// How far from the hero's middle a dummy rises at the nearest: its width and the hero's, and a step.
+    /// </summary>
     private const float DummyClearance = 2.5f;
 
     private int currentTargetLocation;

@@ -41,7 +41,8 @@ public sealed class WeaponValueItem(WeaponKind kind) : Component
         assignObjects.txtBaseValue.Color = LookOf(stat).Color;
         assignObjects.txtUpgradeValue.Value = StatText.Gain(value.Upgrade);
         assignObjects.imgRating.Fill = Armory.GetRating(weaponID, stat);
-        assignObjects.upgradedTimes.Value = Localization.Format("Armory/Upgrade level", weapon.UpgradedTimes[(int)stat]);
+        var upgrades = weapon.UpgradedTimes[(int)stat];
+        assignObjects.upgradedTimes.Value = Localization.Format("Armory/Upgrade level", upgrades);
 
         assignObjects.upgradePrice.Value = $"{Armory.GetPriceForNextUpgrade(weaponID, stat)}";
         assignObjects.upgradeButton.Enable(weapon.IsUnlocked && !isAtLimit);
