@@ -14,7 +14,7 @@ internal static class DataFolderClaim
     /// </summary>
     public static IDisposable? TryTake(string dataFolder)
     {
-        var folder = AtomicFile.CreateFolder(dataFolder).FullName;
+        var folder = PrivateFiles.CreateFolder(dataFolder).FullName;
         var path = Path.Combine(folder, Name);
         FileStream claim;
 
@@ -27,7 +27,7 @@ internal static class DataFolderClaim
             return null;
         }
 
-        AtomicFile.MakePrivate(folder);
+        PrivateFiles.MakePrivate(folder);
         return claim;
     }
 }

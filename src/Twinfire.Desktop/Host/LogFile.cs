@@ -17,14 +17,14 @@ internal sealed class LogFile : ILogger, IDisposable
 
     public LogFile(string dataFolder)
     {
-        var path = Path.Combine(AtomicFile.CreateFolder(dataFolder).FullName, Name);
+        var path = Path.Combine(PrivateFiles.CreateFolder(dataFolder).FullName, Name);
 
         if (File.Exists(path))
         {
             File.Move(path, Path.Combine(dataFolder, PreviousName), overwrite: true);
         }
 
-        var file = AtomicFile.Open(path, FileMode.Create, FileShare.Read, bufferSize: 0);
+        var file = PrivateFiles.Open(path, FileMode.Create, FileShare.Read, bufferSize: 0);
         writer = new StreamWriter(file) { AutoFlush = true };
     }
 

@@ -59,7 +59,7 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
     {
         try
         {
-            AtomicFile.Write(Path.Combine(dataFolder, FileName), JsonSerializer.SerializeToUtf8Bytes(this));
+            PrivateFiles.Write(Path.Combine(dataFolder, FileName), JsonSerializer.SerializeToUtf8Bytes(this));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -79,7 +79,7 @@ public sealed class SettingsStore
     }
 
     private static void SetAside(string path) =>
-        Log.Warning($"The settings file was damaged and has been kept as {AtomicFile.SetAside(path)}.");
+        Log.Warning($"The settings file was damaged and has been kept as {PrivateFiles.SetAside(path)}.");
 
     private void Write()
     {
@@ -90,7 +90,7 @@ public sealed class SettingsStore
 
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+            PrivateFiles.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

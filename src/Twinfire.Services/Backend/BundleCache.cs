@@ -31,7 +31,7 @@ public sealed class BundleCache(BackendClient backend, string dataFolder)
 
             var zip = await backend.Download(link, MaxBundleBytes, onProgress).ConfigureAwait(false);
             var bundle = new Bundle(zip);
-            AtomicFile.Write(path, zip, flushToDisk: true);
+            PrivateFiles.Write(path, zip, flushToDisk: true);
             return bundle;
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)

@@ -26,12 +26,12 @@ public sealed class DeviceId
 
         if (kept is not null)
         {
-            SetAsideAs = Path.GetFileName(AtomicFile.SetAside(path));
+            SetAsideAs = Path.GetFileName(PrivateFiles.SetAside(path));
             Log.Warning($"The device id was damaged and has been kept as {SetAsideAs}; this is a new player.");
         }
 
         Value = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
-        AtomicFile.Write(path, Encoding.ASCII.GetBytes(Value), flushToDisk: true);
+        PrivateFiles.Write(path, Encoding.ASCII.GetBytes(Value), flushToDisk: true);
     }
 
     public string Value { get; }

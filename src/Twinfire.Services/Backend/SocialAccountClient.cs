@@ -30,7 +30,7 @@ public sealed class SocialAccountClient
     public void Keep(SocialSession session)
     {
         Session = session;
-        AtomicFile.Write(path, BackendJson.Write(session), flushToDisk: true);
+        PrivateFiles.Write(path, BackendJson.Write(session), flushToDisk: true);
     }
 
     public void LogOut()

@@ -28,10 +28,10 @@ public sealed class ConversationFiles(string dataFolder)
     }
 
     public void Append(string account, string friend, string text) =>
-        Use(account, friend, path => AtomicFile.Append(path, Encoding.UTF8.GetBytes(text)));
+        Use(account, friend, path => PrivateFiles.Append(path, Encoding.UTF8.GetBytes(text)));
 
     public void Replace(string account, string friend, string text) =>
-        Use(account, friend, path => AtomicFile.Write(path, Encoding.UTF8.GetBytes(text)));
+        Use(account, friend, path => PrivateFiles.Write(path, Encoding.UTF8.GetBytes(text)));
 
     /// <summary>
     /// The hash keeps names apart that differ only in case or in dropped characters, and keeps a friend called "CON"
@@ -54,7 +54,7 @@ public sealed class ConversationFiles(string dataFolder)
 
         try
         {
-            AtomicFile.CreateFolder(Path.GetDirectoryName(path)!);
+            PrivateFiles.CreateFolder(Path.GetDirectoryName(path)!);
             work(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -76,7 +76,7 @@ public sealed class NotificationSchedule(string dataFolder, TimeProvider clock)
     {
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Stored));
+            PrivateFiles.Write(path, JsonSerializer.SerializeToUtf8Bytes(Stored));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

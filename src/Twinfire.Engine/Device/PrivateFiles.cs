@@ -5,7 +5,7 @@ namespace Twinfire.Engine;
 /// whole, and never seen half written; a file added to in place; a file opened to write; the folders above them; and a
 /// damaged one set aside. A data folder from an older game is made private when the game claims it.
 /// </summary>
-public static class AtomicFile
+public static class PrivateFiles
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
