@@ -21,11 +21,17 @@ public static class Reaches
     /// </summary>
     public const float BulletSpeed = 30;
 
-    /// <summary>How near a bot comes before it fires: a little short of where its bullets end.</summary>
-    public const float BotOpensFire = 7;
+    /// <summary>
+    /// How near a bot comes before it fires: a little beyond where the shortest gun's shots end (7.1), since it looks
+    /// again only every 0.4 s, and a fighter who walks in is within reach by then. Still inside the sight.
+    /// </summary>
+    public const float BotOpensFire = 7.5f;
 
-    /// <summary>How near a bot with its blade drawn comes before it swings.</summary>
-    public const float BotSwings = 2;
+    /// <summary>
+    /// How near a bot with its blade drawn comes before it swings: so near that the blow lands whichever way the bot
+    /// still faces, so that it spends its swings on blows and not on the air.
+    /// </summary>
+    public const float BotSwings = 1.5f;
 
     /// <summary>The farthest that a blow reaches; a zombie that attacks from farther throws, shoots or leaps.</summary>
     public const float Swing = 3;

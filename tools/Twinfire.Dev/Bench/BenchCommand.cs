@@ -44,8 +44,21 @@ internal static class BenchCommand
     public static Command Create()
     {
         var filter = Scripts.Filter();
-        var command = new Command("bench", "Measures the game and the server, and prints a table.") { filter };
-        command.SetAction(options => Run(options.GetRequiredValue(filter)));
+        var firstSeed = new Option<int>("--first-seed")
+        {
+            Description = "The first of the seeded benches' players, to check a change on other seeds than theirs.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("bench", "Measures the game and the server, and prints a table.")
+        {
+            filter,
+            firstSeed,
+        };
+        command.SetAction(options =>
+        {
+            NewcomerBench.FirstSeed = options.GetValue(firstSeed);
+            return Run(options.GetRequiredValue(filter));
+        });
 
         return command;
     }

@@ -14,6 +14,14 @@ internal static class NewcomerBench
     private const int FirstMatches = 3;
     private const int ZombieTeam = 5;
 
+    /// <summary>
+    /// The first player's seed. The bounds hold the 16 from 1, which CI plays; a change that moves a row is checked on
+    /// others too, since one seed moves a row of 16 matches by about 6 points.
+    /// </summary>
+    public static int FirstSeed { get; set; } = 1;
+
+    private static IEnumerable<int> Seeds => Enumerable.Range(FirstSeed, Players);
+
     private static readonly string[] Maps = ["Map_City", "Map_Harbor", "Map_Glacier"];
 
     /// <summary>A regular player's levels, one for each row of the bots' aim above the first ones.</summary>
@@ -28,18 +36,13 @@ internal static class NewcomerBench
     private static readonly Bound BladeShare = Bound.AtMost(50);
 
     /// <summary>In percent, of the blows that bots land on the newcomer.</summary>
-    private static readonly Bound BlowsFromAfar = Bound.AtLeast(50).KnownMiss();
+    private static readonly Bound BlowsFromAfar = Bound.AtLeast(50);
 
     /// <summary>In percent of the newcomer's matches: a median match fills the bar at least once.</summary>
     private static readonly Bound PowerUpFilled = Bound.AtLeast(50);
 
-    /// <summary>In percent of the regular player's duels, by its level.</summary>
-    private static readonly Dictionary<int, Bound> DuelsTheBotsWon = new()
-    {
-        [10] = Bound.Between(40, 60).KnownMiss(),
-        [20] = Bound.Between(40, 60).KnownMiss(),
-        [30] = Bound.Between(40, 60),
-    };
+    /// <summary>In percent of the regular player's duels.</summary>
+    private static readonly Bound DuelsTheBotsWon = Bound.Between(40, 60);
 
     /// <summary>In percent of the regular player's matches, by its level.</summary>
     private static readonly Dictionary<int, Bound> RegularTops = new()
@@ -131,7 +134,7 @@ internal static class NewcomerBench
 
         foreach (var level in RegularLevels)
         {
-            var matches = Enumerable.Range(1, Players)
+            var matches = Seeds
                 .Select(seed => Play(realm, seed, level, ModelledPlayer.Regular, gearUp: true))
                 .ToList();
             var won = matches.Sum(match => match.Fight.DuelsWon);
@@ -147,7 +150,7 @@ internal static class NewcomerBench
                 "%",
                 RegularTops[level]);
             yield return new($"The same, duels the bots won of {won + lost}", Percent(lost, won + lost), "%",
-                DuelsTheBotsWon[level]);
+                DuelsTheBotsWon);
         }
     }
 
@@ -158,7 +161,7 @@ internal static class NewcomerBench
         using var realm = Crowded();
         var shares = new List<double>();
 
-        for (var seed = 1; seed <= Players; seed++)
+        foreach (var seed in Seeds)
         {
             var game = realm.NewPlayer(seed: seed).OpenZombieLevel(team: ZombieTeam);
             new ModelledPlayer(game, ModelledPlayer.Newcomer, seed).PlayOut();
@@ -180,15 +183,15 @@ internal static class NewcomerBench
 
     private static List<List<Match>> FirstThree(Realm realm, ModelledPlayer.Skill skill, string who)
     {
-        var players = Enumerable.Range(1, Players)
+        var players = Seeds
             .Select(seed => Enumerable.Range(1, FirstMatches)
                 .Select(level => Play(realm, seed, level, skill, gearUp: false))
                 .ToList())
             .ToList();
 
-        foreach (var (seed, matches) in players.Index())
+        foreach (var (seed, matches) in Seeds.Zip(players))
         {
-            Console.WriteLine($"  {who} {seed + 1}: {string.Join(", ", matches)}");
+            Console.WriteLine($"  {who} {seed}: {string.Join(", ", matches)}");
         }
 
         return players;
