@@ -7,7 +7,7 @@ namespace Twinfire.Driver;
 // Plays a match as a person would, with nothing but keys and the mouse.
 public sealed partial class GameDriver
 {
-    private const float FiringRange = Twinfire.Content.Match.Reaches.BotOpensFire;
+    private const float FiringRange = Twinfire.Content.Match.Reaches.SureShot;
     private const float KeptDistance = 4;
     private const float SidestepSeconds = 1.5f;
 

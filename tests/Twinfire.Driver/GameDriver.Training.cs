@@ -8,7 +8,7 @@ namespace Twinfire.Driver;
 // Plays the training as a person would, with nothing but keys and the mouse.
 public sealed partial class GameDriver
 {
-    private const float ShootingDistance = Twinfire.Content.Match.Reaches.BotOpensFire;
+    private const float ShootingDistance = Twinfire.Content.Match.Reaches.SureShot;
     private const float SwingingDistance = 2;
 
     public SceneObject? StandingDummy =>

@@ -21,9 +21,12 @@ public static class Reaches
     /// </summary>
     public const float BulletSpeed = 30;
 
+    /// <summary>A little short of where the shortest gun's shots end (7.1), so that a shot from here can land.</summary>
+    public const float SureShot = 7;
+
     /// <summary>
-    /// How near a bot comes before it fires: a little beyond where the shortest gun's shots end (7.1), since it looks
-    /// again only every 0.4 s, and a fighter who walks in is within reach by then. Still inside the sight.
+    /// How near a bot comes before it fires: a little beyond <see cref="SureShot"/>, since it looks again only every
+    /// 0.4 s, and a fighter who walks in is within reach by then. Still inside the sight.
     /// </summary>
     public const float BotOpensFire = 7.5f;
 

@@ -37,7 +37,7 @@ public static class ZombieScenes
     }
 
     /// <summary>A teammate fires only from where its shots reach.</summary>
-    private static CharacterAIControllerInZombieMatch Teammate() => new() { attackRange = Reaches.BotOpensFire };
+    private static CharacterAIControllerInZombieMatch Teammate() => new() { attackRange = Reaches.SureShot };
 
     private static IEnumerable<SceneObject> Build(Arena arena)
     {
