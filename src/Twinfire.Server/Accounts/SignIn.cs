@@ -69,31 +69,34 @@ internal sealed class SignIn(
         string? socialId,
         bool mayCreate)
     {
-        var isNew = mayCreate && await Create(sql, deviceHash, socialId);
+        var newPlayer = mayCreate ? await Create(sql, deviceHash, socialId) : null;
 
         // Refused, the new player is undone with the rest of the transaction.
-        if (isNew && !signUps.TryTake(origin, out var wait))
+        if (newPlayer is not null && !signUps.TryTake(origin, out var wait))
         {
             throw Refusal.TooMany("Too many new accounts come from this address. Try again in a minute.", wait);
         }
 
-        var playerId = await sql.First<string>(
+        var playerId = newPlayer ?? await sql.First<string>(
             "SELECT id FROM players WHERE device_hash = @deviceHash OR social_id = @socialId",
             new { deviceHash, socialId })
             ?? throw Refusal.NotFound("There is no such account.");
+        var isNew = newPlayer is not null;
 
         return new LoginResult(playerId, await tickets.Issue(sql, playerId, isFirst: isNew), isNew);
     }
 
-    private async Task<bool> Create(Sql sql, string? deviceHash, string? socialId)
+    /// <returns>The new player's id; null when the device or the social account has a player already.</returns>
+    private async Task<string?> Create(Sql sql, string? deviceHash, string? socialId)
     {
+        var id = Secrets.NewId();
         var created = await sql.Execute(
             """
             INSERT INTO players (id, device_hash, social_id, gems, gold, created_at)
             VALUES (@id, @deviceHash, @socialId, @StartingGems, @StartingGold, @now)
             ON CONFLICT DO NOTHING
             """,
-            new { id = Secrets.NewId(), deviceHash, socialId, StartingGems, StartingGold, now = clock.Stamp() });
-        return created > 0;
+            new { id, deviceHash, socialId, StartingGems, StartingGold, now = clock.Stamp() });
+        return created > 0 ? id : null;
     }
 }
