@@ -29,11 +29,12 @@ internal static class PeersBench
         Console.WriteLine(
             "A pixel is anything but black. The screen is shrunk to an eighth of its width and height every 10 ms; the "
             + "first screen is the first picture from which on none has more than "
-            + $"{ScreenSeries.MostUnlike:P0} of its pixels differing from the picture at 8 s by more than "
-            + $"{Thumbnail.ClearDifference} in red, green or blue (of 255), so that a loading screen of the same "
-            + "colours does not count and an animated background does. Memory is the game's processes' resident set "
-            + "then, and at 8 s; cores are their processor time over the next 10 s, untouched, divided by 10 s. The "
-            + "machine's load shows in every figure but memory: compare the games within one run.");
+            + $"{ScreenSeries.MostUnlike:P0} of its pixels differing by more than {Thumbnail.ClearDifference} in "
+            + $"red, green or blue (of 255) from the picture {ScreenSeries.MomentSeconds} s after it: a loading screen "
+            + "giving way, a dialog growing in or a menu being drawn changes more, an animated background less. "
+            + "Memory is the game's processes' resident set then, and at 8 s; cores are their processor time over "
+            + "the next 10 s, untouched, divided by 10 s. The machine's load shows in every figure but memory: compare "
+            + "the games within one run.");
 
         for (var round = 0; round < Rounds; round++)
         {

@@ -8,13 +8,19 @@ internal sealed record ScreenSample(double Seconds, Thumbnail Picture, long Resi
 
 /// <summary>
 /// The pictures taken while a game starts, up to the screen it settles on. The first screen is the first picture from
-/// which on none differs clearly from the settled one in more than a few of its pixels: a loading screen of the same
-/// colours, a dialog still growing in or a menu half drawn differ in a large share, an animated background in few.
+/// which on none differs clearly, in more than a few of its pixels, from the picture a tenth of a second after it: a
+/// loading screen giving way to the menu, a dialog growing in or a menu being drawn change a large share of the
+/// screen in that time, an animated background only a few pixels. Comparing each picture with the last one instead
+/// would not do: a turning camera moves most of a picture over the seconds, while a loading screen may share all but
+/// a panel with the menu that follows it.
 /// </summary>
 internal sealed class ScreenSeries(IReadOnlyList<ScreenSample> samples)
 {
-    /// <summary>At most this share of a picture's pixels differ clearly from the settled screen's, if it shows it.</summary>
-    public const double MostUnlike = 0.05;
+    /// <summary>At most this share of a settled screen's pixels differ clearly from those a moment after.</summary>
+    public const double MostUnlike = 0.03;
+
+    /// <summary>How far apart the pictures are that are compared.</summary>
+    public const double MomentSeconds = 0.1;
 
     private const int SheetColumns = 4;
     private const int CellScale = 2;
@@ -26,29 +32,48 @@ internal sealed class ScreenSeries(IReadOnlyList<ScreenSample> samples)
 
     public ScreenSample FirstScreen => samples[FirstScreenIndex];
 
-    /// <summary>Writes every picture's distance from the settled one, and a sheet of those round the first screen.</summary>
+    /// <summary>
+    /// Writes how far each picture is from the one a moment after and from the settled one, and a sheet of the pictures
+    /// round the first screen.
+    /// </summary>
     public void Save(string folder)
     {
-        var lines = samples.Select(sample => string.Create(CultureInfo.InvariantCulture,
-            $"{sample.Seconds:0.000},{sample.Picture.ShareUnlike(Settled.Picture):0.0000},"
-            + $"{sample.Picture.MeanDistanceTo(Settled.Picture):0.0000},{sample.Resident / (1024.0 * 1024):0.0}"));
-        File.WriteAllLines(
-            Path.Combine(folder, "series.csv"), ["seconds,share unlike,mean distance,resident MiB", .. lines]);
+        var lines = samples.Select((sample, index) => string.Create(CultureInfo.InvariantCulture,
+            $"{sample.Seconds:0.000},{ChangeAfter(samples, index):0.0000},"
+            + $"{sample.Picture.ShareUnlike(Settled.Picture):0.0000},{sample.Resident / (1024.0 * 1024):0.0}"));
+        string[] header = ["seconds,share unlike a moment after,share unlike the settled screen,resident MiB"];
+        File.WriteAllLines(Path.Combine(folder, "series.csv"), [.. header, .. lines]);
 
         SaveSheet(Path.Combine(folder, "first-screen-sheet.png"));
     }
 
     private static int FirstLike(IReadOnlyList<ScreenSample> samples)
     {
-        var settled = samples[^1].Picture;
         var first = samples.Count - 1;
 
-        while (first > 0 && samples[first - 1].Picture.ShareUnlike(settled) <= MostUnlike)
+        while (first > 0 && ChangeAfter(samples, first - 1) <= MostUnlike)
         {
             first--;
         }
 
         return first;
+    }
+
+    /// <summary>
+    /// The share of the picture's pixels that differ clearly from the picture a moment after; none for the last ones.
+    /// </summary>
+    private static double ChangeAfter(IReadOnlyList<ScreenSample> samples, int index)
+    {
+        var later = index;
+
+        while (later < samples.Count - 1 && samples[later].Seconds < samples[index].Seconds + MomentSeconds)
+        {
+            later++;
+        }
+
+        return samples[later].Seconds < samples[index].Seconds + MomentSeconds
+            ? 0
+            : samples[index].Picture.ShareUnlike(samples[later].Picture);
     }
 
     /// <summary>The first picture, those in the half second before the first screen, it, and a few after.</summary>
@@ -91,7 +116,7 @@ internal sealed class ScreenSeries(IReadOnlyList<ScreenSample> samples)
             }
 
             var caption = string.Create(CultureInfo.InvariantCulture,
-                $"{sample.Seconds:0.00} s: {sample.Picture.ShareUnlike(Settled.Picture):P1} unlike");
+                $"{sample.Seconds:0.00} s: {ChangeAfter(samples, shown[cell]):P1} unlike {MomentSeconds} s after");
             canvas.DrawText(caption, x + 4, y + 16, SKTextAlign.Left, font, ink);
         }
 

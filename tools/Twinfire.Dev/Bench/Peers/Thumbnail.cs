@@ -37,19 +37,6 @@ internal sealed class Thumbnail
         return unlike / (double)(Width * Height);
     }
 
-    /// <summary>The mean difference of the two pictures' colours, from 0 to 1.</summary>
-    public double MeanDistanceTo(Thumbnail other)
-    {
-        long sum = 0;
-
-        for (var i = 0; i < Pixels.Length; i++)
-        {
-            sum += Math.Abs(Pixels[i] - other.Pixels[i]);
-        }
-
-        return sum / (255.0 * Pixels.Length);
-    }
-
     public SKImage ToImage()
     {
         var rgba = new byte[Width * Height * 4];
