@@ -29,7 +29,7 @@ public sealed class DeviceId
         value = new(KeptOrMade);
     }
 
-    /// <summary>A new player's is made when it is first asked for, at the sign-in, and not for the first screen.</summary>
+    /// <summary>A new player's is made when it is first asked for, at the sign-in, not for the first screen.</summary>
     public string Value => value.Value;
 
     /// <summary>The name that a damaged file was kept under; null if the file was sound or missing.</summary>
