@@ -9,8 +9,8 @@ internal sealed class SocialAccounts(Database database, TimeProvider clock)
 {
     private static readonly PasswordHasher<string> Hasher = new();
 
-    /// <summary>As <see cref="Tickets.Live"/>, for the tokens that a social account's sign-ins are given.</summary>
-    private static readonly NewestRows LiveTokens = new("social_tokens", "social_id", Tickets.Live.Kept);
+    /// <summary>As <see cref="Tickets.LiveTickets"/>, for the tokens that a social account's sign-ins are given.</summary>
+    private static readonly NewestRows LiveTokens = new("social_tokens", "social_id", Tickets.LiveTickets);
 
     private readonly AttemptLimit attempts = new(database, clock);
 

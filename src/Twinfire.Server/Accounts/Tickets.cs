@@ -11,11 +11,8 @@ public sealed class Tickets(Database database, TimeProvider clock)
     /// <summary>A running game never renews its ticket, so this outlasts any session.</summary>
     public static readonly TimeSpan Lifetime = TimeSpan.FromDays(90);
 
-    /// <summary>
-    /// A player's tickets that still work: one for each of his machines, and more for the games started since. A new
-    /// one retires the oldest.
-    /// </summary>
-    internal static readonly NewestRows Live = new("tickets", "player_id", Kept: 10);
+    /// <summary>A player's tickets that still work: one for each of his machines, and more for the games started since.</summary>
+    internal const int LiveTickets = 10;
 
     private const string Scheme = "Bearer ";
 
@@ -38,17 +35,36 @@ public sealed class Tickets(Database database, TimeProvider clock)
         return owner.Id is null ? null : new SignedInPlayer(owner.Id, owner.DisplayName);
     }
 
-    /// <param name="isFirst">A new player has no older tickets to retire, and costs no look for them.</param>
+    /// <summary>
+    /// A new ticket retires the player's oldest beyond <see cref="LiveTickets"/>. Their hashes are listed on his row,
+    /// newest last, so that finding them costs no index that every sign-in would write.
+    /// </summary>
+    /// <param name="isFirst">A new player has no older tickets, and costs no look for them.</param>
     internal async Task<string> Issue(Sql sql, string playerId, bool isFirst)
     {
         var ticket = Secrets.NewSecret();
+        var hash = Secrets.Hash(ticket);
         await sql.Execute(
             "INSERT INTO tickets (hash, player_id, expires_at) VALUES (@hash, @playerId, @expiry)",
-            new { hash = Secrets.Hash(ticket), playerId, expiry = clock.Stamp(Lifetime) });
+            new { hash, playerId, expiry = clock.Stamp(Lifetime) });
+
+        var listed = "";
         if (!isFirst)
         {
-            await Live.Prune(sql, playerId);
+            await database.LockPlayer(sql, playerId);
+            listed = await sql.First<string>("SELECT live_tickets FROM players WHERE id = @playerId", new { playerId });
         }
+
+        List<string> live = [.. (listed ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries), hash];
+        var retired = live[..Math.Max(0, live.Count - LiveTickets)];
+        foreach (var oldest in retired)
+        {
+            await sql.Execute("DELETE FROM tickets WHERE hash = @oldest", new { oldest });
+        }
+
+        await sql.Execute(
+            "UPDATE players SET live_tickets = @kept WHERE id = @playerId",
+            new { kept = string.Join(' ', live[retired.Count..]), playerId });
 
         return ticket;
     }

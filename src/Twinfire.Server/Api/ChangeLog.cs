@@ -1,25 +1,30 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Twinfire.Server.Api;
 
 /// <summary>
 /// Applies a change at most once for each idempotency key. The answer is stored in the change's own transaction, so a
-/// client that never heard it can safely send the change again. A player's newest keys are kept, for a week: the game
-/// sends a change again for ten seconds at most, in which it makes a handful. The oldest beyond those are retired by
-/// one change in <see cref="PruneEvery"/>, drawn at random so that no client can choose keys that are never pruned.
-/// Pruned at every change, or kept in an index of their age, the keys would cost each write a fifth of its time.
+/// client that never heard it can safely send the change again. Keys are kept for a week: the game sends a change
+/// again for ten seconds at most, in which it makes a handful. The hourly sweep retires them by age, many to a page;
+/// a player who changes things without end also has his oldest keys beyond the newest 100 retired at every
+/// <see cref="PruneEvery"/>th change, so that he never holds more than the two together. Pruned more often, a player's
+/// keys, spread over the pages among everyone else's, cost the writes a fifth of their speed.
 /// </summary>
 internal sealed class ChangeLog(Database database, TimeProvider clock)
 {
     private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(7);
 
-    private const int PruneEvery = 32;
+    private const int PruneEvery = 1000;
 
     private static readonly NewestRows Kept = new("applied_changes", "player_id", Kept: 100);
 
-    public Task<byte[]> Apply(string playerId, string? key, string requestHash, Func<Sql, Task<byte[]>> change) =>
-        database.Write(async sql =>
+    private readonly PruneSchedule pruning = new(PruneEvery);
+
+    public Task<byte[]> Apply(string playerId, string? key, string requestHash, Func<Sql, Task<byte[]>> change)
+    {
+        var prunes = key is not null && pruning.IsDue(playerId);
+
+        return database.Write(async sql =>
         {
             await database.LockPlayer(sql, playerId);
             if (key is null)
@@ -45,11 +50,13 @@ internal sealed class ChangeLog(Database database, TimeProvider clock)
                 VALUES (@playerId, @key, @requestHash, @text, @expiry)
                 """,
                 new { playerId, key, requestHash, text, expiry = clock.Stamp(KeyLifetime) });
-            if (RandomNumberGenerator.GetInt32(PruneEvery) == 0)
+            if (prunes)
             {
                 await Kept.Prune(sql, playerId);
+                pruning.Pruned(playerId);
             }
 
             return answer;
         });
+    }
 }

@@ -16,6 +16,12 @@ internal sealed class SqliteWriter : IAsyncDisposable
     private readonly SqliteConnection connection;
     private readonly Task running;
 
+    // Run for every write, so each is prepared once, and not again for every write or commit.
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
+    private readonly SqliteCommand savepoint;
+    private readonly SqliteCommand release;
+
     public SqliteWriter(string connectionString)
     {
         connection = new SqliteConnection(connectionString + ";Pooling=False");
@@ -23,6 +29,10 @@ internal sealed class SqliteWriter : IAsyncDisposable
         {
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            begin = Prepared("BEGIN IMMEDIATE");
+            commit = Prepared("COMMIT");
+            savepoint = Prepared("SAVEPOINT one_write");
+            release = Prepared("RELEASE one_write");
         }
         catch
         {
@@ -47,6 +57,11 @@ internal sealed class SqliteWriter : IAsyncDisposable
     {
         queue.Writer.TryComplete();
         await running;
+        foreach (var command in new[] { begin, commit, savepoint, release })
+        {
+            await command.DisposeAsync();
+        }
+
         await connection.DisposeAsync();
     }
 
@@ -69,13 +84,13 @@ internal sealed class SqliteWriter : IAsyncDisposable
     {
         try
         {
-            connection.Execute("BEGIN IMMEDIATE");
+            begin.ExecuteNonQuery();
             foreach (var write in batch)
             {
                 await Apply(write);
             }
 
-            connection.Execute("COMMIT");
+            commit.ExecuteNonQuery();
             batch.ForEach(write => write.Done.TrySetResult());
         }
         catch (Exception error)
@@ -87,7 +102,7 @@ internal sealed class SqliteWriter : IAsyncDisposable
 
     private async Task Apply(PendingWrite write)
     {
-        connection.Execute("SAVEPOINT one_write");
+        savepoint.ExecuteNonQuery();
         try
         {
             await write.Work(new Sql(connection));
@@ -98,7 +113,15 @@ internal sealed class SqliteWriter : IAsyncDisposable
             connection.Execute("ROLLBACK TO one_write");
         }
 
-        connection.Execute("RELEASE one_write");
+        release.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Prepared(string statement)
+    {
+        var command = new SqliteCommand(statement, connection);
+        command.Prepare();
+
+        return command;
     }
 
     private void RollBack()

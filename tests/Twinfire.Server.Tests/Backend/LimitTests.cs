@@ -17,6 +17,7 @@ public class LimitTests
     private const int SocialPasswordsPerAddress = 60;
     private const int LiveTickets = 10;
     private const int KeptChanges = 100;
+    private const int ChangesBetweenPrunings = 1000;
     private const string Password = "a long password";
 
     private static readonly TimeSpan SocialWindow = TimeSpan.FromMinutes(5);
@@ -232,8 +233,9 @@ public class LimitTests
             Operations.UpdatePlayerStatistics,
             new([new(new string('n', BackendRules.MaxStatisticNameLength + 1), 1)])).ErrorCode();
 
-        // One change in 32, drawn at random, retires the oldest keys beyond those kept.
-        const int changes = KeptChanges * 10;
+        // A player's first change since the start retires the oldest keys beyond those kept, and so does every
+        // thousandth after it: this one passes the second.
+        const int changes = KeptChanges + ChangesBetweenPrunings + 50;
         for (var change = 0; change < changes; change++)
         {
             backend.Clock.Advance(TimeSpan.FromSeconds(1));
@@ -267,7 +269,7 @@ public class LimitTests
                 new { player.Id }));
 
         Assert.Equal((LiveTickets, LiveTickets), (liveTickets, liveTokens));
-        Assert.InRange(changeKeys, KeptChanges, 7 * KeptChanges);
+        Assert.InRange(changeKeys, KeptChanges, KeptChanges + ChangesBetweenPrunings);
     }
 
     private static Task<HttpResponseMessage> SignUp(HttpClient http, string device, string? forwardedFor = null)

@@ -233,6 +233,7 @@ public class NameTests
 
         await database.Write(async sql =>
         {
+            await sql.Execute("ALTER TABLE players DROP COLUMN live_tickets");
             await sql.Execute("DROP TABLE name_look_table");
             await sql.Execute("DROP INDEX players_by_name_look");
             await sql.Execute("ALTER TABLE players DROP COLUMN name_look");
