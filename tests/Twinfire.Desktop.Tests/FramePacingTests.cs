@@ -13,7 +13,8 @@ public sealed class FramePacingTests
     [InlineData("the menu, left alone", SceneNames.Menu, 10, 5)]
     [InlineData("the title, left alone", SceneNames.Login, 10, 5)]
     [InlineData("a match, left alone", SceneNames.Training, 10, 30)]
-    public void A_calm_screen_left_alone_is_drawn_five_times_a_second_and_every_step_otherwise(
+    [InlineData("the window, before the first scene is made", "", 0, 0)]
+    public void How_often_a_screen_is_drawn(
         string what, string scene, double untouchedSeconds, int framesInASecond)
     {
         var pacing = new FramePacing();

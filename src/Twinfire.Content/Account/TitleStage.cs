@@ -38,16 +38,17 @@ internal static class TitleStage
         Glow = 0.5f,
     };
 
-    /// <summary>Makes the meshes ahead, on any thread. This is the first scene, and its heroes take longest.</summary>
-    public static void Prepare()
-    {
-        _ = (Hilltop.Value, Horizon.Value, Rays.Value);
-
-        foreach (var hero in Cast)
-        {
-            _ = (Heroes.MeshOf(Heroes.SkinIds[hero.Skin], Detail.High), WeaponModels.MeshOf(hero.Weapon, Detail.High));
-        }
-    }
+    /// <summary>
+    /// Makes the meshes ahead, side by side, on any thread. This is the first scene, so the first frame waits for them,
+    /// and its heroes take longest.
+    /// </summary>
+    public static void Prepare() => Parallel.Invoke(
+    [
+        () => _ = Hilltop.Value,
+        () => _ = (Horizon.Value, Rays.Value),
+        .. Cast.Select(hero => (Action)(() => _ = Heroes.MeshOf(Heroes.SkinIds[hero.Skin], Detail.High))),
+        () => Array.ForEach(Cast, hero => WeaponModels.MeshOf(hero.Weapon, Detail.High)),
+    ]);
 
     public static SceneObject Build() => new SceneObject(nameof(TitleStage))
         .With(new Model(Hilltop.Value), new Particles(Embers), new Animator(Drifting) { UsesRealTime = true })

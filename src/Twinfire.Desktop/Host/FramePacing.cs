@@ -6,6 +6,7 @@ namespace Twinfire.Desktop;
 /// Which steps are drawn. Every one is, but on the title and the menu, once the player has let go of everything for a
 /// few seconds: then only five a second, enough for what drifts there, and the next touch brings them all back.
 /// Drawing without a graphics card keeps several cores busy, which a player who has stepped away should not pay for.
+/// Until the first scene has been made there is nothing to draw, and the window keeps the picture it opened with.
 /// </summary>
 internal sealed class FramePacing
 {
@@ -23,6 +24,11 @@ internal sealed class FramePacing
     /// <param name="untouched">How long since the player last touched a key, the mouse or the pad.</param>
     public bool ShouldDraw(TimeSpan now, TimeSpan untouched, string scene, Vector2 size)
     {
+        if (scene == "")
+        {
+            return false;
+        }
+
         var isIdle = untouched >= QuietAfter && CalmScenes.Contains(scene) && scene == drawnScene && size == drawnSize;
 
         if (isIdle && now - drawnAt < IdleFrameInterval)

@@ -13,31 +13,42 @@ public sealed class DeviceId
 
     private const int HexDigits = 64;
 
+    private readonly string path;
+    private readonly Lazy<string> value;
+
     public DeviceId(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, FileName);
-        var kept = File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        path = Path.Combine(dataFolder, FileName);
 
-        if (kept is not null && IsWellFormed(kept))
-        {
-            Value = kept;
-            return;
-        }
-
-        if (kept is not null)
+        if (Kept() is { } kept && !IsWellFormed(kept))
         {
             SetAsideAs = Path.GetFileName(PrivateFiles.SetAside(path));
             Log.Warning($"The device id was damaged and has been kept as {SetAsideAs}; this is a new player.");
         }
 
-        Value = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
-        PrivateFiles.Write(path, Encoding.ASCII.GetBytes(Value), flushToDisk: true);
+        value = new(KeptOrMade);
     }
 
-    public string Value { get; }
+    /// <summary>A new player's is made when it is first asked for, at the sign-in, not for the first screen.</summary>
+    public string Value => value.Value;
 
     /// <summary>The name that a damaged file was kept under; null if the file was sound or missing.</summary>
     public string? SetAsideAs { get; }
+
+    private string KeptOrMade()
+    {
+        if (Kept() is { } kept && IsWellFormed(kept))
+        {
+            return kept;
+        }
+
+        var made = RandomNumberGenerator.GetHexString(HexDigits, lowercase: true);
+        PrivateFiles.Write(path, Encoding.ASCII.GetBytes(made), flushToDisk: true);
+
+        return made;
+    }
+
+    private string? Kept() => File.Exists(path) ? File.ReadAllText(path).Trim() : null;
 
     private static bool IsWellFormed(string value) => value.Length == HexDigits && value.All(char.IsAsciiHexDigit);
 }

@@ -27,10 +27,14 @@ internal static class PeersBench
             $"Each game is launched {Rounds} times, in turn, on a 1280x720 Xvfb of its own with a black screen, from a "
             + $"new home, drawn by Mesa's software renderer, {network}. Load average before: {LoadAverage()}.");
         Console.WriteLine(
-            "A pixel is anything but black; the first screen is the first picture whose colours differ from those it "
-            + $"shows at 8 s by under {WatchedLaunch.SameScreen:P0} on average; memory is the game's processes' "
-            + "resident set then, and at 8 s; cores are their processor time over the next 10 s, untouched, divided by "
-            + "10 s. The machine's load shows in every figure but memory: compare the games within one run.");
+            "A pixel is anything but black. The screen is shrunk to an eighth of its width and height every 10 ms; the "
+            + "first screen is the first picture from which on none has more than "
+            + $"{ScreenSeries.MostUnlike:P0} of its pixels differing by more than {Thumbnail.ClearDifference} in "
+            + $"red, green or blue (of 255) from the picture {ScreenSeries.MomentSeconds} s after it: a loading screen "
+            + "giving way, a dialog growing in or a menu being drawn changes more, an animated background less. "
+            + "Memory is the game's processes' resident set then, and at 8 s; cores are their processor time over "
+            + "the next 10 s, untouched, divided by 10 s. The machine's load shows in every figure but memory: compare "
+            + "the games within one run.");
 
         for (var round = 0; round < Rounds; round++)
         {

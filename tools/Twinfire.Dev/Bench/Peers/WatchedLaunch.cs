@@ -13,9 +13,6 @@ internal sealed record LaunchFigures(
 /// </summary>
 internal static class WatchedLaunch
 {
-    /// <summary>A picture this near to the settled one, in the mean difference of its colours, shows it.</summary>
-    public const double SameScreen = 0.04;
-
     private const double BytesInMebibyte = 1 << 20;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -43,20 +40,20 @@ internal static class WatchedLaunch
             var firstPixel = clock.Elapsed.TotalSeconds;
             screen.Save(Path.Combine(pictures, "first-pixel.png"));
 
-            var samples = new List<(double Seconds, Thumbnail Picture, long Resident)>();
+            var samples = new List<ScreenSample>();
 
             while (clock.Elapsed < Settled)
             {
                 Refuse(process, clock, game, "closed");
-                samples.Add((clock.Elapsed.TotalSeconds, screen.Shrink(), tree.ResidentBytes()));
+                samples.Add(new(clock.Elapsed.TotalSeconds, screen.Shrink(), tree.ResidentBytes()));
                 Thread.Sleep(Sampling);
             }
 
             screen.Save(Path.Combine(pictures, "settled.png"));
 
-            var settled = samples[^1].Picture;
-            var first = samples.First(sample => sample.Picture.DistanceTo(settled) < SameScreen);
-            first.Picture.Save(Path.Combine(pictures, "first-screen-thumbnail.png"));
+            var series = new ScreenSeries(samples);
+            series.Save(pictures);
+            var first = series.FirstScreen;
 
             var busyBefore = tree.ProcessorTime();
             var idleClock = Stopwatch.StartNew();
@@ -66,7 +63,7 @@ internal static class WatchedLaunch
 
             var resident = first.Resident / BytesInMebibyte;
 
-            return new(firstPixel, first.Seconds, resident, samples[^1].Resident / BytesInMebibyte, cores);
+            return new(firstPixel, first.Seconds, resident, series.Settled.Resident / BytesInMebibyte, cores);
         }
         finally
         {
