@@ -1,8 +1,8 @@
 namespace Twinfire.Server.Storage;
 
 /// <summary>
-/// Rows that a player gathers with use, such as tickets, of which only the newest few are kept: however often he
-/// signs in or changes something, his share of the database stays the same size.
+/// Rows that a player gathers with use, such as social-account tokens, of which only the newest few are kept: however
+/// often he signs in or changes something, his share of the database stays bounded.
 /// </summary>
 /// <param name="Table">
 /// A table whose rows all live equally long. With an index on the owner and <c>expires_at</c>, finding the newest few

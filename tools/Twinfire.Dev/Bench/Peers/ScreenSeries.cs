@@ -125,18 +125,6 @@ internal sealed class ScreenSeries(IReadOnlyList<ScreenSample> samples)
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private int Nearest(double seconds)
-    {
-        var index = 0;
-
-        for (var i = 1; i < samples.Count; i++)
-        {
-            if (Math.Abs(samples[i].Seconds - seconds) < Math.Abs(samples[index].Seconds - seconds))
-            {
-                index = i;
-            }
-        }
-
-        return index;
-    }
+    private int Nearest(double seconds) =>
+        Enumerable.Range(0, samples.Count).MinBy(index => Math.Abs(samples[index].Seconds - seconds));
 }
