@@ -29,7 +29,11 @@ public sealed class Bitmap : Picture
     public ReadOnlySpan<byte> Pixels => pixels ?? unpack!();
 
     /// <summary>What is drawn on a clear canvas of that size.</summary>
-    public static Bitmap Paint(int width, int height, Action<SKCanvas> draw)
+    public static Bitmap Paint(int width, int height, Action<SKCanvas> draw) =>
+        new(width, height, PaintPixels(width, height, draw));
+
+    /// <summary>The pixels of <see cref="Paint"/>, for a bitmap that keeps them in a way of its own.</summary>
+    public static byte[] PaintPixels(int width, int height, Action<SKCanvas> draw)
     {
         using var surface = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(surface);
@@ -37,7 +41,7 @@ public sealed class Bitmap : Picture
         canvas.Clear();
         draw(canvas);
 
-        return new Bitmap(width, height, surface.Bytes);
+        return surface.Bytes;
     }
 }
 
