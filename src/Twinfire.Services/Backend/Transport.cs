@@ -17,6 +17,7 @@ internal sealed class Transport : IDisposable
 
     private readonly Lazy<Task<Uri>> server;
     private readonly TimeProvider clock;
+    private readonly HttpMessageHandler? handler;
     private readonly Lock making = new();
 
     /// <summary>
@@ -24,7 +25,6 @@ internal sealed class Transport : IDisposable
     /// game showing its title has no use for.
     /// </summary>
     private HttpClient? http;
-    private readonly HttpMessageHandler? handler;
     private bool isDisposed;
 
     /// <summary>Sends over the network, through a handler of its own.</summary>

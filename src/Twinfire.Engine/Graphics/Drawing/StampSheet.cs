@@ -14,7 +14,8 @@ public static class StampSheet
     private static readonly SKColor Shaded = new(178, 172, 208);
     private const int SheetPixels = Columns * CellPixels;
 
-    private static readonly Lazy<Bitmap> Sheet = new(Prepare);
+    // Painted ahead, on another thread; its 4 MiB of pixels are then held only by its texture.
+    private static readonly Lazy<Bitmap> Sheet = new(() => Bitmap.PaintForTexture(SheetPixels, SheetPixels, Draw));
 
     public static Bitmap Picture => Sheet.Value;
 
@@ -25,19 +26,6 @@ public static class StampSheet
 
         return new Cutout(Picture, new Rect(corner.X, corner.Y, Filled / Columns, Filled / Columns));
     }
-
-    /// <summary>
-    /// Painted ahead, its 4 MiB of pixels go to the first texture made of the sheet and are then let go, since that
-    /// texture holds them; whatever reads them later, such as another window, has them painted again.
-    /// </summary>
-    private static Bitmap Prepare()
-    {
-        byte[]? painted = Paint();
-
-        return new Bitmap(SheetPixels, SheetPixels, () => Interlocked.Exchange(ref painted, null) ?? Paint());
-    }
-
-    private static byte[] Paint() => Bitmap.PaintPixels(SheetPixels, SheetPixels, Draw);
 
     private static void Draw(SKCanvas canvas)
     {
