@@ -15,4 +15,20 @@ public static class EmbeddedFiles
 
         return reader.ReadToEnd();
     }
+
+    /// <summary>The bytes of an embedded file, or null when there is none of that name.</summary>
+    public static byte[]? Bytes(string name)
+    {
+        using var stream = typeof(EmbeddedFiles).Assembly.GetManifestResourceStream(name);
+
+        if (stream is null)
+        {
+            return null;
+        }
+
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+
+        return bytes;
+    }
 }

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Xml.Linq;
-using Svg.Skia;
-
 namespace Twinfire.Content;
 
 /// <summary>Makes a sprite of every SVG file in Icons/, named as the file is.</summary>
@@ -48,25 +44,16 @@ public static class GameIcons
         }
     }
 
-    /// <summary>The first picture takes a quarter of a second, which a host can spend on another thread.</summary>
+    /// <summary>The first picture readies Skia's drawing, which a host can do on another thread.</summary>
     public static void WarmUp() => Read($"{Folder}/coin").Rasterise(1, 1);
 
+    /// <summary>The icon's recorded drawing, or its SVG while it has none (<c>./dev icons</c> makes them).</summary>
     private static Sprite Read(string file)
     {
-        var source = EmbeddedFiles.Read(file);
-        var (width, height) = SizeOf(XElement.Parse(source));
+        var name = file[(Folder.Length + 1)..];
 
-        // A game without a window never draws, and so never pays for the parsing.
-        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
-
-        return new Sprite(width, height, canvas => canvas.DrawPicture(drawing.Value.Picture));
-    }
-
-    // Apart from the drawing, whose closure would otherwise keep the whole parsed file for as long as the sprite.
-    private static (float Width, float Height) SizeOf(XElement root)
-    {
-        return (Length("width"), Length("height"));
-
-        float Length(string attribute) => float.Parse(root.Attribute(attribute)!.Value, CultureInfo.InvariantCulture);
+        return EmbeddedFiles.Bytes($"{IconDrawing.Folder}/{name}") is { } recording
+            ? IconDrawing.ToSprite(recording)
+            : IconDrawing.FromSvg(EmbeddedFiles.Read(file));
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Twinfire.Content;
 
@@ -12,8 +13,7 @@ public static class GameTexts
     /// <summary>Every term with the file that defines it.</summary>
     public static IEnumerable<(string File, string Term, Dictionary<string, string> Texts)> Entries() =>
         from file in EmbeddedFiles.In("Texts")
-        from entry in JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(
-            EmbeddedFiles.Read(file))!
+        from entry in JsonSerializer.Deserialize(EmbeddedFiles.Read(file), TextsJson.Default.TextsFile)!
         select (file, entry.Key, entry.Value);
 
     private static Phrasebook Read()
@@ -28,3 +28,10 @@ public static class GameTexts
         return new Phrasebook(Languages, terms);
     }
 }
+
+/// <summary>
+/// The reader of a texts file, made when the game is built: the texts are read for the first screen, and reading them
+/// through reflection would compile a reader of its own as the game starts.
+/// </summary>
+[JsonSerializable(typeof(Dictionary<string, Dictionary<string, string>>), TypeInfoPropertyName = "TextsFile")]
+internal sealed partial class TextsJson : JsonSerializerContext;

@@ -10,7 +10,11 @@ namespace Twinfire.Desktop;
 /// </summary>
 public sealed class ServerLink : IDisposable
 {
-    private readonly Lazy<Task<TwinfireServer>>? embedded;
+    /// <summary>
+    /// A <see cref="TwinfireServer"/>, named only inside the methods that need one: a field of its type would load the
+    /// server's library for the first screen.
+    /// </summary>
+    private readonly Lazy<Task<IAsyncDisposable>>? embedded;
 
     public ServerLink(Uri? remote, string dataFolder)
     {
@@ -35,7 +39,7 @@ public sealed class ServerLink : IDisposable
 
     public void Dispose() => Task.Run(Close).GetAwaiter().GetResult();
 
-    private static async Task<TwinfireServer> StartEmbedded(string dataFolder)
+    private static async Task<IAsyncDisposable> StartEmbedded(string dataFolder)
     {
         var server = await TwinfireServer.Start(new ServerOptions { DataFolder = dataFolder });
         Log.Info("The game's own server has started.");
@@ -43,7 +47,7 @@ public sealed class ServerLink : IDisposable
         return server;
     }
 
-    private static async Task<Uri> AddressOf(Task<TwinfireServer> server) => (await server).Address;
+    private static async Task<Uri> AddressOf(Task<IAsyncDisposable> server) => ((TwinfireServer)await server).Address;
 
     private async Task Close()
     {

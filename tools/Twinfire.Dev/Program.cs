@@ -15,6 +15,7 @@ var commands = new Command("./dev", "Tools for working on Twinfire.")
     SoundsCommand.Create(),
     SoakCommand.Create(),
     PublishCommand.Create(),
+    IconsCommand.Create(),
 };
 
 return commands.Parse(args).Invoke();

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Twinfire.Server;
+using Twinfire.Protocol;
 
 namespace Twinfire.Dev;
 

@@ -9,18 +9,19 @@ public static class PickupModels
 {
     private const float HoverHeight = 1;
 
-    private static readonly Mesh BombMesh = BombShape().ToMesh();
-    private static readonly Mesh RocketMesh = RocketShape().ToMesh();
-    private static readonly Mesh CoinMesh = CoinShape().ToMesh(Detail.Low);
+    private static readonly Lazy<Mesh> BombMesh = new(() => BombShape().ToMesh());
+    private static readonly Lazy<Mesh> RocketMesh = new(() => RocketShape().ToMesh());
+    private static readonly Lazy<Mesh> CoinMesh = new(() => CoinShape().ToMesh(Detail.Low));
 
-    private static readonly Dictionary<string, (Mesh Mesh, Color Halo)> Pickups = new()
+    // Each mesh is made when a pickup of its kind is first shown: the content's registry names them all at start.
+    private static readonly Dictionary<string, (Lazy<Mesh> Mesh, Color Halo)> Pickups = new()
     {
-        ["Item_Health"] = (FirstAid().ToMesh(), Green),
-        ["Item_Shield"] = (Shield().ToMesh(), Blue),
-        ["Item_Magnet"] = (Magnet().ToMesh(), Red),
-        ["Item_Bomb"] = (BombShape().Scaled(1.25f).ToMesh(), Violet),
-        ["Item_Rocket"] = (RocketShape().Turned(x: -90).Turned(z: -35).Scaled(0.85f).ToMesh(), Orange),
-        ["Item_Energy"] = (Bolt().ToMesh(), Orange),
+        ["Item_Health"] = (new(() => FirstAid().ToMesh()), Green),
+        ["Item_Shield"] = (new(() => Shield().ToMesh()), Blue),
+        ["Item_Magnet"] = (new(() => Magnet().ToMesh()), Red),
+        ["Item_Bomb"] = (new(() => BombShape().Scaled(1.25f).ToMesh()), Violet),
+        ["Item_Rocket"] = (new(() => RocketShape().Turned(x: -90).Turned(z: -35).Scaled(0.85f).ToMesh()), Orange),
+        ["Item_Energy"] = (new(() => Bolt().ToMesh()), Orange),
     };
 
     // It sways instead of spinning, so that the flat ones never show only their edge.
@@ -58,19 +59,19 @@ public static class PickupModels
         var (mesh, halo) = Pickups[itemId];
 
         return new SceneObject()
-            .With(Main(mesh).At(0, HoverHeight, 0).Turned(x: 30))
+            .With(Main(mesh.Value).At(0, HoverHeight, 0).Turned(x: 30))
             .With(GroundMark.Shadow(0.6f), new GroundMark(Stamp.Wave, 1, halo), new Animator(Hover));
     }
 
     public static SceneObject Bomb() =>
-        new SceneObject().With(Main(BombMesh).With(new Particles(FuseSparks))).With(GroundMark.Shadow(0.45f));
+        new SceneObject().With(Main(BombMesh.Value).With(new Particles(FuseSparks))).With(GroundMark.Shadow(0.45f));
 
     /// <summary>Flies along +z.</summary>
     public static SceneObject Rocket() =>
-        new SceneObject().With(Main(RocketMesh).With(new Particles(Exhaust))).With(GroundMark.Shadow(0.6f));
+        new SceneObject().With(Main(RocketMesh.Value).With(new Particles(Exhaust))).With(GroundMark.Shadow(0.6f));
 
     /// <summary>Stands on its edge, centred on its origin.</summary>
-    public static SceneObject Coin() => new SceneObject().With(Main(CoinMesh)).With(GroundMark.Shadow(0.3f));
+    public static SceneObject Coin() => new SceneObject().With(Main(CoinMesh.Value)).With(GroundMark.Shadow(0.3f));
 
     private static SceneObject Main(Mesh mesh) => new SceneObject("Main").With(new Model(mesh));
 

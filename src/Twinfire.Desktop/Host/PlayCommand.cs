@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Twinfire.Server;
+using Twinfire.Protocol;
 
 namespace Twinfire.Desktop;
 

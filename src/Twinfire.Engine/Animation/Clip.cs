@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Twinfire.Engine.Animation;
 
 /// <summary>
@@ -13,9 +11,10 @@ public sealed record Clip(string Name, float Length, bool IsLoop = false)
     /// <summary>The target that is the animator's own object.</summary>
     public const string Self = "";
 
-    internal ImmutableArray<Track> Tracks { get; private init; } = [];
+    // Nothing writes into these arrays: each method makes new ones for its copy.
+    internal Track[] Tracks { get; private init; } = [];
 
-    internal ImmutableArray<(float Time, string Name)> Events { get; private init; } = [];
+    internal (float Time, string Name)[] Events { get; private init; } = [];
 
     /// <summary>A state that drives nothing, and so lets go of what the state before it drove.</summary>
     public static Clip Empty(string name) => new(name, 1, IsLoop: true);
@@ -61,7 +60,7 @@ public sealed record Clip(string Name, float Length, bool IsLoop = false)
     /// <summary>
     /// Raises an event for the handlers given to <see cref="Animator.On"/> each time the clip gets there.
     /// </summary>
-    public Clip Event(float time, string name) => this with { Events = Events.Add((time, name)) };
+    public Clip Event(float time, string name) => this with { Events = [.. Events, (time, name)] };
 
     /// <summary>
     /// Puts a tree, which need not be in a world, in the clip's pose at a time, taking its pose as rest.
@@ -91,8 +90,8 @@ public sealed record Clip(string Name, float Length, bool IsLoop = false)
     private Clip With(string target, AnimatedProperty property, Curve curve, bool isRelative = false)
     {
         var channel = new Channel(target, property);
-        var others = Tracks.RemoveAll(track => track.Channel == channel);
+        var others = Tracks.Where(track => track.Channel != channel);
 
-        return this with { Tracks = others.Add(new Track(channel, curve, isRelative)) };
+        return this with { Tracks = [.. others, new Track(channel, curve, isRelative)] };
     }
 }

@@ -29,7 +29,22 @@ public sealed class Bitmap : Picture
     public ReadOnlySpan<byte> Pixels => pixels ?? unpack!();
 
     /// <summary>What is drawn on a clear canvas of that size.</summary>
-    public static Bitmap Paint(int width, int height, Action<SKCanvas> draw)
+    public static Bitmap Paint(int width, int height, Action<SKCanvas> draw) =>
+        new(width, height, PaintPixels(width, height, draw));
+
+    /// <summary>
+    /// What is drawn, for a picture that only the renderer reads: the pixels go to the first reader, which makes a
+    /// texture of them, and are then let go, since the texture holds them. A later reader has them painted again.
+    /// </summary>
+    public static Bitmap PaintForTexture(int width, int height, Action<SKCanvas> draw)
+    {
+        byte[]? painted = PaintPixels(width, height, draw);
+
+        return new Bitmap(
+            width, height, () => Interlocked.Exchange(ref painted, null) ?? PaintPixels(width, height, draw));
+    }
+
+    private static byte[] PaintPixels(int width, int height, Action<SKCanvas> draw)
     {
         using var surface = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(surface);
@@ -37,7 +52,7 @@ public sealed class Bitmap : Picture
         canvas.Clear();
         draw(canvas);
 
-        return new Bitmap(width, height, surface.Bytes);
+        return surface.Bytes;
     }
 }
 

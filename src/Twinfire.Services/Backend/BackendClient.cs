@@ -20,22 +20,46 @@ public sealed class BackendClient : IDisposable
     private readonly Lock order = new();
     private Task lastChange = Task.CompletedTask;
 
+    // The game's own constructors name no HTTP type, and neither does anything they call: the runtime loads the HTTP
+    // library to compile the first call that names one, long before the first request needs it.
+
     /// <param name="server">
     /// The server's address. Requests wait for it, since an embedded server may be starting.
     /// </param>
-    public BackendClient(Task<Uri> server, HttpMessageHandler? handler = null, TimeProvider? clock = null)
-        : this(new Lazy<Task<Uri>>(server), handler, clock)
+    public BackendClient(Task<Uri> server)
+        : this(new Lazy<Task<Uri>>(server))
     {
     }
 
     /// <param name="server">
     /// Finds the server's address when the first request needs it: an embedded server can start only then.
     /// </param>
-    public BackendClient(Lazy<Task<Uri>> server, HttpMessageHandler? handler = null, TimeProvider? clock = null)
+    public BackendClient(Lazy<Task<Uri>> server)
+        : this(server, TimeProvider.System, new Transport(server, TimeProvider.System))
+    {
+    }
+
+    /// <param name="server">The server's address. Requests wait for it.</param>
+    /// <param name="handler">Carries the requests instead of the network, for a test or a relay.</param>
+    /// <param name="clock">Times the waits and the retries.</param>
+    public BackendClient(Task<Uri> server, HttpMessageHandler? handler, TimeProvider? clock = null)
+        : this(new Lazy<Task<Uri>>(server), handler, clock)
+    {
+    }
+
+    /// <param name="server">Finds the server's address when the first request needs it.</param>
+    /// <param name="handler">Carries the requests instead of the network, for a test or a relay.</param>
+    /// <param name="clock">Times the waits and the retries.</param>
+    public BackendClient(Lazy<Task<Uri>> server, HttpMessageHandler? handler, TimeProvider? clock = null)
+        : this(server, clock ?? TimeProvider.System, new Transport(server, clock ?? TimeProvider.System, handler))
+    {
+    }
+
+    private BackendClient(Lazy<Task<Uri>> server, TimeProvider clock, Transport transport)
     {
         this.server = server;
-        this.clock = clock ?? TimeProvider.System;
-        transport = new Transport(server, handler ?? new SocketsHttpHandler(), this.clock);
+        this.clock = clock;
+        this.transport = transport;
     }
 
     /// <summary>

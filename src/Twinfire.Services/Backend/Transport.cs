@@ -7,7 +7,7 @@ namespace Twinfire.Services.Backend;
 /// <summary>
 /// One attempt at one HTTP exchange. Whatever goes wrong comes out as a <see cref="BackendException"/>.
 /// </summary>
-internal sealed class Transport(Lazy<Task<Uri>> server, HttpMessageHandler handler, TimeProvider clock) : IDisposable
+internal sealed class Transport : IDisposable
 {
     private const int MaxAnswerBytes = 16 * 1024 * 1024;
     private const int ChunkBytes = 16 * 1024;
@@ -15,7 +15,31 @@ internal sealed class Transport(Lazy<Task<Uri>> server, HttpMessageHandler handl
     /// <summary>How long the other side may stay silent, before the answer or in the middle of it.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(8);
 
-    private readonly HttpClient http = new(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    private readonly Lazy<Task<Uri>> server;
+    private readonly TimeProvider clock;
+    private readonly HttpMessageHandler? handler;
+    private readonly Lock making = new();
+
+    /// <summary>
+    /// Made at the first exchange: the client, its handler and the network libraries they load cost a few MiB that a
+    /// game showing its title has no use for.
+    /// </summary>
+    private HttpClient? http;
+    private bool isDisposed;
+
+    /// <summary>Sends over the network, through a handler of its own.</summary>
+    public Transport(Lazy<Task<Uri>> server, TimeProvider clock)
+    {
+        this.server = server;
+        this.clock = clock;
+    }
+
+    /// <summary>Sends through this handler, or over the network when it is null.</summary>
+    public Transport(Lazy<Task<Uri>> server, TimeProvider clock, HttpMessageHandler? handler)
+        : this(server, clock)
+    {
+        this.handler = handler;
+    }
 
     /// <summary>Makes a link absolute: one that starts with "/" is on the game's own server.</summary>
     public async Task<Uri> Resolve(string link)
@@ -56,7 +80,30 @@ internal sealed class Transport(Lazy<Task<Uri>> server, HttpMessageHandler handl
         return await Exchange(link, request, maxBytes, onProgress).ConfigureAwait(false);
     }
 
-    public void Dispose() => http.Dispose();
+    public void Dispose()
+    {
+        lock (making)
+        {
+            // A client takes its handler with it; a handler given and never used is let go here.
+            if (http is null)
+            {
+                handler?.Dispose();
+            }
+
+            http?.Dispose();
+            isDisposed = true;
+        }
+    }
+
+    private HttpClient Client()
+    {
+        lock (making)
+        {
+            ObjectDisposedException.ThrowIf(isDisposed, this);
+
+            return http ??= new HttpClient(handler ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+        }
+    }
 
     private async Task<byte[]> Exchange(
         string path,
@@ -67,7 +114,7 @@ internal sealed class Transport(Lazy<Task<Uri>> server, HttpMessageHandler handl
         using var silence = new CancellationTokenSource(Patience, clock);
         try
         {
-            using var response = await http
+            using var response = await Client()
                 .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token)
                 .ConfigureAwait(false);
             await using var stream = await response.Content.ReadAsStreamAsync(silence.Token).ConfigureAwait(false);

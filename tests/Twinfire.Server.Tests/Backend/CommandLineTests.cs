@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Twinfire.Protocol;
 
 namespace Twinfire.Server.Tests.Backend;
 

@@ -12,8 +12,10 @@ public static class StampSheet
     private static readonly SKColor White = SKColors.White;
     private static readonly SKColor Nothing = White.WithAlpha(0);
     private static readonly SKColor Shaded = new(178, 172, 208);
-    private static readonly Lazy<Bitmap> Sheet =
-        new(() => Bitmap.Paint(Columns * CellPixels, Columns * CellPixels, Draw));
+    private const int SheetPixels = Columns * CellPixels;
+
+    // Painted ahead, on another thread; its 4 MiB of pixels are then held only by its texture.
+    private static readonly Lazy<Bitmap> Sheet = new(() => Bitmap.PaintForTexture(SheetPixels, SheetPixels, Draw));
 
     public static Bitmap Picture => Sheet.Value;
 

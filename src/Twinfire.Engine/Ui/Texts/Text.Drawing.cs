@@ -37,7 +37,7 @@ public sealed partial class Text
     }
 
     private Bitmap Rasterise(TextBlock block, Vector2 pixels, float density) =>
-        Bitmap.Paint(Raster.Pixels(pixels.X), Raster.Pixels(pixels.Y), canvas =>
+        Bitmap.PaintForTexture(Raster.Pixels(pixels.X), Raster.Pixels(pixels.Y), canvas =>
         {
             using var font = Typeface.Font(block.FontSize * density);
             using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 
-namespace Twinfire.Server;
+namespace Twinfire.Protocol;
 
 /// <summary>
 /// The top of a program's command line, named as the player starts it: by the published program's own name, or by the
