@@ -1,3 +1,4 @@
+using Twinfire.Content.Match;
 using Twinfire.Game.GameData;
 using Twinfire.Server.Limits;
 using GameMode = Twinfire.Catalogs.MatchCatalog.GameMode;
@@ -151,7 +152,60 @@ internal static class NewcomerBench
                 RegularTops[level]);
             yield return new($"The same, duels the bots won of {won + lost}", Percent(lost, won + lost), "%",
                 DuelsTheBotsWon);
+
+            foreach (var row in TopBotRows(matches))
+            {
+                yield return row;
+            }
         }
+    }
+
+    /// <summary>
+    /// What sets the regular player apart from the bot that kills most in its match: how much of its life it spends
+    /// near an enemy and firing, how many of its bullets land, and how many of its kills finish what others began.
+    /// </summary>
+    private static IEnumerable<Measurement> TopBotRows(List<Match> matches)
+    {
+        var tops = matches.Where(match => match.TopBot is not null).ToList();
+        var mine = tops.ConvertAll(match => match.Mine);
+        var theirs = tops.ConvertAll(match => match.TopBot!);
+
+        yield return new("The same, the top bot's kills, median", Median(tops, match => match.TopBotKills), "");
+
+        foreach (var (who, fighters) in new[] { ("its", mine), ("the top bot's", theirs) })
+        {
+            var life = fighters.Sum(fighter => fighter.Steps);
+
+            yield return new(
+                $"The same, {who} life with an enemy within {Reaches.BotOpensFire} units",
+                Percent(fighters.Sum(fighter => fighter.NearSteps), life),
+                "%");
+            yield return new(
+                $"The same, {who} life spent firing its gun",
+                Percent(fighters.Sum(fighter => fighter.FiringSteps), life),
+                "%");
+
+            // A beam fires no bullets.
+            var shooters = fighters.Where(fighter => fighter.Shots > 0).ToList();
+
+            if (shooters.Count > 0)
+            {
+                yield return new(
+                    $"The same, {who} gun's blows landed per 100 bullets fired",
+                    Percent(shooters.Sum(fighter => fighter.Landed), shooters.Sum(fighter => fighter.Shots)),
+                    "");
+            }
+
+            yield return new(
+                $"The same, {who} kills of bots that others had dealt most of the damage to",
+                Percent(fighters.Sum(fighter => fighter.Finishes), fighters.Sum(fighter => fighter.Kills)),
+                "%");
+        }
+
+        yield return new(
+            "The same, the top bot's life with its blade drawn",
+            Percent(theirs.Sum(fighter => fighter.BladeSteps), theirs.Sum(fighter => fighter.Steps)),
+            "%");
     }
 
     /// <summary>A newcomer at level 1 in the forest at its easiest, with four of the game's own teammates.</summary>
@@ -236,18 +290,28 @@ internal static class NewcomerBench
         game.EnterMatch(GameMode.FreeKilling, Maps[(seed + level) % Maps.Length]);
 
         var fight = new FightLog(game);
-        new ModelledPlayer(game, skill, seed * 100 + level).PlayOut(fight.Watch);
+        var tally = new FighterTally(game);
+        new ModelledPlayer(game, skill, seed * 100 + level).PlayOut(() =>
+        {
+            fight.Watch();
+            tally.Watch();
+        });
 
         var me = game.Me;
-        var others = game.Match.ListPlayer.Where(other => other != me).Select(other => other.data.Stats.Kills).ToList();
+        var bots = game.Match.ListPlayer.Where(other => other != me).ToList();
+        var others = bots.ConvertAll(other => other.data.Stats.Kills);
         var kills = me.data.Stats.Kills;
+        var topBot = bots.MaxBy(bot => bot.data.Stats.Kills);
 
         return new(
             kills,
             me.data.Stats.Dead,
             IsLast: others.Count > 0 && others.Min() >= kills,
             IsTop: others.Count == 0 || others.Max() <= kills,
-            fight);
+            fight,
+            tally.Fighters[me.data.ID],
+            topBot is null ? null : tally.Fighters[topBot.data.ID],
+            topBot?.data.Stats.Kills ?? 0);
     }
 
     private static void SetLevel(int level)
@@ -279,7 +343,16 @@ internal static class NewcomerBench
         return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
-    private sealed record Match(int Kills, int Deaths, bool IsLast, bool IsTop, FightLog Fight)
+    /// <param name="TopBot">The bot with the most kills, the first of them on a tie; null without bots.</param>
+    private sealed record Match(
+        int Kills,
+        int Deaths,
+        bool IsLast,
+        bool IsTop,
+        FightLog Fight,
+        FighterTally.Fighter Mine,
+        FighterTally.Fighter? TopBot,
+        int TopBotKills)
     {
         public override string ToString() => $"{Kills}/{Deaths}{(IsLast ? " last" : "")}{(IsTop ? " top" : "")}";
     }
