@@ -25,8 +25,10 @@ internal static class DesktopGame
         using var window = new GameWindow(WindowPlace.Load(dataFolder));
         window.ShowFirstLight();
         log.LogInformation(GameWindow.ShownMessage);
-        _ = Task.Run(() => StampSheet.Picture);
+        var sound = Speakers.OpenAhead();
+        _ = Task.Run(StampsAhead.Make);
         _ = Task.Run(GameIcons.WarmUp);
+        var icon = Task.Run(WindowIcon.Model);
 
         // Its shaders are compiled while the content is still being made.
         using var renderer = new Renderer(window);
@@ -57,12 +59,12 @@ internal static class DesktopGame
 
         Log.Info($"Drawing with {window.RendererName}.");
 
-        using var speakers = Speakers.Connect(world);
+        using var speakers = Speakers.Connect(world, sound);
         using var interruption = QuitOn(PosixSignal.SIGINT, world);
         using var termination = QuitOn(PosixSignal.SIGTERM, world);
 
         var loop = new GameLoop(world, window, renderer);
-        loop.FirstSceneDrawn += () => window.SetIcon(WindowIcon.Draw(renderer));
+        loop.FirstSceneSettled += () => window.SetIcon(WindowIcon.Draw(renderer, icon.GetAwaiter().GetResult()));
         loop.RunUntil(() => device.HasQuit || link.Failure is not null);
 
         if (!window.IsMinimised)

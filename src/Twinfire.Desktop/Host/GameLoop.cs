@@ -12,14 +12,21 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / World.StepsPerSecond);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>Long enough for the first scene's first screen to have eased in, dialogs and all.</summary>
+    private static readonly TimeSpan EasingIn = TimeSpan.FromSeconds(1);
+
     private readonly InputDevices devices = new(world.Input);
     private readonly FramePacing pacing = new();
     private readonly Stopwatch clock = new();
 
     private string drawnScene = "";
+    private TimeSpan? firstSceneDrawnAt;
 
-    /// <summary>Once, after the first frame of the first scene: the time for what that frame did without.</summary>
-    public event Action? FirstSceneDrawn;
+    /// <summary>
+    /// Once, a second after the first frame of the first scene: the time for what its first frames did without, so
+    /// that nothing holds up the screen as it eases in.
+    /// </summary>
+    public event Action? FirstSceneSettled;
 
     public void RunUntil(Func<bool> isOver)
     {
@@ -64,21 +71,26 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
             Guard.Run((renderer, world), static frame => frame.renderer.Present(frame.world));
             NoticeNewScene();
         }
+
+        if (clock.Elapsed - firstSceneDrawnAt >= EasingIn)
+        {
+            firstSceneDrawnAt = null;
+            FirstSceneSettled?.Invoke();
+        }
     }
 
     private void NoticeNewScene()
     {
         if (drawnScene != world.Scenes.CurrentName)
         {
-            var isFirst = drawnScene == "";
+            if (drawnScene == "")
+            {
+                firstSceneDrawnAt = clock.Elapsed;
+            }
+
             drawnScene = world.Scenes.CurrentName;
             Log.Info($"Drew the scene \"{drawnScene}\".");
             Housekeeping.ReturnMemory();
-
-            if (isFirst)
-            {
-                FirstSceneDrawn?.Invoke();
-            }
         }
     }
 }

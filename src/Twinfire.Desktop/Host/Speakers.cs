@@ -35,10 +35,17 @@ public sealed unsafe partial class Speakers : IDisposable
         Raylib.PlayAudioStream(stream);
     }
 
+    /// <summary>
+    /// Opens the device on another thread: on some machines that takes a while, which the first frame need not wait for.
+    /// Nothing else may touch the sound until <see cref="Connect"/>.
+    /// </summary>
+    public static Task OpenAhead() => Task.Run(OpenQuietly);
+
     /// <summary>Null on a machine that has none, where the world stays silent.</summary>
-    public static Speakers? Connect(World world)
+    /// <param name="opening">What <see cref="OpenAhead"/> returned.</param>
+    public static Speakers? Connect(World world, Task opening)
     {
-        OpenQuietly();
+        opening.GetAwaiter().GetResult();
 
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -17,6 +17,7 @@ internal sealed unsafe class MipChain : IDisposable
     /// <param name="pixels">Premultiplied RGBA, so that each copy can be a plain average.</param>
     public MipChain(int width, int height, ReadOnlySpan<byte> pixels)
     {
+        (Width, Height) = (width, height);
         var sizes = LevelSizes(width, height).ToArray();
         Levels = sizes.Length;
         length = sizes.Sum(size => size.Width * size.Height * BytesPerPixel);
@@ -35,6 +36,10 @@ internal sealed unsafe class MipChain : IDisposable
             Halve(source, from.Width, from.Height, whole.Slice(start, to.Width * to.Height * BytesPerPixel));
         }
     }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     public int Levels { get; }
 

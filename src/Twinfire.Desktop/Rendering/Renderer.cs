@@ -125,10 +125,16 @@ public sealed partial class Renderer : IDisposable
 
     private Texture Upload(Picture picture)
     {
-        var bitmap = picture as Bitmap ?? Develop((Portrait)picture);
-        var shrinks = picture is Portrait || picture == StampSheet.Picture;
+        if (picture == StampSheet.Picture)
+        {
+            using var stamps = StampsAhead.Take();
 
-        return new Texture(bitmap.Width, bitmap.Height, bitmap.Pixels, withMipmaps: shrinks);
+            return new Texture(stamps);
+        }
+
+        var bitmap = picture as Bitmap ?? Develop((Portrait)picture);
+
+        return new Texture(bitmap.Width, bitmap.Height, bitmap.Pixels, withMipmaps: picture is Portrait);
     }
 
     private Bitmap Develop(Portrait portrait)

@@ -12,30 +12,24 @@ internal sealed unsafe class Texture : IDisposable
     /// </param>
     public Texture(int width, int height, ReadOnlySpan<byte> pixels = default, bool withMipmaps = false)
     {
-        (Width, Height) = (width, height);
-
         if (withMipmaps)
         {
             using var chain = new MipChain(width, height, pixels);
-
-            fixed (byte* first = chain.Bytes)
-            {
-                Id = Rlgl.LoadTexture(first, width, height, Format, chain.Levels);
-            }
+            (Width, Height, Id) = (width, height, Load(chain.Bytes, width, height, chain.Levels));
         }
         else
         {
-            fixed (byte* first = pixels)
-            {
-                Id = Rlgl.LoadTexture(first, width, height, Format, 1);
-            }
+            (Width, Height, Id) = (width, height, Load(pixels, width, height, levels: 1));
         }
 
-        var shrunk = withMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, shrunk);
+        Filter(withMipmaps);
+    }
+
+    /// <summary>A picture with its halved copies, made ahead.</summary>
+    public Texture(MipChain chain)
+    {
+        (Width, Height, Id) = (chain.Width, chain.Height, Load(chain.Bytes, chain.Width, chain.Height, chain.Levels));
+        Filter(withMipmaps: true);
     }
 
     public uint Id { get; }
@@ -54,4 +48,21 @@ internal sealed unsafe class Texture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private static uint Load(ReadOnlySpan<byte> pixels, int width, int height, int levels)
+    {
+        fixed (byte* first = pixels)
+        {
+            return Rlgl.LoadTexture(first, width, height, Format, levels);
+        }
+    }
+
+    private void Filter(bool withMipmaps)
+    {
+        var shrunk = withMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, shrunk);
+    }
 }
