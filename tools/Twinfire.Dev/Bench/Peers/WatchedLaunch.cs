@@ -103,13 +103,15 @@ internal static class WatchedLaunch
             start.ArgumentList.Add(argument);
         }
 
-        foreach (var variable in new[] { "XAUTHORITY", "XDG_DATA_HOME", "XDG_CONFIG_HOME", "XDG_CACHE_HOME" })
-        {
-            start.Environment.Remove(variable);
-        }
-
+        start.Environment.Remove("XAUTHORITY");
         start.Environment["DISPLAY"] = screen.Display;
         start.Environment["HOME"] = home;
+
+        // Named as well as implied by the home: without them, Mesa finds the user's own home by the account, and a
+        // launch would meet the shaders that earlier launches left in its cache, as no new player does.
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(home, ".cache");
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, ".config");
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
 
         var process = Process.Start(start)!;
