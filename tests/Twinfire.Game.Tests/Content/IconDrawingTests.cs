@@ -9,13 +9,12 @@ public sealed class IconDrawingTests
     /// <summary>From a small badge to a large banner, and sizes that are no multiple of the icon's own.</summary>
     private static readonly float[] Scales = [0.19f, 0.5f, 1, 1.37f, 3];
 
-    public static TheoryData<string> Names =>
-        [.. EmbeddedFiles.In(Sources).Select(file => file[(Sources.Length + 1)..])];
+    public static TheoryData<string> Names => [.. IconNames()];
 
     [Fact]
     public void Every_icon_has_a_recording_made_from_its_SVG_as_it_now_stands()
     {
-        var icons = EmbeddedFiles.In(Sources).Select(file => file[(Sources.Length + 1)..]).ToHashSet();
+        var icons = IconNames().ToHashSet();
         var recorded = EmbeddedFiles.In(IconDrawing.Folder).Select(file => file[(IconDrawing.Folder.Length + 1)..]);
 
         var stale = icons
@@ -56,6 +55,9 @@ public sealed class IconDrawingTests
         var damaged = IconDrawing.ToSprite(recording[..40]);
         Assert.Throws<InvalidDataException>(() => damaged.Rasterise(16, 16));
     }
+
+    private static IEnumerable<string> IconNames() =>
+        EmbeddedFiles.In(Sources).Select(file => file[(Sources.Length + 1)..]);
 
     private static string Svg(string name) => EmbeddedFiles.Read($"{Sources}/{name}");
 
