@@ -11,8 +11,7 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
 {
     private const int FramesKept = 20 * World.StepsPerSecond;
 
-    private readonly ShaderProgram solid = new(Shaders.LitVertex, Shaders.SolidFragment);
-    private readonly ShaderProgram translucent = new(Shaders.LitVertex, Shaders.TranslucentFragment);
+    private readonly ShaderProgram lit = new(Shaders.LitVertex, Shaders.LitFragment);
     private readonly ShaderProgram ground = new(Shaders.GroundVertex, Shaders.FlatFragment);
     private readonly GpuCache<MeshChunk, VertexArray> chunks = new(VertexArray.Of, FramesKept);
     private readonly Stack<SceneDrawList> spareLists = [];
@@ -38,14 +37,14 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
         target.Begin(camera.Background);
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        DrawMeshes(list, target, Surface.Solid, solid);
+        DrawMeshes(list, target, Surface.Solid, lit);
         FlushEarly();
         DrawMeshes(list, target, Surface.Ground, ground);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         DrawQuads(list, target, list.GroundQuads);
-        DrawMeshes(list, target, Surface.Translucent, translucent);
+        DrawMeshes(list, target, Surface.Translucent, lit);
         DrawQuads(list, target, list.AirQuads);
 
         spareLists.Push(list);
@@ -59,8 +58,7 @@ internal sealed class ScenePainter(QuadBatch quads, Func<Picture, Texture> textu
     public void Dispose()
     {
         chunks.Dispose();
-        solid.Dispose();
-        translucent.Dispose();
+        lit.Dispose();
         ground.Dispose();
     }
 

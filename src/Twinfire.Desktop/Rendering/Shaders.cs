@@ -64,11 +64,6 @@ internal static class Shaders
         }
         """;
 
-    /// <summary>For what is drawn with blending off, whose alpha is always 1.</summary>
-    public static readonly string SolidFragment = LitFragment(isTranslucent: false);
-
-    public static readonly string TranslucentFragment = LitFragment(isTranslucent: true);
-
     public static readonly string LitVertex = $$"""
         #version 330
         layout(location = 0) in vec3 vertexPosition;
@@ -96,9 +91,12 @@ internal static class Shaders
         }
         """;
 
-    private static string LitFragment(bool isTranslucent) => $$"""
+    /// <summary>
+    /// For solids and for what is see-through alike, so that both share one program: without a graphics card each
+    /// program's shaders are compiled to machine code at its first draw. A solid's alpha is 1, and stays 1.
+    /// </summary>
+    public const string LitFragment = """
         #version 330
-        #define TRANSLUCENT {{(isTranslucent ? 1 : 0)}}
         in vec3 normal;
         in vec4 color;
         in vec2 finish;
@@ -119,13 +117,9 @@ internal static class Shaders
 
             vec3 shaded = color.rgb * mix(shade, warm, bands) + rimColor * (rim * bands) + highlight;
 
-        #if TRANSLUCENT
             // Like glass, what is translucent is denser at its edges and in its highlight.
             float alpha = min(1.0, color.a * (1.0 + (edge * edge * 3.0 + highlight * 6.0) * (1.0 - finish.x)));
             result = vec4(mix(shaded, color.rgb, finish.x) * alpha, alpha);
-        #else
-            result = vec4(mix(shaded, color.rgb, finish.x), 1.0);
-        #endif
         }
         """;
 }
