@@ -64,6 +64,7 @@ internal static class DesktopGame
         using var termination = QuitOn(PosixSignal.SIGTERM, world);
 
         var loop = new GameLoop(world, window, renderer);
+        loop.FirstSceneSettled += window.EndFirstLight;
         loop.FirstSceneSettled += () => window.SetIcon(WindowIcon.Draw(renderer, icon.GetAwaiter().GetResult()));
         loop.RunUntil(() => device.HasQuit || link.Failure is not null);
 

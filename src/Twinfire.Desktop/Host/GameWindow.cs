@@ -82,23 +82,55 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>
-    /// Shows the window with the title's sky, hills and grass, drawn in the few calls that need nothing loaded, so that
-    /// it is never blank while the game loads the title itself.
+    /// Shows the window with the title's sky, hills and grass, so that it is never blank while the game loads the title
+    /// itself. On X11 the server paints them, as the window's background, the moment the window is mapped; elsewhere
+    /// they are drawn in the few calls that need nothing loaded.
     /// </summary>
     public void ShowFirstLight()
     {
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var horizon = height * 42 / 100;
-        var hills = height * 55 / 100;
+        var (horizon, hills) = FirstLightBands(height);
 
+        if (X11Backdrop.TrySet(Title, row => FirstLightRow(row, horizon, hills)))
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+            return;
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Grass);
         Raylib.DrawRectangleGradientV(0, 0, width, horizon, Sky, Dawn);
         Raylib.DrawRectangle(0, horizon, width, hills - horizon, Hills);
         Raylib.EndDrawing();
     }
+
+    /// <summary>Once the game draws each frame itself, the first light's background is let go.</summary>
+    public void EndFirstLight() => X11Backdrop.Clear();
+
+    /// <summary>Where the sky meets the hills and the hills the grass, in a drawing area this tall.</summary>
+    private static (int Horizon, int Hills) FirstLightBands(int height) => (height * 42 / 100, height * 55 / 100);
+
+    /// <summary>The first light's colour in this row: the sky fading to dawn at the horizon, as drawn by OpenGL.</summary>
+    private static Raylib_cs.Color FirstLightRow(int row, int horizon, int hills)
+    {
+        if (row >= hills)
+        {
+            return Grass;
+        }
+
+        if (row >= horizon)
+        {
+            return Hills;
+        }
+
+        var along = (row + 0.5f) / horizon;
+
+        return new(Mix(Sky.R, Dawn.R, along), Mix(Sky.G, Dawn.G, along), Mix(Sky.B, Dawn.B, along), (byte)0xff);
+    }
+
+    private static byte Mix(byte from, byte to, float along) => (byte)MathF.Round(from + ((to - from) * along));
 
     public void SetIcon(Bitmap icon)
     {
