@@ -29,18 +29,13 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly Raylib_cs.Color Hills = new(0x6d, 0x55, 0xc4, 0xff);
     private static readonly Raylib_cs.Color Grass = new(0x6f, 0xd0, 0x5a, 0xff);
 
-    /// <summary>The game's window, fitted to the screen it opens on, or put back where the player left it.</summary>
-    /// <param name="left">Where the player left the window last time, if anywhere.</param>
-    public GameWindow(WindowPlace? left)
+    /// <summary>The game's window, not yet shown, at the size the game is laid out for.</summary>
+    public GameWindow()
         : this(WindowPlace.Usual.Width, WindowPlace.Usual.Height)
     {
-        var (areas, frame) = WorkAreas.OfEveryScreen();
-        var place = WindowPlace.Fit(areas, frame, Raylib.GetCurrentMonitor(), left);
-        Raylib.SetWindowSize(place.Width, place.Height);
-        Raylib.SetWindowPosition(place.X, place.Y);
     }
 
-    /// <summary>A window of this size, wherever the desktop puts it.</summary>
+    /// <summary>A hidden window of this size, wherever the desktop puts it.</summary>
     public GameWindow(int width, int height)
     {
         Housekeeping.MapLargeBlocksApart();
@@ -60,6 +55,16 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+    }
+
+    /// <summary>Fits the window to the screen it opened on, or puts it back where the player left it.</summary>
+    /// <param name="left">Where the player left the window last time, if anywhere.</param>
+    public void PutBack(WindowPlace? left)
+    {
+        var (areas, frame) = WorkAreas.OfEveryScreen();
+        var place = WindowPlace.Fit(areas, frame, Raylib.GetCurrentMonitor(), left);
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
     }
 
     /// <summary>Where the window stands now, and the size of its drawing area.</summary>
