@@ -16,6 +16,12 @@ internal static unsafe class X11Backdrop
 
     private const int InputOutput = 1;
 
+    /// <summary>
+    /// How wide the column is. The server tiles a column one pixel wide a strip at a time, some 6 ms for the usual
+    /// window under Xvfb; one this wide, in under 3 ms.
+    /// </summary>
+    private const int ColumnWidth = 64;
+
     private static nint display;
     private static nuint window;
 
@@ -30,25 +36,32 @@ internal static unsafe class X11Backdrop
         var drawable = server == 0 ? 0 : glXGetCurrentDrawable();
         var found = drawable == 0 ? 0 : FindWindow(server, drawable, title);
 
-        if (found == 0)
+        if (found == 0 || !Paint(server, found, rowColour))
         {
             return false;
         }
 
+        (display, window) = (server, found);
+
+        return true;
+    }
+
+    /// <summary>Makes the column this window's background. False, with nothing changed, where it cannot be drawn in.</summary>
+    internal static bool Paint(nint server, nuint target, Func<int, Color> rowColour)
+    {
         WindowAttributes screen;
         WindowAttributes attributes;
 
-        // Taller than the window, so that one made taller before the game draws shows more grass, not a second sky.
-
         if (XGetWindowAttributes(server, XDefaultRootWindow(server), &screen) == 0
-            || XGetWindowAttributes(server, found, &attributes) == 0
+            || XGetWindowAttributes(server, target, &attributes) == 0
             || attributes.Class != InputOutput)
         {
             return false;
         }
 
+        // Taller than the window, so that one made taller before the game draws shows more grass, not a second sky.
         var rows = Math.Max(screen.Height, attributes.Height);
-        var column = XCreatePixmap(server, found, 1, (uint)rows, (uint)attributes.Depth);
+        var column = XCreatePixmap(server, target, ColumnWidth, (uint)rows, (uint)attributes.Depth);
         var pen = XCreateGC(server, column, 0, null);
         var top = 0;
         var run = attributes.Visual->PixelOf(rowColour(0));
@@ -67,11 +80,10 @@ internal static unsafe class X11Backdrop
 
         Fill(server, column, pen, run, top, rows);
         XFreeGC(server, pen);
-        XSetWindowBackgroundPixmap(server, found, column);
+        XSetWindowBackgroundPixmap(server, target, column);
 
         // The window holds the pixmap for as long as it is its background.
         XFreePixmap(server, column);
-        (display, window) = (server, found);
 
         return true;
     }
@@ -93,7 +105,7 @@ internal static unsafe class X11Backdrop
     private static void Fill(nint server, nuint column, nint pen, nuint pixel, int top, int bottom)
     {
         XSetForeground(server, pen, pixel);
-        XFillRectangle(server, column, pen, 0, top, 1, (uint)(bottom - top));
+        XFillRectangle(server, column, pen, 0, top, ColumnWidth, (uint)(bottom - top));
     }
 
     /// <summary>
