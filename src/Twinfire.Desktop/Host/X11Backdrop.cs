@@ -16,6 +16,9 @@ internal static unsafe class X11Backdrop
 
     private const int InputOutput = 1;
 
+    /// <summary>The kind of visual whose pixels hold red, green and blue themselves, as every OpenGL 3.3 one does.</summary>
+    private const int TrueColor = 4;
+
     /// <summary>
     /// How wide the column is. The server tiles a column one pixel wide a strip at a time, some 6 ms for the usual
     /// window under Xvfb; one this wide, in under 3 ms.
@@ -54,7 +57,8 @@ internal static unsafe class X11Backdrop
 
         if (XGetWindowAttributes(server, XDefaultRootWindow(server), &screen) == 0
             || XGetWindowAttributes(server, target, &attributes) == 0
-            || attributes.Class != InputOutput)
+            || attributes.Class != InputOutput
+            || attributes.Visual->Class != TrueColor)
         {
             return false;
         }
@@ -214,6 +218,9 @@ internal static unsafe class X11Backdrop
     [StructLayout(LayoutKind.Explicit)]
     private struct Visual
     {
+        [FieldOffset(16)]
+        public int Class;
+
         [FieldOffset(24)]
         public nuint RedMask;
 
