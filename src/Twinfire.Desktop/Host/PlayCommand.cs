@@ -155,6 +155,12 @@ internal static class PlayCommand
         {
             return Fail("Twinfire needs the system's OpenGL and X11 libraries, and cannot find them.");
         }
+
+        // Play runs after the command line's own handler has returned, so it tells the rest as that handler did.
+        catch (Exception exception)
+        {
+            return Fail($"Unhandled exception: {exception}");
+        }
     }
 
     private static bool IsDataFolderFault(Exception exception, string dataFolder) =>
