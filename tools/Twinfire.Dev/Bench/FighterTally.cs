@@ -6,7 +6,8 @@ namespace Twinfire.Dev.Bench;
 
 /// <summary>
 /// Watches a match a step at a time and tallies, for every fighter in it, what it spends its life on and what its
-/// fire brings: the time it has an enemy within a bot's fire range, fires its gun or holds its blade; the bullets it
+/// fire brings: the time it has an enemy within a bot's fire range, fires its gun or holds its blade, and, for a bot,
+/// holds its fire because the enemy it chose stands beyond its reach while another stands within it; the bullets it
 /// fires and the blows they land; and its kills, with those of fighters that others had dealt most of the damage to.
 /// </summary>
 internal sealed class FighterTally(GameDriver game)
@@ -83,13 +84,41 @@ internal sealed class FighterTally(GameDriver game)
         var holdsGun = character.data.DefaultWeapon == WeaponTypes.Gun;
         var isNear = everyone.Any(other => other != character
             && IsStanding(other)
-            && Vector3.Distance(other.Object.Position, character.Object.Position) <= Reaches.BotOpensFire);
+            && Distance(other, character) <= Reaches.BotOpensFire);
 
         fighter.Steps++;
         fighter.NearSteps += isNear ? 1 : 0;
         fighter.BladeSteps += holdsGun ? 0 : 1;
         fighter.FiringSteps += holdsGun && IsFiring(character) ? 1 : 0;
+        fighter.OtherInReachSteps += holdsGun && IsTiedToTargetOutOfReach(character, everyone) ? 1 : 0;
     }
+
+    /// <summary>
+    /// A bot fires only at the enemy it chose at its last look: true while that one is gone or beyond its fire range,
+    /// and some other enemy stands within it.
+    /// </summary>
+    private static bool IsTiedToTargetOutOfReach(
+        CharacterControllerInMatch character,
+        List<CharacterControllerInMatch> everyone)
+    {
+        if (character.Object.Get<CharacterAIController>() is not { } brain)
+        {
+            return false;
+        }
+
+        var me = character.data;
+        var reach = brain.rangeCanShoot;
+        var target = brain.target;
+
+        return !(target is not null && IsStanding(target) && Distance(character, target) <= reach)
+            && everyone.Any(other => other != target
+                && IsStanding(other)
+                && !other.IsFriendOf(me.ID, me.Team)
+                && Distance(character, other) <= reach);
+    }
+
+    private static float Distance(CharacterControllerInMatch one, CharacterControllerInMatch other) =>
+        Vector3.Distance(one.Object.Position, other.Object.Position);
 
     private bool IsFiring(CharacterControllerInMatch character) =>
         character.Object.Get<CharacterAIController>() is { } brain
@@ -127,6 +156,11 @@ internal sealed class FighterTally(GameDriver game)
         public int FiringSteps { get; set; }
 
         public int BladeSteps { get; set; }
+
+        /// <summary>
+        /// A bot's time with its gun and its target gone or out of reach, while another enemy stands within it.
+        /// </summary>
+        public int OtherInReachSteps { get; set; }
 
         public int Shots { get; set; }
 

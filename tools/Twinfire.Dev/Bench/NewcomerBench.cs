@@ -171,6 +171,10 @@ internal static class NewcomerBench
         var theirs = tops.ConvertAll(match => match.TopBot!);
 
         yield return new("The same, the top bot's kills, median", Median(tops, match => match.TopBotKills), "");
+        yield return new(
+            "The same, its lead in kills over the top bot, mean",
+            tops.Count > 0 ? tops.Average(match => match.Kills - match.TopBotKills) : 0,
+            "");
 
         foreach (var (who, fighters) in new[] { ("its", mine), ("the top bot's", theirs) })
         {
@@ -202,6 +206,10 @@ internal static class NewcomerBench
                 "%");
         }
 
+        yield return new(
+            "The same, the top bot's life with its target gone or beyond its reach, and another within it",
+            Percent(theirs.Sum(fighter => fighter.OtherInReachSteps), theirs.Sum(fighter => fighter.Steps)),
+            "%");
         yield return new(
             "The same, the top bot's life with its blade drawn",
             Percent(theirs.Sum(fighter => fighter.BladeSteps), theirs.Sum(fighter => fighter.Steps)),
