@@ -56,6 +56,15 @@ internal sealed class VirtualDesktop : IDisposable
         },
         string.Join(" or ", words));
 
+    /// <summary>The colours of one column of the screen, from the top, such as "#5A3FD0".</summary>
+    public string[] PixelsDown(int x) =>
+    [
+        .. Run("import", "-silent", "-window", "root", "-depth", "8", "-crop", $"1x{short.MaxValue}+{x}+0", "txt:-")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Skip(1)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[2]),
+    ];
+
     /// <summary>Waits until the screen is not blank.</summary>
     public void WaitForPicture() => WaitUntil(() => ColorsOnScreen() >= FewestColorsInAScreen);
 

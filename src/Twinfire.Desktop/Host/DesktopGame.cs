@@ -11,18 +11,28 @@ namespace Twinfire.Desktop;
 /// <summary>One run of the game, from opening its window to saving its last change.</summary>
 internal static class DesktopGame
 {
-    /// <summary>Returns why the game could not be played, or null once the player has closed it.</summary>
-    public static string? Play(Uri? server, string dataFolder, LogFile log)
+    /// <summary>
+    /// The content, the texts and the first scene, made on other threads from the moment the data folder is claimed:
+    /// the window opens and shows the title's sky meanwhile, and what the first frame draws besides waits for them.
+    /// </summary>
+    public static Task<AssetLibrary> MakeContent()
     {
-        // The content, the texts and the first scene are made on other threads while the window opens and shows the
-        // title's sky at once; what the first frame draws besides waits for that, since it slows the window's opening.
-        // The game's own server starts only once something asks for it: a new player reads the consent before that.
-        // What fails ahead fails again later, and is reported then. The server is closed before the world.
         var content = Task.Run(() => GameContent.Assets);
         _ = content.ContinueWith(ReadTexts, TaskScheduler.Default);
         _ = content.ContinueWith(PrepareFirstScene, TaskScheduler.Default);
 
-        using var window = new GameWindow(WindowPlace.Load(dataFolder));
+        return content;
+    }
+
+    /// <summary>Returns why the game could not be played, or null once the player has closed it.</summary>
+    /// <param name="window">Open, and not yet shown.</param>
+    public static string? Play(Launch launch, GameWindow window)
+    {
+        // What slows the window's opening waits until it shows the title's sky. The game's own server starts only once
+        // something asks for it: a new player reads the consent before that. What fails ahead fails again later, and is
+        // reported then. The server is closed before the world.
+        var (server, dataFolder, log, content) = (launch.Server, launch.DataFolder, launch.Log, launch.Content);
+        window.PutBack(launch.PlaceLeft);
         window.ShowFirstLight();
         log.LogInformation(GameWindow.ShownMessage);
         var sound = Speakers.OpenAhead();
@@ -64,6 +74,7 @@ internal static class DesktopGame
         using var termination = QuitOn(PosixSignal.SIGTERM, world);
 
         var loop = new GameLoop(world, window, renderer);
+        loop.FirstSceneSettled += window.EndFirstLight;
         loop.FirstSceneSettled += () => window.SetIcon(WindowIcon.Draw(renderer, icon.GetAwaiter().GetResult()));
         loop.RunUntil(() => device.HasQuit || link.Failure is not null);
 

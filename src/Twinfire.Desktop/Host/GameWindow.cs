@@ -29,18 +29,13 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly Raylib_cs.Color Hills = new(0x6d, 0x55, 0xc4, 0xff);
     private static readonly Raylib_cs.Color Grass = new(0x6f, 0xd0, 0x5a, 0xff);
 
-    /// <summary>The game's window, fitted to the screen it opens on, or put back where the player left it.</summary>
-    /// <param name="left">Where the player left the window last time, if anywhere.</param>
-    public GameWindow(WindowPlace? left)
+    /// <summary>The game's window, not yet shown, at the size the game is laid out for.</summary>
+    public GameWindow()
         : this(WindowPlace.Usual.Width, WindowPlace.Usual.Height)
     {
-        var (areas, frame) = WorkAreas.OfEveryScreen();
-        var place = WindowPlace.Fit(areas, frame, Raylib.GetCurrentMonitor(), left);
-        Raylib.SetWindowSize(place.Width, place.Height);
-        Raylib.SetWindowPosition(place.X, place.Y);
     }
 
-    /// <summary>A window of this size, wherever the desktop puts it.</summary>
+    /// <summary>A hidden window of this size, wherever the desktop puts it.</summary>
     public GameWindow(int width, int height)
     {
         Housekeeping.MapLargeBlocksApart();
@@ -60,6 +55,16 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+    }
+
+    /// <summary>Fits the window to the screen it opened on, or puts it back where the player left it.</summary>
+    /// <param name="left">Where the player left the window last time, if anywhere.</param>
+    public void PutBack(WindowPlace? left)
+    {
+        var (areas, frame) = WorkAreas.OfEveryScreen();
+        var place = WindowPlace.Fit(areas, frame, Raylib.GetCurrentMonitor(), left);
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
     }
 
     /// <summary>Where the window stands now, and the size of its drawing area.</summary>
@@ -82,23 +87,55 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>
-    /// Shows the window with the title's sky, hills and grass, drawn in the few calls that need nothing loaded, so that
-    /// it is never blank while the game loads the title itself.
+    /// Shows the window with the title's sky, hills and grass, so that it is never blank while the game loads the title
+    /// itself. On X11 the server paints them, as the window's background, the moment the window is mapped; elsewhere
+    /// they are drawn in the few calls that need nothing loaded.
     /// </summary>
     public void ShowFirstLight()
     {
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var horizon = height * 42 / 100;
-        var hills = height * 55 / 100;
+        var (horizon, hills) = FirstLightBands(height);
 
+        if (X11Backdrop.TrySet(Title, row => FirstLightRow(row, horizon, hills)))
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+            return;
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Grass);
         Raylib.DrawRectangleGradientV(0, 0, width, horizon, Sky, Dawn);
         Raylib.DrawRectangle(0, horizon, width, hills - horizon, Hills);
         Raylib.EndDrawing();
     }
+
+    /// <summary>Once the game draws each frame itself, the first light's background is let go.</summary>
+    public void EndFirstLight() => X11Backdrop.Clear();
+
+    /// <summary>Where the sky meets the hills and the hills the grass, in a drawing area this tall.</summary>
+    private static (int Horizon, int Hills) FirstLightBands(int height) => (height * 42 / 100, height * 55 / 100);
+
+    /// <summary>The first light's colour in this row: the sky fading to dawn at the horizon, as drawn by OpenGL.</summary>
+    private static Raylib_cs.Color FirstLightRow(int row, int horizon, int hills)
+    {
+        if (row >= hills)
+        {
+            return Grass;
+        }
+
+        if (row >= horizon)
+        {
+            return Hills;
+        }
+
+        var along = (row + 0.5f) / horizon;
+
+        return new(Mix(Sky.R, Dawn.R, along), Mix(Sky.G, Dawn.G, along), Mix(Sky.B, Dawn.B, along), (byte)0xff);
+    }
+
+    private static byte Mix(byte from, byte to, float along) => (byte)MathF.Round(from + ((to - from) * along));
 
     public void SetIcon(Bitmap icon)
     {
