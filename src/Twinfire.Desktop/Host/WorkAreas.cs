@@ -53,7 +53,7 @@ internal static unsafe class WorkAreas
     /// <summary>The work area of the current virtual desktop, as the window manager publishes it, if it does.</summary>
     private static WindowPlace? X11WorkArea()
     {
-        var display = glXGetCurrentDisplay();
+        var display = X11Display.Current;
 
         if (display == 0)
         {
@@ -85,9 +85,6 @@ internal static unsafe class WorkAreas
             }
         }
     }
-
-    [DllImport("libGL.so.1")]
-    private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
     private static extern nint XInternAtom(nint display, string name, int onlyIfExists);

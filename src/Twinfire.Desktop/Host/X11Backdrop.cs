@@ -35,7 +35,7 @@ internal static unsafe class X11Backdrop
     /// <param name="rowColour">The colour of each row, from the top, for every row the screen could show.</param>
     public static bool TrySet(string title, Func<int, Color> rowColour)
     {
-        var server = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
+        var server = X11Display.Current;
         var drawable = server == 0 ? 0 : glXGetCurrentDrawable();
         var found = drawable == 0 ? 0 : FindWindow(server, drawable, title);
 
@@ -149,9 +149,6 @@ internal static unsafe class X11Backdrop
 
         return found;
     }
-
-    [DllImport("libGL.so.1")]
-    private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libGL.so.1")]
     private static extern nuint glXGetCurrentDrawable();

@@ -24,7 +24,7 @@ internal static unsafe class X11Mouse
     /// <summary>Call it once, with the window open. False where that is not an X11 window.</summary>
     public static bool TryListen()
     {
-        var display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
+        var display = X11Display.Current;
 
         if (display != 0)
         {
@@ -47,9 +47,6 @@ internal static unsafe class X11Mouse
 
         return (isDown ? convertPress : convertRelease)(display, converted, wire);
     }
-
-    [DllImport("libGL.so.1")]
-    private static extern nint glXGetCurrentDisplay();
 
     /// <summary>Replaces the converter of one type of event, and returns the one before.</summary>
     [DllImport("libX11.so.6")]
