@@ -21,18 +21,34 @@ internal static unsafe class X11Mouse
 
     public static ConcurrentQueue<(bool IsDown, Vector2 Position)> Edges { get; } = [];
 
-    /// <summary>Call it once, with the window open. False where that is not an X11 window.</summary>
-    public static bool TryListen()
-    {
-        var display = X11Display.Current;
+    /// <summary>Call it with the window open. False where that is not an X11 window.</summary>
+    public static bool TryListen() => Listen(X11Display.Current);
 
+    /// <summary>Hears this connection's presses and releases. Listening again changes nothing.</summary>
+    internal static bool Listen(nint display)
+    {
         if (display != 0)
         {
-            convertPress = XESetWireToEvent(display, ButtonPress, &OnButton);
-            convertRelease = XESetWireToEvent(display, ButtonRelease, &OnButton);
+            convertPress = Hook(display, ButtonPress, convertPress);
+            convertRelease = Hook(display, ButtonRelease, convertRelease);
         }
 
         return display != 0;
+    }
+
+    /// <summary>
+    /// Puts the listener in front of the converter of one type of event, and returns the converter that it hands each
+    /// event on to. Where the listener was already in front, the converter it hands on to stays: were it the listener
+    /// itself, the first click would call it for ever.
+    /// </summary>
+    private static delegate* unmanaged<nint, nint, ButtonEvent*, int> Hook(
+        nint display, int type, delegate* unmanaged<nint, nint, ButtonEvent*, int> handedOnTo)
+    {
+        delegate* unmanaged<nint, nint, ButtonEvent*, int> listener = &OnButton;
+        var before = XESetWireToEvent(display, type, listener);
+
+        // The runtime gives a method that native code calls one address for the life of the process.
+        return (nint)before == (nint)listener ? handedOnTo : before;
     }
 
     [UnmanagedCallersOnly]
