@@ -38,4 +38,15 @@ public sealed class MipChainTests
         Assert.Equal(2, chain.Levels);
         Assert.Equal([.. picture, 60, 60, 60, 60], chain.Bytes.ToArray());
     }
+
+    [Fact]
+    public void A_chain_gives_its_memory_back_once_and_cannot_be_read_after()
+    {
+        var chain = new MipChain(1, 1, [1, 2, 3, 4]);
+
+        chain.Dispose();
+        chain.Dispose();
+
+        Assert.Throws<ObjectDisposedException>(() => chain.Bytes.Length);
+    }
 }

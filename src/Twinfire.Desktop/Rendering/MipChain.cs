@@ -11,8 +11,8 @@ internal sealed unsafe class MipChain : IDisposable
 {
     private const int BytesPerPixel = 4;
 
-    private readonly byte* data;
     private readonly int length;
+    private byte* data;
 
     /// <param name="pixels">Premultiplied RGBA, so that each copy can be a plain average.</param>
     public MipChain(int width, int height, ReadOnlySpan<byte> pixels)
@@ -43,7 +43,9 @@ internal sealed unsafe class MipChain : IDisposable
 
     public int Levels { get; }
 
-    public ReadOnlySpan<byte> Bytes => new(data, length);
+    /// <summary>Every level, the largest first: the chain's own memory, which is gone once it is disposed.</summary>
+    public ReadOnlySpan<byte> Bytes =>
+        data != null ? new(data, length) : throw new ObjectDisposedException(nameof(MipChain));
 
     /// <summary>The sizes that OpenGL expects: each half of the last, rounded down, and never under a pixel.</summary>
     public static IEnumerable<(int Width, int Height)> LevelSizes(int width, int height)
@@ -86,5 +88,10 @@ internal sealed unsafe class MipChain : IDisposable
         }
     }
 
-    public void Dispose() => NativeMemory.Free(data);
+    /// <summary>Gives the memory back once, however often it is called.</summary>
+    public void Dispose()
+    {
+        NativeMemory.Free(data);
+        data = null;
+    }
 }

@@ -8,6 +8,7 @@ internal sealed class ShaderProgram(string vertexCode, string fragmentCode) : ID
 {
     private readonly Shader shader = Raylib.LoadShaderFromMemory(vertexCode, fragmentCode);
     private readonly Dictionary<string, int> locations = [];
+    private bool isUnloaded;
 
     public void Use(Matrix4x4 worldToClip)
     {
@@ -29,5 +30,13 @@ internal sealed class ShaderProgram(string vertexCode, string fragmentCode) : ID
         }
     }
 
-    public void Dispose() => Raylib.UnloadShader(shader);
+    /// <summary>Raylib frees the program's table of locations each time it unloads it, so this does it once.</summary>
+    public void Dispose()
+    {
+        if (!isUnloaded)
+        {
+            Raylib.UnloadShader(shader);
+            isUnloaded = true;
+        }
+    }
 }
