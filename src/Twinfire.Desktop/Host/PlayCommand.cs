@@ -41,6 +41,7 @@ internal static class PlayCommand
             return launch is null ? exitCode : Play(launch, () => new GameWindow());
         }
 
+        ComposeCache.Name();
         _ = DesktopGame.MakeContent();
         var preparing = Task.Run(() => Prepare(arguments));
         var window = OpenHidden();
