@@ -26,7 +26,7 @@ internal static partial class ComposeCache
             return;
         }
 
-        if (CacheHome() is { } home && TryMake(Path.Combine(home, "twinfire", "compose")) is { } folder)
+        if (CacheFolder.Of("compose") is { } wanted && TryMake(wanted) is { } folder)
         {
             _ = SetEnvironment(Variable, folder, overwrite: 0);
         }
@@ -47,19 +47,6 @@ internal static partial class ComposeCache
         {
             return null;
         }
-    }
-
-    /// <summary>Where the desktop keeps caches: the folder named for them, or the home's own.</summary>
-    private static string? CacheHome()
-    {
-        if (Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } named && Path.IsPathFullyQualified(named))
-        {
-            return named;
-        }
-
-        return Environment.GetEnvironmentVariable("HOME") is { } home && Path.IsPathFullyQualified(home)
-            ? Path.Combine(home, ".cache")
-            : null;
     }
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
