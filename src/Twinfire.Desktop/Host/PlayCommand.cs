@@ -42,6 +42,7 @@ internal static class PlayCommand
         }
 
         ComposeCache.Name();
+        StartupProfile.Start();
         _ = DesktopGame.MakeContent();
         var preparing = Task.Run(() => Prepare(arguments));
         var window = OpenHidden();
