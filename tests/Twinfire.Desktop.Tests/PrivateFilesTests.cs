@@ -80,6 +80,24 @@ public sealed class PrivateFilesTests
         Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
     }
 
+    /// <summary>libX11 keeps no compose table in a folder that others may write to.</summary>
+    [Fact]
+    public void The_compose_cache_is_made_open_to_the_player_alone_even_where_it_was_left_open()
+    {
+        SkipWithoutUnixModes();
+
+        var top = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        var made = ComposeCache.TryMake(Path.Combine(top, "twinfire", "compose"));
+        var leftOpen = Directory.CreateDirectory(Path.Combine(top, "open")).FullName;
+        File.SetUnixFileMode(leftOpen, OpenFolder | UnixFileMode.GroupWrite);
+        var reopened = ComposeCache.TryMake(leftOpen);
+
+        Assert.Equal([OwnerOnlyFolder, OwnerOnlyFolder], new[] { made!, reopened! }.Select(File.GetUnixFileMode));
+        Assert.Null(ComposeCache.TryMake(Path.Combine("/proc", "twinfire")));
+
+        Directory.Delete(top, recursive: true);
+    }
+
     private static void SkipWithoutUnixModes() =>
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps files private by other means than modes.");
 

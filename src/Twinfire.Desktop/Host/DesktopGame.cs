@@ -11,11 +11,16 @@ namespace Twinfire.Desktop;
 /// <summary>One run of the game, from opening its window to saving its last change.</summary>
 internal static class DesktopGame
 {
+    private static readonly Lazy<Task<AssetLibrary>> Content = new(StartContent);
+
     /// <summary>
-    /// The content, the texts and the first scene, made on other threads from the moment the data folder is claimed:
-    /// the window opens and shows the title's sky meanwhile, and what the first frame draws besides waits for them.
+    /// The content, the texts and the first scene, made on other threads from the first call, once a launch knows that
+    /// it will play: the window opens and shows the title's sky meanwhile, and what the first frame draws besides
+    /// waits for them. Every later call gives the same.
     /// </summary>
-    public static Task<AssetLibrary> MakeContent()
+    public static Task<AssetLibrary> MakeContent() => Content.Value;
+
+    private static Task<AssetLibrary> StartContent()
     {
         var content = Task.Run(() => GameContent.Assets);
         _ = content.ContinueWith(ReadTexts, TaskScheduler.Default);

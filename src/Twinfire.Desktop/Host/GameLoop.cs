@@ -48,6 +48,12 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
             var due = 1 + (int)((clock.Elapsed - nextStep) / StepLength);
             nextStep += due * StepLength;
             RunFrame(Math.Min(due, MostStepsInFrame));
+
+            // A scene that has just been switched to starts at once, since its first picture waits for that.
+            if (world.HasSceneToStart && nextStep > clock.Elapsed)
+            {
+                nextStep = clock.Elapsed;
+            }
         }
     }
 
@@ -66,7 +72,10 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
 
         var untouched = Stopwatch.GetElapsedTime(devices.LastTouched);
 
-        if (!window.IsMinimised && pacing.ShouldDraw(clock.Elapsed, untouched, world.Scenes.CurrentName, window.Size))
+        // A scene's first picture is drawn once its components have started, so that it shows the scene as it begins.
+        if (!window.IsMinimised
+            && !world.HasSceneToStart
+            && pacing.ShouldDraw(clock.Elapsed, untouched, world.Scenes.CurrentName, window.Size))
         {
             Guard.Run((renderer, world), static frame => frame.renderer.Present(frame.world));
             NoticeNewScene();

@@ -40,21 +40,35 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Housekeeping.MapLargeBlocksApart();
         Raylib.SetTraceLogCallback(&OnRaylibMessage);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, Title);
 
-        // Smooth edges must be asked for before a window opens, and only an open one tells whether they are affordable.
+        // Smooth edges must be asked for before a window opens, and only an open one tells whether they are affordable:
+        // the window opens as the last one found, and again with them if this one has a graphics card after all.
+        // Raylib keeps what was asked for once, so a window that asked for them and finds none keeps them this time.
+        var memory = GraphicsCardMemory.OfThisMachine;
+        var expected = memory.Recall() ?? false;
+        Open(width, height, expected);
         HasGraphicsCard = !SoftwareRenderers.Any(rendererName.Contains);
 
-        if (HasGraphicsCard)
+        if (HasGraphicsCard && !expected)
         {
             Raylib.CloseWindow();
-            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-            Raylib.InitWindow(width, height, Title);
+            Open(width, height, withGraphicsCard: true);
+        }
+        else if (!HasGraphicsCard && expected)
+        {
+            Log.Warning("The graphics card that drew the last launch is gone: smooth edges slow this one down.");
         }
 
+        memory.Keep(HasGraphicsCard);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+    }
+
+    private static void Open(int width, int height, bool withGraphicsCard)
+    {
+        var flags = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(withGraphicsCard ? flags | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint : flags);
+        Raylib.InitWindow(width, height, Title);
     }
 
     /// <summary>Fits the window to the screen it opened on, or puts it back where the player left it.</summary>

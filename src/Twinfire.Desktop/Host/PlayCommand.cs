@@ -27,8 +27,8 @@ internal static class PlayCommand
 
     /// <summary>
     /// Opening the window is most of the time before its first picture, so a launch that will play opens it at once,
-    /// hidden, while another thread reads the command line, claims the data folder and opens the log. Asked for help,
-    /// or with no display to open a window on, the launch reads its command line first.
+    /// hidden, while other threads make the content, read the command line, claim the data folder and open the log.
+    /// Asked for help, or with no display to open a window on, the launch reads its command line first.
     /// </summary>
     public static int Run(string[] arguments)
     {
@@ -41,6 +41,9 @@ internal static class PlayCommand
             return launch is null ? exitCode : Play(launch, () => new GameWindow());
         }
 
+        ComposeCache.Name();
+        StartupProfile.Start();
+        _ = DesktopGame.MakeContent();
         var preparing = Task.Run(() => Prepare(arguments));
         var window = OpenHidden();
         var (prepared, code) = preparing.GetAwaiter().GetResult();

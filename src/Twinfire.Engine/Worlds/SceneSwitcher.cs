@@ -21,12 +21,13 @@ public sealed class SceneSwitcher(World world)
     /// </summary>
     public SceneLoad? LoadInBackground(string name) => Request(name, scene => Task.Run(() => scene.Prepare?.Invoke()));
 
-    /// <summary>Makes a requested switch now. For hosts, between steps.</summary>
-    public void SwitchIfDue()
+    /// <summary>Makes a requested switch now, if its scene is ready. For hosts, between steps.</summary>
+    /// <returns>Whether it switched: the new scene's components start at the next step.</returns>
+    public bool SwitchIfDue()
     {
         if (pending is not { IsPrepared: true } load)
         {
-            return;
+            return false;
         }
 
         pending = null;
@@ -36,6 +37,8 @@ public sealed class SceneSwitcher(World world)
         Guard.Run(load.Scene, Populate);
         load.IsDone = true;
         Guard.Run(this, static scenes => scenes.Loaded?.Invoke(scenes.CurrentName));
+
+        return true;
     }
 
     private SceneLoad? Request(string name, Func<Scene, Task> prepare)

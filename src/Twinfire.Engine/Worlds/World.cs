@@ -54,6 +54,12 @@ public sealed partial class World : IDisposable
 
     public Clock Clock { get; } = new();
 
+    /// <summary>
+    /// The last step ended by switching scenes, and the new scene's components start at the next: a picture of the
+    /// world now would show its objects as they were made, its cameras not yet placed and its dialogs not yet shown.
+    /// </summary>
+    public bool HasSceneToStart { get; private set; }
+
     public Inbox Inbox { get; } = new();
 
     public InputState Input { get; } = new();
@@ -103,7 +109,7 @@ public sealed partial class World : IDisposable
         LifeCycle.LateUpdate();
 
         FinishDestructions();
-        Scenes.SwitchIfDue();
+        HasSceneToStart = Scenes.SwitchIfDue();
         RunSystems(StepPhase.Presentation);
     }
 

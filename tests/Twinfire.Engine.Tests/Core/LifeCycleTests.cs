@@ -88,6 +88,24 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void The_step_that_switches_scenes_says_so_until_the_new_scene_has_started()
+    {
+        var calls = new List<string>();
+        world.Assets.AddScene("Next", () => [new SceneObject().With(new Probe(calls))]);
+        world.Step();
+        Assert.False(world.HasSceneToStart);
+
+        world.Scenes.Load("Next");
+        world.Step();
+        Assert.True(world.HasSceneToStart);
+        Assert.DoesNotContain("started", calls);
+
+        world.Step();
+        Assert.False(world.HasSceneToStart);
+        Assert.Contains("started", calls);
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_and_can_leave_it_without_moving()
     {
         var child = new SceneObject().At(0, 0, 1);

@@ -13,6 +13,12 @@ internal static class PeersBench
     /// <summary>Another build of the game to launch in turn with these, such as an older one.</summary>
     private const string EarlierBuildVariable = "TWINFIRE_BESIDE";
 
+    /// <summary>
+    /// A folder in which each game keeps its caches from one launch to the next, as on a machine that it has run on:
+    /// its home and data folder are still new at every launch.
+    /// </summary>
+    private const string KeptCachesVariable = "TWINFIRE_BENCH_CACHES";
+
     [Benchmark]
     public static IEnumerable<Measurement> Launch()
     {
@@ -20,12 +26,15 @@ internal static class PeersBench
         var figures = games.ToDictionary(game => game.Name, _ => new List<LaunchFigures>());
         var pictures = Path.GetFullPath(Path.Combine("artifacts", "bench", "peers"));
 
+        var caches = Environment.GetEnvironmentVariable(KeptCachesVariable) is { Length: > 0 } kept
+            ? $", each game keeping its caches between launches in {kept}"
+            : "";
         var network = WatchedLaunch.CanCutNetwork
             ? "with no network but a loopback of its own"
             : "WITH the network, since unshare failed";
         Console.WriteLine(
             $"Each game is launched {Rounds} times, in turn, on a 1280x720 Xvfb of its own with a black screen, from a "
-            + $"new home, drawn by Mesa's software renderer, {network}. Load average before: {LoadAverage()}.");
+            + $"new home{caches}, drawn by Mesa's software renderer, {network}. Load average before: {LoadAverage()}.");
         Console.WriteLine(
             "A pixel is anything but black. The screen is shrunk to an eighth of its width and height every 10 ms; the "
             + "first screen is the first picture from which on none has more than "
@@ -42,7 +51,7 @@ internal static class PeersBench
             foreach (var game in games.Skip(round % games.Length).Concat(games.Take(round % games.Length)))
             {
                 var folder = Directory.CreateDirectory(Path.Combine(pictures, $"{Slug(game.Name)}-{round + 1}"));
-                var launch = WatchedLaunch.Run(game, folder.FullName);
+                var launch = WatchedLaunch.Run(game, folder.FullName, KeptCaches(game));
                 figures[game.Name].Add(launch);
                 Console.WriteLine(
                     $"  {game.Name,-24} {launch.FirstPixel,6:0.00} s {launch.FirstScreen,6:0.00} s "
@@ -109,6 +118,11 @@ internal static class PeersBench
 
         return peer with { Name = $"{peer.Name} {version}".Trim() };
     }
+
+    private static string? KeptCaches(Contender game) =>
+        Environment.GetEnvironmentVariable(KeptCachesVariable) is { Length: > 0 } folder
+            ? Directory.CreateDirectory(Path.Combine(Path.GetFullPath(folder), Slug(game.Name))).FullName
+            : null;
 
     private static double Median(List<LaunchFigures> launches, Func<LaunchFigures, double> pick) =>
         launches.Select(pick).Order().ElementAt(launches.Count / 2);

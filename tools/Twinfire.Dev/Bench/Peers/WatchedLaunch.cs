@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Twinfire.Dev.Bench.Peers;
 
@@ -19,13 +20,15 @@ internal static class WatchedLaunch
     private static readonly TimeSpan Sampling = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan Settled = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(5);
 
-    public static LaunchFigures Run(Contender game, string pictures)
+    /// <param name="caches">Where the game keeps its caches; by default, in its new home like everything else.</param>
+    public static LaunchFigures Run(Contender game, string pictures, string? caches = null)
     {
         using var screen = new VirtualScreen();
         var home = Directory.CreateTempSubdirectory("twinfire-peer-home-");
         var clock = Stopwatch.StartNew();
-        var process = Start(game, screen, home.FullName);
+        var process = Start(game, screen, home.FullName, caches ?? Path.Combine(home.FullName, ".cache"));
 
         try
         {
@@ -67,17 +70,35 @@ internal static class WatchedLaunch
         }
         finally
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
+            Close(process);
             process.Dispose();
             home.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Asks the game to close, as its window manager would when a player closes it, so that it keeps what it keeps
+    /// for the next launch; one that has not closed within a few seconds is killed.
+    /// </summary>
+    private static void Close(Process process)
+    {
+        if (!process.HasExited)
+        {
+            using var ask = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+            ask.WaitForExit();
+        }
+
+        if (!process.WaitForExit(ClosingPatience))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
         }
     }
 
     /// <summary>Whether a program can be started here without a network; otherwise it keeps the machine's.</summary>
     public static bool CanCutNetwork { get; } = TryCutNetwork();
 
-    private static Process Start(Contender game, VirtualScreen screen, string home)
+    private static Process Start(Contender game, VirtualScreen screen, string home, string caches)
     {
         var start = new ProcessStartInfo
         {
@@ -109,7 +130,7 @@ internal static class WatchedLaunch
 
         // Named as well as implied by the home: without them, Mesa finds the user's own home by the account, and a
         // launch would meet the shaders that earlier launches left in its cache, as no new player does.
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(home, ".cache");
+        start.Environment["XDG_CACHE_HOME"] = caches;
         start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, ".config");
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
