@@ -15,23 +15,24 @@ public sealed class X11BackdropTests : IDisposable
     [Fact]
     public void The_server_paints_every_row_of_a_mapped_window_in_its_own_colour()
     {
-        var display = OpenDisplay(desktop.Environment["DISPLAY"]);
+        var display = TestX11.OpenDisplay(desktop.Environment["DISPLAY"]);
         Assert.NotEqual(0, display);
 
         try
         {
-            var window = CreateSimpleWindow(display, DefaultRootWindow(display), 0, 0, Width, Height, 0, 0, 0);
+            var root = TestX11.DefaultRootWindow(display);
+            var window = TestX11.CreateSimpleWindow(display, root, 0, 0, Width, Height, 0, 0, 0);
 
             Assert.True(X11Backdrop.Paint(display, window, Row));
-            MapWindow(display, window);
-            _ = Sync(display, discard: 0);
+            TestX11.MapWindow(display, window);
+            _ = TestX11.Sync(display, discard: 0);
 
             string[] expected = [.. Enumerable.Range(0, Height).Select(row => Hex(Row(row)))];
             Assert.Equal(expected, desktop.PixelsDown(Width - 1));
         }
         finally
         {
-            _ = CloseDisplay(display);
+            _ = TestX11.CloseDisplay(display);
         }
     }
 
@@ -46,22 +47,4 @@ public sealed class X11BackdropTests : IDisposable
 
     private static string Hex(Color colour) => $"#{colour.R:X2}{colour.G:X2}{colour.B:X2}";
 
-    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
-    private static extern nint OpenDisplay(string name);
-
-    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
-    private static extern int CloseDisplay(nint display);
-
-    [DllImport("libX11.so.6", EntryPoint = "XDefaultRootWindow")]
-    private static extern nuint DefaultRootWindow(nint display);
-
-    [DllImport("libX11.so.6", EntryPoint = "XCreateSimpleWindow")]
-    private static extern nuint CreateSimpleWindow(
-        nint display, nuint parent, int x, int y, uint width, uint height, uint border, nuint edge, nuint background);
-
-    [DllImport("libX11.so.6", EntryPoint = "XMapWindow")]
-    private static extern int MapWindow(nint display, nuint window);
-
-    [DllImport("libX11.so.6", EntryPoint = "XSync")]
-    private static extern int Sync(nint display, int discard);
 }

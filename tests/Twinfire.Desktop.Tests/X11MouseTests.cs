@@ -17,14 +17,15 @@ public sealed class X11MouseTests : IDisposable
     [Fact]
     public void Listening_twice_hears_each_press_and_release_once()
     {
-        var display = OpenDisplay(desktop.Environment["DISPLAY"]);
+        var display = TestX11.OpenDisplay(desktop.Environment["DISPLAY"]);
         Assert.NotEqual(0, display);
 
         try
         {
-            var window = CreateSimpleWindow(display, DefaultRootWindow(display), 0, 0, 200, 100, 0, 0, 0);
+            var root = TestX11.DefaultRootWindow(display);
+            var window = TestX11.CreateSimpleWindow(display, root, 0, 0, 200, 100, 0, 0, 0);
             _ = SelectInput(display, window, ButtonPressMask | ButtonReleaseMask);
-            _ = MapWindow(display, window);
+            _ = TestX11.MapWindow(display, window);
             X11Mouse.Edges.Clear();
 
             Assert.True(X11Mouse.Listen(display));
@@ -32,13 +33,13 @@ public sealed class X11MouseTests : IDisposable
 
             Send(display, window, ButtonPress, x: 12, y: 34);
             Send(display, window, ButtonRelease, x: 56, y: 78);
-            _ = Sync(display, discard: 0);
+            _ = TestX11.Sync(display, discard: 0);
 
             Assert.Equal([(true, new Vector2(12, 34)), (false, new Vector2(56, 78))], X11Mouse.Edges);
         }
         finally
         {
-            _ = CloseDisplay(display);
+            _ = TestX11.CloseDisplay(display);
         }
     }
 
@@ -51,30 +52,11 @@ public sealed class X11MouseTests : IDisposable
         Assert.NotEqual(0, SendEvent(display, window, propagate: 0, mask, ref button));
     }
 
-    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
-    private static extern nint OpenDisplay(string name);
-
-    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
-    private static extern int CloseDisplay(nint display);
-
-    [DllImport("libX11.so.6", EntryPoint = "XDefaultRootWindow")]
-    private static extern nuint DefaultRootWindow(nint display);
-
-    [DllImport("libX11.so.6", EntryPoint = "XCreateSimpleWindow")]
-    private static extern nuint CreateSimpleWindow(
-        nint display, nuint parent, int x, int y, uint width, uint height, uint border, nuint edge, nuint background);
-
     [DllImport("libX11.so.6", EntryPoint = "XSelectInput")]
     private static extern int SelectInput(nint display, nuint window, nint mask);
 
-    [DllImport("libX11.so.6", EntryPoint = "XMapWindow")]
-    private static extern int MapWindow(nint display, nuint window);
-
     [DllImport("libX11.so.6", EntryPoint = "XSendEvent")]
     private static extern int SendEvent(nint display, nuint window, int propagate, nint mask, ref ButtonEvent sent);
-
-    [DllImport("libX11.so.6", EntryPoint = "XSync")]
-    private static extern int Sync(nint display, int discard);
 
     /// <summary>Xlib's button event, as a 64-bit system lays it out, with the room of the largest event.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]
